@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Lumo Zandria, a dollhouse for small children.").Parse(args).Invoke();
