@@ -1,0 +1,17 @@
+using System.Reflection;
+
+namespace Lumo.Engine;
+
+/// <summary>What the world outside gives a run: a window hands over the real things, a test its own.</summary>
+public sealed class Host
+{
+    public int Seed { get; init; }
+
+    /// <summary>The wall clock, with the local offset.</summary>
+    public Func<DateTimeOffset> Clock { get; init; } = () => DateTimeOffset.Now;
+
+    public Action<JournalEntry>? Log { get; init; }
+
+    /// <summary>Where the classes that content names are looked for, besides the engine itself.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+}
