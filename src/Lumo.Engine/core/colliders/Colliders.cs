@@ -1,0 +1,80 @@
+namespace Lumo.Engine;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct ColliderHit(Collider Collider, Vector2 Point, float Distance);
+
+/// <summary>The gap between a collider and a circle, negative when they overlap, and its end on the collider.</summary>
+public readonly record struct ColliderGap(float Distance, Vector2 Point);
+
+/// <summary>Finds the enabled colliders of active nodes, by layer mask, as they stand at this very moment.</summary>
+public static class Colliders
+{
+    public const int AllLayers = -1;
+
+    /// <summary>Hits no farther apart than this are equally near, and depth decides.</summary>
+    private const float Tie = 1e-5f;
+
+    internal static List<Collider> All => Runtime.Current.System<Registry>().Colliders;
+
+    /// <summary>The collider that holds the point; of several, the one with the smallest z there.</summary>
+    public static Collider? At(Vector2 point, int mask = AllLayers)
+    {
+        Collider? front = null;
+        foreach (var collider in All)
+        {
+            if (IsOn(collider, mask) && collider.Contains(point) && IsBefore(collider, front, point))
+                front = collider;
+        }
+        return front;
+    }
+
+    /// <summary>The first collider along a ray. One that holds the origin is hit there.</summary>
+    public static ColliderHit? Raycast(Vector2 origin, Vector2 direction, float length, int mask = AllLayers)
+    {
+        direction = direction.Normalized();
+        ColliderHit? first = null;
+        foreach (var collider in All)
+        {
+            if (!IsOn(collider, mask))
+                continue;
+            var distance = collider.Contains(origin) ? 0 : collider.Cast(origin, direction);
+            if (distance > length || float.IsInfinity(distance))
+                continue;
+            var point = origin + direction * distance;
+            if (
+                first is not { } best
+                || distance < best.Distance - Tie
+                || (distance <= best.Distance + Tie && IsBefore(collider, best.Collider, point))
+            )
+                first = new ColliderHit(collider, point, distance);
+        }
+        return first;
+    }
+
+    /// <summary>The signed distance from a collider's outline to a circle's, switched on or not.</summary>
+    public static ColliderGap Distance(Collider collider, CircleCollider circle)
+    {
+        var outline = collider.Outline;
+        var centre = circle.Outline[0];
+        if (outline.IsEmpty)
+            return new ColliderGap(float.PositiveInfinity, centre);
+        var nearest = Outlines.Nearest(outline, centre);
+        var distance = Vector2.Distance(nearest, centre) * (Outlines.Encloses(outline, centre) ? -1 : 1);
+        var rounding = collider.Rounding;
+        return new ColliderGap(
+            distance - rounding - circle.Rounding,
+            nearest + (centre - nearest).Normalized() * rounding
+        );
+    }
+
+    private static bool IsOn(Collider collider, int mask) =>
+        (mask & (1 << collider.Node.Layer)) != 0 && collider.Enabled && collider.Node.IsActive;
+
+    private static bool IsBefore(Collider collider, Collider? other, Vector2 point) =>
+        other == null || collider.DepthAt(point) < other.DepthAt(point);
+
+    private sealed class Registry : EngineSystem
+    {
+        public List<Collider> Colliders { get; } = [];
+    }
+}
