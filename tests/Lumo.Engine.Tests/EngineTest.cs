@@ -1,3 +1,5 @@
+using Lumo.Engine.Content;
+
 namespace Lumo.Engine.Tests;
 
 /// <summary>Gives each test a run of its own, and fails it on any error that it did not ask for.</summary>
@@ -5,7 +7,7 @@ public abstract class EngineTest : IDisposable
 {
     private readonly List<JournalEntry> m_Errors = [];
 
-    protected EngineTest() => Run = Start(new Host { Assemblies = [typeof(EngineTest).Assembly] });
+    protected EngineTest() => Run = Start(new Host());
 
     protected Runtime Run { get; private set; }
 
@@ -22,6 +24,10 @@ public abstract class EngineTest : IDisposable
         Run.Dispose();
         Run = Start(host);
     }
+
+    /// <summary>Starts a run whose whole content is these files.</summary>
+    protected void UseContent(params (string Path, string Text)[] files) =>
+        Restart(new Host { Content = ContentSource.Empty.With(files) });
 
     protected void Frames(int count = 1, float seconds = Time.FixedDelta)
     {

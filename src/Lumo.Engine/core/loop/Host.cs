@@ -1,4 +1,4 @@
-using System.Reflection;
+using Lumo.Engine.Content;
 
 namespace Lumo.Engine;
 
@@ -12,6 +12,5 @@ public sealed class Host
 
     public Action<JournalEntry>? Log { get; init; }
 
-    /// <summary>Where the classes that content names are looked for, besides the engine itself.</summary>
-    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+    public ContentSource Content { get; init; } = ContentSource.Empty;
 }

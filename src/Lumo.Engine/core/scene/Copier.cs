@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Lumo.Engine.Content;
 
 namespace Lumo.Engine;
 
@@ -80,6 +81,7 @@ internal sealed class Copier
         return value switch
         {
             Entity => value,
+            NodeEvent bound => CopyEvent(bound),
             Array array => CopyArray(array),
             IList list => CopyList(list),
             IDictionary dictionary => CopyDictionary(dictionary),
@@ -109,6 +111,13 @@ internal sealed class Copier
         var copy = (IDictionary)Activator.CreateInstance(dictionary.GetType())!;
         foreach (DictionaryEntry entry in dictionary)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
+        return copy;
+    }
+
+    private NodeEvent CopyEvent(NodeEvent bound)
+    {
+        var copy = (NodeEvent)CopyRecord(bound);
+        copy.RemoveAllListeners();
         return copy;
     }
 
