@@ -28,6 +28,9 @@ public abstract partial class Component
                 Routines[i].Stop();
     }
 
+    public bool IsRoutineRunning(IEnumerator<Wait> steps) =>
+        Routines?.Exists(routine => routine.Steps == steps) ?? false;
+
     public void StopAllRoutines()
     {
         while (Routines is [.., var last])

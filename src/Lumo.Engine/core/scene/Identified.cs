@@ -6,9 +6,12 @@ public abstract class Identified
     private static uint s_Count;
 
     // The mix is one-to-one, so different counts never share a hash.
-    private readonly int m_Hash = Hashes.Mix(Interlocked.Increment(ref s_Count));
+    public int Hash { get; } = Hashes.Mix(Interlocked.Increment(ref s_Count));
 
-    public sealed override int GetHashCode() => m_Hash;
+    /// <summary>The hash in decimal, as it stands in keys, locks and reasons.</summary>
+    public string HashText => $"{Hash}";
+
+    public sealed override int GetHashCode() => Hash;
 
     public sealed override bool Equals(object? obj) => ReferenceEquals(this, obj);
 

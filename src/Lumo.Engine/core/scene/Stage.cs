@@ -79,6 +79,6 @@ public static class Stage
         Runtime.Current.RunSystems(Phase.SceneClosed);
     }
 
-    private static IEnumerable<Node> Roots(bool includeInactive) =>
+    public static IEnumerable<Node> Roots(bool includeInactive) =>
         Scenes.SelectMany(scene => scene.RootList).Where(root => includeInactive || root.ActiveSelf);
 }

@@ -1,0 +1,31 @@
+using Lumo.Engine;
+
+namespace Lumo.Contact;
+
+/// <summary>The usual questions to the broadphase, with the nearby bodies brought up to date first.</summary>
+public static class BodyQueries
+{
+    /// <summary>Keeps the bodies of a type near a point fresh until the result is disposed.</summary>
+    public static TemporaryZone Around(Vector2 point, float radius, PhysicsBodyType type) =>
+        new(PhysicsBroadphase.Instance.AddSimulationZone(new PhysicsSimulationZone(point, radius, type)));
+
+    /// <summary>The bodies of a type that cover a point.</summary>
+    public static List<PhysicsBody> At(Vector2 point, float radius, PhysicsBodyType type)
+    {
+        using var zone = Around(point, radius, type);
+        return PhysicsBroadphase.Instance.Ray(point, type);
+    }
+
+    /// <summary>A thing's own live bodies of a type, without those of the things it carries.</summary>
+    public static List<PhysicsBody> OwnedBy(Node root, PhysicsBodyType type) =>
+        root.GetAllInChildren<PhysicsBody>(includeInactive: true)
+            .FindAll(body => body.IsEnabled() && body.GetBodyType() == type && body.GetRoot() == root);
+
+    public static List<PhysicsBody> FrontToBack(this IEnumerable<PhysicsBody> bodies) =>
+        [.. bodies.OrderBy(body => body.Node.Position.Z)];
+
+    public readonly struct TemporaryZone(PhysicsSimulationZone? zone) : IDisposable
+    {
+        public void Dispose() => PhysicsBroadphase.Instance.RemoveSimulationZone(zone);
+    }
+}
