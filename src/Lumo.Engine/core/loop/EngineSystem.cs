@@ -16,6 +16,9 @@ public enum Phase
 
     /// <summary>Outside the order: a scene was unloaded, and what only it used can go.</summary>
     SceneClosed,
+
+    /// <summary>Outside the order: the quit hooks have run.</summary>
+    Quit,
 }
 
 /// <summary>The state of one area of the engine for one run. See <see cref="Runtime.System{T}" />.</summary>

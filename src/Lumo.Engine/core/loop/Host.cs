@@ -1,4 +1,5 @@
 using Lumo.Engine.Content;
+using Lumo.Engine.Storage;
 
 namespace Lumo.Engine;
 
@@ -13,4 +14,14 @@ public sealed class Host
     public Action<JournalEntry>? Log { get; init; }
 
     public ContentSource Content { get; init; } = ContentSource.Empty;
+
+    public InputFeed Input { get; } = new();
+
+    /// <summary>The size of the view in pixels; a window changes it between frames.</summary>
+    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+
+    public Device Device { get; init; } = new();
+
+    /// <summary>The data folder.</summary>
+    public IFileStore Files { get; init; } = new MemoryFileStore();
 }

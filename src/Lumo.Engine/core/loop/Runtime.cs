@@ -59,6 +59,7 @@ public sealed class Runtime : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(Tasks);
         Time.Advance(seconds);
+        Host.Input.BeginFrame();
         Steps.StartNewcomers();
         RunSystems(Phase.Input);
         RunSystems(Phase.Interface);
@@ -109,6 +110,7 @@ public sealed class Runtime : IDisposable
             return;
         m_HasQuit = true;
         Announce(component => component.OnQuit());
+        RunSystems(Phase.Quit);
     }
 
     public void Dispose()

@@ -1,0 +1,98 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+/// <summary>A window drawn by the graphics card.</summary>
+internal sealed unsafe class GlWindow : Window
+{
+    private const int StencilBits = 8;
+    private const int SmoothSamples = 4;
+    private const long GpuCacheBytes = 512L << 20;
+
+    private readonly SDL_GLContextState* m_Gl;
+    private readonly GRGlInterface? m_Functions;
+    private readonly GRContext m_Gpu = null!;
+    private readonly int m_Samples;
+    private GRBackendRenderTarget? m_Target;
+    private SKSurface? m_Surface;
+
+    private GlWindow(bool fullScreen, int samples)
+        : base(SDL_WindowFlags.SDL_WINDOW_OPENGL, fullScreen)
+    {
+        m_Samples = samples;
+        try
+        {
+            m_Gl = SDL_GL_CreateContext(Handle);
+            Sdl.Require(m_Gl != null, "No GL context could be made");
+            m_Functions = GRGlInterface.Create(FindFunction) ?? throw new SdlException("GL lacks needed functions.");
+            m_Gpu = GRContext.CreateGl(m_Functions) ?? throw new SdlException("This GL cannot be drawn on.");
+            m_Gpu.SetResourceCacheLimit(GpuCacheBytes);
+            SDL_GL_SetSwapInterval(1);
+            BeginFrame();
+        }
+        catch (SdlException)
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens with multisampling, which smooths the edges of meshes, where the display has it.</summary>
+    public static new GlWindow Open(bool fullScreen)
+    {
+        try
+        {
+            return Open(fullScreen, SmoothSamples);
+        }
+        catch (SdlException)
+        {
+            return Open(fullScreen, samples: 0);
+        }
+    }
+
+    public override SKSurface BeginFrame()
+    {
+        var size = PixelSize;
+        if (m_Surface != null && m_Target!.Size == size)
+            return m_Surface;
+        m_Surface?.Dispose();
+        m_Target?.Dispose();
+        var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        m_Target = new GRBackendRenderTarget(size.Width, size.Height, m_Samples, StencilBits, frameBuffer);
+        m_Surface = SKSurface.Create(m_Gpu, m_Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return m_Surface ?? throw new SdlException("The window's frame buffer cannot be drawn on.");
+    }
+
+    public override void Present()
+    {
+        m_Gpu.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public override void Dispose()
+    {
+        m_Surface?.Dispose();
+        m_Target?.Dispose();
+        m_Gpu?.AbandonContext(releaseResources: true);
+        m_Gpu?.Dispose();
+        m_Functions?.Dispose();
+        if (m_Gl != null)
+            SDL_GL_DestroyContext(m_Gl);
+        base.Dispose();
+    }
+
+    private static GlWindow Open(bool fullScreen, int samples)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+        return new GlWindow(fullScreen, samples);
+    }
+
+    // GLX answers every name with an address, and Skia would crash calling the EGL functions that are not there.
+    private static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+}

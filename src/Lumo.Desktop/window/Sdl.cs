@@ -1,0 +1,27 @@
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+/// <summary>SDL, started for as long as the game runs.</summary>
+internal sealed class Sdl : IDisposable
+{
+    public Sdl()
+    {
+        // Each finger and the mouse must arrive once, as itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        Require(SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
+    }
+
+    public static void Require(bool succeeded, string failure)
+    {
+        if (!succeeded)
+            throw new SdlException($"{failure}: {SDL_GetError()}");
+    }
+
+    public void Dispose() => SDL_Quit();
+}
+
+internal sealed class SdlException(string message) : Exception(message);

@@ -1,0 +1,122 @@
+namespace Lumo.Engine.Storage;
+
+/// <summary>A data folder on the disk, held by one game at a time.</summary>
+public sealed class DiskFileStore : IFileStore, IDisposable
+{
+    private const string LockName = "game.lock";
+
+    private readonly FileStream m_Lock;
+
+    /// <summary>Opens the folder, making it if need be.</summary>
+    /// <exception cref="IOException">Another game holds the folder, or it cannot be written.</exception>
+    public DiskFileStore(string folder)
+    {
+        Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            m_Lock = TakeLock(Path.Combine(Folder, LockName));
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw Denied(denied);
+        }
+    }
+
+    public string Folder { get; }
+
+    public long? Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+
+    public byte[]? Read(string name)
+    {
+        try
+        {
+            return File.ReadAllBytes(PathOf(name));
+        }
+        catch (IOException missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw Denied(denied);
+        }
+    }
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Open(name, FileMode.Create);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Open(name, FileMode.Append);
+        file.Write(bytes);
+    }
+
+    public void Move(string name, string newName)
+    {
+        try
+        {
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw Denied(denied);
+        }
+    }
+
+    public void Delete(string name)
+    {
+        try
+        {
+            if (Length(name) != null)
+                File.Delete(PathOf(name));
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw Denied(denied);
+        }
+    }
+
+    public void Dispose() => m_Lock.Dispose();
+
+    // The open handle is the lock, not the file: the system lets go of it however the process ends.
+    private FileStream TakeLock(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException held) when (File.Exists(path))
+        {
+            throw new IOException($"The game is already running with the data folder {Folder}.", held);
+        }
+    }
+
+    private FileStream Open(string name, FileMode mode)
+    {
+        string path = PathOf(name);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return new FileStream(path, mode, FileAccess.Write, FileShare.Read);
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw Denied(denied);
+        }
+    }
+
+    private string PathOf(string name)
+    {
+        string path = Path.GetFullPath(name, Folder);
+        if (!path.StartsWith(Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new IOException($"\"{name}\" lies outside the data folder.");
+        return path;
+    }
+
+    private static IOException Denied(UnauthorizedAccessException cause) => new(cause.Message, cause);
+}
