@@ -20,7 +20,8 @@ public static class Files
     public static byte[]? ReadBytes(string name) => Store.Read(name);
 
     /// <summary>The file's UTF-8 text, or null when there is no such file.</summary>
-    public static string? ReadText(string name) => Store.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public static string? ReadText(string name) =>
+        Store.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     public static void WriteBytes(string name, byte[] bytes) => Replace([(name, bytes)]);
 

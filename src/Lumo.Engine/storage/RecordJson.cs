@@ -22,7 +22,11 @@ public static class RecordJson
     public static string Write(object record, bool indented = false)
     {
         using var text = new MemoryStream();
-        var options = new JsonWriterOptions { Indented = indented, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
         using (var json = new Utf8JsonWriter(text, options))
             WriteValue(json, record, record.GetType());
         return Encoding.UTF8.GetString(text.ToArray());

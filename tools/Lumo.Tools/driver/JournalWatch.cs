@@ -21,7 +21,9 @@ internal sealed class JournalWatch
 
     /// <summary>An expected text that no error held, if any.</summary>
     public string? Unmet =>
-        m_Expected.Find(text => !Entries.Any(entry => entry.Severity == Severity.Error && entry.Message.Contains(text)));
+        m_Expected.Find(text =>
+            !Entries.Any(entry => entry.Severity == Severity.Error && entry.Message.Contains(text))
+        );
 
     public void Add(JournalEntry entry)
     {

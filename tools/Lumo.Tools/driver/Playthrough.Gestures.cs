@@ -108,5 +108,7 @@ public sealed partial class Playthrough
     }
 
     private Vector2 Held(int finger) =>
-        m_Fingers.TryGetValue(finger, out var at) ? at : throw new PlaythroughException($"Finger {finger} is not down.");
+        m_Fingers.TryGetValue(finger, out var at)
+            ? at
+            : throw new PlaythroughException($"Finger {finger} is not down.");
 }
