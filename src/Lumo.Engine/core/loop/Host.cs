@@ -1,3 +1,4 @@
+using Lumo.Engine.Audio;
 using Lumo.Engine.Content;
 using Lumo.Engine.Storage;
 
@@ -12,6 +13,9 @@ public sealed class Host
     public Func<DateTimeOffset> Clock { get; init; } = () => DateTimeOffset.Now;
 
     public Action<JournalEntry>? Log { get; init; }
+
+    /// <summary>Without one the game runs silently, with the same timing.</summary>
+    public ISoundOutput? Sound { get; init; }
 
     public ContentSource Content { get; init; } = ContentSource.Empty;
 

@@ -1,0 +1,40 @@
+using Lumo.Engine;
+
+namespace Lumo.Presentation;
+
+/// <summary>How well a sound at a position is heard, from 0 to 1.</summary>
+public delegate float AudioControllerDistanceMethod(Vector3 position, AudioControllerDistanceParams? prm);
+
+/// <summary>The world units over which a sound fades to silence.</summary>
+public sealed class AudioControllerDistanceParams(float distance)
+{
+    public const float DefaultDistance = 12;
+
+    public float m_Distance = distance;
+}
+
+public sealed partial class AudioController
+{
+    /// <summary>Short, so that the floors above and below are not heard.</summary>
+    private const float VerticalFadeDistance = 1;
+    private const float NarrowMargin = 0.2f;
+
+    /// <summary>The world map's camera, from which sounds on the map are heard. The map sets it while it is shown.</summary>
+    public static Node? MapCamera { get; set; }
+
+    public static float StandardGameAudioDistanceMethod(Vector3 position, AudioControllerDistanceParams? prm) =>
+        NearnessToView(position, prm, margin: 0);
+
+    public static float StandardGameNarrowAudioDistanceMethod(Vector3 position, AudioControllerDistanceParams? prm) =>
+        NearnessToView(position, prm, NarrowMargin);
+
+    public static float StandardMapAudioDistanceMethod(Vector3 position, AudioControllerDistanceParams? prm) =>
+        prm != null && MapCamera.Exists()
+            ? Nearness(Vector3.Distance(MapCamera.Position, position), prm.m_Distance)
+            : 0;
+
+    private static float NearnessToView(Vector3 position, AudioControllerDistanceParams? prm, float margin) => 0;
+
+    private static float Nearness(float distance, float fadeDistance) =>
+        distance <= 0 ? 1 : 1 - MathF.Min(distance / fadeDistance, 1);
+}
