@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Lumo.Tools;
 
 var root = new RootCommand("Tools for making and checking Lumo Zandria.");
+root.Subcommands.Add(new CheckCommand());
 return root.Parse(args).Invoke();

@@ -34,7 +34,7 @@ public sealed class ContentSurvey
         foreach (var file in m_Store.Source.FilesEnding(Scenes.Suffix))
         {
             var name = Scenes.NameOf(file);
-            Attempt(file.Path, () => m_Scenes.Add(new ContentTree(name, Scenes.Build(name), file.Path, 1)));
+            Attempt(file.Path, () => m_Scenes.Add(new ContentTree(name, Scenes.Build(file), file.Path, 1)));
         }
         Attempt("texts", () => Assets.ListTexts().Select(Assets.Text).ToList());
         FindStrayFiles();
@@ -79,7 +79,7 @@ public sealed class ContentSurvey
 
     private void FindStrayFiles()
     {
-        string[] suffixes = [AssetStore.TemplateSuffix, AssetStore.DataSuffix, Scenes.Suffix, .. AssetStore.Kinds.Select(kind => kind.Suffix)];
+        string[] suffixes = [AssetStore.TemplateSuffix, AssetStore.DataSuffix, Scenes.Suffix, LayerNames.Suffix, .. AssetStore.Kinds.Select(kind => kind.Suffix)];
         foreach (var file in m_Store.Source.FilesEnding(".yaml").Concat(m_Store.Source.FilesEnding(".yml")))
         {
             if (suffixes.Any(suffix => file.Path.EndsWith(suffix, StringComparison.Ordinal)))

@@ -22,11 +22,12 @@ public static class Scenes
     public static SceneLoad Load(string name) => Stage.OpenLater(() => Open(name));
 
     /// <summary>A fresh template whose children are the scene's roots.</summary>
-    public static Node Build(string name)
+    public static Node Build(string name) =>
+        Build(Assets.Source.FindFile(name, Suffix) ?? throw new ContentException(Spelling.Unknown("scene", name, Names)));
+
+    internal static Node Build(ContentFile file)
     {
-        var file =
-            Assets.Source.FindFile(name, Suffix) ?? throw new ContentException(Spelling.Unknown("scene", name, Names));
-        var plan = new NodePlanner(Assets.Store.Templates).PlanScene(name, file.Doc);
+        var plan = new NodePlanner(Assets.Store.Templates).PlanScene(NameOf(file), file.Doc);
         if (plan.Components.Count > 0 || plan.At != Vector3.Zero || plan.Turn != Vector3.Zero || plan.Scale != Vector3.One)
             throw file.Doc.Error("a scene has only children: give components and a pose to one of them");
         return TreeBuilder.Build(plan);

@@ -1,3 +1,5 @@
+using Lumo.Engine.Content;
+
 namespace Lumo.Engine;
 
 /// <summary>One run of the game, from its first frame to its last. The host makes it and calls <see cref="Frame" />.</summary>
@@ -15,11 +17,12 @@ public sealed class Runtime : IDisposable
     {
         if (s_Current is not null)
             throw new InvalidOperationException("A run is in progress; dispose of it first.");
+        Layers.Restart();
+        LayerNames.Define(host.Content);
         s_Current = this;
         Host = host;
         Journal.Restart(host.Log);
         Identified.Restart();
-        Layers.Restart();
         Time.Restart();
         Rng.Seed(host.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);

@@ -1,0 +1,48 @@
+using Lumo.Engine;
+using Lumo.Engine.Content;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void The_shipped_content_keeps_every_rule()
+    {
+        var problems = ContentCheck.Problems(ContentSource.Shipped);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void Every_faulty_file_is_reported_and_a_shared_fault_only_once()
+    {
+        var source = ContentSource.Empty.With(
+            ("a.templates.yaml", "_Base: {turn: far}\nOne: _Base\nTwo: _Base"),
+            ("b.template.yaml", "Three:"),
+            ("c.assets.yaml", "  Indented: {}"),
+            ("x/Attic.scene.yaml", "children:"),
+            ("y/Attic.scene.yaml", "children:")
+        );
+
+        Assert.Equal(
+            ["a.templates.yaml", "b.template.yaml", "c.assets.yaml", "y/Attic.scene.yaml"],
+            ContentCheck.Problems(source).Select(problem => problem.Split(':')[0]).Order()
+        );
+    }
+
+    [Fact]
+    public void A_component_counts_as_placed_through_its_subclass_even_when_switched_off()
+    {
+        var source = ContentSource.Empty.With("a.templates.yaml", "Box: {children: {Toy: {active: false, PlacedTop: }}}");
+
+        var unplaced = ContentCheck.Unplaced(source, among: GetType().Assembly);
+
+        Assert.Equal([typeof(ForgottenToy)], unplaced.Where(type => type.DeclaringType == GetType()));
+    }
+
+    private class PlacedToy : Component;
+
+    private sealed class PlacedTop : PlacedToy;
+
+    private sealed class ForgottenToy : PlacedToy;
+}

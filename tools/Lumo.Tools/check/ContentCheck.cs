@@ -1,0 +1,43 @@
+using System.Reflection;
+using Lumo.Engine;
+using Lumo.Engine.Content;
+
+namespace Lumo.Tools;
+
+/// <summary>Examines content in a run of its own, in which nothing is placed.</summary>
+public static class ContentCheck
+{
+    private static readonly Assembly s_Game = Assembly.Load("Lumo.Game");
+
+    /// <summary>What the rules find, and any error logged while loading.</summary>
+    public static List<string> Problems(ContentSource source)
+    {
+        List<string> logged = [];
+        using var run = new Runtime(new Host { Content = source, Log = Note });
+        var survey = new ContentSurvey();
+        List<string> breaches = [.. Discovery.CreateAll<ContentRule>().SelectMany(rule => rule.Breaches(survey))];
+        return [.. breaches.Concat(logged).Distinct()];
+
+        void Note(JournalEntry entry)
+        {
+            if (entry.Severity == Severity.Error)
+                logged.Add(entry.Message);
+        }
+    }
+
+    /// <summary>The game's concrete components that no content carries, itself or through a subclass.</summary>
+    public static List<Type> Unplaced(ContentSource source, Assembly? among = null)
+    {
+        using var run = new Runtime(new Host { Content = source });
+        var placed = new ContentSurvey()
+            .Trees.SelectMany(tree => tree.Root.GetAllInChildren<Component>(includeInactive: true))
+            .Select(component => component.GetType())
+            .ToHashSet();
+        return
+        [
+            .. Discovery
+                .TypesOf(typeof(Component))
+                .Where(type => type.Assembly == (among ?? s_Game) && !placed.Any(type.IsAssignableFrom)),
+        ];
+    }
+}
