@@ -8,5 +8,9 @@ internal sealed class SceneNamesAreUnique : ContentRule
     public override IEnumerable<string> Breaches(ContentSurvey content) =>
         content
             .SceneTrees.GroupBy(scene => scene.Path)
-            .SelectMany(namesakes => namesakes.Skip(1).Select(scene => scene.Describe(scene.Root, $"{namesakes.First().File} has this name too")));
+            .SelectMany(namesakes =>
+                namesakes
+                    .Skip(1)
+                    .Select(scene => scene.Describe(scene.Root, $"{namesakes.First().File} has this name too"))
+            );
 }
