@@ -3,7 +3,9 @@ namespace Lumo.Engine.Tests;
 public class WaitingTests : EngineTest
 {
     private readonly List<int> m_Frames = [];
-    private readonly Probe m_Owner = new Node("").Add<Probe>();
+    private readonly Probe m_Owner;
+
+    public WaitingTests() => m_Owner = new Node("").Add<Probe>();
 
     [Fact]
     public void A_routine_runs_at_once_and_then_after_each_wait()
