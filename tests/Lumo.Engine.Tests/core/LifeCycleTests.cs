@@ -14,7 +14,10 @@ public class LifeCycleTests : EngineTest
         node.SetActive(true);
         node.Destroy();
         Frames();
-        Assert.Equal("construct create enable start fixed step late render disable destroy", string.Join(' ', probe.Heard));
+        Assert.Equal(
+            "construct create enable start fixed step late render disable destroy",
+            string.Join(' ', probe.Heard)
+        );
         Assert.False(probe.Exists());
     }
 
@@ -29,7 +32,10 @@ public class LifeCycleTests : EngineTest
 
         Stage.Open("Room", roots);
         Frames();
-        Assert.Equal("a.construct b.construct a.create a.enable b.create b.enable a.start", string.Join(' ', heard[..7]));
+        Assert.Equal(
+            "a.construct b.construct a.create a.enable b.create b.enable a.start",
+            string.Join(' ', heard[..7])
+        );
 
         var (stray, kept) = (new Node("Stray"), new Node("Kept"));
         Stage.Keep(kept);

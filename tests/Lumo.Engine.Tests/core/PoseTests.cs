@@ -22,8 +22,18 @@ public class PoseTests : EngineTest
     [InlineData(3, 3, 180)]
     public void A_node_looks_the_same_under_a_new_parent_and_after_leaving_it(float sx, float sy, float flip)
     {
-        var parent = new Node("") { Position = new(5, 1, 2), LocalScale = new(sx, sy, 1), EulerAngles = new(0, flip, 40) };
-        var node = new Node("") { Position = new(1, 2, 3), LocalScale = new(-0.7f, 0.5f, 1), EulerAngles = new(0, 0, 25) };
+        var parent = new Node("")
+        {
+            Position = new(5, 1, 2),
+            LocalScale = new(sx, sy, 1),
+            EulerAngles = new(0, flip, 40),
+        };
+        var node = new Node("")
+        {
+            Position = new(1, 2, 3),
+            LocalScale = new(-0.7f, 0.5f, 1),
+            EulerAngles = new(0, 0, 25),
+        };
         var corner = node.ToWorld(Vector3.One);
 
         node.SetParent(parent);

@@ -11,7 +11,13 @@ public class WaitingTests : EngineTest
     public void A_routine_runs_at_once_and_then_after_each_wait()
     {
         m_Owner.StartRoutine(
-            Marks(Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0), Wait.For(Marks(Wait.Seconds(0.1f))), Wait.Seconds(float.MaxValue))
+            Marks(
+                Wait.Frame,
+                Wait.EndOfFrame,
+                Wait.Seconds(0),
+                Wait.For(Marks(Wait.Seconds(0.1f))),
+                Wait.Seconds(float.MaxValue)
+            )
         );
         Frames(20);
         Assert.Equal([0, 1, 1, 2, 2, 7, 7], m_Frames);
