@@ -5,6 +5,8 @@ namespace Lumo.Engine.Content;
 /// <summary>The classes of the engine and of everything built on it, so that nobody keeps a list of them.</summary>
 public static class Discovery
 {
+    private const string OurPrefix = "Lumo.";
+
     private static readonly Type[] s_Types = [.. Assemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsConcrete)];
     private static readonly ILookup<string, Type> s_ByName = s_Types.ToLookup(type => type.Name);
 
@@ -36,21 +38,11 @@ public static class Discovery
 
     private static bool IsConcrete(Type type) => !type.IsAbstract && !type.ContainsGenericParameters && type.Name[0] != '<';
 
-    private static HashSet<Assembly> Assemblies()
-    {
-        var found = new HashSet<Assembly>();
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies().Where(loaded => IsOurs(loaded.GetName())))
-            Visit(assembly);
-        return found;
-
-        // The runtime loads an assembly only when its code first runs, which may be after content names its classes.
-        void Visit(Assembly assembly)
-        {
-            if (found.Add(assembly))
-                foreach (var name in assembly.GetReferencedAssemblies().Where(IsOurs))
-                    Visit(Assembly.Load(name));
-        }
-    }
-
-    private static bool IsOurs(AssemblyName assembly) => assembly.Name?.StartsWith("Lumo.", StringComparison.Ordinal) == true;
+    // The runtime loads an assembly only when its code first runs, which may be after content names its classes.
+    private static IEnumerable<Assembly> Assemblies() =>
+        Directory
+            .EnumerateFiles(AppContext.BaseDirectory, $"{OurPrefix}*.dll")
+            .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))
+            .Union(AppDomain.CurrentDomain.GetAssemblies())
+            .Where(assembly => assembly.FullName!.StartsWith(OurPrefix, StringComparison.Ordinal));
 }
