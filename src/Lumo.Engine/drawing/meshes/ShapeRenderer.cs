@@ -1,0 +1,18 @@
+namespace Lumo.Engine.Drawing;
+
+/// <summary>Shows a drawing as vertex-coloured triangles, which code can read, recolour and merge.</summary>
+public sealed class ShapeRenderer : MeshRenderer
+{
+    private Mesh? m_Replacement;
+
+    [Authored]
+    public Sprite? Drawing { get; set; }
+
+    /// <summary>The drawing's shapes, until another mesh is put in their place.</summary>
+    [Authored]
+    public override Mesh? SharedMesh
+    {
+        get => m_Replacement ?? Drawing?.Shapes;
+        set => m_Replacement = value == Drawing?.Shapes ? null : value;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lumo.Engine.Drawing;
+
+/// <summary>Where a renderer shows, in relation to the sprite masks of the scene.</summary>
+public enum MaskInteraction
+{
+    None,
+    Inside,
+    Outside,
+}
+
+/// <summary>An unseen shape that renderers can be kept inside or outside of.</summary>
+public sealed class SpriteMask : Component
+{
+    [Authored]
+    public Sprite? Sprite { get; set; }
+
+    public override void OnEnable() => Display.Current.Masks.Add(this);
+
+    public override void OnDisable() => Display.Current.Masks.Remove(this);
+}

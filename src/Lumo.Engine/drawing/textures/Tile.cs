@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumo.Engine.Drawing;
+
+/// <summary>One rasterised piece of a drawing, made in the background or by whoever needs it first.</summary>
+internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, SKRectI area, bool whole) : IThreadPoolWorkItem
+{
+    /// <summary>Pixels of the neighbours kept round a tile, so that filtering leaves no seam.</summary>
+    private const int Gutter = 2;
+    private const uint Opaque = 0xff000000;
+
+    private readonly Lock m_Gate = new();
+    private volatile bool m_Ready;
+    private bool m_Requested;
+    private Raster? m_Raster;
+    private SKRect m_Source;
+    private SKRect m_Destination;
+
+    public long LastUse { get; set; }
+    public bool IsReady => m_Ready;
+    public bool IsReleased { get; private set; }
+    public int Bytes { get; private set; }
+
+    /// <summary>Starts the work if it has not begun, and answers whether it is done.</summary>
+    public bool Request()
+    {
+        if (!m_Ready && !m_Requested)
+        {
+            m_Requested = true;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+        return m_Ready;
+    }
+
+    /// <summary>The pixels, waited for or made now; none where the drawing leaves the tile clear.</summary>
+    public Raster? Finish()
+    {
+        if (m_Ready)
+            return m_Raster;
+        lock (m_Gate)
+        {
+            if (!m_Ready && !IsReleased)
+            {
+                Rasterise();
+                m_Ready = true;
+            }
+            return m_Raster;
+        }
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (Finish() is { } raster)
+            canvas.DrawImage(raster.Image, m_Source, m_Destination, Raster.Smooth, paint);
+    }
+
+    public void Release()
+    {
+        lock (m_Gate)
+        {
+            IsReleased = true;
+            m_Ready = false;
+            m_Raster?.Dispose();
+            m_Raster = null;
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute() => Finish();
+
+    private void Rasterise()
+    {
+        var outer = whole ? area : SKRectI.Inflate(area, Gutter, Gutter);
+        using var bitmap = new SKBitmap(new SKImageInfo(outer.Width, outer.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-outer.Left, -outer.Top);
+            canvas.Concat(toPixels);
+            canvas.ClipRect(bounds);
+            canvas.DrawPicture(picture);
+        }
+
+        // Keeping only the painted part saves memory, and fill rate on every frame after.
+        var everything = SKRectI.Create(outer.Size);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var kept = whole ? everything : Painted(pixels, outer.Width);
+        if (kept.IsEmpty)
+            return;
+        kept = SKRectI.Intersect(SKRectI.Inflate(kept, 1, 1), everything);
+
+        using var all = bitmap.PeekPixels();
+        using var typed = all.WithAlphaType(pixels.ContainsAnyInRange(0u, Opaque - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque);
+        using var part = typed.ExtractSubset(kept);
+        var image = SKImage.FromPixelCopy(part);
+        m_Raster = new Raster(image);
+        Bytes = image.Info.BytesSize;
+
+        kept.Offset(outer.Location);
+        m_Source = m_Destination = SKRectI.Intersect(kept, area);
+        m_Source.Offset(-kept.Left, -kept.Top);
+    }
+
+    private static SKRectI Painted(ReadOnlySpan<uint> pixels, int width)
+    {
+        var painted = SKRectI.Empty;
+        for (int y = 0; y < pixels.Length / width; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            var run = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            painted = painted.IsEmpty ? run : SKRectI.Union(painted, run);
+        }
+        return painted;
+    }
+}

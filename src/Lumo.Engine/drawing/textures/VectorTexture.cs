@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Lumo.Engine.Drawing;
+
+/// <summary>A drawing as a texture, one texel to an SVG unit, rasterised in tiles at the size it is shown.</summary>
+public sealed class VectorTexture(SvgDrawing drawing) : Texture
+{
+    private const float MaxScale = 16;
+    private const float MaxTiledPixels = 65536;
+    private const float MaxWholePixels = 2048;
+    private const int SmallestLevel = -10;
+
+    /// <summary>The part of a level by which a raster is stretched before the next is made.</summary>
+    private const float Stretch = 0.25f;
+
+    private readonly List<TileGrid> m_Grids = [];
+    private TileGrid? m_Shown;
+
+    public SvgDrawing Drawing => drawing;
+    public override float Width => drawing.Bounds.Width;
+    public override float Height => drawing.Bounds.Height;
+
+    internal override Raster? RasterAt(Painter painter, float pixelsPerTexel) =>
+        Grid(painter, pixelsPerTexel, whole: true).Whole();
+
+    internal override void Draw(Painter painter, in SKMatrix toScreen, SKRect part, SKPaint paint)
+    {
+        if (part != SKRect.Create(Width, Height))
+        {
+            base.Draw(painter, toScreen, part, paint);
+            return;
+        }
+
+        var grid = GridFor(painter, toScreen);
+        bool ready = grid.Request(toScreen, painter.Area);
+        if (painter.IsLive)
+        {
+            grid.Request(toScreen, painter.Surroundings);
+            // While zooming, the last size serves for the few frames that the new one takes.
+            if (!ready && m_Shown != null && m_Shown.Covers(toScreen, painter.Area))
+                grid = m_Shown;
+        }
+        m_Shown = grid;
+        grid.Draw(painter, toScreen, paint);
+    }
+
+    internal override void Prepare(Painter painter, in SKMatrix toScreen) =>
+        GridFor(painter, toScreen).Request(toScreen, painter.Surroundings);
+
+    private TileGrid GridFor(Painter painter, in SKMatrix toScreen)
+    {
+        // Under perspective the scale varies; take it where the drawing comes nearest the middle of the view.
+        var focus = new SKPoint(Width / 2, Height / 2);
+        if (toScreen.HasPerspective() && toScreen.TryInvert(out var back))
+        {
+            var middle = back.MapPoint(painter.Area.MidX, painter.Area.MidY);
+            focus = new SKPoint(Math.Clamp(middle.X, 0, Width), Math.Clamp(middle.Y, 0, Height));
+        }
+        return Grid(painter, toScreen.ScaleAt(focus), whole: false);
+    }
+
+    private TileGrid Grid(Painter painter, float pixelsPerTexel, bool whole)
+    {
+        // Levels lie half an octave apart, and one of them is exactly the size that the usual view shows.
+        float level = MathF.Ceiling(2 * MathF.Log2(pixelsPerTexel / painter.UsualScale) - Stretch);
+        float scale = painter.UsualScale * MathF.Pow(2, (level > SmallestLevel ? level : SmallestLevel) / 2);
+        float largest = (whole ? MaxWholePixels : MaxTiledPixels) / MathF.Max(Width, Height);
+        scale = MathF.Min(scale, MathF.Min(MaxScale, largest));
+
+        foreach (var grid in m_Grids)
+        {
+            if (grid.Scale == scale && grid.IsWhole == whole)
+                return grid;
+        }
+        m_Grids.RemoveAll(grid => grid.IsEmpty);
+        m_Grids.Add(new TileGrid(drawing, scale, whole));
+        return m_Grids[^1];
+    }
+}
