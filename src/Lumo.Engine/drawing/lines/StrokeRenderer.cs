@@ -52,10 +52,10 @@ public abstract class StrokeRenderer : Renderer
         {
             var points = WorldPoints();
             if (points.IsEmpty)
-                return new Bounds(Node.Position, Vector3.Zero);
-            var around = BoundsMaths.Around(points);
+                return Bounds.FromCenter(Node.Position, Vector3.Zero);
+            var around = Bounds.Around(points);
             float widest = MathF.Max(WidthAt(0.5f), MathF.Max(WidthAt(0), WidthAt(1)));
-            return new Bounds(around.Center, around.Size + new Vector3(widest));
+            return Bounds.FromCenter(around.Center, around.Size + new Vector3(widest));
         }
     }
 
@@ -107,9 +107,11 @@ public abstract class StrokeRenderer : Renderer
         return points[..kept];
     }
 
-    private float WidthAt(float t) => MathF.Abs(Width * float.Lerp(StartWidth, EndWidth, t) * (WidthCurve?.Evaluate(t) ?? 1));
+    private float WidthAt(float t) =>
+        MathF.Abs(Width * float.Lerp(StartWidth, EndWidth, t) * (WidthCurve?.Evaluate(t) ?? 1));
 
-    private Color ColorAt(float t) => Color * Color.Lerp(StartColor, EndColor, t) * (Gradient?.Evaluate(t) ?? Color.White);
+    private Color ColorAt(float t) =>
+        Color * (StartColor + (EndColor - StartColor) * t) * (Gradient?.Evaluate(t) ?? Color.White);
 
     private ReadOnlySpan<Rib> CutRibs(Painter painter, ReadOnlySpan<Vector3> points)
     {
@@ -124,7 +126,9 @@ public abstract class StrokeRenderer : Renderer
             // The smooth edges add half their width on each side; a hairline fades rather than narrows.
             float half = MathF.Max(pixels - TriangleBatch.Feather, 0.02f) / 2;
             var color = ColorAt(t) * new Color(1, 1, 1, MathF.Min(pixels, 1));
-            s_Ribs.Add(new Rib(new Vertex(painter.ToScreen(point), new Vector2(Tiled ? distance : t, 0.5f), color), half));
+            s_Ribs.Add(
+                new Rib(new Vertex(painter.ToScreen(point), new Vector2(Tiled ? distance : t, 0.5f), color), half)
+            );
         }
 
         s_Ribs.Clear();
@@ -145,8 +149,22 @@ public abstract class StrokeRenderer : Renderer
     {
         int last = ribs.Length - 1;
         var middle = ribs[i].Middle;
-        var before = Direction(ribs[i > 0 ? i - 1 : IsClosed ? last - 1 : 0].Middle, middle);
-        var after = Direction(middle, ribs[i < last ? i + 1 : IsClosed ? 1 : last].Middle);
+        var before = Direction(
+            ribs[
+                i > 0 ? i - 1
+                : IsClosed ? last - 1
+                : 0
+            ].Middle,
+            middle
+        );
+        var after = Direction(
+            middle,
+            ribs[
+                i < last ? i + 1
+                : IsClosed ? 1
+                : last
+            ].Middle
+        );
         var along = (before + after).Normalized();
         float mitre = 1 / MathF.Max(MathF.Max(Vector2.Dot(along, before), Vector2.Dot(along, after)), 1 / LongestMitre);
         var side = new Vector2(along.Y, -along.X) * ribs[i].HalfWidth * mitre;

@@ -7,7 +7,8 @@ public readonly record struct ColorGrade(Vector3 Red, Vector3 Green, Vector3 Blu
 
     public bool KeepsColors => this with { Alpha = 1 } == None;
 
-    public static ColorGrade Channels(Color red, Color green, Color blue) => new(Rgb(red), Rgb(green), Rgb(blue), Vector3.Zero, 1);
+    public static ColorGrade Channels(Color red, Color green, Color blue) =>
+        new(Rgb(red), Rgb(green), Rgb(blue), Vector3.Zero, 1);
 
     /// <summary>One colour, light where the picture is light and never quite black.</summary>
     public static ColorGrade Shades(Color color)
@@ -18,7 +19,13 @@ public readonly record struct ColorGrade(Vector3 Red, Vector3 Green, Vector3 Blu
     }
 
     public static ColorGrade Lerp(ColorGrade a, ColorGrade b, float t) =>
-        new(Vector3.Lerp(a.Red, b.Red, t), Vector3.Lerp(a.Green, b.Green, t), Vector3.Lerp(a.Blue, b.Blue, t), Vector3.Lerp(a.Added, b.Added, t), float.Lerp(a.Alpha, b.Alpha, t));
+        new(
+            Vector3.Lerp(a.Red, b.Red, t),
+            Vector3.Lerp(a.Green, b.Green, t),
+            Vector3.Lerp(a.Blue, b.Blue, t),
+            Vector3.Lerp(a.Added, b.Added, t),
+            float.Lerp(a.Alpha, b.Alpha, t)
+        );
 
     public ColorGrade Tinted(Color tint) =>
         new(Red * Rgb(tint), Green * Rgb(tint), Blue * Rgb(tint), Added * Rgb(tint), Alpha * tint.A);

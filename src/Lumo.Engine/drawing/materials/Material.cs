@@ -65,10 +65,15 @@ public sealed class Material : Asset
     internal ColorGrade Grade => Shader.Grade(this);
 
     public bool Has(string name) =>
-        name == MainTextureName || Shader.Defaults.ContainsKey(name) || m_Values.ContainsKey(name) || m_Textures.ContainsKey(name);
+        name == MainTextureName
+        || Shader.Defaults.ContainsKey(name)
+        || m_Values.ContainsKey(name)
+        || m_Textures.ContainsKey(name);
 
     public Vector4 GetVector(string name) =>
-        m_Values.TryGetValue(name, out var value) || Shader.Defaults.TryGetValue(name, out value) ? value : Vector4.Zero;
+        m_Values.TryGetValue(name, out var value) || Shader.Defaults.TryGetValue(name, out value)
+            ? value
+            : Vector4.Zero;
 
     public void SetVector(string name, Vector4 value) => m_Values[name] = value;
 

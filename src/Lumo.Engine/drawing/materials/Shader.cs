@@ -24,9 +24,15 @@ public sealed class Shader
     public static readonly Shader Glow = new("glow") { Blend = SKBlendMode.Plus };
 
     /// <summary>Paints the art's red in "_Color1", its green in "_Color2" and its blue in "_Color3".</summary>
-    public static readonly Shader Recolor = new("recolor", ("_Color1", new(1, 0, 0, 1)), ("_Color2", new(0, 1, 0, 1)), ("_Color3", new(0, 0, 1, 1)))
+    public static readonly Shader Recolor = new(
+        "recolor",
+        ("_Color1", new(1, 0, 0, 1)),
+        ("_Color2", new(0, 1, 0, 1)),
+        ("_Color3", new(0, 0, 1, 1))
+    )
     {
-        Grade = m => ColorGrade.Channels(m.GetColor("_Color1"), m.GetColor("_Color2"), m.GetColor("_Color3")).Tinted(m.Color),
+        Grade = m =>
+            ColorGrade.Channels(m.GetColor("_Color1"), m.GetColor("_Color2"), m.GetColor("_Color3")).Tinted(m.Color),
     };
 
     /// <summary>Paints a mesh's red in its vertex colour, its green in the colour of its second and third UVs, and its blue white.</summary>
@@ -35,7 +41,12 @@ public sealed class Shader
     /// <summary>Turns to shades of "_StatueColor" as "_Factor" goes from 0 to 1.</summary>
     public static readonly Shader Statue = new("statue", ("_StatueColor", s_White), ("_Factor", Vector4.Zero))
     {
-        Grade = m => ColorGrade.Lerp(ColorGrade.None.Tinted(m.Color), ColorGrade.Shades(m.GetColor("_StatueColor")), Math.Clamp(m.GetFloat("_Factor"), 0, 1)),
+        Grade = m =>
+            ColorGrade.Lerp(
+                ColorGrade.None.Tinted(m.Color),
+                ColorGrade.Shades(m.GetColor("_StatueColor")),
+                Math.Clamp(m.GetFloat("_Factor"), 0, 1)
+            ),
     };
 
     /// <summary>Shows what lies in "_Rect" or "_Rect2" (x, y, width, height in the renderer's space) while "_UseMask" is 1.</summary>
@@ -49,7 +60,14 @@ public sealed class Shader
     {
         Window = (m, bounds) =>
             m.GetFloat("_Alpha") is < 1 and var share
-                ? new ClipWindow(SKRect.Create(bounds.Min.X - 1, bounds.Min.Y, bounds.Size.X + 2, bounds.Size.Y * MathF.Max(share, 0)))
+                ? new ClipWindow(
+                    SKRect.Create(
+                        bounds.Min.X - 1,
+                        bounds.Min.Y,
+                        bounds.Size.X + 2,
+                        bounds.Size.Y * MathF.Max(share, 0)
+                    )
+                )
                 : null,
     };
 
@@ -75,7 +93,10 @@ public sealed class Shader
     private static Shader Clipping(string name, bool inWorld) =>
         new(name, ("_Rect", Vector4.Zero), ("_Rect2", Vector4.Zero), ("_UseMask", Vector4.One))
         {
-            Window = (m, _) => m.GetFloat("_UseMask") == 0 ? null : new ClipWindow(Box(m.GetVector("_Rect")), Box(m.GetVector("_Rect2")), inWorld),
+            Window = (m, _) =>
+                m.GetFloat("_UseMask") == 0
+                    ? null
+                    : new ClipWindow(Box(m.GetVector("_Rect")), Box(m.GetVector("_Rect2")), inWorld),
         };
 
     private static SKRect Box(Vector4 v) => SKRect.Create(v.X, v.Y, v.Z, v.W);

@@ -15,7 +15,7 @@ public sealed class Mesh : Asset
         set
         {
             m_Vertices = value;
-            Bounds = BoundsMaths.Around(value);
+            Bounds = value.Length == 0 ? default : Bounds.Around(value);
         }
     }
 
@@ -42,7 +42,6 @@ public sealed class Mesh : Asset
     public Vector3[] Normals { get; set; } = [];
 
     /// <summary>The texture shown when the material has none.</summary>
-    [Authored]
     public Texture? Texture { get; set; }
 
     /// <summary>Whether the outline fades over a pixel. Switch it off where see-through meshes abut.</summary>
@@ -69,7 +68,10 @@ public sealed class Mesh : Asset
         }
         return new Mesh
         {
-            Vertices = Array.ConvertAll(uv, at => new Vector3(area.X + at.X * area.Width, area.Y + at.Y * area.Height, 0)),
+            Vertices = Array.ConvertAll(
+                uv,
+                at => new Vector3(area.X + at.X * area.Width, area.Y + at.Y * area.Height, 0)
+            ),
             Uv = uv,
             Triangles = [.. triangles],
         };
@@ -101,17 +103,28 @@ public sealed class Mesh : Asset
     /// <summary>Merges another mesh in, moved by a matrix, to be drawn over what is there.</summary>
     public void Append(Mesh other, Matrix4x4 placement)
     {
-        int count = Vertices.Length, added = other.Vertices.Length;
+        int count = Vertices.Length,
+            added = other.Vertices.Length;
         T[] Join<T>(T[] own, T[] others, T missing) =>
             own.Length + others.Length == 0
                 ? []
-                : [.. own, .. Enumerable.Repeat(missing, count - own.Length), .. others, .. Enumerable.Repeat(missing, added - others.Length)];
+                :
+                [
+                    .. own,
+                    .. Enumerable.Repeat(missing, count - own.Length),
+                    .. others,
+                    .. Enumerable.Repeat(missing, added - others.Length),
+                ];
 
         Colors = Join(Colors, other.Colors, Color.White);
         Uv = Join(Uv, other.Uv, default);
         Uv2 = Join(Uv2, other.Uv2, default);
         Uv3 = Join(Uv3, other.Uv3, default);
-        Normals = Join(Normals, Array.ConvertAll(other.Normals, normal => Vector3.TransformNormal(normal, placement)), default);
+        Normals = Join(
+            Normals,
+            Array.ConvertAll(other.Normals, normal => Vector3.TransformNormal(normal, placement)),
+            default
+        );
         Triangles = [.. Triangles, .. other.Triangles.Select(index => index + count)];
         Vertices = [.. Vertices, .. other.Vertices.Select(vertex => Vector3.Transform(vertex, placement))];
     }
@@ -122,7 +135,8 @@ public sealed class Mesh : Asset
         var firstUse = new Dictionary<(int, int), int>();
         for (int i = 0; i < outer.Length; i++)
         {
-            int a = m_Triangles[i], b = m_Triangles[i - i % 3 + (i + 1) % 3];
+            int a = m_Triangles[i],
+                b = m_Triangles[i - i % 3 + (i + 1) % 3];
             var edge = (Math.Min(a, b), Math.Max(a, b));
             outer[i] = firstUse.TryAdd(edge, i);
             outer[firstUse[edge]] = outer[i];

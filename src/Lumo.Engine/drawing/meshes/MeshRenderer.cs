@@ -49,7 +49,9 @@ public class MeshRenderer : Renderer
         var (colors, uvs) = (mesh.Colors, mesh.Uv);
         for (int i = 0; i < vertices.Length; i++)
         {
-            var position = inPlane ? vertices[i].AsVector2() : painter.ToScreen(Vector3.Transform(vertices[i], toWorld));
+            var position = inPlane
+                ? vertices[i].AsVector2()
+                : painter.ToScreen(Vector3.Transform(vertices[i], toWorld));
             var color = i < colors.Length && !twoColor ? colors[i].ToSkia() : SKColors.White;
             s_Corners[i] = new Vertex(position, i < uvs.Length ? uvs[i] : default, color);
         }
@@ -64,7 +66,9 @@ public class MeshRenderer : Renderer
         var (indices, outer) = (mesh.Triangles, mesh.OuterEdges);
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            Vertex a = s_Corners[indices[i]], b = s_Corners[indices[i + 1]], c = s_Corners[indices[i + 2]];
+            Vertex a = s_Corners[indices[i]],
+                b = s_Corners[indices[i + 1]],
+                c = s_Corners[indices[i + 2]];
             batch.Triangle(a, b, c);
             if (smooth && outer[i])
                 batch.SmoothEdge(a, b, c);
@@ -75,7 +79,8 @@ public class MeshRenderer : Renderer
         }
     }
 
-    private static bool IsFlat(ReadOnlySpan<Vector3> vertices) => BoundsMaths.Around(vertices) is { Size.Z: 0, Center.Z: 0 };
+    private static bool IsFlat(ReadOnlySpan<Vector3> vertices) =>
+        !vertices.IsEmpty && Bounds.Around(vertices) is { Size.Z: 0, Center.Z: 0 };
 
     private static ColorGrade TwoColors(Mesh mesh)
     {

@@ -1,3 +1,5 @@
+using Lumo.Engine.Content;
+
 namespace Lumo.Engine.Drawing;
 
 /// <summary>Shows a drawing as vertex-coloured triangles, which code can read, recolour and merge.</summary>
@@ -5,11 +7,10 @@ public sealed class ShapeRenderer : MeshRenderer
 {
     private Mesh? m_Replacement;
 
-    [Authored]
+    [Authored, Primary]
     public Sprite? Drawing { get; set; }
 
     /// <summary>The drawing's shapes, until another mesh is put in their place.</summary>
-    [Authored]
     public override Mesh? SharedMesh
     {
         get => m_Replacement ?? Drawing?.Shapes;

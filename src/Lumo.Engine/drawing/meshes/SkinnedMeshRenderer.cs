@@ -14,7 +14,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     [Authored]
     public Node[] Bones { get; set; } = [];
 
-    public override Bounds Bounds => BoundsMaths.Around(Pose());
+    public override Bounds Bounds => Pose() is [_, ..] posed ? Bounds.Around(posed) : base.Bounds;
 
     public override float Depth => Node.Position.Z;
 
@@ -27,7 +27,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>Takes the bones' present pose as the one in which the mesh is unbent.</summary>
     public void Bind()
     {
-        m_BindPoses = Array.ConvertAll(Bones, bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Node.WorldMatrix * toBone : Matrix4x4.Identity);
+        m_BindPoses = Array.ConvertAll(
+            Bones,
+            bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Node.WorldMatrix * toBone : Matrix4x4.Identity
+        );
         m_WeighedVertices = null;
     }
 
@@ -62,7 +65,11 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         for (int i = 0; i < vertices.Length; i++)
         {
             var (first, second, share) = m_Influences[i];
-            m_Posed[i] = Vector3.Lerp(Vector3.Transform(vertices[i], skin[first]), Vector3.Transform(vertices[i], skin[second]), share);
+            m_Posed[i] = Vector3.Lerp(
+                Vector3.Transform(vertices[i], skin[first]),
+                Vector3.Transform(vertices[i], skin[second]),
+                share
+            );
         }
         return m_Posed;
     }
@@ -72,11 +79,15 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         if (Bones.Length < 2)
             return default;
         var nearest = m_BindPoses
-            .Select((pose, bone) => (Bone: bone, At: Matrix4x4.Invert(pose, out var back) ? back.Translation.AsVector2() : default))
+            .Select(
+                (pose, bone) =>
+                    (Bone: bone, At: Matrix4x4.Invert(pose, out var back) ? back.Translation.AsVector2() : default)
+            )
             .OrderBy(joint => Vector2.DistanceSquared(joint.At, vertex.AsVector2()))
             .ToArray();
         var along = nearest[1].At - nearest[0].At;
-        float share = along == Vector2.Zero ? 0 : Vector2.Dot(vertex.AsVector2() - nearest[0].At, along) / along.LengthSquared();
+        float share =
+            along == Vector2.Zero ? 0 : Vector2.Dot(vertex.AsVector2() - nearest[0].At, along) / along.LengthSquared();
         return new Influence(nearest[0].Bone, nearest[1].Bone, Math.Clamp(share, 0, 1));
     }
 

@@ -27,7 +27,8 @@ internal sealed class MaskedShaders
 
     private static SKMatrix Placement(TextureSlot slot)
     {
-        Vector2 scale = Vector2.One / slot.Scale, offset = -slot.Offset * scale;
+        Vector2 scale = Vector2.One / slot.Scale,
+            offset = -slot.Offset * scale;
         return new SKMatrix(scale.X, 0, offset.X, 0, scale.Y, offset.Y, 0, 0, 1);
     }
 }

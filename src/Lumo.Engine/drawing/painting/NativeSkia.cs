@@ -8,9 +8,19 @@ internal static unsafe partial class NativeSkia
 {
     private const string Library = "libSkiaSharp";
 
-    public static void DrawTriangles(SKCanvas canvas, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<SKColor> colors, SKPaint paint)
+    public static void DrawTriangles(
+        SKCanvas canvas,
+        ReadOnlySpan<Vector2> positions,
+        ReadOnlySpan<Vector2> uvs,
+        ReadOnlySpan<SKColor> colors,
+        SKPaint paint
+    )
     {
-        fixed (void* p = positions, t = uvs, c = colors)
+        fixed (
+            void* p = positions,
+                t = uvs,
+                c = colors
+        )
         {
             nint vertices = sk_vertices_make_copy(SKVertexMode.Triangles, positions.Length, p, t, c, 0, null);
             sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
@@ -31,7 +41,15 @@ internal static unsafe partial class NativeSkia
     }
 
     [LibraryImport(Library)]
-    private static partial nint sk_vertices_make_copy(SKVertexMode mode, int count, void* positions, void* uvs, void* colors, int indexCount, void* indices);
+    private static partial nint sk_vertices_make_copy(
+        SKVertexMode mode,
+        int count,
+        void* positions,
+        void* uvs,
+        void* colors,
+        int indexCount,
+        void* indices
+    );
 
     [LibraryImport(Library)]
     private static partial void sk_canvas_draw_vertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -63,9 +63,16 @@ public sealed class Painter
         var m = toScreen;
         var (x, y) = (m_Origin.X, m_Origin.Y);
         var shifted = new SKMatrix(
-            m.ScaleX + x * m.Persp0, m.SkewX + x * m.Persp1, m.TransX + x * m.Persp2,
-            m.SkewY + y * m.Persp0, m.ScaleY + y * m.Persp1, m.TransY + y * m.Persp2,
-            m.Persp0, m.Persp1, m.Persp2);
+            m.ScaleX + x * m.Persp0,
+            m.SkewX + x * m.Persp1,
+            m.TransX + x * m.Persp2,
+            m.SkewY + y * m.Persp0,
+            m.ScaleY + y * m.Persp1,
+            m.TransY + y * m.Persp2,
+            m.Persp0,
+            m.Persp1,
+            m.Persp2
+        );
         Canvas.SetMatrix(in shifted);
     }
 
@@ -77,7 +84,7 @@ public sealed class Painter
     {
         if (toScreen.ScaleX * toScreen.ScaleY == toScreen.SkewX * toScreen.SkewY && !toScreen.HasPerspective())
             return;
-        if (PreparePaint(material, Grade(material).Tinted(tint)))
+        if (sprite.Texture.Exists() && PreparePaint(material, Grade(material).Tinted(tint)))
             sprite.Texture.Draw(this, toScreen.Times(sprite.TexelsToLocal), sprite.Part, m_Paint);
     }
 
@@ -85,8 +92,14 @@ public sealed class Painter
     public void Sprite(Sprite sprite, SKRect box, Color tint, Material? material = null)
     {
         var bounds = sprite.Bounds;
-        float x = box.Width / bounds.Size.X, y = -box.Height / bounds.Size.Y;
-        Sprite(sprite, new SKMatrix(x, 0, box.MidX - bounds.Center.X * x, 0, y, box.MidY - bounds.Center.Y * y, 0, 0, 1), tint, material);
+        float x = box.Width / bounds.Size.X,
+            y = -box.Height / bounds.Size.Y;
+        Sprite(
+            sprite,
+            new SKMatrix(x, 0, box.MidX - bounds.Center.X * x, 0, y, box.MidY - bounds.Center.Y * y, 0, 0, 1),
+            tint,
+            material
+        );
     }
 
     /// <summary>Draws and empties <see cref="Triangles"/>, with the given texture or else the material's.</summary>
@@ -94,7 +107,13 @@ public sealed class Painter
         DrawTriangles(material, Grade(material), texture, repeat, SKMatrix.Identity);
 
     /// <summary>As above, for triangles that lie in the space of <paramref name="toScreen"/>.</summary>
-    internal void DrawTriangles(Material? material, ColorGrade grade, Texture? texture, bool repeat, in SKMatrix toScreen)
+    internal void DrawTriangles(
+        Material? material,
+        ColorGrade grade,
+        Texture? texture,
+        bool repeat,
+        in SKMatrix toScreen
+    )
     {
         if (!Triangles.Positions.IsEmpty && PreparePaint(material, grade))
         {
@@ -104,7 +123,13 @@ public sealed class Painter
             var shader = TextureShader(material, slot, toScreen);
             m_Paint.Shader = shader;
             Use(toScreen);
-            NativeSkia.DrawTriangles(Canvas, Triangles.Positions, shader == null ? [] : Triangles.Uvs, Triangles.Colors, m_Paint);
+            NativeSkia.DrawTriangles(
+                Canvas,
+                Triangles.Positions,
+                shader == null ? [] : Triangles.Uvs,
+                Triangles.Colors,
+                m_Paint
+            );
             m_Paint.Shader = null;
         }
         Triangles.Clear();
@@ -135,7 +160,9 @@ public sealed class Painter
             (m_WorldToScreen, m_PixelsPerUnit) = (Matrix4x4.Identity, 1);
             return;
         }
-        var toPixels = Matrix4x4.CreateScale(area.Width / 2, -area.Height / 2, 1) * Matrix4x4.CreateTranslation(area.MidX, area.MidY, 0);
+        var toPixels =
+            Matrix4x4.CreateScale(area.Width / 2, -area.Height / 2, 1)
+            * Matrix4x4.CreateTranslation(area.MidX, area.MidY, 0);
         m_WorldToScreen = camera.Projection * toPixels;
         m_PixelsPerUnit = area.Height / 2 / camera.HalfHeight;
     }
@@ -156,7 +183,8 @@ public sealed class Painter
     }
 
     private SKShader? ShaderOf(TextureSlot slot, float stretch) =>
-        slot.Texture!.RasterAt(this, stretch * Triangles.PixelsPerTexel(slot.Texture.Size * slot.Scale))?.Shader(slot.Repeat);
+        slot.Texture!.RasterAt(this, stretch * Triangles.PixelsPerTexel(slot.Texture.Size * slot.Scale))
+            ?.Shader(slot.Repeat);
 
     private bool PreparePaint(Material? material, in ColorGrade grade)
     {
@@ -170,7 +198,10 @@ public sealed class Painter
             return true;
         }
         var (r, g, b, add, _) = grade;
-        NativeSkia.SetColorMatrix(m_Paint, [r.X, g.X, b.X, 0, add.X, r.Y, g.Y, b.Y, 0, add.Y, r.Z, g.Z, b.Z, 0, add.Z, 0, 0, 0, 1, 0]);
+        NativeSkia.SetColorMatrix(
+            m_Paint,
+            [r.X, g.X, b.X, 0, add.X, r.Y, g.Y, b.Y, 0, add.Y, r.Z, g.Z, b.Z, 0, add.Z, 0, 0, 0, 1, 0]
+        );
         return true;
     }
 }

@@ -43,13 +43,16 @@ public static class SkiaMaths
         polygon[1] = new(source.Right, source.Top);
         polygon[2] = new(source.Right, source.Bottom);
         polygon[3] = new(source.Left, source.Bottom);
-        Vector3 x = new(m.ScaleX, m.SkewX, m.TransX), y = new(m.SkewY, m.ScaleY, m.TransY), w = new(m.Persp0, m.Persp1, m.Persp2);
+        Vector3 x = new(m.ScaleX, m.SkewX, m.TransX),
+            y = new(m.SkewY, m.ScaleY, m.TransY),
+            w = new(m.Persp0, m.Persp1, m.Persp2);
         int count = Cut(polygon[..4], x - area.Left * w, cut);
         count = Cut(cut[..count], area.Right * w - x, polygon);
         count = Cut(polygon[..count], y - area.Top * w, cut);
         count = Cut(cut[..count], area.Bottom * w - y, polygon);
 
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
         foreach (var corner in polygon[..count])
             (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         seen = new SKRect(min.X, min.Y, max.X, max.Y);
@@ -61,8 +64,10 @@ public static class SkiaMaths
         int count = 0;
         for (int i = 0; i < polygon.Length; i++)
         {
-            Vector2 a = polygon[i], b = polygon[(i + 1) % polygon.Length];
-            float insideA = Vector3.Dot(side, new Vector3(a, 1)), insideB = Vector3.Dot(side, new Vector3(b, 1));
+            Vector2 a = polygon[i],
+                b = polygon[(i + 1) % polygon.Length];
+            float insideA = Vector3.Dot(side, new Vector3(a, 1)),
+                insideB = Vector3.Dot(side, new Vector3(b, 1));
             if (insideA >= 0)
                 kept[count++] = a;
             if (insideA >= 0 != insideB >= 0)
@@ -72,7 +77,11 @@ public static class SkiaMaths
     }
 
     private static (float X, float Y, float W) Project(this in SKMatrix m, SKPoint p) =>
-        (m.ScaleX * p.X + m.SkewX * p.Y + m.TransX, m.SkewY * p.X + m.ScaleY * p.Y + m.TransY, m.Persp0 * p.X + m.Persp1 * p.Y + m.Persp2);
+        (
+            m.ScaleX * p.X + m.SkewX * p.Y + m.TransX,
+            m.SkewY * p.X + m.ScaleY * p.Y + m.TransY,
+            m.Persp0 * p.X + m.Persp1 * p.Y + m.Persp2
+        );
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

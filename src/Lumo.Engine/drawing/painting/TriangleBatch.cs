@@ -10,7 +10,8 @@ public readonly record struct Vertex(Vector2 Position, Vector2 Uv, SKColor Color
         : this(position, uv, color.ToSkia()) { }
 
     /// <summary>The clear twin of this corner, a little way off, towards which an edge fades.</summary>
-    public Vertex Faded(Vector2 offset, Vector2 uvOffset = default) => new(Position + offset, Uv + uvOffset, Color.WithAlpha(0));
+    public Vertex Faded(Vector2 offset, Vector2 uvOffset = default) =>
+        new(Position + offset, Uv + uvOffset, Color.WithAlpha(0));
 }
 
 /// <summary>Triangles gathered to be drawn in one call, in the order given.</summary>
@@ -63,8 +64,10 @@ public sealed class TriangleBatch
     /// <summary>Pixels to a texel, averaged over the batch, for a texture of this size.</summary>
     internal float PixelsPerTexel(Vector2 textureSize)
     {
-        float pixels = 0, texels = 0;
-        Span<Vector2> p = Positions, t = Uvs;
+        float pixels = 0,
+            texels = 0;
+        Span<Vector2> p = Positions,
+            t = Uvs;
         for (int i = 0; i < p.Length; i += 3)
         {
             pixels += Area(p[i], p[i + 1], p[i + 2]);

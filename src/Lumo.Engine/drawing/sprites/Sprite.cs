@@ -27,10 +27,23 @@ public sealed class Sprite : Asset
         TexelsPerUnit = texelsPerUnit;
         var size = new Vector2(rect.Width, rect.Height);
         Pivot = pivot * size;
-        Bounds = new Bounds(new Vector3((size / 2 - Pivot) / texelsPerUnit, 0), new Vector3(size / texelsPerUnit, 0));
+        Bounds = Bounds.FromCenter(
+            new Vector3((size / 2 - Pivot) / texelsPerUnit, 0),
+            new Vector3(size / texelsPerUnit, 0)
+        );
         Part = SKRect.Create(rect.X, texture.Height - rect.Y - rect.Height, rect.Width, rect.Height);
         float unit = 1 / texelsPerUnit;
-        TexelsToLocal = new SKMatrix(unit, 0, -(Part.Left + Pivot.X) * unit, 0, -unit, (Part.Bottom - Pivot.Y) * unit, 0, 0, 1);
+        TexelsToLocal = new SKMatrix(
+            unit,
+            0,
+            -(Part.Left + Pivot.X) * unit,
+            0,
+            -unit,
+            (Part.Bottom - Pivot.Y) * unit,
+            0,
+            0,
+            1
+        );
     }
 
     public Texture Texture { get; }
@@ -57,7 +70,8 @@ public sealed class Sprite : Asset
     public Mesh Outline(int columns = 1, int rows = 1)
     {
         var mesh = Mesh.Grid(new Rect(Bounds.Min.X, Bounds.Min.Y, Bounds.Size.X, Bounds.Size.Y), columns, rows);
-        Vector2 corner = new(TextureRect.X, TextureRect.Y), size = new(TextureRect.Width, TextureRect.Height);
+        Vector2 corner = new(TextureRect.X, TextureRect.Y),
+            size = new(TextureRect.Width, TextureRect.Height);
         mesh.Uv = Array.ConvertAll(mesh.Uv, uv => (corner + uv * size) / Texture.Size);
         mesh.Texture = Texture;
         return mesh;

@@ -1,3 +1,5 @@
+using Lumo.Engine.Content;
+
 namespace Lumo.Engine.Drawing;
 
 /// <summary>Where a renderer shows, in relation to the sprite masks of the scene.</summary>
@@ -11,7 +13,7 @@ public enum MaskInteraction
 /// <summary>An unseen shape that renderers can be kept inside or outside of.</summary>
 public sealed class SpriteMask : Component
 {
-    [Authored]
+    [Authored, Primary]
     public Sprite? Sprite { get; set; }
 
     public override void OnEnable() => Display.Current.Masks.Add(this);

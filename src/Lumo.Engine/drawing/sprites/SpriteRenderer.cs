@@ -1,9 +1,11 @@
+using Lumo.Engine.Content;
+
 namespace Lumo.Engine.Drawing;
 
 /// <summary>Shows a sprite with its pivot at the node.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    [Authored]
+    [Authored, Primary]
     public Sprite? Sprite { get; set; }
 
     [Authored]
@@ -15,7 +17,8 @@ public sealed class SpriteRenderer : Renderer
     [Authored]
     public bool FlipY { get; set; }
 
-    public override Bounds LocalBounds => Sprite.Exists() ? new Bounds(Sprite.Bounds.Center * Flip, Sprite.Bounds.Size) : default;
+    public override Bounds LocalBounds =>
+        Sprite.Exists() ? Bounds.FromCenter(Sprite.Bounds.Center * Flip, Sprite.Bounds.Size) : default;
 
     private Vector3 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1, 1);
     private Matrix4x4 ToWorld => FlipX || FlipY ? Matrix4x4.CreateScale(Flip) * Node.WorldMatrix : Node.WorldMatrix;

@@ -29,7 +29,10 @@ internal static class Paths
         var p = new SKPoint[4];
         for (var verb = iterator.Next(p); verb != SKPathVerb.Done; verb = iterator.Next(p))
         {
-            Vector2 a = p[0], b = p[1], c = p[2], d = p[3];
+            Vector2 a = p[0],
+                b = p[1],
+                c = p[2],
+                d = p[3];
             switch (verb)
             {
                 case SKPathVerb.Move:

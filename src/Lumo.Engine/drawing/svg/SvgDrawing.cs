@@ -52,7 +52,12 @@ public sealed class SvgDrawing
             throw new FormatException("it draws nothing");
         const float rounding = 0.01f;
         tight.Inflate(-rounding, -rounding);
-        return new SKRect(MathF.Floor(tight.Left), MathF.Floor(tight.Top), MathF.Ceiling(tight.Right), MathF.Ceiling(tight.Bottom));
+        return new SKRect(
+            MathF.Floor(tight.Left),
+            MathF.Floor(tight.Top),
+            MathF.Ceiling(tight.Right),
+            MathF.Ceiling(tight.Bottom)
+        );
     }
 
     private void Walk(Model.SKPicture picture, Scope scope, Action<SvgShape> visit)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -9,7 +10,6 @@ namespace Lumo.Engine.Drawing;
 public sealed partial class SvgFile
 {
     private static readonly string[] s_PageAttributes = ["viewBox", "width", "height"];
-    private static readonly string[] s_NotDrawn = ["defs", "style", "title", "desc", "metadata"];
 
     private readonly XElement m_Root;
     private readonly Dictionary<string, XElement> m_ById = [];
@@ -21,19 +21,14 @@ public sealed partial class SvgFile
         foreach (var element in m_Root.Descendants())
         {
             if (IdOf(element) is { } id && !m_ById.TryAdd(id, element))
-                throw new FormatException($"the id '{id}' is used twice");
+                throw new XmlException($"The id '{id}' is used twice.", null, LineOf(element), 1);
         }
 
-        var drawn = m_Root.Elements().Where(element => !s_NotDrawn.Contains(element.Name.LocalName)).ToList();
-        Names = [.. drawn.Where(IsNamedGroup).Select(group => IdOf(group)!)];
-        IsSheet = Names.Count > 0 && Names.Count == drawn.Count;
+        Names = [.. m_Root.Elements().Where(IsNamedGroup).Select(group => IdOf(group)!)];
     }
 
     /// <summary>The ids of the top-level groups.</summary>
     public IReadOnlyList<string> Names { get; }
-
-    /// <summary>Whether the file holds nothing but named drawings.</summary>
-    public bool IsSheet { get; }
 
     /// <summary>The drawing of one of <see cref="Names"/>, or the whole file for an empty name.</summary>
     public SvgDrawing Drawing(string name = "")
@@ -42,6 +37,10 @@ public sealed partial class SvgFile
             m_Drawings[name] = drawing = Cut(name);
         return drawing;
     }
+
+    public int LineOf(string name) => LineOf(m_ById.GetValueOrDefault(name, m_Root));
+
+    private static int LineOf(IXmlLineInfo element) => element.LineNumber;
 
     private SvgDrawing Cut(string name)
     {
@@ -61,7 +60,9 @@ public sealed partial class SvgFile
         else
         {
             // Only what this drawing refers to is parsed with it, so a long sheet costs no more for each drawing.
-            var shared = needed.Where(element => !element.Ancestors().Any(above => above == source || needed.Contains(above)));
+            var shared = needed.Where(element =>
+                !element.Ancestors().Any(above => above == source || needed.Contains(above))
+            );
             page.Add(m_Root.Descendants(space + "style"));
             page.Add(new XElement(space + "defs", shared.Select(WithoutLayout)), WithoutLayout(source));
         }
@@ -77,7 +78,9 @@ public sealed partial class SvgFile
             {
                 string id = match.Groups[1].Value;
                 if (!m_ById.TryGetValue(id, out var target))
-                    throw new FormatException($"nothing has the id '{id}' that a <{attribute.Parent!.Name.LocalName}> refers to");
+                    throw new FormatException(
+                        $"nothing has the id '{id}' that a <{attribute.Parent!.Name.LocalName}> refers to"
+                    );
                 if (found.Add(target))
                     GatherReferences(target, found);
             }

@@ -1,7 +1,7 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
-using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Operation.Overlay;
+using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
 using SkiaSharp;
 
@@ -58,8 +58,14 @@ internal static class SvgMesher
         Geometry region = Polygon.Empty;
         foreach (var contour in Paths.Flatten(simple ?? polygons).Where(contour => contour.Count >= 3))
         {
-            var ring = new LinearRing([.. contour.Append(contour[0]).Select(point => new Coordinate(point.X, point.Y))]);
-            region = OverlayNGRobust.Overlay(region, GeometryFixer.Fix(new Polygon(ring)), SpatialFunction.SymDifference);
+            var ring = new LinearRing([
+                .. contour.Append(contour[0]).Select(point => new Coordinate(point.X, point.Y)),
+            ]);
+            region = OverlayNGRobust.Overlay(
+                region,
+                GeometryFixer.Fix(new Polygon(ring)),
+                SpatialFunction.SymDifference
+            );
         }
         return region;
     }

@@ -45,6 +45,13 @@ public sealed class PaintTexture : Texture
         return SKImage.FromPixelCopy(pixels);
     }
 
+    protected override void OnDestroy()
+    {
+        m_Snapshot?.Dispose();
+        m_Surface?.Dispose();
+        (m_Snapshot, m_Surface) = (null, null);
+    }
+
     internal SKCanvas BeginPainting()
     {
         m_Snapshot?.Dispose();

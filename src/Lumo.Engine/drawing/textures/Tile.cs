@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Lumo.Engine.Drawing;
 
 /// <summary>One rasterised piece of a drawing, made in the background or by whoever needs it first.</summary>
-internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, SKRectI area, bool whole) : IThreadPoolWorkItem
+internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, SKRectI area, bool whole)
+    : IThreadPoolWorkItem
 {
     /// <summary>Pixels of the neighbours kept round a tile, so that filtering leaves no seam.</summary>
     private const int Gutter = 2;
@@ -71,7 +72,9 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
     private void Rasterise()
     {
         var outer = whole ? area : SKRectI.Inflate(area, Gutter, Gutter);
-        using var bitmap = new SKBitmap(new SKImageInfo(outer.Width, outer.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(outer.Width, outer.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+        );
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -90,7 +93,9 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
         kept = SKRectI.Intersect(SKRectI.Inflate(kept, 1, 1), everything);
 
         using var all = bitmap.PeekPixels();
-        using var typed = all.WithAlphaType(pixels.ContainsAnyInRange(0u, Opaque - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque);
+        using var typed = all.WithAlphaType(
+            pixels.ContainsAnyInRange(0u, Opaque - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque
+        );
         using var part = typed.ExtractSubset(kept);
         var image = SKImage.FromPixelCopy(part);
         m_Raster = new Raster(image);

@@ -81,9 +81,18 @@ internal sealed class TileGrid
         ref var tile = ref m_Tiles[row * m_Columns + column];
         if (tile is null or { IsReleased: true })
         {
-            var area = SKRectI.Intersect(SKRectI.Create(column * m_Step, row * m_Step, m_Step, m_Step), SKRectI.Create(m_Pixels));
+            var area = SKRectI.Intersect(
+                SKRectI.Create(column * m_Step, row * m_Step, m_Step, m_Step),
+                SKRectI.Create(m_Pixels)
+            );
             var bounds = m_Drawing.Bounds;
-            tile = new Tile(m_Drawing.Picture, bounds, m_ToPixels.Times(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)), area, IsWhole);
+            tile = new Tile(
+                m_Drawing.Picture,
+                bounds,
+                m_ToPixels.Times(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top)),
+                area,
+                IsWhole
+            );
             TileCache.Add(tile);
         }
         tile.LastUse = TileCache.Clock;
