@@ -11,11 +11,11 @@ internal sealed class FramePacer
     private ulong m_Due;
 
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last one began.</summary>
-    public float AwaitFrame(int framesPerSecond)
+    public float AwaitFrame(float interval)
     {
         ulong now = SDL_GetTicksNS();
         // Counting from when a frame was due keeps oversleeping from adding up; lost time is not raced back.
-        m_Due = Math.Max(now, m_Due + (ulong)(NanosecondsPerSecond / framesPerSecond));
+        m_Due = Math.Max(now, m_Due + (ulong)(interval * NanosecondsPerSecond));
         SDL_DelayNS(m_Due - now);
 
         ulong before = m_Began;

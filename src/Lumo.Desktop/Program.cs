@@ -1,3 +1,3 @@
-using System.CommandLine;
+using Lumo.Desktop;
 
-return new RootCommand("Lumo Zandria, a dollhouse for small children.").Parse(args).Invoke();
+return LaunchOptions.Parse(args, DesktopGame.Play);

@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,7 +7,7 @@ using static SDL.SDL3;
 namespace Lumo.Desktop;
 
 /// <summary>The game's window, with the 16:9 view in its middle.</summary>
-internal abstract unsafe class Window : IDisposable
+internal abstract unsafe class Window : IDrawSurface, IDisposable
 {
     private const string Title = "Lumo Zandria";
     private const int StartWidth = 1280;
@@ -47,7 +48,7 @@ internal abstract unsafe class Window : IDisposable
     }
 
     /// <summary>Opens a window that draws with the graphics card or, failing that, without.</summary>
-    public static Window Open(bool fullScreen)
+    public static Window Open(bool fullScreen, Action<JournalEntry> log)
     {
         try
         {
@@ -55,7 +56,7 @@ internal abstract unsafe class Window : IDisposable
         }
         catch (SdlException failure)
         {
-            Journal.Warning($"Drawing without the graphics card. {failure.Message}");
+            log(new JournalEntry(Severity.Warning, $"Drawing without the graphics card. {failure.Message}"));
             return new CpuWindow(fullScreen);
         }
     }

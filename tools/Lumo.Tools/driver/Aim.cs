@@ -1,13 +1,28 @@
+using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 
 namespace Lumo.Tools;
 
 /// <summary>Finds the pixel that a player would touch.</summary>
 internal static class Aim
 {
-    private const float ViewHeight = 10;
+    /// <summary>The middle of the thing's touch shape, since its pivot is often at its very foot.</summary>
+    public static Vector2 At(Node node)
+    {
+        var body = node.GetAllInChildren<PhysicsBody>().Find(body => IsTouchShape(body) && body.GetRoot() == node);
+        body?.Refresh();
+        var point = body?.GetBoundingPosition().WithZ(node.Position.Z) ?? node.Position;
+        return CameraFor(node.Layer).WorldToScreen(point).XY();
+    }
 
-    public static Vector2 At(Node node) => At(node.Position);
+    public static Vector2 At(Vector3 world) => CameraFor(layer: null).WorldToScreen(world).XY();
 
-    public static Vector2 At(Vector3 world) => Screen.Size / 2 + world.XY() * (Screen.Height / ViewHeight);
+    private static bool IsTouchShape(PhysicsBody body) => body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
+
+    private static Camera CameraFor(int? layer) =>
+        Camera
+            .All.Where(camera => !camera.Target.Exists() && (layer == null || camera.LayerMask.Contains(layer.Value)))
+            .MinBy(camera => (camera != Camera.Main, camera.Order))
+        ?? throw new PlaythroughException("No camera shows that spot.");
 }

@@ -1,4 +1,6 @@
 using Lumo.Engine;
+using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
 
 namespace Lumo.Tools;
 
@@ -10,7 +12,7 @@ public sealed partial class Playthrough
     /// </summary>
     public Node Find(string name) =>
         FindAll(name, includeInactive: true).OrderBy(node => !node.IsActive).FirstOrDefault()
-        ?? throw new PlaythroughException($"Nothing is named \"{name}\".");
+        ?? throw new PlaythroughException(Spelling.Unknown("thing", name, Stage.Nodes(true).Select(node => node.Name)));
 
     /// <summary>The first such component on or below the node of that name.</summary>
     public T Find<T>(string name)
@@ -37,6 +39,19 @@ public sealed partial class Playthrough
         WaitUntil(() => FindAll(name).Count > 0, seconds, $"\"{name}\"");
         return Find(name);
     }
+
+    /// <summary>Saves the screen as a PNG.</summary>
+    public void Shot(string path)
+    {
+        using var picture = Display.Current.Capture();
+        using var png = picture.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+        ThrowLoggedErrors();
+    }
+
+    /// <summary>Every thing with its place, parent and placement model, as JSON.</summary>
+    public string Dump() => WorldDump.Write();
 
     private static bool IsAt(Node node, string[] path)
     {

@@ -1,0 +1,71 @@
+using Lumo.Engine;
+using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
+using Lumo.Engine.Storage;
+
+namespace Lumo.Desktop;
+
+/// <summary>The game in a window, from opening its data folder to its last frame.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Plays until the game is quit, and gives the exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var folder = new DiskFileStore(options.DataFolder);
+            var log = new LogFile(folder);
+            using var sdl = new Sdl();
+            using var window = Window.Open(options.FullScreen, log.Write);
+            using var speakers = Loudspeakers.Open(log.Write);
+            var host = new Host
+            {
+                Seed = Random.Shared.Next(),
+                Log = log.Write,
+                Files = folder,
+                Content = ContentSource.Folder(options.ContentFolder ?? ContentSource.ShippedFolder),
+                Sound = speakers,
+                ScreenSize = (window.View.Width, window.View.Height),
+                Device = new DesktopDevice
+                {
+                    Language = options.Language ?? DesktopDevice.SystemLanguage(),
+                    Link = options.Link,
+                },
+            };
+            using var run = new Runtime(host);
+            Display.Current.Surface = window;
+            Journal.Info($"Version {Platform.Version}, language {Platform.Language}, seed {host.Seed}.");
+            Scenes.Open(options.Scene);
+            Loop(run, window, signals);
+            return 0;
+        }
+        catch (Exception failure) when (failure is IOException or SdlException or ContentException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Loop(Runtime run, Window window, QuitSignals signals)
+    {
+        var events = new WindowEvents(window, run);
+        var pacer = new FramePacer();
+        try
+        {
+            while (!signals.Received && !run.Host.Device.QuitRequested)
+            {
+                float seconds = pacer.AwaitFrame(Time.FrameInterval);
+                events.Pump();
+                var view = window.View;
+                run.Host.ScreenSize = (view.Width, view.Height);
+                run.Frame(seconds);
+            }
+        }
+        finally
+        {
+            // However the loop ends, the child's play is saved.
+            run.Quit();
+        }
+    }
+}

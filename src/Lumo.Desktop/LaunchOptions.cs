@@ -1,0 +1,71 @@
+using System.CommandLine;
+using Lumo.Application;
+
+namespace Lumo.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(
+    string DataFolder,
+    bool FullScreen,
+    string? Language,
+    string Link,
+    string? ContentFolder,
+    string Scene
+)
+{
+    /// <summary>Plays with the given options, or prints the usage; gives the exit code.</summary>
+    public static int Parse(string[] args, Func<LaunchOptions, int> play)
+    {
+        var data = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, preferences and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        data.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+                given.AddError("The data folder needs a name.");
+        });
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
+        var language = new Option<string>("--language") { Description = "In place of the system's language." };
+        language.AcceptOnlyFromAmong(DesktopDevice.Languages);
+        var link = new Option<string>("--link") { Description = "Start as if opened by this link.", HelpName = "URL" };
+        var content = new Option<DirectoryInfo>("--content")
+        {
+            Description = "For developers: another content folder.",
+            HelpName = "DIR",
+        }.AcceptExistingOnly();
+        var scene = new Option<string>("--scene") { Description = "For developers: the first scene.", HelpName = "NAME" };
+
+        var command = new RootCommand("Lumo Zandria, a dollhouse for small children.")
+        {
+            data,
+            fullScreen,
+            language,
+            link,
+            content,
+            scene,
+        };
+        command.SetAction(given =>
+            play(
+                new LaunchOptions(
+                    given.GetRequiredValue(data),
+                    given.GetValue(fullScreen),
+                    given.GetValue(language),
+                    given.GetValue(link) ?? "",
+                    given.GetValue(content)?.FullName,
+                    given.GetValue(scene) ?? Startup.FirstScene
+                )
+            )
+        );
+        // The game answers signals itself, and must not be cut short while it saves.
+        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static string DefaultDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Lumo Zandria"
+        );
+}
