@@ -36,7 +36,11 @@ internal sealed record LaunchOptions(
             Description = "For developers: another content folder.",
             HelpName = "DIR",
         }.AcceptExistingOnly();
-        var scene = new Option<string>("--scene") { Description = "For developers: the first scene.", HelpName = "NAME" };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "For developers: the first scene.",
+            HelpName = "NAME",
+        };
 
         var command = new RootCommand("Lumo Zandria, a dollhouse for small children.")
         {
@@ -65,7 +69,10 @@ internal sealed record LaunchOptions(
 
     private static string DefaultDataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Lumo Zandria"
         );
 }

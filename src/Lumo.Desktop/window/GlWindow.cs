@@ -40,15 +40,15 @@ internal sealed unsafe class GlWindow : Window
     }
 
     /// <summary>Opens with multisampling, which smooths the edges of meshes, where the display has it.</summary>
-    public static new GlWindow Open(bool fullScreen)
+    public static GlWindow Create(bool fullScreen)
     {
         try
         {
-            return Open(fullScreen, SmoothSamples);
+            return Create(fullScreen, SmoothSamples);
         }
         catch (SdlException)
         {
-            return Open(fullScreen, samples: 0);
+            return Create(fullScreen, samples: 0);
         }
     }
 
@@ -83,7 +83,7 @@ internal sealed unsafe class GlWindow : Window
         base.Dispose();
     }
 
-    private static GlWindow Open(bool fullScreen, int samples)
+    private static GlWindow Create(bool fullScreen, int samples)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);

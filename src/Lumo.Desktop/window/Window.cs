@@ -52,7 +52,7 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
     {
         try
         {
-            return GlWindow.Open(fullScreen);
+            return GlWindow.Create(fullScreen);
         }
         catch (SdlException failure)
         {

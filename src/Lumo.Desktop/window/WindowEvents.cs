@@ -49,7 +49,8 @@ internal sealed class WindowEvents(Window window, Runtime run)
             case SDL_EVENT_MOUSE_MOTION:
                 m_Input.Move(Mouse, window.MouseToScreen(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                 Click(happened.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:

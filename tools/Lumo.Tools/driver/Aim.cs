@@ -18,7 +18,8 @@ internal static class Aim
 
     public static Vector2 At(Vector3 world) => CameraFor(layer: null).WorldToScreen(world).XY();
 
-    private static bool IsTouchShape(PhysicsBody body) => body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
+    private static bool IsTouchShape(PhysicsBody body) =>
+        body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
 
     private static Camera CameraFor(int? layer) =>
         Camera

@@ -12,7 +12,10 @@ public sealed class PlayCommand : Command
     public PlayCommand()
         : base("play", "Runs a script of gestures, and fails on any error in the log.")
     {
-        var script = new Argument<string>("SCRIPT") { Description = "A text file of gestures, or - for standard input." };
+        var script = new Argument<string>("SCRIPT")
+        {
+            Description = "A text file of gestures, or - for standard input.",
+        };
         var data = new Option<DirectoryInfo>("--data-dir")
         {
             Description = "Keep saves here, not in memory.",

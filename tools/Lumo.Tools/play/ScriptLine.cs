@@ -67,7 +67,8 @@ internal sealed partial class ScriptLine(string text)
     }
 
     private static float ParseNumber(string word) =>
-        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
             ? number
             : throw new PlaythroughException($"\"{word}\" is not a number.");
 
