@@ -1,0 +1,82 @@
+using Lumo.Engine;
+using Lumo.Foundation;
+
+namespace Lumo.Application;
+
+/// <summary>Knows where each floor lies and which one is shown, and keeps the view and things within it.</summary>
+public sealed class CameraFloorer : AdvancedMonoBehaviour_Old
+{
+    [Authored] private List<Rect> m_FloorRects = [];
+
+    /// <summary>How far the view may pass a floor's side while a finger drags it.</summary>
+    [Authored] private float m_SoftOffset;
+
+    /// <summary>How far it may pass at any other time.</summary>
+    [Authored] private float m_HardOffset;
+    [Authored] private int m_CurrentFloor;
+
+    public int GetCurrentFloor() => m_CurrentFloor;
+
+    public void SwitchToFloor(int floor)
+    {
+        m_CurrentFloor = Maths.Clamp(floor, 0, m_FloorRects.Count - 1);
+        RefreshFloorSituation();
+    }
+
+    public void RefreshFloorSituation() { }
+
+    public Rect GetCurrentFloorRect() => m_FloorRects[m_CurrentFloor];
+
+    public Rect GetFloorRect(int floor) => m_FloorRects[floor];
+
+    public void SetFloorRect(int floor, Rect rect) => m_FloorRects[floor] = rect;
+
+    public bool CanMoveToFloor(int floor) => floor >= 0 && floor < m_FloorRects.Count;
+
+    public float LimitedXByCurFloor(float x, float borderMin, float borderMax)
+    {
+        var floor = GetCurrentFloorRect();
+        return Maths.Clamp(x, floor.XMin + borderMin, floor.XMax - borderMax);
+    }
+
+    public float LimitedYByCurFloor(float x, float y, float borderMin, float borderMax)
+    {
+        var floor = GetCurrentFloorRect();
+        var (low, high) = (floor.YMin, floor.YMax);
+        using var bands = Scratch<CameraFloorerEntity>.Rent();
+        GetAllInChildren(bands.List, includeInactive: true);
+        foreach (var band in bands.List)
+            if (band.GetFloor() == m_CurrentFloor)
+                (low, high) = (band.GetMin(x), band.GetMax(x));
+        return Maths.Clamp(y, low + borderMin, high - borderMax);
+    }
+
+    /// <summary>Goes by the unzoomed view. On a floor narrower than that, the right side wins.</summary>
+    public Vector3 LimitPositionForCamera(Vector3 pos, bool soft)
+    {
+        var floor = GetCurrentFloorRect();
+        var inset = HalfWidth(CameraControll.Instance.GetInitialOrthoSize()) - (soft ? m_SoftOffset : m_HardOffset);
+        return pos.WithX(MathF.Min(MathF.Max(pos.X, floor.XMin + inset), floor.XMax - inset));
+    }
+
+    public bool IsOutOfScreen(Vector3 pos)
+    {
+        var floor = GetCurrentFloorRect();
+        var halfWidth = HalfWidth(CameraControll.Instance.GetOrthoSize());
+        return pos.X - halfWidth < floor.XMin || pos.X + halfWidth > floor.XMax;
+    }
+
+    /// <summary>The floor whose middle is nearest in height; the lower of two equally near.</summary>
+    public int GetFloorByPosition(Vector3 position)
+    {
+        var nearest = 0;
+        for (var floor = 1; floor < m_FloorRects.Count; floor++)
+            if (DistanceTo(floor) < DistanceTo(nearest))
+                nearest = floor;
+        return nearest;
+
+        float DistanceTo(int floor) => MathF.Abs(m_FloorRects[floor].Center.Y - position.Y);
+    }
+
+    private static float HalfWidth(float halfHeight) => CameraControll.Instance.GetAspectRation() * halfHeight;
+}

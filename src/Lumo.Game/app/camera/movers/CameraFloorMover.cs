@@ -1,0 +1,75 @@
+using Lumo.Engine;
+using Lumo.Engine.Ui;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Application;
+
+/// <summary>Takes the view to another floor, then hands it back to the child.</summary>
+public sealed class CameraFloorMover : CameraMoverBase
+{
+    private const string FrameKey = "floor_change";
+    private const float UnitsPerSecond = 7;
+
+    private int m_Floor;
+    private float m_Position;
+
+    public override void PostSave() { }
+
+    public override void OnDestroy()
+    {
+        if (Get<CameraControllBase>()?.GetCamera().OrNull() is { } camera)
+            camera.Get<TweenLocalPosition>()?.DestroyNow();
+    }
+
+    public void SwitchFloor(int floor, float position, bool instant, float speed)
+    {
+        m_Floor = floor;
+        m_Position = position;
+        Floorer.SwitchToFloor(m_Floor);
+        if (instant)
+            Jump(Floorer.GetCurrentFloor());
+        else
+            Glide(Floorer.GetCurrentFloor(), speed);
+    }
+
+    private void Jump(int floor)
+    {
+        FloorsManager.Instance.EnableSingleFloor(floor);
+        Controller.SetLocalPosition(new Vector3(m_Position, FloorHeight, GetLocalPosition().Z));
+        RegisterManager.Find<ElevatorsRegistrator>()?.MoveToFloor(floor, silent: true);
+        HandBack();
+    }
+
+    private void Glide(int floor, float speed)
+    {
+        InputProcessBase.Instance.EnableInputs(false);
+        FloorsManager.Instance.EnableAdditionalFloor(floor);
+        TopsManager.Instance.Set(true, CameraControll.TopsKey);
+        FrameManager.Instance.Register(FrameKey);
+        foreach (var behaviour in Stage.FindAll<BehaviourModelBase>())
+            behaviour.InstantFinalization();
+
+        var tween = Controller.GetCamera().Node.GetOrAdd<TweenLocalPosition>();
+        tween.From = GetLocalPosition();
+        tween.To = ParkedPosition();
+        tween.Duration = MathF.Abs(tween.From.Y - tween.To.Y) / (UnitsPerSecond * speed);
+        tween.Easing = Easing.EaseOut;
+        tween.Finished = () =>
+        {
+            InputProcessBase.Instance.EnableInputs(true);
+            FloorsManager.Instance.EnableSingleFloor(floor);
+            HandBack();
+        };
+        tween.Reset();
+        tween.Play();
+        RegisterManager.Find<ElevatorsRegistrator>()?.MoveToFloor(floor, silent: false);
+    }
+
+    private void HandBack()
+    {
+        TopsManager.Instance.Set(false, CameraControll.TopsKey);
+        FrameManager.Instance.Unregister(FrameKey);
+        Controller.ChangeMover<CameraUserMover>();
+    }
+}

@@ -1,0 +1,17 @@
+using Lumo.Application;
+
+namespace Lumo.Objects;
+
+/// <summary>Everything that follows the view from floor to floor.</summary>
+public sealed class ElevatorsRegistrator : RegisterManagerModuleBase<ElevatorBase>
+{
+    public void Register(ElevatorBase elevator) => Register($"{elevator.GetHashCode()}", elevator);
+
+    public void Unregister(ElevatorBase elevator) => Unregister($"{elevator.GetHashCode()}");
+
+    public void MoveToFloor(int floor, bool silent)
+    {
+        foreach (var elevator in GetObjectsArrayCopy())
+            elevator.MoveToFloor(floor, silent);
+    }
+}
