@@ -5,9 +5,9 @@ namespace Lumo.Objects;
 /// <summary>Everything that follows the view from floor to floor.</summary>
 public sealed class ElevatorsRegistrator : RegisterManagerModuleBase<ElevatorBase>
 {
-    public void Register(ElevatorBase elevator) => Register($"{elevator.GetHashCode()}", elevator);
+    public void Register(ElevatorBase elevator) => Register(elevator.HashText, elevator);
 
-    public void Unregister(ElevatorBase elevator) => Unregister($"{elevator.GetHashCode()}");
+    public void Unregister(ElevatorBase elevator) => Unregister(elevator.HashText);
 
     public void MoveToFloor(int floor, bool silent)
     {

@@ -26,7 +26,7 @@ public class CameraPointMover : CameraMoverBase
     private float m_SetBackToGameXOffset;
     private bool m_BackMovement;
 
-    private string FrameKey => $"point_mover{GetHashCode()}";
+    private string FrameKey => field ??= "point_mover" + HashText;
 
     public override void OnCreate() => FrameManager.Instance.Register(FrameKey);
 
