@@ -36,7 +36,8 @@ public sealed class CameraControll : CameraControllBase
     public override void OnDestroy() => InstanceStop(ref Instance);
 
     /// <summary>The camera's depth never changes.</summary>
-    public override void SetLocalPosition(Vector3 position) => base.SetLocalPosition(position.WithZ(GetLocalPosition().Z));
+    public override void SetLocalPosition(Vector3 position) =>
+        base.SetLocalPosition(position.WithZ(GetLocalPosition().Z));
 
     public Node GetButtonsParent() => m_ButtonsParent;
 
@@ -62,7 +63,6 @@ public sealed class CameraControll : CameraControllBase
 
     public override void PreLoad()
     {
-        InputProcessBase.Instance.EnableInputs(true);
         FloorsManager.Instance.EnableSingleFloor(Floorer.GetCurrentFloor());
     }
 

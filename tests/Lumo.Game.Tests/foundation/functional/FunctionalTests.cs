@@ -65,12 +65,15 @@ public class FunctionalTests
     {
         using var play = Playthrough.Empty();
         List<int> heard = [];
-        Count().SubscribeWithCancellation((item, cancellation) =>
-        {
-            heard.Add(item);
-            if (item == 2)
-                cancellation.Cancel();
-        });
+        Count()
+            .SubscribeWithCancellation(
+                (item, cancellation) =>
+                {
+                    heard.Add(item);
+                    if (item == 2)
+                        cancellation.Cancel();
+                }
+            );
         play.Step(5);
         Assert.Equal([0, 1, 2], heard);
 

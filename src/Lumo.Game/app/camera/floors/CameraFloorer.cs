@@ -6,14 +6,19 @@ namespace Lumo.Application;
 /// <summary>Knows where each floor lies and which one is shown, and keeps the view and things within it.</summary>
 public sealed class CameraFloorer : AdvancedMonoBehaviour_Old
 {
-    [Authored] private List<Rect> m_FloorRects = [];
+    [Authored]
+    private List<Rect> m_FloorRects = [];
 
     /// <summary>How far the view may pass a floor's side while a finger drags it.</summary>
-    [Authored] private float m_SoftOffset;
+    [Authored]
+    private float m_SoftOffset;
 
     /// <summary>How far it may pass at any other time.</summary>
-    [Authored] private float m_HardOffset;
-    [Authored] private int m_CurrentFloor;
+    [Authored]
+    private float m_HardOffset;
+
+    [Authored]
+    private int m_CurrentFloor;
 
     public int GetCurrentFloor() => m_CurrentFloor;
 

@@ -6,9 +6,14 @@ namespace Lumo.Application;
 /// <summary>Narrows one floor to the band between two lines of markers, each running left to right.</summary>
 public sealed class CameraFloorerEntity : AdvancedMonoBehaviour_Old
 {
-    [Authored] private int m_Floor;
-    [Authored] private Node[] m_TransformsMin = [];
-    [Authored] private Node[] m_TransformsMax = [];
+    [Authored]
+    private int m_Floor;
+
+    [Authored]
+    private Node[] m_TransformsMin = [];
+
+    [Authored]
+    private Node[] m_TransformsMax = [];
     private Vector2[] m_Min = [];
     private Vector2[] m_Max = [];
 

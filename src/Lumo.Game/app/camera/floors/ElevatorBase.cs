@@ -6,7 +6,8 @@ namespace Lumo.Application;
 /// <summary>Something that follows the view from floor to floor.</summary>
 public class ElevatorBase : InteractableObject
 {
-    [Authored] protected int m_Floor;
+    [Authored]
+    protected int m_Floor;
 
     public override void Init()
     {

@@ -10,10 +10,12 @@ public sealed class FloorsManager : AdvancedMonoBehaviourOldWithInit
 
     public static FloorsManager Instance = null!;
 
-    [Authored] private Node[] m_FloorTransforms = [];
+    [Authored]
+    private Node[] m_FloorTransforms = [];
 
     /// <summary>Entry i lies between floors i and i + 1.</summary>
-    [Authored] private Node[] m_MidFloorTransforms = [];
+    [Authored]
+    private Node[] m_MidFloorTransforms = [];
     private readonly Dictionary<Node, bool> m_Cur = [];
     private readonly OrderedDictionary<Node, bool> m_Target = [];
 

@@ -43,7 +43,6 @@ public sealed class CameraFloorMover : CameraMoverBase
 
     private void Glide(int floor, float speed)
     {
-        InputProcessBase.Instance.EnableInputs(false);
         FloorsManager.Instance.EnableAdditionalFloor(floor);
         TopsManager.Instance.Set(true, CameraControll.TopsKey);
         FrameManager.Instance.Register(FrameKey);
@@ -57,7 +56,6 @@ public sealed class CameraFloorMover : CameraMoverBase
         tween.Easing = Easing.EaseOut;
         tween.Finished = () =>
         {
-            InputProcessBase.Instance.EnableInputs(true);
             FloorsManager.Instance.EnableSingleFloor(floor);
             HandBack();
         };

@@ -43,5 +43,6 @@ public class CameraMoverBase : AdvancedMonoBehaviour_Old
         Controller.SetLocalPosition(Maths.MoveTowards(from, to.WithZ(from.Z), MathF.Abs(speed)));
     }
 
-    protected Vector3 ParkedPosition() => Floorer.LimitPositionForCamera(GetLocalPosition().WithY(FloorHeight), soft: false);
+    protected Vector3 ParkedPosition() =>
+        Floorer.LimitPositionForCamera(GetLocalPosition().WithY(FloorHeight), soft: false);
 }

@@ -14,7 +14,8 @@ public class CameraParentSelectorMover : AdvancedMonoBehaviour_Old
     [Authored]
     private float m_YDisplacement = -2;
 
-    private static TweenLocalPosition Tween => CameraControll.Instance.GetCamera().Node.Parent!.GetOrAdd<TweenLocalPosition>();
+    private static TweenLocalPosition Tween =>
+        CameraControll.Instance.GetCamera().Node.Parent!.GetOrAdd<TweenLocalPosition>();
 
     public virtual void TweenMainCamera(bool value)
     {

@@ -14,7 +14,14 @@ public sealed class CameraPointMoverWithAudio : CameraPointMover
     private float m_Predistance;
     private float m_Predistance2;
 
-    public void SetAudioParams(string liftup1, string liftup2, string liftdown1, string liftdown2, float predistance, float predistance2)
+    public void SetAudioParams(
+        string liftup1,
+        string liftup2,
+        string liftdown1,
+        string liftdown2,
+        float predistance,
+        float predistance2
+    )
     {
         (m_Up1, m_Up2, m_Down1, m_Down2) = (liftup1, liftup2, liftdown1, liftdown2);
         (m_Predistance, m_Predistance2) = (predistance, predistance2);

@@ -68,10 +68,7 @@ public sealed class CameraUserMover : CameraUserMoverBase
     /// <summary>Held things come along, so that they stay under their fingers.</summary>
     public override void DisplaceCamera(Vector3 to, float speed)
     {
-        var before = GetLocalPosition();
         base.DisplaceCamera(to, speed);
-        var moved = GetLocalPosition() - before;
-        RegisterManager.Find<DragObjectsRegistrator>()?.Positioning(moved.XY());
         CameraControll.Instance.RefreshContinuesPhysics();
     }
 

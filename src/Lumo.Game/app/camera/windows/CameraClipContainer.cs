@@ -6,8 +6,11 @@ namespace Lumo.Application;
 /// <summary>Hides those of its entities that lie outside a box, as a wardrobe does with what has slid past its doors.</summary>
 public sealed class CameraClipContainer : InteractableObject
 {
-    [Authored] private Node? m_LeftBottom;
-    [Authored] private Node? m_RightTop;
+    [Authored]
+    private Node? m_LeftBottom;
+
+    [Authored]
+    private Node? m_RightTop;
     private readonly List<CameraClipEntity> m_Entities = [];
     private Rect m_Rect;
 

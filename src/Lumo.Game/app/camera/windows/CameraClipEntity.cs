@@ -9,8 +9,11 @@ public sealed class CameraClipEntity : InteractableObject
 {
     private const float FarAway = 2000;
 
-    [Authored] private Vector2 m_Size;
-    [Authored] private Vector2 m_PhysicBodiesAffectSize;
+    [Authored]
+    private Vector2 m_Size;
+
+    [Authored]
+    private Vector2 m_PhysicBodiesAffectSize;
     private bool m_AveilabilityStatus = true;
     private Vector3 m_InitialPosition;
 
@@ -42,6 +45,8 @@ public sealed class CameraClipEntity : InteractableObject
     {
         m_AveilabilityStatus = shown;
         Node.LocalScale = shown ? Vector3.One : Vector3.Zero;
-        Node.LocalPosition = shown ? m_InitialPosition : new Vector3(m_InitialPosition.X, m_InitialPosition.Y + FarAway, FarAway);
+        Node.LocalPosition = shown
+            ? m_InitialPosition
+            : new Vector3(m_InitialPosition.X, m_InitialPosition.Y + FarAway, FarAway);
     }
 }

@@ -6,9 +6,14 @@ namespace Lumo.Application;
 /// <summary>Makes a second camera show the visible part of a box, lined up with the main view and cut at the box's edges.</summary>
 public sealed class CameraSetResolution : Component
 {
-    [Authored] private Node m_LeftBottom = null!;
-    [Authored] private Node m_RightTop = null!;
-    [Authored] private Camera m_Camera = null!;
+    [Authored]
+    private Node m_LeftBottom = null!;
+
+    [Authored]
+    private Node m_RightTop = null!;
+
+    [Authored]
+    private Camera m_Camera = null!;
     private Camera? m_MainCamera;
     private Rect m_CameraWorldRect;
     private Vector3 m_CurLeftBottom;

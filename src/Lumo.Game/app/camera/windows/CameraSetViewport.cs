@@ -6,12 +6,23 @@ namespace Lumo.Application;
 /// <summary>Fits a second camera's picture into a box in the world, cutting it where the box leaves the screen.</summary>
 public sealed class CameraSetViewport : Component
 {
-    [Authored] private float m_Mul;
-    [Authored] private float m_Size;
-    [Authored] private float m_Aspect;
-    [Authored] private Node m_LeftBottom = null!;
-    [Authored] private Node m_RightTop = null!;
-    [Authored] private Camera m_Camera = null!;
+    [Authored]
+    private float m_Mul;
+
+    [Authored]
+    private float m_Size;
+
+    [Authored]
+    private float m_Aspect;
+
+    [Authored]
+    private Node m_LeftBottom = null!;
+
+    [Authored]
+    private Node m_RightTop = null!;
+
+    [Authored]
+    private Camera m_Camera = null!;
     private Camera? m_MainCamera;
     private Vector3 m_InitialPosition;
 

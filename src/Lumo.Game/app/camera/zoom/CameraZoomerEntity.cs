@@ -6,11 +6,20 @@ namespace Lumo.Application;
 /// <summary>Widens the view the nearer it comes to a line between two markers.</summary>
 public sealed class CameraZoomerEntity : ZoomerEntityBase
 {
-    [Authored] private Node m_A = null!;
-    [Authored] private Node m_B = null!;
-    [Authored] private float m_MinDistance;
-    [Authored] private float m_MaxDistance;
-    [Authored] private float m_ZoomSize;
+    [Authored]
+    private Node m_A = null!;
+
+    [Authored]
+    private Node m_B = null!;
+
+    [Authored]
+    private float m_MinDistance;
+
+    [Authored]
+    private float m_MaxDistance;
+
+    [Authored]
+    private float m_ZoomSize;
     private Vector2 m_PositionA;
     private Vector2 m_PositionB;
 
@@ -19,6 +28,8 @@ public sealed class CameraZoomerEntity : ZoomerEntityBase
     public override float GetFactor(Vector2 position)
     {
         var distance = Segments.PointDistanceToSegment(m_PositionA, m_PositionB, position).Distance;
-        return distance <= m_MinDistance ? m_ZoomSize : m_ZoomSize * Maths.InverseLerp(m_MaxDistance, m_MinDistance, distance);
+        return distance <= m_MinDistance
+            ? m_ZoomSize
+            : m_ZoomSize * Maths.InverseLerp(m_MaxDistance, m_MinDistance, distance);
     }
 }

@@ -5,8 +5,11 @@ namespace Lumo.Application;
 /// <summary>Widens the view with height, from the lower marker's x scale to the upper one's.</summary>
 public sealed class VerticalZoomerEntity : ZoomerEntityBase
 {
-    [Authored] private Node m_A = null!;
-    [Authored] private Node m_B = null!;
+    [Authored]
+    private Node m_A = null!;
+
+    [Authored]
+    private Node m_B = null!;
     private Vector2 m_PositionA;
     private Vector2 m_PositionB;
 
