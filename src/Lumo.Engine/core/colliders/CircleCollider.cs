@@ -10,7 +10,7 @@ public sealed class CircleCollider : Collider
 
     public override Bounds Bounds => FlatBounds(Centre - new Vector2(Rounding), Centre + new Vector2(Rounding));
 
-    internal override ReadOnlySpan<Vector2> Outline
+    public override ReadOnlySpan<Vector2> Outline
     {
         get
         {

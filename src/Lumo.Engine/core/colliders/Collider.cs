@@ -13,8 +13,8 @@ public abstract class Collider : Component
     /// <summary>The world box around the shape, flat at the node's depth.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>The world points whose outline, grown by <see cref="Rounding"/>, is the shape.</summary>
-    internal abstract ReadOnlySpan<Vector2> Outline { get; }
+    /// <summary>The corners in the world, good until the next change. A circle has its centre only.</summary>
+    public abstract ReadOnlySpan<Vector2> Outline { get; }
 
     internal virtual float Rounding => 0;
 

@@ -17,7 +17,7 @@ public abstract class OutlineCollider : Collider
         }
     }
 
-    internal override ReadOnlySpan<Vector2> Outline
+    public override ReadOnlySpan<Vector2> Outline
     {
         get
         {

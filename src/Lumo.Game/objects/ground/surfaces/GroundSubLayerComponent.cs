@@ -1,0 +1,42 @@
+using Lumo.Engine;
+
+namespace Lumo.Objects;
+
+/// <summary>Makes a thing stick in sand in a pose of its own, as a spade does.</summary>
+public class GroundSubLayerComponent : InteractableObject
+{
+    private const float SandTilt = 10;
+
+    /// <summary>A child at the point that meets the sand, turned as the thing will be.</summary>
+    [Authored]
+    public Node m_Transform = null!;
+
+    /// <summary>For things without this component: they lie a little askew in sand.</summary>
+    public static void StaticUpdatePositionRotationScale(GroundSubLayer layer, ref Vector3 position, ref Vector3 rotation, ref Vector3 scale)
+    {
+        if (layer.GetSubLayerType() == SubLayerType.Sand)
+            rotation.Z += Rng.Range(-SandTilt, SandTilt);
+    }
+
+    public static void StaticCalcNextPlacementModelForLayer(GroundSubLayer layer, ref string model) =>
+        model = layer.GetSubLayerType() switch
+        {
+            SubLayerType.Pool => "IdlePool",
+            SubLayerType.Ocean => "IdleOcean",
+            SubLayerType.Clouds => "IdleClouds",
+            _ => model,
+        };
+
+    public virtual void UpdatePositionRotationScale(GroundSubLayer layer, ref Vector3 position, ref Vector3 rotation, ref Vector3 scale)
+    {
+        if (layer.GetSubLayerType() != SubLayerType.Sand)
+            return;
+        position += GetPositionDisplacement();
+        rotation = GetRotation();
+    }
+
+    public Vector3 GetPositionDisplacement() =>
+        (ObjectBottom.TotalOffset(this, ObjectBottomType.Ground) - m_Transform.LocalPosition).RotatedBy(m_Transform.LocalRotation);
+
+    public Vector3 GetRotation() => m_Transform.LocalEulerAngles;
+}

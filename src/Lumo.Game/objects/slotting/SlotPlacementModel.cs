@@ -1,0 +1,50 @@
+using Lumo.Engine;
+using Lumo.Foundation;
+
+namespace Lumo.Objects;
+
+/// <summary>Slides a thing into a pose under another node. It is locked, and the frame rate high, until it is there.</summary>
+public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, string restingKey) : StandardDynamicPlacementModel
+{
+    protected const float Seconds = 0.3f;
+
+    protected SlotPlacementModelParams Slot => (SlotPlacementModelParams)m_Parameters!;
+
+    public override void Construct()
+    {
+        m_Parent.LockBySession(lockPrefix + GetHashCode());
+        FrameManager.Instance?.Register(framePrefix + GetHashCode());
+    }
+
+    public override void AllTweensFinished()
+    {
+        Finalization();
+        GetTransform().LocalPosition = Slot.LocalPosition;
+    }
+
+    public override void InstantFinalization()
+    {
+        var node = GetTransform();
+        TweenAdaptive.Begin(node).Stop();
+        (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (Slot.LocalPosition, Slot.LocalRotation, Slot.LocalScale);
+        Finalization();
+    }
+
+    public override void Destruct()
+    {
+        base.Destruct();
+        FrameManager.Instance?.Unregister(framePrefix + GetHashCode());
+    }
+
+    public void Finalization()
+    {
+        m_Parent.UnLockBySession(lockPrefix + GetHashCode());
+        RefreshBodies();
+        Slot.ActionFinished?.Invoke();
+        Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel(restingKey));
+    }
+
+    /// <summary>Starts the thing's tweener afresh, turning and scaling it into the slot.</summary>
+    protected TweenAdaptive TurnIntoSlot() =>
+        TweenAdaptive.Begin(GetTransform()).Stop().LocalRotation(Slot.LocalRotation, Seconds).LocalScale(Slot.LocalScale, Seconds).FinishMethod(AllTweensFinished).Go();
+}
