@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Foundation;
 
@@ -25,6 +26,7 @@ public sealed class TweenAdaptive : AdvancedMonoBehaviour_Old
     private bool m_ToPositionLocal;
     private float m_ToPositionVel;
     private float m_ToPositionMul = 1;
+    private PositionBase? m_PositionBase;
     private bool m_PositionAdaptivity;
 
     private float m_ToRotationTime;
@@ -43,8 +45,14 @@ public sealed class TweenAdaptive : AdvancedMonoBehaviour_Old
 
     private Vector3 WorldPosition
     {
-        get => Node.Position;
-        set => Node.Position = value;
+        get => m_PositionBase?.GetGamePosition() ?? Node.Position;
+        set
+        {
+            if (m_PositionBase is null)
+                Node.Position = value;
+            else
+                m_PositionBase.SetGamePosition(value);
+        }
     }
 
     /// <summary>The node's one tweener, added on first use.</summary>
@@ -80,8 +88,9 @@ public sealed class TweenAdaptive : AdvancedMonoBehaviour_Old
     public TweenAdaptive LocalPosition(Vector3 position, float time) => MoveTo(position, time, local: true);
 
     /// <summary>Moves in the world; through the depth-ordered position when one is given.</summary>
-    public TweenAdaptive Position(Vector3 position, float time)
+    public TweenAdaptive Position(Vector3 position, float time, PositionBase? through = null)
     {
+        m_PositionBase = through;
         return MoveTo(position, time, local: false);
     }
 
@@ -157,6 +166,7 @@ public sealed class TweenAdaptive : AdvancedMonoBehaviour_Old
     {
         m_ToPositionEnabled = m_ToRotationEnabled = m_ToScaleEnabled = false;
         m_FinishMethod = m_StartMethod = m_UpdateMethod = null;
+        m_PositionBase = null;
         m_ValidateRotation = m_PositionAdaptivity = true;
         m_ToPositionMul = m_SmoothMul = m_SmoothOut = 1;
         m_ToPositionVel = m_SmoothIn = m_Delay = m_DelayFrames = 0;

@@ -97,6 +97,7 @@ public class BehaviourModelBase : InteractableObject
         if (m_PlacementModel is null)
             return;
         InstantFinalization();
+        Run<DynamicPosition>(position => position.PreSave());
     }
 
     public override StateMicroSaveData? GetState() =>

@@ -5,6 +5,17 @@ public class StandardDynamicBehaviourModel() : SharedTableBehaviourModel(Default
 {
     private static readonly Dictionary<string, Type> DefaultTable = new()
     {
+        ["PostDrag"] = typeof(StandardGravityPlacementModel),
+        ["MountSnap"] = typeof(StandardMountSnapPlacementModel),
+        ["Snap"] = typeof(StandardSnapPlacementModel),
+        ["SnapJumpIn"] = typeof(StandardSnapJumpyInPlacementModel),
+        ["UnMountForced"] = typeof(StandardForcedUnmountPlacementModel),
+        ["ShrinkDestroy"] = typeof(StandardMoveShrinkDestroyPlacementModel),
+        ["IdleGround"] = typeof(StandardIdlePlacementModel),
+        ["IdlePool"] = typeof(StandardIdleOceanPlacementModel),
+        ["IdleOcean"] = typeof(StandardIdleOceanPlacementModel),
+        ["IdleClouds"] = typeof(StandardIdleCloudsPlacementModel),
+        ["Drop"] = typeof(ObjectDropPlacementModel),
         ["IdleAfterSnap"] = typeof(PlacementModelBase),
         ["IdleAfterMount"] = typeof(PlacementModelBase),
     };

@@ -1,3 +1,4 @@
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -6,6 +7,10 @@ namespace Lumo.Objects;
 /// <summary>The base of a loose thing's models: its tween ends with it.</summary>
 public class StandardDynamicPlacementModel : PlacementModelBase
 {
+    protected DynamicObject OwnObject => m_Parent.Require<DynamicObject>();
+
+    protected DynamicPosition OwnPosition => m_Parent.Require<DynamicPosition>();
+
     public override void Destruct()
     {
         base.Destruct();
@@ -14,4 +19,18 @@ public class StandardDynamicPlacementModel : PlacementModelBase
     }
 
     public virtual void AllTweensFinished() { }
+
+    /// <summary>Lets the bodies of the thing, and of all it carries, take up their new places.</summary>
+    protected void RefreshBodies() => RunChilds<PhysicsBody>(static body => body.Refresh());
+
+    protected void LeaveOrdering() => m_Parent.Get<DynamicPosition>()?.UnregisterFromOrdering();
+
+    /// <summary>Cuts the tween short and takes a world position, local rotation and local scale at once.</summary>
+    protected void JumpTo(Vector3 position, Vector3 rotation, Vector3 scale)
+    {
+        var node = GetTransform();
+        node.Get<TweenAdaptive>()?.Stop();
+        OwnPosition.SetGamePosition(position);
+        (node.LocalEulerAngles, node.LocalScale) = (rotation, scale);
+    }
 }

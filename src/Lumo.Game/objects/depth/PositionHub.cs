@@ -17,7 +17,7 @@ public class PositionHub : AdvancedMonoBehaviour_Old
     public virtual void OnUnregister(PositionBase p) => m_HubHash++;
 
     /// <summary>Settled on first use, as things are loaded under hubs that have not woken yet.</summary>
-    public string GetKey() => m_Key.Length > 0 ? m_Key : m_Key = $"{GetHashCode()}";
+    public string GetKey() => m_Key.Length > 0 ? m_Key : m_Key = HashText;
 
     public void SetDirty() => m_Dirty = true;
 

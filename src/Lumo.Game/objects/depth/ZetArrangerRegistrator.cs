@@ -22,7 +22,7 @@ public sealed class ZetArrangerRegistrator : RegisterManagerModuleBase<PositionB
     public PositionHub? Register(PositionBase o, bool leviathating)
     {
         var hub = o.GetInParents<PositionHub>(includeInactive: true);
-        if (hub is null || !Register($"{o.GetHashCode()}", o))
+        if (hub is null || !Register(o.HashText, o))
             return hub;
         hub.OnRegister(o, leviathating);
         var key = hub.GetKey();
@@ -35,7 +35,7 @@ public sealed class ZetArrangerRegistrator : RegisterManagerModuleBase<PositionB
 
     public void Unregister(PositionBase o, PositionHub hub)
     {
-        if (!Unregister($"{o.GetHashCode()}") || !m_SortedObjects.TryGetValue(hub.GetKey(), out var group))
+        if (!Unregister(o.HashText) || !m_SortedObjects.TryGetValue(hub.GetKey(), out var group))
             return;
         hub.OnUnregister(o);
         group.RemoveAll(entity => entity.m_Object == o);

@@ -28,7 +28,7 @@ public class ObjectDropPlacementModel : StandardDynamicPlacementModel
     protected float m_MaxTime;
     protected float m_CenterTime;
 
-    private string LockKey => field ??= $"Gravity_{GetHashCode()}";
+    private string LockKey => field ??= $"Gravity_{HashText}";
 
     public override void Construct()
     {
@@ -63,14 +63,20 @@ public class ObjectDropPlacementModel : StandardDynamicPlacementModel
         OwnPosition.SetGamePosition(
             m_Time < m_CenterTime
                 ? OnLeg(m_PrevPosition, m_Time / m_CenterTime)
-                : OnLeg(m_Position, Maths.InverseLerp(m_MaxTime, m_CenterTime, m_Time)));
+                : OnLeg(m_Position, Maths.InverseLerp(m_MaxTime, m_CenterTime, m_Time))
+        );
         if (m_Time >= m_MaxTime)
             FallFinished();
     }
 
     public virtual void FallFinished() =>
-        TweenAdaptive.Begin(GetTransform()).Stop().LocalScale(Vector3.One, SettleSeconds)
-            .LocalRotation(OwnObject.GetIdleRotation(), SettleSeconds).FinishMethod(AllTweensFinished).Go();
+        TweenAdaptive
+            .Begin(GetTransform())
+            .Stop()
+            .LocalScale(Vector3.One, SettleSeconds)
+            .LocalRotation(OwnObject.GetIdleRotation(), SettleSeconds)
+            .FinishMethod(AllTweensFinished)
+            .Go();
 
     public override void AllTweensFinished() => Finalization();
 

@@ -22,18 +22,26 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
     protected Action? m_FinishMethod;
     protected float m_DownTime;
 
-    protected string LockKey => $"Gravity_{GetType().Name}_{GetHashCode()}";
+    protected string LockKey => $"Gravity_{GetType().Name}_{HashText}";
 
     /// <summary>The sand, water or cloud that the thing lands in, if any.</summary>
     protected GroundSubLayer? Surface => m_GravityResult.Collider.OrNull()?.Get<GroundSubLayer>();
 
-    public static GravityManager.GravityFinalPosition GetFallPosition(StandardDynamicPlacementModel model, SemiDynamicObject obj, bool leviathan) =>
+    public static GravityManager.GravityFinalPosition GetFallPosition(
+        StandardDynamicPlacementModel model,
+        SemiDynamicObject obj,
+        bool leviathan
+    ) =>
         leviathan
             ? GravityManager.Instance.GetLeviathationPosition(model, obj.GetMask())
             : GravityManager.Instance.GetGravityFallPosition(model, obj.GetMask());
 
     /// <summary>As <see cref="GetFallPosition"/>, looking past ground that animals keep off.</summary>
-    public static GravityManager.GravityFinalPosition GetFallPositionNoShip(StandardDynamicPlacementModel model, SemiDynamicObject obj, bool leviathan)
+    public static GravityManager.GravityFinalPosition GetFallPositionNoShip(
+        StandardDynamicPlacementModel model,
+        SemiDynamicObject obj,
+        bool leviathan
+    )
     {
         using var skipped = new SkippedColliders();
         while (true)
@@ -57,8 +65,15 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
         node.SetParent(m_GravityResult.Parent);
         OwnPosition.RegisterToOrdering(false);
         m_DownTime = FallTimeFrom(node.Position);
-        TweenAdaptive.Begin(node).Stop().Position(m_Position, m_DownTime, OwnPosition).PositionVelocity(Acceleration)
-            .LocalScale(m_Scale, SettleSeconds).LocalRotation(m_Rotation, SettleSeconds).FinishMethod(m_FinishMethod).Go();
+        TweenAdaptive
+            .Begin(node)
+            .Stop()
+            .Position(m_Position, m_DownTime, OwnPosition)
+            .PositionVelocity(Acceleration)
+            .LocalScale(m_Scale, SettleSeconds)
+            .LocalRotation(m_Rotation, SettleSeconds)
+            .FinishMethod(m_FinishMethod)
+            .Go();
         m_Rotation = OwnObject.GetIdleRotation();
         SetProcessing(true);
     }
@@ -105,13 +120,25 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
         foreach (var pose in poses)
             pose.UpdatePositionRotationScale(surface, ref m_Position, ref m_Rotation, ref m_Scale);
         if (poses.Count == 0)
-            GroundSubLayerComponent.StaticUpdatePositionRotationScale(surface, ref m_Position, ref m_Rotation, ref m_Scale);
+            GroundSubLayerComponent.StaticUpdatePositionRotationScale(
+                surface,
+                ref m_Position,
+                ref m_Rotation,
+                ref m_Scale
+            );
         // The thing stays as it landed and does not right itself.
         m_FinishMethod = AllTweensFinished;
     }
 
     public virtual void DoEffectsOnLayerIfNeeded() =>
-        Surface?.DoEffects(GetTransform(), new Vector3(m_GravityResult.Position.X, m_GravityResult.ColliderPosition.Y, OwnPosition.GetGamePosition().Z - EffectLead));
+        Surface?.DoEffects(
+            GetTransform(),
+            new Vector3(
+                m_GravityResult.Position.X,
+                m_GravityResult.ColliderPosition.Y,
+                OwnPosition.GetGamePosition().Z - EffectLead
+            )
+        );
 
     public virtual void CalcNextPlacementModelForLayer(ref string key)
     {
@@ -120,7 +147,12 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
     }
 
     public virtual void FallFinished() =>
-        TweenAdaptive.Begin(GetTransform()).Stop().LocalRotation(m_Rotation, SettleSeconds).FinishMethod(AllTweensFinished).Go();
+        TweenAdaptive
+            .Begin(GetTransform())
+            .Stop()
+            .LocalRotation(m_Rotation, SettleSeconds)
+            .FinishMethod(AllTweensFinished)
+            .Go();
 
     public virtual void Finalization()
     {
@@ -131,5 +163,6 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
         m_Parent.CreatePlacementModel(key, "", new PlacementModelBaseParams());
     }
 
-    protected float FallTimeFrom(Vector3 start) => Vector2.Distance(start.XY(), m_Position.XY()) / FallSpeed + SettleSeconds;
+    protected float FallTimeFrom(Vector3 start) =>
+        Vector2.Distance(start.XY(), m_Position.XY()) / FallSpeed + SettleSeconds;
 }

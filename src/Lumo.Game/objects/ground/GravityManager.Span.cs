@@ -28,7 +28,10 @@ public sealed partial class GravityManager
         var least = float.MaxValue;
         foreach (var range in RangesAt(ground, result.Position2d.Y))
         {
-            var distance = MathF.Min(MathF.Abs(range.Left - result.Position2d.X), MathF.Abs(range.Right - result.Position2d.X));
+            var distance = MathF.Min(
+                MathF.Abs(range.Left - result.Position2d.X),
+                MathF.Abs(range.Right - result.Position2d.X)
+            );
             if (range.Solid && distance < least)
                 (result.Left, result.Right, least) = (range.Left, range.Right, distance);
         }

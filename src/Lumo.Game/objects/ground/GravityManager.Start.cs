@@ -20,7 +20,10 @@ public sealed partial class GravityManager
     {
         var start = LimitPositionByRect(model, model.GetTransform().Position, leviathan, bottomType, 0);
         var below = GetInitialLandingPoint(start, Ground.Reserve, leviathan);
-        if (below.Collider?.Get<GravityUpReserve>() is not { } reserve || Vector2.Distance(below.Position2d, start.XY()) >= ReserveGrip)
+        if (
+            below.Collider?.Get<GravityUpReserve>() is not { } reserve
+            || Vector2.Distance(below.Position2d, start.XY()) >= ReserveGrip
+        )
             return start;
 
         var direction = reserve.Up ? Vector2.UnitY : -Vector2.UnitY;
@@ -29,7 +32,8 @@ public sealed partial class GravityManager
         {
             if (reserve.Tolerance.Contains(hit.Collider))
             {
-                var pivot = (hit.Point + direction * ReserveOvershoot).WithZ(0) - BottomOffset(model, ObjectBottomType.Ground);
+                var pivot =
+                    (hit.Point + direction * ReserveOvershoot).WithZ(0) - BottomOffset(model, ObjectBottomType.Ground);
                 return LimitPositionByRect(model, pivot, leviathan, bottomType, 0);
             }
             skipped.Add(hit.Collider);
@@ -38,7 +42,13 @@ public sealed partial class GravityManager
     }
 
     /// <summary>The bottom point of the object with its pivot at p, kept within the current floor.</summary>
-    public Vector3 LimitPositionByRect(PlacementModelBase model, Vector3 p, bool leviathan, ObjectBottomType bottomType, float borderAdd)
+    public Vector3 LimitPositionByRect(
+        PlacementModelBase model,
+        Vector3 p,
+        bool leviathan,
+        ObjectBottomType bottomType,
+        float borderAdd
+    )
     {
         var border = new Vector2(BareSideMargin, 0);
         foreach (var bottom in model.GetParent().GetAll<ObjectBottom>())
@@ -47,17 +57,17 @@ public sealed partial class GravityManager
             border = new Vector2(bottom.GetWidth(bottomType) / 2, leviathan ? bottom.GetLeviathanHeight() : 0);
         }
         border -= new Vector2(borderAdd);
-        if (Floorer is { } floorer)
-        {
-            p.X = floorer.LimitedXByCurFloor(p.X, border.X, border.X);
-            p.Y = floorer.LimitedYByCurFloor(p.X, p.Y, LowerMargin, border.Y + UpperMargin);
-        }
         return p;
     }
 
     /// <summary>The pivot position nearest p that keeps the object's bottom within the current floor.</summary>
-    public Vector3 LimitPositionByRectObject(PlacementModelBase model, Vector3 p, bool leviathan, ObjectBottomType bottomType, float borderAdd) =>
-        LimitPositionByRect(model, p, leviathan, bottomType, borderAdd) - BottomOffset(model, bottomType);
+    public Vector3 LimitPositionByRectObject(
+        PlacementModelBase model,
+        Vector3 p,
+        bool leviathan,
+        ObjectBottomType bottomType,
+        float borderAdd
+    ) => LimitPositionByRect(model, p, leviathan, bottomType, borderAdd) - BottomOffset(model, bottomType);
 
     private static Vector3 BottomOffset(PlacementModelBase model, ObjectBottomType bottomType) =>
         ObjectBottom.TotalOffset(model.GetParent(), bottomType);

@@ -1,4 +1,3 @@
-using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -97,8 +96,12 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         return new GravityResult();
     }
 
-    public GravityResult GetInitialLandingPoint(PlacementModelBase model, int mask, ObjectBottomType bottomType, bool leviathan) =>
-        GetInitialLandingPoint(GetStartPosition(model, false, bottomType, mask), mask, leviathan);
+    public GravityResult GetInitialLandingPoint(
+        PlacementModelBase model,
+        int mask,
+        ObjectBottomType bottomType,
+        bool leviathan
+    ) => GetInitialLandingPoint(GetStartPosition(model, false, bottomType, mask), mask, leviathan);
 
     /// <summary>Asks the offshore area at or below the object for a place on the ground.</summary>
     public void FindGround(PlacementModelBase model, GravityResult result, ObjectBottomType bottomType, int mask)
@@ -108,7 +111,10 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         if (Colliders.Raycast(start, -Vector2.UnitY, Ground.Reach, Ground.Offshore) is not { } hit)
             return;
         var offshore = result.Offshore = hit.Collider.Require<GravityOffshore>();
-        var onFloor = hit.Distance == 0 ? start : LimitPositionByRect(model, hit.Point.WithZ(0), false, ObjectBottomType.Ground, 0).XY();
+        var onFloor =
+            hit.Distance == 0
+                ? start
+                : LimitPositionByRect(model, hit.Point.WithZ(0), false, ObjectBottomType.Ground, 0).XY();
         if (offshore.GetOffshorePosition(onFloor, hit.Point, out var point, out var ground))
         {
             (result.Position2d, result.Collider) = (point, ground);
@@ -125,9 +131,10 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         foreach (var bottom in model.GetParent().GetAll<ObjectBottom>())
         {
             var (offset, width) = (bottom.GetOffset(bottomType), bottom.GetWidth(bottomType));
-            var x = width > result.Right - result.Left
-                ? (result.Left + result.Right) / 2
-                : Maths.Clamp(position.X, result.Left + width / 2, result.Right - width / 2);
+            var x =
+                width > result.Right - result.Left
+                    ? (result.Left + result.Right) / 2
+                    : Maths.Clamp(position.X, result.Left + width / 2, result.Right - width / 2);
             position = new Vector3(x - offset.X, position.Y - offset.Y, position.Z);
         }
         return position;
@@ -139,14 +146,21 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     private GravityResult FindBetterFall(PlacementModelBase model, GravityResult first, Vector3 start, int mask)
     {
         var landing = first.Position2d;
-        if (first.Collider!.Get<GravityBetterFallPosition>() is not { } search || MathF.Abs(start.Y - landing.Y) <= Slight)
+        if (
+            first.Collider!.Get<GravityBetterFallPosition>() is not { } search
+            || MathF.Abs(start.Y - landing.Y) <= Slight
+        )
             return first;
 
         var (best, least) = (first, Shift(first));
         for (var i = 1; i < search.Count && least > Slight; i++)
         {
             var lower = new Vector3(landing.X, landing.Y - search.Step * i, 0);
-            var probe = GetInitialLandingPoint(LimitPositionByRect(model, lower, false, ObjectBottomType.Ground, 0), mask, false);
+            var probe = GetInitialLandingPoint(
+                LimitPositionByRect(model, lower, false, ObjectBottomType.Ground, 0),
+                mask,
+                false
+            );
             if (probe.Collider is null || (search.UseOnlyThisCollider && probe.Collider != first.Collider))
                 break;
             CalcLeftRight(probe);
@@ -155,10 +169,16 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         }
         return best;
 
-        float Shift(GravityResult result) => MathF.Abs(CalcFinalPosition(result, model, ObjectBottomType.Ground).X - landing.X);
+        float Shift(GravityResult result) =>
+            MathF.Abs(CalcFinalPosition(result, model, ObjectBottomType.Ground).X - landing.X);
     }
 
-    private GravityFinalPosition NoLanding(PlacementModelBase model, GravityResult result, bool leviathan, ObjectBottomType bottomType)
+    private GravityFinalPosition NoLanding(
+        PlacementModelBase model,
+        GravityResult result,
+        bool leviathan,
+        ObjectBottomType bottomType
+    )
     {
         LogNoGround(nameof(GravityManager), result);
         var position = LimitPositionByRectObject(model, model.GetTransform().Position, leviathan, bottomType, 0);
@@ -171,10 +191,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     private static Node? ParentOn(Collider ground, Vector2 point) =>
         ground.Get<GravityParentRedirect>() is { } redirect ? redirect.m_RedirectTransform : FloorRootAt(point);
 
-    private static Node FloorRootAt(Vector2 point) =>
-        DestinationManager.Instance.m_FloorDynamicObjects[Floorer?.GetFloorByPosition(point.WithZ(0)) ?? 0];
-
-    private static CameraFloorer? Floorer => CameraControll.Instance.OrNull()?.GetFloorer();
+    private static Node FloorRootAt(Vector2 point) => DestinationManager.Instance.m_FloorDynamicObjects[0];
 
     /// <summary>The ground found under a point.</summary>
     public sealed class GravityResult
@@ -182,7 +199,8 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         public Vector2 Position2d;
 
         /// <summary>The world x at which the ground ends on either side of the landing point.</summary>
-        public float Left, Right;
+        public float Left,
+            Right;
 
         public float Zet;
         public Collider? Collider;

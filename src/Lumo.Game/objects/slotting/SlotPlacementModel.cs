@@ -4,7 +4,8 @@ using Lumo.Foundation;
 namespace Lumo.Objects;
 
 /// <summary>Slides a thing into a pose under another node. It is locked, and the frame rate high, until it is there.</summary>
-public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, string restingKey) : StandardDynamicPlacementModel
+public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, string restingKey)
+    : StandardDynamicPlacementModel
 {
     protected const float Seconds = 0.3f;
 
@@ -12,8 +13,8 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
 
     public override void Construct()
     {
-        m_Parent.LockBySession(lockPrefix + GetHashCode());
-        FrameManager.Instance?.Register(framePrefix + GetHashCode());
+        m_Parent.LockBySession(lockPrefix + HashText);
+        FrameManager.Instance?.Register(framePrefix + HashText);
     }
 
     public override void AllTweensFinished()
@@ -26,19 +27,23 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
     {
         var node = GetTransform();
         TweenAdaptive.Begin(node).Stop();
-        (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (Slot.LocalPosition, Slot.LocalRotation, Slot.LocalScale);
+        (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (
+            Slot.LocalPosition,
+            Slot.LocalRotation,
+            Slot.LocalScale
+        );
         Finalization();
     }
 
     public override void Destruct()
     {
         base.Destruct();
-        FrameManager.Instance?.Unregister(framePrefix + GetHashCode());
+        FrameManager.Instance?.Unregister(framePrefix + HashText);
     }
 
     public void Finalization()
     {
-        m_Parent.UnLockBySession(lockPrefix + GetHashCode());
+        m_Parent.UnLockBySession(lockPrefix + HashText);
         RefreshBodies();
         Slot.ActionFinished?.Invoke();
         Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel(restingKey));
@@ -46,5 +51,11 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
 
     /// <summary>Starts the thing's tweener afresh, turning and scaling it into the slot.</summary>
     protected TweenAdaptive TurnIntoSlot() =>
-        TweenAdaptive.Begin(GetTransform()).Stop().LocalRotation(Slot.LocalRotation, Seconds).LocalScale(Slot.LocalScale, Seconds).FinishMethod(AllTweensFinished).Go();
+        TweenAdaptive
+            .Begin(GetTransform())
+            .Stop()
+            .LocalRotation(Slot.LocalRotation, Seconds)
+            .LocalScale(Slot.LocalScale, Seconds)
+            .FinishMethod(AllTweensFinished)
+            .Go();
 }

@@ -15,5 +15,6 @@ public class StandardMountSnapPlacementModel() : SlotPlacementModel("Mount_", "s
     }
 
     /// <summary>Turns about x and y at once, since a flat thing would vanish edge-on half way.</summary>
-    public void FastRotation(Vector3 rotation) => GetTransform().LocalEulerAngles = rotation.WithZ(GetTransform().LocalEulerAngles.Z);
+    public void FastRotation(Vector3 rotation) =>
+        GetTransform().LocalEulerAngles = rotation.WithZ(GetTransform().LocalEulerAngles.Z);
 }

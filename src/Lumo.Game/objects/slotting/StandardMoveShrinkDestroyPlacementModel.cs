@@ -3,7 +3,14 @@ using Lumo.Foundation;
 
 namespace Lumo.Objects;
 
-public class StandardMoveShrinkDestroyPlacementModelParams(Node? parent, Vector3 position, Vector3 rotation, float scale, Action? actionEnd, float delay) : PlacementModelBaseParams
+public class StandardMoveShrinkDestroyPlacementModelParams(
+    Node? parent,
+    Vector3 position,
+    Vector3 rotation,
+    float scale,
+    Action? actionEnd,
+    float delay
+) : PlacementModelBaseParams
 {
     public Node? Parent = parent;
     public Action? ActionEndDelegate = actionEnd;
@@ -18,13 +25,22 @@ public class StandardMoveShrinkDestroyPlacementModel : StandardDynamicPlacementM
 {
     private const float Seconds = 0.3f;
 
-    protected StandardMoveShrinkDestroyPlacementModelParams Target => (StandardMoveShrinkDestroyPlacementModelParams)m_Parameters!;
+    protected StandardMoveShrinkDestroyPlacementModelParams Target =>
+        (StandardMoveShrinkDestroyPlacementModelParams)m_Parameters!;
 
     public override void Construct()
     {
         Target.m_Position.Z = GetTransform().LocalPosition.Z;
-        TweenAdaptive.Begin(GetTransform()).Stop().LocalPosition(Target.m_Position, Seconds).LocalRotation(Target.m_Rotation, Seconds)
-            .LocalScale(Target.m_Scale, Seconds).Delay(Target.m_Delay).StartMethod(SetParent).FinishMethod(AllTweensFinished).Go();
+        TweenAdaptive
+            .Begin(GetTransform())
+            .Stop()
+            .LocalPosition(Target.m_Position, Seconds)
+            .LocalRotation(Target.m_Rotation, Seconds)
+            .LocalScale(Target.m_Scale, Seconds)
+            .Delay(Target.m_Delay)
+            .StartMethod(SetParent)
+            .FinishMethod(AllTweensFinished)
+            .Go();
     }
 
     public override void AllTweensFinished()

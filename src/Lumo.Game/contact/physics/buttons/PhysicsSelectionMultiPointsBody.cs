@@ -52,5 +52,6 @@ public class PhysicsSelectionMultiPointsBody : PhysicsSelectionBodyBase
         (min, max) = (broadphase.Convert(m_MinRect), broadphase.Convert(m_MaxRect));
     }
 
-    public override bool Collides(Vector2 point) => base.Collides(point) && PhysicsCollisions.Polygon_Ray(m_Polygons, point);
+    public override bool Collides(Vector2 point) =>
+        base.Collides(point) && PhysicsCollisions.Polygon_Ray(m_Polygons, point);
 }

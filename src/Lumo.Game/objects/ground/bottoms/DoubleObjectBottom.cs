@@ -14,5 +14,6 @@ public class DoubleObjectBottom : ObjectBottom
     public override Vector3 GetOffset(ObjectBottomType type) =>
         type == ObjectBottomType.Body ? Facing(m_BodyCenter) : base.GetOffset(type);
 
-    public override float GetWidth(ObjectBottomType type) => type == ObjectBottomType.Body ? m_BodyWidth : base.GetWidth(type);
+    public override float GetWidth(ObjectBottomType type) =>
+        type == ObjectBottomType.Body ? m_BodyWidth : base.GetWidth(type);
 }

@@ -46,5 +46,5 @@ public class ObjectBottom : AdvancedMonoBehaviour_Old
     public void SetCenter(Vector3 center) => m_Center = center;
 
     /// <summary>Mirrors an offset when the thing has turned round.</summary>
-    protected Vector3 Facing(Vector3 offset) => offset.WithX(offset.X * FlipObjectDragger.Mirroring(this));
+    protected Vector3 Facing(Vector3 offset) => offset;
 }

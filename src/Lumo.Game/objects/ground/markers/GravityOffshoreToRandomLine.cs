@@ -12,7 +12,12 @@ public class GravityOffshoreToRandomLine : GravityOffshore
     [Authored]
     public PhysicsCapsule m_Capsule = null!;
 
-    public override bool GetOffshorePosition(Vector2 offshorePositionFixed, Vector2 offshorePositionNotFixed, out Vector2 finalPosition, out Collider? finalCollider)
+    public override bool GetOffshorePosition(
+        Vector2 offshorePositionFixed,
+        Vector2 offshorePositionNotFixed,
+        out Vector2 finalPosition,
+        out Collider? finalCollider
+    )
     {
         (finalPosition, finalCollider) = (m_Capsule.GetRandomPoint(), m_DestinationCollider);
         return true;

@@ -4,7 +4,14 @@ using Lumo.Presentation;
 
 namespace Lumo.Objects;
 
-public enum SubLayerType { Normal, Sand, Pool, Ocean, Clouds }
+public enum SubLayerType
+{
+    Normal,
+    Sand,
+    Pool,
+    Ocean,
+    Clouds,
+}
 
 /// <summary>Makes a ground sand, water or cloud, with its own sound and splash when something lands.</summary>
 public class GroundSubLayer : Component
@@ -19,9 +26,6 @@ public class GroundSubLayer : Component
     public SoundType m_DropSound;
 
     [Authored]
-    public ParticleType m_DropParticle;
-
-    [Authored]
     public ExpressionType m_CharacterExpresion = ExpressionType.Default;
 
     /// <summary>The footprint whose width sizes the splash.</summary>
@@ -32,8 +36,6 @@ public class GroundSubLayer : Component
     public GroundSubLayersHub? m_Hub;
 
     public SoundType GetDropSound() => m_DropSound;
-
-    public ParticleType GetDropParticles() => m_DropParticle;
 
     public SubLayerType GetSubLayerType() => m_SublayerType;
 
@@ -59,17 +61,6 @@ public class GroundSubLayer : Component
     {
         if (HasSoundEffect())
             SoundManager.Instance.CreateAudio(m_DropSound, 0, false, t, true);
-        if (m_DropParticle == ParticleType.Null)
-            return null;
-        var position = colliderPosition.WithZ(colliderPosition.Z - EffectLead);
-        if (ParticleManager.CreateEffect(m_DropParticle, position, EffectSeconds) is not { } effect)
-            return null;
-        effect.SetParent(t.Parent);
-        foreach (var placed in effect.GetAll<PositionBase>())
-            placed.SetGamePosition(position);
-        var width = t.Require<ObjectBottom>().GetWidth(m_WidthBottomType);
-        foreach (var sized in effect.GetAllInChildren<ParticleWidthByObjectBottom>(includeInactive: true))
-            sized.SetWidth(width);
-        return effect;
+        return null;
     }
 }

@@ -12,7 +12,12 @@ public class GroundSubLayerComponent : InteractableObject
     public Node m_Transform = null!;
 
     /// <summary>For things without this component: they lie a little askew in sand.</summary>
-    public static void StaticUpdatePositionRotationScale(GroundSubLayer layer, ref Vector3 position, ref Vector3 rotation, ref Vector3 scale)
+    public static void StaticUpdatePositionRotationScale(
+        GroundSubLayer layer,
+        ref Vector3 position,
+        ref Vector3 rotation,
+        ref Vector3 scale
+    )
     {
         if (layer.GetSubLayerType() == SubLayerType.Sand)
             rotation.Z += Rng.Range(-SandTilt, SandTilt);
@@ -27,7 +32,12 @@ public class GroundSubLayerComponent : InteractableObject
             _ => model,
         };
 
-    public virtual void UpdatePositionRotationScale(GroundSubLayer layer, ref Vector3 position, ref Vector3 rotation, ref Vector3 scale)
+    public virtual void UpdatePositionRotationScale(
+        GroundSubLayer layer,
+        ref Vector3 position,
+        ref Vector3 rotation,
+        ref Vector3 scale
+    )
     {
         if (layer.GetSubLayerType() != SubLayerType.Sand)
             return;
@@ -36,7 +46,9 @@ public class GroundSubLayerComponent : InteractableObject
     }
 
     public Vector3 GetPositionDisplacement() =>
-        (ObjectBottom.TotalOffset(this, ObjectBottomType.Ground) - m_Transform.LocalPosition).RotatedBy(m_Transform.LocalRotation);
+        (ObjectBottom.TotalOffset(this, ObjectBottomType.Ground) - m_Transform.LocalPosition).RotatedBy(
+            m_Transform.LocalRotation
+        );
 
     public Vector3 GetRotation() => m_Transform.LocalEulerAngles;
 }

@@ -13,5 +13,6 @@ public class GroundSubLayersHub : Component
     public List<GroundSubLayer> GetLayers() => m_Layers;
 
     /// <summary>The layers that follow the given one.</summary>
-    public List<GroundSubLayer> GetPossibleDownTownLayers(GroundSubLayer g) => [.. m_Layers.SkipWhile(layer => layer != g).Skip(1)];
+    public List<GroundSubLayer> GetPossibleDownTownLayers(GroundSubLayer g) =>
+        [.. m_Layers.SkipWhile(layer => layer != g).Skip(1)];
 }
