@@ -15,6 +15,7 @@ public sealed class ContentSurvey
     private readonly List<string> m_Problems = [];
     private readonly List<ContentTree> m_Scenes = [];
     private readonly List<ContentTree> m_Templates = [];
+    private readonly List<object> m_Entries = [];
     private readonly AssetStore m_Store = Assets.Store;
 
     public ContentSurvey()
@@ -24,7 +25,7 @@ public sealed class ContentSurvey
             if (kind is IFileKind)
                 SurveyFiles(kind);
             else
-                SurveyEntries(kind.Suffix, entry => Assets.Load(kind.Type, entry.Path));
+                SurveyEntries(kind.Suffix, entry => m_Entries.Add(Assets.Load(kind.Type, entry.Path)));
         }
         SurveyEntries(AssetStore.DataSuffix, entry => Assets.Load<Asset>(entry.Path));
         SurveyEntries(
@@ -45,6 +46,10 @@ public sealed class ContentSurvey
     public IReadOnlyList<ContentTree> SceneTrees => m_Scenes;
     public IReadOnlyList<ContentTree> Templates => m_Templates;
     public IEnumerable<ContentTree> Trees => m_Scenes.Concat(m_Templates);
+
+    /// <summary>The entries of one kind, such as clips or sounds, that did load.</summary>
+    public IEnumerable<T> Entries<T>()
+        where T : Asset => m_Entries.OfType<T>();
 
     private void SurveyEntries(string suffix, Action<ContentEntry> load)
     {

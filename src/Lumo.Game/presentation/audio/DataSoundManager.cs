@@ -4,7 +4,7 @@ using Lumo.Engine.Content;
 
 namespace Lumo.Presentation;
 
-/// <summary>Turns sound names into clips. A name needs an entry only if its recipe is called something else.</summary>
+/// <summary>Turns sound names into clips. A name without an entry plays the recipe of that name.</summary>
 public sealed class DataSoundManager : Asset
 {
     [Authored]
