@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Presentation;
 
 namespace Lumo.Objects;
 
@@ -60,6 +61,8 @@ public class DynamicObject : SemiDynamicObject
 
     private readonly List<DynamicSimulationEntity> m_DynamicSimulations = [];
     private bool m_Registered;
+
+    public DataDynamicObject? Parameters() => GetConvertedParameters<DataDynamicObject>();
 
     public Vector3 GetIdleRotation() => m_IdleRotation;
 
@@ -139,10 +142,10 @@ public class DynamicObject : SemiDynamicObject
             simulation.Stop(position, Node);
     }
 
-    public virtual void ObjectPick() => Announce("Object pick: ");
+    public virtual void ObjectPick() => Announce("Object pick: ", Parameters()?.m_PickedSound);
 
     /// <summary>The thing has come to rest after a fall.</summary>
-    public virtual void ObjectDrop() => Announce("Object drop: ");
+    public virtual void ObjectDrop() => Announce("Object drop: ", Parameters()?.m_DropedSound);
 
     /// <summary>Whatever blocks the spot under the thing's foot hides the offers behind it.</summary>
     public void ActionUpBlocks()
@@ -170,9 +173,11 @@ public class DynamicObject : SemiDynamicObject
         }
     }
 
-    private void Announce(string what)
+    private void Announce(string what, SoundType? sound)
     {
         Log.Info(what + Node.Name);
+        if (sound is { } name)
+            SoundManager.Instance.CreateAudio(name, 0, false, Node, true);
         RegisterManager.Find<ObjectDropRegistrator>()?.Register(Node.Name, Node.Position);
     }
 }
