@@ -29,7 +29,8 @@ public sealed class ClipPlayer : Animated
     internal override IEnumerable<Clip> AuthoredClips => m_Clips?.Entries.Select(e => e.Clip) ?? [];
 
     // Made on demand: other components ask for states before this one is created.
-    private List<ClipState> AllStates => m_States ??= [.. m_Clips?.Entries.Select(e => new ClipState(e.Name, e.Clip)) ?? []];
+    private List<ClipState> AllStates =>
+        m_States ??= [.. m_Clips?.Entries.Select(e => new ClipState(e.Name, e.Clip)) ?? []];
 
     public ClipState? this[string name]
     {

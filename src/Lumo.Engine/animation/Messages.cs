@@ -26,9 +26,21 @@ public static class Messages
     private static IEnumerable<(Component, MethodInfo, object[])> Receivers(Node node, string name, string? argument)
     {
         object[][] forms =
-            argument == null ? [[]]
-            : int.TryParse(argument, CultureInfo.InvariantCulture, out var number) ? [[number], [argument]]
-            : [[argument]];
+            argument == null
+                ?
+                [
+                    [],
+                ]
+            : int.TryParse(argument, CultureInfo.InvariantCulture, out var number)
+                ?
+                [
+                    [number],
+                    [argument],
+                ]
+            :
+            [
+                [argument],
+            ];
         foreach (var component in node.Components)
         {
             foreach (var arguments in forms)
@@ -45,5 +57,6 @@ public static class Messages
     private static MethodInfo? Find(Type? type, string name, Type[] parameters) =>
         type == null
             ? null
-            : type.GetMethod(name, Callable | BindingFlags.ExactBinding, parameters) ?? Find(type.BaseType, name, parameters);
+            : type.GetMethod(name, Callable | BindingFlags.ExactBinding, parameters)
+                ?? Find(type.BaseType, name, parameters);
 }

@@ -14,10 +14,21 @@ public readonly record struct ColorRange
 
     public static implicit operator ColorRange(Color constant) => new() { Min = constant, Max = constant };
 
-    public static ColorRange Between(Color min, Color max) => new() { Min = min, Max = max, IsBetweenTwo = true };
+    public static ColorRange Between(Color min, Color max) =>
+        new()
+        {
+            Min = min,
+            Max = max,
+            IsBetweenTwo = true,
+        };
 
     public static ColorRange Along(Gradient gradient) =>
-        new() { Min = gradient.Evaluate(0), Max = gradient.Evaluate(1), Gradient = gradient };
+        new()
+        {
+            Min = gradient.Evaluate(0),
+            Max = gradient.Evaluate(1),
+            Gradient = gradient,
+        };
 
     internal Color Draw(RandomSource random) =>
         Gradient?.Evaluate(random.Value()) ?? (IsBetweenTwo ? Maths.Lerp(Min, Max, random.Value()) : Max);

@@ -51,7 +51,9 @@ public sealed partial class ParticleEmitter
         particle.Rotation + (Align ? Maths.SignedAngle(Vector2.UnitY, particle.Velocity.XY()) : 0);
 
     private float SwayOf(in Particle particle) =>
-        Sway * (MathF.Sin(particle.SwayPhase + particle.Age * SwayRadiansPerSecond) - MathF.Sin(particle.SwayPhase)) / 2;
+        Sway
+        * (MathF.Sin(particle.SwayPhase + particle.Age * SwayRadiansPerSecond) - MathF.Sin(particle.SwayPhase))
+        / 2;
 
     private Color ColorOf(in Particle particle)
     {

@@ -38,7 +38,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     public void Pause(bool withChildren = true) => ForFamily(withChildren, static emitter => emitter.IsPaused = true);
 
-    public void Clear(bool withChildren = true) => ForFamily(withChildren, static emitter => emitter.m_Particles.Clear());
+    public void Clear(bool withChildren = true) =>
+        ForFamily(withChildren, static emitter => emitter.m_Particles.Clear());
 
     /// <summary>Lets so many seconds pass at once.</summary>
     public void Simulate(float seconds, bool withChildren = true) =>

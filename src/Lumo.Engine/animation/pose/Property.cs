@@ -49,11 +49,26 @@ internal abstract class Property(Entity owner, string name, bool blends)
 
     public static Property OfMaterial(Renderer renderer, string name, bool isColor) =>
         isColor
-            ? Of(renderer, name, () => renderer.Material.GetColor(name).AsVector4(), v => renderer.Material.SetColor(name, ToColor(v)))
-            : Of(renderer, name, () => new(renderer.Material.GetFloat(name)), v => renderer.Material.SetFloat(name, v.X));
+            ? Of(
+                renderer,
+                name,
+                () => renderer.Material.GetColor(name).AsVector4(),
+                v => renderer.Material.SetColor(name, ToColor(v))
+            )
+            : Of(
+                renderer,
+                name,
+                () => new(renderer.Material.GetFloat(name)),
+                v => renderer.Material.SetFloat(name, v.X)
+            );
 
-    public static Property Of(Entity owner, string name, Func<Vector4> read, Action<Vector4> write, bool blends = true) =>
-        new Delegated(owner, name, read, write, blends);
+    public static Property Of(
+        Entity owner,
+        string name,
+        Func<Vector4> read,
+        Action<Vector4> write,
+        bool blends = true
+    ) => new Delegated(owner, name, read, write, blends);
 
     public static Color ToColor(Vector4 lanes) => new(lanes.X, lanes.Y, lanes.Z, lanes.W);
 

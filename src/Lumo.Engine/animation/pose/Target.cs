@@ -27,8 +27,8 @@ internal sealed record Target(string Path, PropertyKind Kind, Type? Owner, strin
                 PropertyKind.Scale => Property.Scale(node),
                 PropertyKind.Active => Property.Active(node),
                 PropertyKind.Sprite => node.Get<SpriteRenderer>() is { } renderer ? new SpriteProperty(renderer) : null,
-                PropertyKind.Member => node.Components
-                    .Where(Owner!.IsInstanceOfType)
+                PropertyKind.Member => node
+                    .Components.Where(Owner!.IsInstanceOfType)
                     .Select(component => MemberProperty.Find(component.GetType(), Member)?.Of(component))
                     .FirstOrDefault(property => property != null),
                 _ => node.Get<Renderer>() is { } renderer

@@ -87,7 +87,14 @@ internal sealed partial class LayerReader(Parameter[] parameters, string? clipFo
             .Groups["sources"]
             .Value.Split(',', StringSplitOptions.TrimEntries)
             .Select(name => name == "any" ? null : FindState(name))
-            .Select(from => new Transition(from, to, conditions, after, Number("over") ?? DefaultFade, Number("from") ?? 0));
+            .Select(from => new Transition(
+                from,
+                to,
+                conditions,
+                after,
+                Number("over") ?? DefaultFade,
+                Number("from") ?? 0
+            ));
 
         float? Number(string group) => match.Groups[group] is { Success: true } g ? Words.Number(line, g.Value) : null;
 

@@ -44,7 +44,8 @@ internal sealed record PropertyName(PropertyKind Kind, int FirstLane, int Lanes,
         }
 
         var type = Discovery.Resolve(owner, typeof(Component), "component", where);
-        var found = MemberProperty.Find(type, member) ?? throw where.Unknown("field", member, MemberProperty.Names(type));
+        var found =
+            MemberProperty.Find(type, member) ?? throw where.Unknown("field", member, MemberProperty.Names(type));
         return new(PropertyKind.Member, 0, found.Lanes, type, member)
         {
             Jumps = !found.Blends,

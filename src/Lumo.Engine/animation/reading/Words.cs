@@ -21,5 +21,6 @@ internal static class Words
 
     public static T Enum<T>(Doc where, string what, string word)
         where T : struct, Enum =>
-        TryEnum<T>(word) ?? throw where.Unknown(what, word, System.Enum.GetNames<T>().Select(n => n.ToLowerInvariant()));
+        TryEnum<T>(word)
+        ?? throw where.Unknown(what, word, System.Enum.GetNames<T>().Select(n => n.ToLowerInvariant()));
 }

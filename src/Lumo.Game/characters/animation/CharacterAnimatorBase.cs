@@ -29,7 +29,8 @@ public class CharacterAnimatorBase : InteractableObject
 
     private readonly Dictionary<CharacterAnimatorLayer, AnimationLayerEntity> m_Layers = [];
 
-    [Authored] protected Animator? m_Animator;
+    [Authored]
+    protected Animator? m_Animator;
     private bool m_ShouldBeOn;
     private float m_Speed = 1;
 

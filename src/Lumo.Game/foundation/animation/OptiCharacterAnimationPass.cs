@@ -5,7 +5,8 @@ namespace Lumo.Foundation;
 /// <summary>Sits beside a renderer of a character and tells its animator when it comes into or leaves the view.</summary>
 public sealed class OptiCharacterAnimationPass : Component
 {
-    [Authored] private OptiCharacterAnimator m_Animator = null!;
+    [Authored]
+    private OptiCharacterAnimator m_Animator = null!;
 
     public override void OnBecameVisible() => m_Animator.EnableByVusuality(true);
 

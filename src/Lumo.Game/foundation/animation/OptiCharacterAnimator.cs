@@ -14,9 +14,14 @@ public sealed class OptiCharacterAnimator : InteractableObject
     /// <summary>Those whose animator runs.</summary>
     public static readonly HashSet<OptiCharacterAnimator> m_Count = [];
 
-    [Authored] private CharacterAnimatorBase? m_CAnimator;
-    [Authored] public Animator? m_Animator;
-    [Authored] private int m_PrecountValue = 10;
+    [Authored]
+    private CharacterAnimatorBase? m_CAnimator;
+
+    [Authored]
+    public Animator? m_Animator;
+
+    [Authored]
+    private int m_PrecountValue = 10;
     private bool m_EnabledByVisual;
     private bool m_EnabledBySelector = true;
     private bool m_EnabledByED = true;

@@ -6,10 +6,17 @@ namespace Lumo.Foundation;
 /// <summary>Gives a clip its own pace and phase, so that neighbours do not move in step.</summary>
 public sealed class RandomAnimationTimeAndSpeed : Component
 {
-    [Authored] private string m_AnimationName = "";
-    [Authored] private ClipPlayer? m_Animation;
-    [Authored] private Vector2 m_RandomSpeed = Vector2.One;
-    [Authored] private Vector2 m_RandomOffset = new(0, 1);
+    [Authored]
+    private string m_AnimationName = "";
+
+    [Authored]
+    private ClipPlayer? m_Animation;
+
+    [Authored]
+    private Vector2 m_RandomSpeed = Vector2.One;
+
+    [Authored]
+    private Vector2 m_RandomOffset = new(0, 1);
 
     public override void OnEnable()
     {

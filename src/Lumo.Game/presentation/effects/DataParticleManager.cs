@@ -14,7 +14,8 @@ public sealed class EffectData
 /// <summary>Says which template belongs to which effect.</summary>
 public sealed class DataParticleManager : Asset
 {
-    [Authored] private List<EffectData> m_Particles = [];
+    [Authored]
+    private List<EffectData> m_Particles = [];
 
     public Node? GetEffect(ParticleType type) =>
         m_Particles.Find(entry => entry.m_EffectType == type) is { } effect

@@ -14,7 +14,8 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
 
     private readonly HashSet<ParticleType> m_ReportedMissing = [];
 
-    [Authored] private DataParticleManager m_Parameters = new();
+    [Authored]
+    private DataParticleManager m_Parameters = new();
 
     private static ParticleManager Registered =>
         Instance ?? throw new InvalidOperationException("An effect was asked for, but there is no ParticleManager.");
@@ -23,11 +24,20 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
         Registered.CreateParticle(type, pos, destroy);
 
     /// <summary>Here <paramref name="pos"/> is in the parent's space; the effect keeps its own size.</summary>
-    public static Node CreateEffect(ParticleType type, Vector3 pos, Node? parent, float destroy = DefaultEmissionTime) =>
-        Registered.CreateParticle(type, pos, parent, destroy);
+    public static Node CreateEffect(
+        ParticleType type,
+        Vector3 pos,
+        Node? parent,
+        float destroy = DefaultEmissionTime
+    ) => Registered.CreateParticle(type, pos, parent, destroy);
 
-    public static Node CreateEffect(ParticleType type, Vector3 pos, Vector3 scale, Node? parent, float destroy = DefaultEmissionTime) =>
-        Registered.CreateParticle(type, pos, scale, parent, destroy);
+    public static Node CreateEffect(
+        ParticleType type,
+        Vector3 pos,
+        Vector3 scale,
+        Node? parent,
+        float destroy = DefaultEmissionTime
+    ) => Registered.CreateParticle(type, pos, scale, parent, destroy);
 
     public override void OnCreate() => InstanceStart(ref Instance);
 
@@ -52,7 +62,13 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
         return effect;
     }
 
-    public Node CreateParticle(ParticleType type, Vector3 pos, Vector3 scale, Node? parent, float destroy = DefaultEmissionTime)
+    public Node CreateParticle(
+        ParticleType type,
+        Vector3 pos,
+        Vector3 scale,
+        Node? parent,
+        float destroy = DefaultEmissionTime
+    )
     {
         var effect = CreateParticle(type, pos, parent, destroy);
         effect.LocalScale = scale;

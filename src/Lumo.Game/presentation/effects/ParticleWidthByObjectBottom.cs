@@ -11,11 +11,20 @@ public sealed class ParticleWidthByObjectBottom : Component
     private const float SmallDropSize = 0.15f;
     private const float SlowDropSpeed = 2;
 
-    [Authored] private ParticleEmitter m_Particles = null!;
-    [Authored] private bool m_ControllSize = true;
-    [Authored] private bool m_ControllSpeed = true;
-    [Authored] private bool m_ControllEmission = true;
-    [Authored] private float m_EmissionMultiplicator = 16;
+    [Authored]
+    private ParticleEmitter m_Particles = null!;
+
+    [Authored]
+    private bool m_ControllSize = true;
+
+    [Authored]
+    private bool m_ControllSpeed = true;
+
+    [Authored]
+    private bool m_ControllEmission = true;
+
+    [Authored]
+    private float m_EmissionMultiplicator = 16;
 
     public void Init() => m_Particles.Play();
 

@@ -6,7 +6,8 @@ namespace Lumo.Presentation;
 /// <summary>Gives a splash the colour of the ground it came from.</summary>
 public sealed class ParticleWidthWithColor : Component
 {
-    [Authored] private ParticleEmitter m_Particles = null!;
+    [Authored]
+    private ParticleEmitter m_Particles = null!;
 
     public void SetColor(Color c) => m_Particles.Color = c;
 }

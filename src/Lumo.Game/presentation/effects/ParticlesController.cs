@@ -10,7 +10,8 @@ public class ParticlesController : InteractableObject
 {
     private const float NoPendingHide = -1;
 
-    [Authored] protected float m_DisableTime = 3;
+    [Authored]
+    protected float m_DisableTime = 3;
     private float m_Time = NoPendingHide;
     private Routine? m_Hide;
 

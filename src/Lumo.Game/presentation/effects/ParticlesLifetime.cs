@@ -7,8 +7,11 @@ namespace Lumo.Presentation;
 /// <summary>Ends an effect's emission after one countdown and removes it after another. Only positive ones run.</summary>
 public sealed class ParticlesLifetime : AdvancedMonoBehaviour_Old
 {
-    [Authored] private float m_Emition;
-    [Authored] private float m_Destruction;
+    [Authored]
+    private float m_Emition;
+
+    [Authored]
+    private float m_Destruction;
 
     public void Set(float emition, float destruction) => (m_Emition, m_Destruction) = (emition, destruction);
 

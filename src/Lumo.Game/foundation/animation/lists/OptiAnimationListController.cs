@@ -9,8 +9,11 @@ public sealed class OptiAnimationListController : OptiAnimationBase
     private const string TidyKey = "UpdateMethod";
     private const float InitialFadeTime = 0.1f;
 
-    [Authored] private ClipPlayer? m_Animation;
-    [Authored] private string m_InitialAnimation = "";
+    [Authored]
+    private ClipPlayer? m_Animation;
+
+    [Authored]
+    private string m_InitialAnimation = "";
     private ClipCopies? m_Clips;
     private string m_LastClipName = "";
 

@@ -19,10 +19,17 @@ public sealed class OptiListAnimation : Utils.OptiAnimationBase
 
     private readonly Dictionary<string, Clip> m_Cache = [];
 
-    [Authored] private ClipPlayer? m_Animation;
-    [Authored] private string m_InitialAnimation = "";
-    [Authored] private string m_FolderName = "";
-    [Authored] private OptiListAnimationClip[] m_Animations = [];
+    [Authored]
+    private ClipPlayer? m_Animation;
+
+    [Authored]
+    private string m_InitialAnimation = "";
+
+    [Authored]
+    private string m_FolderName = "";
+
+    [Authored]
+    private OptiListAnimationClip[] m_Animations = [];
     private ClipCopies? m_Clips;
 
     /// <summary>The node's own player, unless another is named.</summary>

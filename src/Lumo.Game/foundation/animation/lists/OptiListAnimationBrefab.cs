@@ -6,5 +6,6 @@ namespace Lumo.Foundation;
 /// <summary>Carries a clip on a template under "Animations/", for an <see cref="OptiListAnimation"/> to load.</summary>
 public sealed class OptiListAnimationBrefab : Component
 {
-    [Authored] public Clip? Clip;
+    [Authored]
+    public Clip? Clip;
 }

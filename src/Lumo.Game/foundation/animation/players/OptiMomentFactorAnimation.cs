@@ -7,9 +7,14 @@ namespace Lumo.Foundation;
 /// <summary>Shows the one frame of a clip that a factor from 0 to 1 selects, such as the level in a glass.</summary>
 public class OptiMomentFactorAnimation : Utils.OptiAnimationBase
 {
-    [Authored, Primary] private ClipPlayer? m_Animation;
-    [Authored] protected float m_F;
-    [Authored] private float m_LengthMul = 0.999f;
+    [Authored, Primary]
+    private ClipPlayer? m_Animation;
+
+    [Authored]
+    protected float m_F;
+
+    [Authored]
+    private float m_LengthMul = 0.999f;
 
     /// <summary>The node's own player, unless another is named.</summary>
     public ClipPlayer Player => m_Animation ??= Require<ClipPlayer>();

@@ -7,7 +7,8 @@ public sealed class OptiPlayToTimeAnimation : OptiMomentFactorAnimation
 {
     private const float FactorPerSpeed = 0.1f;
 
-    [Authored] private float m_AnimSpeed = 6;
+    [Authored]
+    private float m_AnimSpeed = 6;
     private bool m_IsPlaying;
     private float m_Direction;
     private float m_Destination;

@@ -17,10 +17,17 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
 
     private readonly List<OTATimeEvent> m_Events = [];
 
-    [Authored, Primary] private ClipPlayer? m_Animation;
-    [Authored] public float m_Time;
-    [Authored] private bool m_MentDirection;
-    [Authored] private float m_Speed = 1;
+    [Authored, Primary]
+    private ClipPlayer? m_Animation;
+
+    [Authored]
+    public float m_Time;
+
+    [Authored]
+    private bool m_MentDirection;
+
+    [Authored]
+    private float m_Speed = 1;
     private float m_Direction;
     private OptiTwoStateAnimationDelegate? m_Method;
     private OptiTwoStateAnimationProcessDelegate? m_PMethod;

@@ -6,8 +6,11 @@ namespace Lumo.Foundation;
 /// <summary>Scrolls the texture of this one renderer, as for running water.</summary>
 public sealed class MaterialOffsetAnimation : Component
 {
-    [Authored] private float m_XSpeed;
-    [Authored] private float m_YSpeed;
+    [Authored]
+    private float m_XSpeed;
+
+    [Authored]
+    private float m_YSpeed;
     private Vector2 offset;
     private Material m_Material = null!;
 

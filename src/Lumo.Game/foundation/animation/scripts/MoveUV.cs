@@ -6,8 +6,11 @@ namespace Lumo.Foundation;
 /// <summary>Scrolls the texture of a shared material, and so of everything that wears it.</summary>
 public sealed class MoveUV : Component
 {
-    [Authored] private Direction m_MoveDirection = Direction.V;
-    [Authored] private float m_Speed;
+    [Authored]
+    private Direction m_MoveDirection = Direction.V;
+
+    [Authored]
+    private float m_Speed;
     private float m_Offset;
     private Material? m_Material;
 

@@ -6,7 +6,8 @@ namespace Lumo.Foundation;
 /// <summary>Passes a clip event on to another node, whether or not anything there takes it.</summary>
 public sealed class PlayFunction : Component
 {
-    [Authored] private Node m_Target = null!;
+    [Authored]
+    private Node m_Target = null!;
 
     public void CallFunction(string functionName)
     {

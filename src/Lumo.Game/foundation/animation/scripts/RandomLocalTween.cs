@@ -8,8 +8,11 @@ public sealed class RandomLocalTween : Component
 {
     private const float HeightPerSecond = 100;
 
-    [Authored] private int m_LastIndex;
-    [Authored] private List<Vector3> m_Positions = [];
+    [Authored]
+    private int m_LastIndex;
+
+    [Authored]
+    private List<Vector3> m_Positions = [];
     private TweenLocalPosition? m_Tween;
 
     public override void OnStart()

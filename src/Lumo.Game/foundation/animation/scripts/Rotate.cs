@@ -5,9 +5,14 @@ namespace Lumo.Foundation;
 /// <summary>Turns steadily about the world's axes, whatever its parent does.</summary>
 public sealed class Rotate : Component
 {
-    [Authored] private float m_SpeedY = 50;
-    [Authored] private float m_SpeedX;
-    [Authored] private float m_SpeedZ;
+    [Authored]
+    private float m_SpeedY = 50;
+
+    [Authored]
+    private float m_SpeedX;
+
+    [Authored]
+    private float m_SpeedZ;
     private Vector3 m_Angle;
 
     public override void OnStart() => m_Angle = Node.EulerAngles;

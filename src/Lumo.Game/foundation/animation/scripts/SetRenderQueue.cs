@@ -6,7 +6,8 @@ namespace Lumo.Foundation;
 /// <summary>Puts everything drawn on and below its node in one render queue.</summary>
 public sealed class SetRenderQueue : Component
 {
-    [Authored] private int queue = 2002;
+    [Authored]
+    private int queue = 2002;
 
     public static void SetQueue(IEnumerable<Renderer> renderers, int queue)
     {

@@ -10,10 +10,17 @@ public class SinFlickeringBase : Component
     private const float FastWave = 3.2f;
     private const float Out = 0.0001f;
 
-    [Authored] private float m_Max;
-    [Authored] private float m_RandomInterval;
-    [Authored] private float m_F;
-    [Authored] private float m_FTarget;
+    [Authored]
+    private float m_Max;
+
+    [Authored]
+    private float m_RandomInterval;
+
+    [Authored]
+    private float m_F;
+
+    [Authored]
+    private float m_FTarget;
     private float m_Time;
 
     public override void OnCreate() => m_Time = Rng.Range(0, LongestHeadStart);

@@ -6,7 +6,8 @@ namespace Lumo.Foundation;
 /// <summary>A glow that flickers, and is not drawn at all while out.</summary>
 public sealed class SpriteAlphaFlickering : SinFlickeringBase
 {
-    [Authored] private SpriteRenderer m_Sprite = null!;
+    [Authored]
+    private SpriteRenderer m_Sprite = null!;
 
     protected override void Flush(float f)
     {

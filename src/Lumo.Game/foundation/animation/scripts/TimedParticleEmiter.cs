@@ -13,9 +13,14 @@ public struct ParticleTimeAndCount
 /// <summary>Gives off puffs of particles in a rhythm that repeats.</summary>
 public sealed class TimedParticleEmiter : Component
 {
-    [Authored] private ParticleEmitter m_Particles = null!;
-    [Authored] private float m_InitialDelay;
-    [Authored] private List<ParticleTimeAndCount> m_List = [];
+    [Authored]
+    private ParticleEmitter m_Particles = null!;
+
+    [Authored]
+    private float m_InitialDelay;
+
+    [Authored]
+    private List<ParticleTimeAndCount> m_List = [];
 
     public override void OnEnable() => StartRoutine(Puff());
 
