@@ -21,6 +21,7 @@ internal static class DesktopGame
             using var speakers = Loudspeakers.Open(log.Write);
             var host = new Host
             {
+                Network = new SocketsHttpHandler(),
                 Seed = Random.Shared.Next(),
                 Log = log.Write,
                 Files = folder,

@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Ui;
 
 namespace Lumo.Tools;
 
@@ -10,6 +11,9 @@ internal static class Aim
     /// <summary>The middle of the thing's touch shape, since its pivot is often at its very foot.</summary>
     public static Vector2 At(Node node)
     {
+        if (node.GetInParents<UiCanvas>() is { } canvas)
+            return canvas.ToScreen(node, UiRect.AreaOf(node).Center);
+
         var body = node.GetAllInChildren<PhysicsBody>().Find(body => IsTouchShape(body) && body.GetRoot() == node);
         body?.Refresh();
         var point = body?.GetBoundingPosition().WithZ(node.Position.Z) ?? node.Position;

@@ -51,6 +51,24 @@ public static class Colliders
         return first;
     }
 
+    /// <summary>The nearest collider that a line of sight passes through, each lying in its node's plane.</summary>
+    public static Collider? Along(Ray sight, int mask = AllLayers)
+    {
+        Collider? front = null;
+        var nearest = float.PositiveInfinity;
+        foreach (var collider in All)
+        {
+            if (
+                IsOn(collider, mask)
+                && sight.DistanceToPlane(collider.Node.Position, collider.Node.Forward) is { } distance
+                && distance < nearest
+                && collider.Contains(sight.At(distance).XY())
+            )
+                (front, nearest) = (collider, distance);
+        }
+        return front;
+    }
+
     /// <summary>The signed distance from a collider's outline to a circle's, switched on or not.</summary>
     public static ColliderGap Distance(Collider collider, CircleCollider circle)
     {

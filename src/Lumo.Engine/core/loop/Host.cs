@@ -26,6 +26,9 @@ public sealed class Host
 
     public Device Device { get; init; } = new();
 
+    /// <summary>What carries web requests; without it the device is offline.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>The data folder.</summary>
     public IFileStore Files { get; init; } = new MemoryFileStore();
 }

@@ -28,6 +28,8 @@ public class MeshRenderer : Renderer
 
     public override float Depth => Bounds.Center.Z;
 
+    protected virtual Color Tint => Color.White;
+
     public override void Draw(Painter painter)
     {
         if (SharedMesh.Exists())
@@ -58,7 +60,13 @@ public class MeshRenderer : Renderer
         Gather(painter.Triangles, mesh, smooth: mesh.SmoothEdges && !inPlane);
 
         var grade = twoColor ? TwoColors(mesh).Tinted(material!.Color) : material?.Grade ?? ColorGrade.None;
-        painter.DrawTriangles(material, grade, texture, repeat: false, inPlane ? plane : SKMatrix.Identity);
+        painter.DrawTriangles(
+            material,
+            grade.Tinted(Tint),
+            texture,
+            repeat: false,
+            inPlane ? plane : SKMatrix.Identity
+        );
     }
 
     private static void Gather(TriangleBatch batch, Mesh mesh, bool smooth)

@@ -10,10 +10,15 @@ public sealed class ShapeRenderer : MeshRenderer
     [Authored, Primary]
     public Sprite? Drawing { get; set; }
 
+    [Authored]
+    public Color Color { get; set; } = Color.White;
+
     /// <summary>The drawing's shapes, until another mesh is put in their place.</summary>
     public override Mesh? SharedMesh
     {
         get => m_Replacement ?? Drawing?.Shapes;
         set => m_Replacement = value == Drawing?.Shapes ? null : value;
     }
+
+    protected override Color Tint => Color;
 }
