@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
 
@@ -23,6 +24,7 @@ public static class GameObjectHelper
     /// <summary>Frees a thing from its holder, its wearer and any lock, and lets it fall.</summary>
     public static void ReleaseSM(InteractableObject? thing)
     {
+        thing?.Run<Snapper>(snapper => snapper.m_SnapperHolderParent.OrNull()?.ReleaseForced(snapper));
         thing?.Run<BehaviourModelBase>(behaviour =>
         {
             behaviour.UnLockForced();

@@ -5,6 +5,7 @@ public class StandardDynamicBehaviourModel() : SharedTableBehaviourModel(Default
 {
     private static readonly Dictionary<string, Type> DefaultTable = new()
     {
+        ["InputDown"] = typeof(InputObjForGUIDraggingPlacementModel),
         ["PostDrag"] = typeof(StandardGravityPlacementModel),
         ["MountSnap"] = typeof(StandardMountSnapPlacementModel),
         ["Snap"] = typeof(StandardSnapPlacementModel),

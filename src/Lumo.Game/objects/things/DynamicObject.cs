@@ -151,6 +151,7 @@ public class DynamicObject : SemiDynamicObject
     public void ActionUpBlocks()
     {
         var foot = Node.Position.XY();
+        Run<ObjectBottom>(bottom => foot += bottom.GetOffset(ObjectBottomType.Ground).XY());
         foreach (var block in BodyQueries.At(foot, BlockReach, PhysicsBodyType.InteractionBlock))
             AddInteraction(this, block, null, block.Node.Position.Z);
     }
