@@ -7,8 +7,11 @@ namespace Lumo.Contact;
 /// <summary>How a thing lies in a spot when the holder names no anchor in it.</summary>
 public class DataSnapper : DataObject
 {
-    [Authored] public Vector3 m_Offset;
-    [Authored] public Vector3 m_Rotation;
+    [Authored]
+    public Vector3 m_Offset;
+
+    [Authored]
+    public Vector3 m_Rotation;
 }
 
 /// <summary>Lets a thing slide into a holder it is let go over, and leave it at the next touch.</summary>
@@ -45,9 +48,11 @@ public class Snapper : InteractableObjectWithParameters
 
     public override void ResetState() => m_SnapperHolderParent = null;
 
-    public virtual void OnSnapped(SnapperHolder holder, Node spot, bool effect) => Enter(holder, spot, effect, "spanned");
+    public virtual void OnSnapped(SnapperHolder holder, Node spot, bool effect) =>
+        Enter(holder, spot, effect, "spanned");
 
-    public virtual void OnFastSnapped(SnapperHolder holder, Node spot, bool effect) => Enter(holder, spot, effect, "fast spanned");
+    public virtual void OnFastSnapped(SnapperHolder holder, Node spot, bool effect) =>
+        Enter(holder, spot, effect, "fast spanned");
 
     public virtual void SetPlacementOnSnaped(SnapperHolder holder, Node spot, bool effect)
     {

@@ -11,16 +11,20 @@ public class SnapperHolder : InteractableObjectWithParameters
     protected const int NoSpot = -1;
     private const float EffectTime = 2;
 
-    [Authored] public List<Node> m_SnapTransforms = [];
+    [Authored]
+    public List<Node> m_SnapTransforms = [];
 
     /// <summary>When off, a thing goes to any free spot.</summary>
-    [Authored] protected bool m_SnapToClosest = true;
+    [Authored]
+    protected bool m_SnapToClosest = true;
 
     /// <summary>The node inside a thing that is put on the spot.</summary>
-    [Authored] protected string m_SnapTransformName = "";
+    [Authored]
+    protected string m_SnapTransformName = "";
 
     /// <summary>Holders that must all be empty before this one takes anything.</summary>
-    [Authored] protected SnapperHolder[] m_ConcurentSnapperHolders = [];
+    [Authored]
+    protected SnapperHolder[] m_ConcurentSnapperHolders = [];
 
     public DataSnapperHolder Parameters() =>
         GetConvertedParameters<DataSnapperHolder>()
@@ -62,7 +66,9 @@ public class SnapperHolder : InteractableObjectWithParameters
     public virtual AudioElement? PlayDefaultSound(Node thing)
     {
         var sound = Parameters().m_SnapSound;
-        return sound.m_SoundEnum == CastleSounds.Null ? null : SoundManager.Instance.CreateAudio(sound, 0, false, Node, true);
+        return sound.m_SoundEnum == CastleSounds.Null
+            ? null
+            : SoundManager.Instance.CreateAudio(sound, 0, false, Node, true);
     }
 
     public virtual Node? PlayDefaultParticles(Node thing)

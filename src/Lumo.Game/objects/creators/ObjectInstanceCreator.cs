@@ -11,10 +11,12 @@ public class ObjectInstanceCreatorMicroSaveData : StateMicroSaveData
 /// <summary>A basket or box that puts the next of its things straight into the finger that touches it.</summary>
 public class ObjectInstanceCreator : InteractableObject
 {
-    [Authored] public List<Node> m_PossibleObjectsToCreate = [];
+    [Authored]
+    public List<Node> m_PossibleObjectsToCreate = [];
 
     /// <summary>A new thing starts this small, and grows as it is picked up.</summary>
-    [Authored] protected float m_InitialScale = 0.05f;
+    [Authored]
+    protected float m_InitialScale = 0.05f;
     protected int m_Index;
 
     public void SetPossibleObjects(List<Node> templates) => m_PossibleObjectsToCreate = templates;
@@ -54,7 +56,8 @@ public class ObjectInstanceCreator : InteractableObject
 
     public virtual Node CreateObject(int index) => CreateObject(m_PossibleObjectsToCreate[index]);
 
-    public virtual Node CreateObject(Node source) => StaticCreateObject(source, Node.Position, Node.Rotation, m_InitialScale);
+    public virtual Node CreateObject(Node source) =>
+        StaticCreateObject(source, Node.Position, Node.Rotation, m_InitialScale);
 
     /// <summary>The way every thing that is to be saved comes into the game: with a new id, and ready for use.</summary>
     public static Node StaticCreateObject(Node source, Vector3 position, Quaternion rotation, float scale)

@@ -119,7 +119,8 @@ public class StandardDraggingPlacementModel : StandardDynamicPlacementModel
 
     public virtual string GetDragTypeString() => "local_";
 
-    public virtual void RegisterInputDragging() => RegisterManager.Find<DragObjectsRegistrator>()?.Register(HashText, this);
+    public virtual void RegisterInputDragging() =>
+        RegisterManager.Find<DragObjectsRegistrator>()?.Register(HashText, this);
 
     public virtual void DestroyDragObject()
     {

@@ -18,7 +18,8 @@ public sealed class HiddenObjects : AdvancedMonoBehaviour_Old
 {
     public static HiddenObjects Instance = null!;
 
-    [Authored] private Node m_Destination = null!;
+    [Authored]
+    private Node m_Destination = null!;
     private readonly Dictionary<Node, HiddenTransformEntity> m_Entities = [];
 
     public override void OnConstruct() => InstanceStart(ref Instance);
@@ -54,14 +55,17 @@ public sealed class HiddenObjects : AdvancedMonoBehaviour_Old
 
     private static void ShiftOrderedPositions(Node root, Vector3 shift)
     {
-        Each<DynamicPosition>(root, position =>
-        {
-            if (!position.GetHub().Exists())
-                return;
-            var shifted = position.GetGamePosition() + shift;
-            position.SetGamePosition(shifted);
-            position.SetRenderPosition(shifted);
-        });
+        Each<DynamicPosition>(
+            root,
+            position =>
+            {
+                if (!position.GetHub().Exists())
+                    return;
+                var shifted = position.GetGamePosition() + shift;
+                position.SetGamePosition(shifted);
+                position.SetRenderPosition(shifted);
+            }
+        );
         Each<StaticPosition>(root, position => position.RefreshByLocalPosition());
     }
 

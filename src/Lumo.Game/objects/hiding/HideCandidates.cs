@@ -16,8 +16,11 @@ public enum HideState
 /// <summary>The contents of a place that can be closed. Saving and loading always see them in place.</summary>
 public class HideCandidates : InteractableObject
 {
-    [Authored] public List<Node> Transforms = [];
-    [Authored] private List<Collider> m_Colliders = [];
+    [Authored]
+    public List<Node> Transforms = [];
+
+    [Authored]
+    private List<Collider> m_Colliders = [];
     private bool m_Loading;
     private HideState m_State;
     private HideState m_PrevState;

@@ -11,13 +11,21 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     private const float LiesTurnedBelow = 0.9f;
     private const float QuarterTurn = 90;
 
-    [Authored] protected float m_SelectionWidth;
-    [Authored] protected float m_SelectionHeight;
-    [Authored] protected Vector3 m_SelectionScale = Vector3.One;
+    [Authored]
+    protected float m_SelectionWidth;
+
+    [Authored]
+    protected float m_SelectionHeight;
+
+    [Authored]
+    protected Vector3 m_SelectionScale = Vector3.One;
 
     /// <summary>From the thing's pivot to the middle of its art.</summary>
-    [Authored] protected Vector3 m_SelectionBottom;
-    [Authored] protected float m_SelectionRotation;
+    [Authored]
+    protected Vector3 m_SelectionBottom;
+
+    [Authored]
+    protected float m_SelectionRotation;
 
     public override Vector3 GetSelectionScale(bool drag) =>
         m_SelectionScale * TrayScale / (drag ? CameraControll.Instance.GetOrthoFinalScale() : 1);
