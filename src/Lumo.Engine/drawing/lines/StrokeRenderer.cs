@@ -111,7 +111,7 @@ public abstract class StrokeRenderer : Renderer
         MathF.Abs(Width * float.Lerp(StartWidth, EndWidth, t) * (WidthCurve?.Evaluate(t) ?? 1));
 
     private Color ColorAt(float t) =>
-        Color * (StartColor + (EndColor - StartColor) * t) * (Gradient?.Evaluate(t) ?? Color.White);
+        Color * Maths.Lerp(StartColor, EndColor, t) * (Gradient?.Evaluate(t) ?? Color.White);
 
     private ReadOnlySpan<Rib> CutRibs(Painter painter, ReadOnlySpan<Vector3> points)
     {
