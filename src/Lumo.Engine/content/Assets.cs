@@ -25,6 +25,10 @@ public static class Assets
     public static IReadOnlyList<string> List(Type type, string folder = "") =>
         Under(folder, Store.Paths(type), StringComparison.Ordinal);
 
+    /// <summary>The paths of what one file, such as a sheet of drawings, holds.</summary>
+    public static IEnumerable<string> List<T>(ContentFile file)
+        where T : Asset => AssetStore.Paths(file, AssetStore.Kinds.First(kind => kind.Type == typeof(T)));
+
     public static string Text(string path) =>
         TryText(path) ?? throw new ContentException(Spelling.Unknown("text", path, Store.Texts.Paths));
 

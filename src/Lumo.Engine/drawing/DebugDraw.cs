@@ -14,7 +14,12 @@ public static class DebugDraw
     public static bool Enabled
     {
         get => State.Enabled;
-        set => State.Enabled = value;
+        set
+        {
+            State.Enabled = value;
+            if (!value)
+                State.Lines.Clear();
+        }
     }
 
     private static Sketch State => Runtime.Current.System<Sketch>();
