@@ -21,7 +21,8 @@ internal static class ContactSheet
         var (left, widest) = (Width, 0);
         foreach (var cell in cells)
         {
-            int width = (int)Math.Max(cell.Picture.Width, Math.Max(font.MeasureText(cell.Label), font.MeasureText(cell.Note)));
+            int width = (int)
+                Math.Max(cell.Picture.Width, Math.Max(font.MeasureText(cell.Label), font.MeasureText(cell.Note)));
             if (left + width + Gap > Width)
             {
                 rows.Add([]);

@@ -7,8 +7,17 @@ namespace Lumo.Tools;
 /// <summary>A verb that makes one picture of the content and saves it as a PNG.</summary>
 internal abstract class PictureCommand : Command
 {
-    private readonly Option<FileInfo> m_Out = new("--out") { Description = "The PNG file to write.", HelpName = "FILE", Required = true };
-    private readonly Option<DirectoryInfo> m_Content = new Option<DirectoryInfo>("--content") { Description = "Another content folder.", HelpName = "DIR" }.AcceptExistingOnly();
+    private readonly Option<FileInfo> m_Out = new("--out")
+    {
+        Description = "The PNG file to write.",
+        HelpName = "FILE",
+        Required = true,
+    };
+    private readonly Option<DirectoryInfo> m_Content = new Option<DirectoryInfo>("--content")
+    {
+        Description = "Another content folder.",
+        HelpName = "DIR",
+    }.AcceptExistingOnly();
 
     protected PictureCommand(string name, string description)
         : base(name, description)

@@ -38,7 +38,9 @@ internal sealed class SheetCommand : PictureCommand
         foreach (string path in arguments.GetRequiredValue(m_Paths))
         {
             int before = cells.Count;
-            cells.AddRange(sources.SelectMany(source => source.Cells(AsResourcePath(path), arguments.GetValue(m_Zoom), play)));
+            cells.AddRange(
+                sources.SelectMany(source => source.Cells(AsResourcePath(path), arguments.GetValue(m_Zoom), play))
+            );
             if (cells.Count == before)
                 throw new ContentException($"Nothing to show is called '{path}'.");
         }

@@ -13,5 +13,6 @@ public abstract class SheetSource
 
     /// <summary>Whether a path names a resource: by its whole path or its ending, or by a folder or file it is in.</summary>
     protected static bool Names(string path, string resource) =>
-        $"/{resource}/".Replace('#', '/').Contains($"/{path.Replace('#', '/')}/", StringComparison.Ordinal) || path == ".";
+        $"/{resource}/".Replace('#', '/').Contains($"/{path.Replace('#', '/')}/", StringComparison.Ordinal)
+        || path == ".";
 }
