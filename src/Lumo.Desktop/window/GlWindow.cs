@@ -8,20 +8,17 @@ namespace Lumo.Desktop;
 internal sealed unsafe class GlWindow : Window
 {
     private const int StencilBits = 8;
-    private const int SmoothSamples = 4;
     private const long GpuCacheBytes = 512L << 20;
 
     private readonly SDL_GLContextState* m_Gl;
     private readonly GRGlInterface? m_Functions;
     private readonly GRContext m_Gpu = null!;
-    private readonly int m_Samples;
     private GRBackendRenderTarget? m_Target;
     private SKSurface? m_Surface;
 
-    private GlWindow(bool fullScreen, int samples)
+    private GlWindow(bool fullScreen)
         : base(SDL_WindowFlags.SDL_WINDOW_OPENGL, fullScreen)
     {
-        m_Samples = samples;
         try
         {
             m_Gl = SDL_GL_CreateContext(Handle);
@@ -39,17 +36,12 @@ internal sealed unsafe class GlWindow : Window
         }
     }
 
-    /// <summary>Opens with multisampling, which smooths the edges of meshes, where the display has it.</summary>
+    /// <exception cref="SdlException">GL does not work here.</exception>
     public static GlWindow Create(bool fullScreen)
     {
-        try
-        {
-            return Create(fullScreen, SmoothSamples);
-        }
-        catch (SdlException)
-        {
-            return Create(fullScreen, samples: 0);
-        }
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        return new GlWindow(fullScreen);
     }
 
     public override SKSurface BeginFrame()
@@ -60,7 +52,7 @@ internal sealed unsafe class GlWindow : Window
         m_Surface?.Dispose();
         m_Target?.Dispose();
         var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        m_Target = new GRBackendRenderTarget(size.Width, size.Height, m_Samples, StencilBits, frameBuffer);
+        m_Target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
         m_Surface = SKSurface.Create(m_Gpu, m_Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return m_Surface ?? throw new SdlException("The window's frame buffer cannot be drawn on.");
     }
@@ -81,15 +73,6 @@ internal sealed unsafe class GlWindow : Window
         if (m_Gl != null)
             SDL_GL_DestroyContext(m_Gl);
         base.Dispose();
-    }
-
-    private static GlWindow Create(bool fullScreen, int samples)
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
-        return new GlWindow(fullScreen, samples);
     }
 
     // GLX answers every name with an address, and Skia would crash calling the EGL functions that are not there.

@@ -8,18 +8,24 @@ public sealed class DiskFileStore : IFileStore, IDisposable
     private readonly FileStream m_Lock;
 
     /// <summary>Opens the folder, making it if need be.</summary>
-    /// <exception cref="IOException">Another game holds the folder, or it cannot be written.</exception>
+    /// <exception cref="IOException">Another game holds the folder, or it cannot be made.</exception>
     public DiskFileStore(string folder)
     {
         Folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string lockPath = Path.Combine(Folder, LockName);
         try
         {
             Directory.CreateDirectory(Folder);
-            m_Lock = TakeLock(Path.Combine(Folder, LockName));
+            // The open handle is the lock, not the file: the system lets go of it however the process ends.
+            m_Lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (UnauthorizedAccessException denied)
+        catch (IOException held) when (File.Exists(lockPath))
         {
-            throw Denied(denied);
+            throw new IOException($"The game is already running with the data folder {Folder}.", held);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {Folder} cannot be used: {failure.Message}", failure);
         }
     }
 
@@ -82,19 +88,6 @@ public sealed class DiskFileStore : IFileStore, IDisposable
     }
 
     public void Dispose() => m_Lock.Dispose();
-
-    // The open handle is the lock, not the file: the system lets go of it however the process ends.
-    private FileStream TakeLock(string path)
-    {
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException held) when (File.Exists(path))
-        {
-            throw new IOException($"The game is already running with the data folder {Folder}.", held);
-        }
-    }
 
     private FileStream Open(string name, FileMode mode)
     {

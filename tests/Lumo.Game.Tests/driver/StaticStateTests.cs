@@ -25,10 +25,11 @@ public class StaticStateTests
     [Fact]
     public void Whatever_a_run_did_to_static_state_is_undone_each_time()
     {
-        var fresh = new StaticState(typeof(Kitchen).Assembly, [typeof(Kitchen)]);
+        var fresh = StaticState.Of(typeof(Kitchen).Assembly);
         for (int run = 0; run < 2; run++)
         {
             Kitchen.Instance = new Kitchen();
+            Singleton<string>.Instance = "named only here";
             Kitchen.Visits++;
             Kitchen.Spare.Cups = 0;
             Kitchen.Opened += () => { };
@@ -39,6 +40,7 @@ public class StaticStateTests
             fresh.Restore();
 
             Assert.Null(Kitchen.Instance);
+            Assert.Null(Singleton<string>.Instance);
             Assert.False(Kitchen.IsWatched);
             Assert.Equal((5, 2), (Kitchen.Visits, Kitchen.Spare.Cups));
             Assert.Equal([1], Assert.Single(Kitchen.Shelves).Value);

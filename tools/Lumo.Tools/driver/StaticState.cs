@@ -19,19 +19,18 @@ public sealed class StaticState
     private readonly List<(object? Owner, FieldInfo Field, object? Value)> m_Fields = [];
     private readonly List<(Array Live, Array Copy)> m_Arrays = [];
 
-    /// <summary>Runs the static initialisers of these types and records what they made.</summary>
-    public StaticState(Assembly assembly, IEnumerable<Type> types)
+    private StaticState(Assembly assembly)
     {
         m_Assembly = assembly;
-        foreach (var type in types)
+        foreach (var type in assembly.GetTypes().Concat(ConstructedTypes(assembly.ManifestModule)))
             AddType(type);
         var fields = m_Types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static));
         foreach (var field in fields.Where(field => !field.IsLiteral))
             Record(null, field, canChange: !field.IsInitOnly);
     }
 
-    public static StaticState Of(Assembly assembly) =>
-        new(assembly, assembly.GetTypes().Concat(ConstructedTypes(assembly.ManifestModule)));
+    /// <summary>Runs the assembly's static initialisers and records what they made.</summary>
+    public static StaticState Of(Assembly assembly) => new(assembly);
 
     public void Restore()
     {
