@@ -28,7 +28,11 @@ internal sealed record LaunchOptions(
                 given.AddError("The data folder needs a name.");
         });
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
-        var language = new Option<string>("--language") { Description = "Such as French, in place of the system's language.", HelpName = "NAME" };
+        var language = new Option<string>("--language")
+        {
+            Description = "Such as French, in place of the system's language.",
+            HelpName = "NAME",
+        };
         language.AcceptOnlyFromAmong(DesktopDevice.Languages);
         var link = new Option<string>("--link") { Description = "Start as if opened by this link.", HelpName = "URL" };
         var content = new Option<DirectoryInfo>("--content")

@@ -15,12 +15,20 @@ internal static class Aim
             return canvas.ToScreen(node, UiRect.AreaOf(node).Center);
 
         var body = node.GetAllInChildren<PhysicsBody>().Find(body => IsTouchShape(body) && body.GetRoot() == node);
-        body?.Refresh();
-        var point = body?.GetBoundingPosition().WithZ(node.Position.Z) ?? node.Position;
+        var point = body == null ? node.Position : Middle(body).WithZ(node.Position.Z);
         return CameraFor(node.Layer).WorldToScreen(point).XY();
     }
 
     public static Vector2 At(Vector3 world) => CameraFor(layer: null).WorldToScreen(world).XY();
+
+    // Not the body's own bounding circle: refreshing that would hide a stale body, which a real finger misses.
+    private static Vector3 Middle(PhysicsBody body) =>
+        body switch
+        {
+            PhysicsPolygon { m_Collider: { } shape } => shape.Bounds.Center,
+            PhysicsCapsule { m_AObject: { } a, m_BObject: { } b } => (a.Position + b.Position) / 2,
+            _ => body.Node.Position,
+        };
 
     private static bool IsTouchShape(PhysicsBody body) =>
         body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
