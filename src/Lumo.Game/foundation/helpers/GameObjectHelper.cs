@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Ui;
 using Lumo.Objects;
 
 namespace Lumo.Foundation;
@@ -67,6 +68,8 @@ public static class GameObjectHelper
     public static void SetLocalPositionZet(Node node, float z) => node.LocalPosition = node.LocalPosition.WithZ(z);
 
     public static void Identity(Node node) => Misc.TransformIdentity(node);
+
+    public static void Identity(UiRect? rect) => rect.OrNull()?.SetOffsets(Vector2.Zero, Vector2.Zero);
 
     /// <summary>Puts one node in the place and pose of another.</summary>
     public static void ParentizeCopy(Node node, Node model)

@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Particles;
 
 namespace Lumo.Objects;
 
@@ -44,7 +45,7 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     /// <summary>The world bounds of the thing's art, without its particles and lines.</summary>
     public Bounds GetGraphicsBounds() =>
         GetAllInChildren<Renderer>()
-            .Where(renderer => renderer is not LineRenderer)
+            .Where(renderer => renderer is not (LineRenderer or ParticleEmitter))
             .Select(renderer => renderer.Bounds)
             .DefaultIfEmpty()
             .Aggregate((all, next) => all.Including(next));

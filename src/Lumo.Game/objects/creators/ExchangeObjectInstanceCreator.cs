@@ -1,0 +1,114 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Presentation;
+
+namespace Lumo.Objects;
+
+/// <summary>A slot that always has one thing waiting: when it is taken, the next pops up.</summary>
+public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
+{
+    private const int StepsBetweenChecks = 100;
+    private const string AnchorName = "ICTrans";
+
+    [Authored]
+    protected Node m_ExchangeTransform = null!;
+
+    [Authored]
+    private Node? m_ParticlesTransform;
+
+    [Authored]
+    private OptiTwoStateAnimation m_Animation = null!;
+
+    /// <summary>Slots that move on to their next source together with this one.</summary>
+    [Authored]
+    private ExchangeObjectInstanceCreator[] m_Friends = [];
+
+    [Authored]
+    private SoundType[] m_ApearSound = [];
+
+    [Authored]
+    private float m_SoundDelay = 0.4f;
+    private int m_Hash;
+
+    public override void Init()
+    {
+        base.Init();
+        m_Animation.SetAnimationEndMethod(End_Method);
+        m_Hash = Hash;
+    }
+
+    public override void PostLoad() => AnimationFinish();
+
+    public override void OnFixedStep()
+    {
+        if ((AdvancedTime.Instance.m_FixedFrame + m_Hash) % StepsBetweenChecks == 0)
+            AddObjectIfNeeded(silent: false);
+    }
+
+    public override Node CreateObject(int index)
+    {
+        var thing = base.CreateObject(index);
+        foreach (var friend in m_Friends)
+            friend.SetIndex(friend.GetIndex() + 1);
+        return thing;
+    }
+
+    public bool IsReady() => m_ExchangeTransform.GetInChildren<DynamicObject>(includeInactive: true) is not null;
+
+    public virtual void AddObjectIfNeeded(bool silent)
+    {
+        if (IsReady())
+            return;
+        var thing = CreateObject();
+        thing.SetParent(m_ExchangeTransform);
+        var anchor = FindInObjectScope(thing, AnchorName);
+        var turn = anchor?.LocalRotation ?? Quaternion.Identity;
+        thing.LocalPosition = (-anchor?.LocalPosition ?? Vector3.Zero).RotatedBy(turn);
+        thing.LocalScale = Vector3.One;
+        thing.LocalRotation = turn;
+        SetTouchable(thing, false);
+
+        m_Animation.Play(false, fast: true);
+        m_Animation.Play(true, fast: false);
+        if (!silent)
+            m_ParticlesTransform?.SetActive(true);
+        if (m_ApearSound.Length > 0)
+            SoundManager.Instance.CreateAudio(
+                m_ApearSound[Misc.RandomL(m_ApearSound.Length)],
+                m_SoundDelay,
+                false,
+                Node,
+                true
+            );
+    }
+
+    /// <summary>Lets the waiting thing fall out.</summary>
+    public void DropItem()
+    {
+        foreach (var behaviour in m_ExchangeTransform.GetAllInChildren<BehaviourModelBase>(includeInactive: true))
+        {
+            SetTouchable(m_ExchangeTransform, true);
+            behaviour.CreatePlacementModel("PostDrag");
+        }
+    }
+
+    public void End_Method(bool forward)
+    {
+        if (forward)
+            AnimationFinish();
+    }
+
+    public void AnimationFinish()
+    {
+        SetTouchable(m_ExchangeTransform, true);
+        m_ParticlesTransform?.SetActive(false);
+        m_Animation.Play(true, fast: true);
+    }
+
+    private void SetTouchable(Node root, bool touchable)
+    {
+        foreach (var body in root.GetAllInChildren<PhysicsBody>(includeInactive: true))
+            body.EnableBy(touchable, $"{m_Hash}");
+    }
+}
