@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 
 namespace Lumo.Presentation;
@@ -33,7 +34,16 @@ public sealed partial class AudioController
             ? Nearness(Vector3.Distance(MapCamera.Position, position), prm.m_Distance)
             : 0;
 
-    private static float NearnessToView(Vector3 position, AudioControllerDistanceParams? prm, float margin) => 0;
+    private static float NearnessToView(Vector3 position, AudioControllerDistanceParams? prm, float margin)
+    {
+        if (prm == null || !CameraControll.Instance.Exists())
+            return 0;
+        var camera = CameraControll.Instance.GetCamera();
+        var low = camera.ScreenToWorld(new Vector3(margin * Screen.Width, 0, 0));
+        var high = camera.ScreenToWorld(new Vector3((1 - margin) * Screen.Width, Screen.Height, 0));
+        var outside = Vector3.Max(low - position, position - high);
+        return Nearness(outside.X, prm.m_Distance) * Nearness(outside.Y, VerticalFadeDistance);
+    }
 
     private static float Nearness(float distance, float fadeDistance) =>
         distance <= 0 ? 1 : 1 - MathF.Min(distance / fadeDistance, 1);

@@ -1,0 +1,23 @@
+using Lumo.Engine.Content;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SoundCheckTests
+{
+    [Fact]
+    public void The_check_finds_missing_recipes_and_unfit_ones()
+    {
+        var content = ContentSource.Empty.With(
+            ("a.sounds.yaml", "ding: {wave: bell}\nblare: {extends: ding, level: 9}"),
+            ("a.templates.yaml", "Sound: {SoundManager: {}}\nBell: {AudioOnUp: dong}\nMute: {AudioOnUp: D_Null}")
+        );
+
+        var problems = ContentCheck.Problems(content);
+
+        Assert.Contains(problems, problem => problem.StartsWith("a.sounds.yaml:2") && problem.Contains("clips"));
+        Assert.Contains(problems, problem => problem.StartsWith("a.templates.yaml:2") && problem.Contains("ding"));
+        Assert.Contains("DataSnapperHolder.cs: the sound 'C_Snap' has no recipe", problems);
+        Assert.DoesNotContain(problems, problem => problem.Contains("_Null"));
+    }
+}

@@ -1,0 +1,193 @@
+using Lumo.Engine;
+using Lumo.Engine.Audio;
+using Lumo.Presentation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SoundTests
+{
+    private const string Sounds = """
+        beep: {pitch: 400, length: 0.5}
+        hum: {loop: true, span: 1, pitch: 200}
+        """;
+
+    private static SoundManager Manager => SoundManager.Instance;
+
+    [Fact]
+    public void A_one_shot_removes_itself_and_its_handle_can_play_it_again()
+    {
+        using var play = Room("Thing:");
+        var thing = play.Find("Thing");
+        var beep = Manager.CreateAudio("beep", delay: 0, loop: false, thing, inGame: false)!;
+        Assert.Equal("Audio_beep", Assert.Single(thing.Children).Name);
+
+        play.Wait(1.3f);
+        Assert.False(beep.IsFinished());
+        play.Wait(0.3f);
+        Assert.True(beep.IsFinished());
+        Assert.Empty(thing.Children);
+
+        beep.Pause(false);
+        Assert.True(Level(play, 0.4f) > 0);
+        thing.DestroyNow();
+        Assert.True(beep.IsFinished());
+    }
+
+    [Fact]
+    public void A_name_without_a_clip_leaves_nothing_behind()
+    {
+        using var play = Room("Thing:");
+        var thing = play.Find("Thing");
+
+        Assert.Null(Manager.CreateAudio(PickSounds.Null, 0, false, thing, true));
+        Assert.Null(Manager.CreateAudioLoop(default(SoundType), thing, true));
+        Assert.True(Manager.CreateAudio(DropSounds.Null, 0, false, thing, true)!.IsFinished());
+        Assert.Empty(thing.Children);
+    }
+
+    [Fact]
+    public void A_loop_waits_for_its_first_resume_rests_in_place_and_cannot_be_saved_from_a_stop()
+    {
+        using var play = Room("Thing:");
+        var hum = Manager.CreateAudioLoop("hum", play.Find("Thing"), inGame: false, new Volume(0.2f))!;
+        hum.Pause(true);
+        hum.Stop();
+        hum.SetParameter(new Volume(0.5f));
+        Assert.Null(hum.GetObject());
+        Assert.False(hum.IsFinished());
+
+        hum.Pause(false);
+        var source = hum.GetObject()!.Get<SoundSource>()!;
+        play.Wait(0.75f);
+        Assert.Equal(0.5f * 0.25f, source.Volume, 0.02f);
+        hum.SetParameter(new Volume(1.5f));
+        play.Wait(1);
+        Assert.Equal(1, source.Volume);
+
+        hum.Pause(true);
+        play.Wait(0.6f);
+        var restingAt = hum.GetTime();
+        Assert.Equal(0, Level(play, 0.3f));
+        hum.Pause(false);
+        Assert.Equal(restingAt, hum.GetTime());
+
+        play.Wait(1);
+        hum.Stop();
+        hum.Pause(false);
+        play.Wait(0.6f);
+        Assert.True(hum.IsFinished());
+    }
+
+    [Fact]
+    public void Music_follows_the_switch_which_is_remembered()
+    {
+        using var play = Room("Thing:");
+        StartMusic();
+        var full = Level(play, 0.5f);
+        Manager.EnableMusic(false);
+        play.Wait(0.1f);
+        Assert.Equal(0, Level(play, 0.5f));
+        Manager.EnableMusic(true);
+        Assert.Equal(full, Level(play, 0.5f), 0.005f);
+
+        Manager.EnableMusic(false);
+        play.Restart();
+        var music = StartMusic();
+        Assert.Equal(0, Level(play, 0.5f));
+        music.Stop();
+        play.Step();
+        Assert.True(music.IsFinished());
+
+        static AudioElement StartMusic()
+        {
+            var loop = Manager.CreateAudioLoop(SoundClip.Find("hum"), null, inGame: false);
+            loop.GetObject()!.Add<AudioMuteController>();
+            return loop;
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 0.4f, true)]
+    [InlineData(false, 0, false)]
+    public void Ambience_takes_its_volume_from_the_table_and_the_music_switch(bool music, float volume, bool chirps)
+    {
+        using var play = Room(
+            "Stream: {active: false, AudioZone: {soundSource: hum, volumeMul: 0.5}, MultiAudioZone: {soundSource: beep, maxTime: 1}}",
+            "Sound: {extends: Audio/Sound, AmbienceManager: {volumes: [[hum, 0.4]], ambienceVolumeMul: 2}}"
+        );
+        Manager.EnableMusic(music);
+        play.FindAll("Stream", includeInactive: true)[0].SetActive(true);
+        play.Wait(1.2f);
+
+        Assert.Equal(volume, play.Find<SoundSource>("Audio_hum").Volume, 0.001f);
+        Assert.Equal(chirps, play.FindAll("Audio_beep").Count == 1);
+    }
+
+    [Fact]
+    public void A_loop_fades_as_the_view_scrolls_away_and_with_the_master_level()
+    {
+        using var play = Room("Stream: {AudioZone: {soundSource: hum}}");
+        var view = play.Find("View");
+        const float halfWidth = 5 * Screen.Aspect;
+        var full = LevelFrom(0, 0);
+
+        Assert.True(full > 0.05f);
+        Assert.Equal(1, LevelFrom(halfWidth, 0) / full, 0.01f);
+        Assert.Equal(0.25f, LevelFrom(halfWidth + 6, 0) / full, 0.01f);
+        Assert.Equal(0, LevelFrom(-halfWidth - 12.1f, 0));
+        Assert.Equal(0.25f, LevelFrom(0, 5.5f) / full, 0.01f);
+        Assert.Equal(0, LevelFrom(0, -12));
+
+        IngameAudio.Instance.StopVolume();
+        Assert.Equal(0, LevelFrom(0, 0));
+        IngameAudio.Instance.StartVolume();
+        play.Wait(0.7f);
+        Assert.Equal(0.5f, Level(play, 0.1f) / full, 0.03f);
+
+        float LevelFrom(float x, float y)
+        {
+            view.Position = new Vector3(x, y, view.Position.Z);
+            Level(play, 1.6f);
+            return Level(play, 0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(3.6f, 0.9f)]
+    [InlineData(2, 0)]
+    public void A_brush_is_as_loud_as_it_is_fast(float speed, float volume)
+    {
+        using var play = Room("Brush: {LoopSoundWhileDragging: {sound: hum}}");
+        var brush = play.Find<LoopSoundWhileDragging>();
+        play.Step();
+
+        brush.ActionDown(default, 0);
+        for (var i = 0; i < 120; i++)
+        {
+            brush.Node.Position = new Vector3(i % 2 * speed * Time.Delta, 0, 0);
+            brush.ActionStay(default);
+            play.Step();
+        }
+        Assert.Equal(volume, Mixer.Current.Playing.Sum(source => source.Volume), 0.01f);
+
+        brush.ActionUp(default);
+        play.Wait(0.6f);
+        Assert.Empty(Mixer.Current.Playing);
+    }
+
+    private static Playthrough Room(string thing, string sound = "Sound: Audio/Sound") =>
+        Playthrough.Of(
+            $$"""
+            children:
+              {{sound}}
+              View: {z: -10, Camera: , CameraControll: {camera: .} }
+              {{thing}}
+            """,
+            ("test.sounds.yaml", Sounds)
+        );
+
+    private static float Level(Playthrough play, float seconds) =>
+        SoundMeasure.Level(SoundRecorder.Listen(() => play.Wait(seconds)));
+}
