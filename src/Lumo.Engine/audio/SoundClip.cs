@@ -6,6 +6,7 @@ namespace Lumo.Engine.Audio;
 public sealed class SoundClip : Asset
 {
     public const int SampleRate = 24000;
+    public const string Suffix = ".sounds.yaml";
 
     private readonly Recipe m_Recipe;
     private readonly float m_Level;
@@ -40,7 +41,7 @@ public sealed class SoundClip : Asset
 
 internal sealed class SoundClipKind : AssetKind<SoundClip>
 {
-    public override string Suffix => ".sounds.yaml";
+    public override string Suffix => SoundClip.Suffix;
 
     public override string Noun => "sound";
 

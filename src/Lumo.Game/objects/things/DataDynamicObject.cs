@@ -7,8 +7,8 @@ namespace Lumo.Objects;
 public class DataDynamicObject : DataObject
 {
     [Authored]
-    public SoundType m_PickedSound = new("P_Pick");
+    public SoundType m_PickedSound = new(PickSounds.Pick);
 
     [Authored]
-    public SoundType m_DropedSound = new("D_Drop");
+    public SoundType m_DropedSound = new(DropSounds.Drop);
 }

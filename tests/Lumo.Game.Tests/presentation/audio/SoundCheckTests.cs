@@ -1,4 +1,6 @@
+using Lumo.Engine.Audio;
 using Lumo.Engine.Content;
+using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -19,5 +21,17 @@ public sealed class SoundCheckTests
         Assert.Contains(problems, problem => problem.StartsWith("a.templates.yaml:2") && problem.Contains("ding"));
         Assert.Contains("DataSnapperHolder.cs: the sound 'C_Snap' has no recipe", problems);
         Assert.DoesNotContain(problems, problem => problem.Contains("_Null"));
+    }
+
+    [Fact]
+    public void Every_material_has_a_sound_for_picking_or_dropping()
+    {
+        using var play = Playthrough.Empty();
+        var names = typeof(PickSounds)
+            .GetFields()
+            .Concat(typeof(DropSounds).GetFields())
+            .Select(field => (string)field.GetValue(null)!);
+
+        Assert.Equal([PickSounds.Null, DropSounds.Null], names.Where(name => SoundClip.Find(name) == null));
     }
 }
