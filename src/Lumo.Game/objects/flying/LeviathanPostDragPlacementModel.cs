@@ -3,39 +3,25 @@ using Lumo.Foundation;
 
 namespace Lumo.Objects;
 
-/// <summary>A thing that floats stays in the air when let go, and only drifts back inside its floor.</summary>
+/// <summary>A floating thing that was let go stays in the air, eased back within the floor if need be.</summary>
 public class LeviathanPostDragPlacementModel : StandardStandardPostDragPlacementModel
 {
-    private const float DriftSpeed = 10;
+    private const float Speed = 10;
 
     protected Vector3 m_Position;
     protected bool m_Constructed;
 
+    protected float SecondsToTarget => Vector2.Distance(GetTransform().Position.XY(), m_Position.XY()) / Speed;
+
     public override void Construct() => SetProcessing(true);
 
-    public override void FixedUpdate()
-    {
-        if (m_Constructed)
-            return;
-        FindHoverPoint();
-        var node = GetTransform();
-        var time = Vector2.Distance(node.Position.XY(), m_Position.XY()) / DriftSpeed;
-        TweenAdaptive
-            .Begin(node)
-            .Stop()
-            .Position(m_Position, time, OwnPosition)
-            .LocalRotation(OwnObject.GetIdleRotation(), time)
-            .LocalScale(Vector3.One, time)
-            .FinishMethod(AllTweensFinished)
-            .Go();
-    }
+    public override void FixedUpdate() => SetOffOnce();
 
     public override void AllTweensFinished() => Finalization();
 
     public override void InstantFinalization()
     {
-        if (!m_Constructed)
-            FindHoverPoint();
+        SetOffOnce();
         JumpTo(m_Position, OwnObject.GetIdleRotation(), Vector3.One);
         Finalization();
         m_Parent.InstantFinalization();
@@ -54,14 +40,19 @@ public class LeviathanPostDragPlacementModel : StandardStandardPostDragPlacement
         m_Parent.CreatePlacementModel("IdleGround");
     }
 
-    private void FindHoverPoint()
+    private void SetOffOnce()
     {
+        if (m_Constructed)
+            return;
         m_Constructed = true;
-        var hover = GravityManager.Instance.GetLeviathationPosition(this, OwnObject.GetMask());
-        m_Position = hover.Position;
         var node = GetTransform();
-        node.SetParent(hover.Parent);
+        var place = GravityManager.Instance.GetLeviathationPosition(this, OwnObject.GetMask());
+        m_Position = place.Position;
+        node.SetParent(place.Parent);
         node.Position = node.Position.WithZ(m_Position.Z);
         OwnPosition.RegisterToOrdering(true);
+        var seconds = SecondsToTarget;
+        TweenAdaptive.Begin(node).Stop().Position(m_Position, seconds, OwnPosition).LocalRotation(OwnObject.GetIdleRotation(), seconds)
+            .LocalScale(Vector3.One, seconds).FinishMethod(AllTweensFinished).Go();
     }
 }

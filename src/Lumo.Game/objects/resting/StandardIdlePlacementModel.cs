@@ -1,3 +1,5 @@
+using Lumo.Creatures;
+
 namespace Lumo.Objects;
 
 /// <summary>A thing lies where it landed, in depth order with its neighbours.</summary>
@@ -10,10 +12,21 @@ public class StandardIdlePlacementModel : StandardDynamicPlacementModel
     public override void Destruct()
     {
         base.Destruct();
+        if (RestsOn<SnakeDragonMarker>())
+            RegisterManager.Find<SnakeDragonRegistrator>()?.Unregister(GetTransform());
+        if (RestsOn<SnakeDragonLairGroundMarker>())
+            RegisterManager.Find<SnakeDragonLairRegistrator>()?.Unregister(GetTransform());
         UnregisterFromOrdering();
     }
 
-    public void StandardConstruct() => RegisterToOrdering();
+    public void StandardConstruct()
+    {
+        RegisterToOrdering();
+        if (RestsOn<SnakeDragonMarker>())
+            RegisterManager.Find<SnakeDragonRegistrator>()?.Register(GetTransform());
+        if (RestsOn<SnakeDragonLairGroundMarker>())
+            RegisterManager.Find<SnakeDragonLairRegistrator>()?.Register(GetTransform());
+    }
 
     public virtual void RegisterToOrdering() => RestHere(hovering: false);
 
@@ -37,4 +50,7 @@ public class StandardIdlePlacementModel : StandardDynamicPlacementModel
         m_LocalPosition = GetTransform().LocalPosition;
         m_Parent.Get<DynamicPosition>()?.RegisterToOrdering(hovering);
     }
+
+    private bool RestsOn<TMarker>()
+        where TMarker : class => m_Parent.Get<DynamicPosition>()?.GetHub()?.Get<TMarker>() is not null;
 }

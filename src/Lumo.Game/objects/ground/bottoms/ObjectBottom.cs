@@ -1,3 +1,4 @@
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -46,5 +47,5 @@ public class ObjectBottom : AdvancedMonoBehaviour_Old
     public void SetCenter(Vector3 center) => m_Center = center;
 
     /// <summary>Mirrors an offset when the thing has turned round.</summary>
-    protected Vector3 Facing(Vector3 offset) => offset;
+    protected Vector3 Facing(Vector3 offset) => offset.WithX(offset.X * FlipObjectDragger.Mirroring(Node));
 }

@@ -1,0 +1,155 @@
+using Lumo.Application;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Engine.Storage;
+using Lumo.Foundation;
+using Lumo.Locations;
+
+namespace Lumo.Objects;
+
+public class LeviathanInertionCallParameters(ColorDragonCallBase caller) : PlacementModelBaseParams
+{
+    public ColorDragonCallBase m_Caller = caller;
+}
+
+public class LeviathenCenterAutoFlyMicroSaveData : StateMicroSaveData
+{
+    /// <summary>The id of the object that holds the caller.</summary>
+    public string? Caller;
+}
+
+/// <summary>A summoned flyer makes its own way to where its caller wants it.</summary>
+public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
+{
+    private const float PoseSeconds = 0.3f;
+    private const float NearestDepth = -30;
+    private const float FarthestDepth = -25;
+    private const float Thrust = 0.6f;
+    private const float SlowingDistance = 3;
+    private const float KeptMomentum = 0.95f;
+
+    /// <summary>This near its target a flyer faces the centre of the flight, not the way it goes.</summary>
+    private const float FacingDistance = 2;
+    private const float SecondsBetweenTurns = 1;
+    private const float ViewMargin = 3;
+    private const int StepsPerRefresh = 7;
+    private const int StepsPerViewTest = 9;
+
+    protected readonly CallBaseParameters m_CallParameters = new();
+    protected float m_ExchangeDirectionTime;
+    protected Vector3 m_Position;
+    protected float m_Zet;
+    protected float m_FlipTime;
+
+    protected ColorDragonCallBase? Caller => (m_Parameters as LeviathanInertionCallParameters)?.m_Caller.OrNull();
+
+    /// <summary>A loaded flight has no caller yet, and starts in <see cref="ApplyState"/>.</summary>
+    public override void Construct()
+    {
+        if (Caller is not { } caller)
+            return;
+        var node = GetTransform();
+        ColorDragonLogic.Instance?.RegisterAutoFly(m_Parent);
+        base.Construct();
+        TweenAdaptive.Begin(node).Stop().LocalScale(Vector3.One, PoseSeconds).LocalRotation(OwnObject.GetIdleRotation(), PoseSeconds).Go();
+        node.SetParent(Stage.Find<PandoraBallDynamicObjectsMarker>()?.Node);
+        m_Zet = Rng.Range(NearestDepth, FarthestDepth);
+        m_Position = OwnPosition.GetGamePosition().WithZ(m_Zet);
+        OwnPosition.SetGamePosition(m_Position);
+        (m_CallParameters.Model, m_CallParameters.Hash) = (m_Parent, Hash);
+        caller.FlyerStart(m_CallParameters);
+        SetProcessing(true);
+        this.Flyer().SetFlyMode(true);
+    }
+
+    public override void Update()
+    {
+        if (Caller is not { } caller)
+        {
+            GiveUp();
+            return;
+        }
+        var (old, target) = (m_Position.XY(), m_CallParameters.Position.XY());
+        var distance = Vector2.Distance(old, target);
+        var step = MathF.Min(distance, SlowingDistance) / SlowingDistance * Thrust * Time.Delta;
+        var now = Maths.MoveTowards(old, target, step) + this.Flyer().GetInertionVector();
+        m_Position = now.WithZ(m_Zet);
+        OwnPosition.SetGamePosition(m_Position);
+        Face(right: distance < FacingDistance ? m_CallParameters.Center.X > now.X : now.X > old.X);
+        this.Flyer().SetInertionVector(KeptMomentum * (now - old));
+
+        var left = Vector2.Abs(target - now);
+        if (left.X < m_CallParameters.ResolveDistance.X && left.Y < m_CallParameters.ResolveDistance.Y)
+            caller.ResolveCall(m_Parent);
+    }
+
+    public override void FixedUpdate()
+    {
+        Caller?.FlyerFixedUpdate(m_CallParameters);
+        // The hash spreads the work of a flock over different steps.
+        var turn = Hash + AdvancedTime.Instance.GetFixedFrame();
+        if ((turn + 2) % StepsPerRefresh == 0)
+            RefreshBodies();
+        if ((turn + 3) % StepsPerViewTest == 0)
+            SkipAheadUnseen();
+    }
+
+    public override void Destruct()
+    {
+        this.Flyer().SetFlyMode(false);
+        ColorDragonLogic.Instance?.UnregisterAutoFly(m_Parent);
+        base.Destruct();
+        SetProcessing(false);
+    }
+
+    public override string GetState() =>
+        RecordJson.Write(new LeviathenCenterAutoFlyMicroSaveData { Caller = Caller?.GetParentObject()?.GetId() ?? "" });
+
+    public override void ApplyState(string state)
+    {
+        var id = state.Length == 0 ? "" : RecordJson.Read<LeviathenCenterAutoFlyMicroSaveData>(state).Caller;
+        RegisterManager.Find<AllObjectsRegistrator>()?.GetObjectByKey(id ?? "")
+            ?.RunChildsObjectScope<ColorDragonCallBase>(caller => m_Parameters = new LeviathanInertionCallParameters(caller));
+        if (Caller is null)
+            GiveUp();
+        else
+            Construct();
+    }
+
+    private void GiveUp()
+    {
+        this.Flyer().SetInertionVector(Vector2.Zero);
+        RefreshBodies();
+        m_Parent.CreatePlacementModel("Idle");
+    }
+
+    private void Face(bool right)
+    {
+        m_FlipTime += Time.Delta;
+        m_ExchangeDirectionTime += Time.Delta;
+        if (m_ExchangeDirectionTime <= SecondsBetweenTurns || m_FlipTime <= SecondsBetweenTurns)
+            return;
+        m_ExchangeDirectionTime = 0;
+        foreach (var dragger in m_Parent.GetAll<FlipObjectDragger>())
+        {
+            if (dragger.GetFlip() != right)
+                dragger.SetFlip(right);
+        }
+    }
+
+    /// <summary>Out of sight a flyer jumps towards its target, so that the child does not wait for it.</summary>
+    private void SkipAheadUnseen()
+    {
+        if (CameraControll.Instance.OrNull() is not { } view)
+            return;
+        var centre = view.GetCamera().Node.Position.X;
+        var halfWidth = view.GetAspectRation() * view.GetOrthoSize() + ViewMargin;
+        if (MathF.Abs(m_Position.X - centre) <= halfWidth)
+            return;
+        var toTarget = m_CallParameters.Position.X - m_Position.X;
+        var heading = Maths.Sign(toTarget);
+        var jump = MathF.Abs(m_Position.X - (centre - heading * halfWidth));
+        if (MathF.Abs(toTarget) > jump)
+            m_Position.X += heading * jump;
+    }
+}
