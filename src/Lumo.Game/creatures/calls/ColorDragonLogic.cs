@@ -9,7 +9,7 @@ public class ColorDragonLogic : AdvancedMonoBehaviour_Old
     public static ColorDragonLogic? Instance;
 
     /// <summary>Those in the air, in the order in which they took off.</summary>
-    public readonly List<BehaviourModelBase> m_AutoFly = [];
+    private readonly List<BehaviourModelBase> m_AutoFly = [];
 
     public override void OnCreate() => InstanceStart(ref Instance);
 
@@ -20,6 +20,8 @@ public class ColorDragonLogic : AdvancedMonoBehaviour_Old
         if (!m_AutoFly.Contains(b))
             m_AutoFly.Add(b);
     }
+
+    public List<BehaviourModelBase> GetAutoFlyDragons() => m_AutoFly;
 
     public void UnregisterAutoFly(BehaviourModelBase b) => m_AutoFly.Remove(b);
 }

@@ -89,7 +89,11 @@ public class RandomZigZagEntity : InteractableObject
             return;
         var start = m_Position;
         var excess = MathF.Min(Vector2.Distance(m_NextPosition, start) - m_SpeedDistance, m_SpeedDistanceLimitation);
-        m_Position = Maths.MoveTowards(start, m_NextPosition, m_Speed * MathF.Pow(MathF.Max(excess, 0) + 1, HurryPower));
+        m_Position = Maths.MoveTowards(
+            start,
+            m_NextPosition,
+            m_Speed * MathF.Pow(MathF.Max(excess, 0) + 1, HurryPower)
+        );
         if (--m_Time < 0 || Vector2.Distance(m_Position, m_NextPosition) < ArrivalDistance)
         {
             m_FinalAction?.Invoke();
@@ -160,7 +164,8 @@ public class RandomZigZagEntity : InteractableObject
     }
 
     /// <summary>Parts with clips of their own keep their own opacity.</summary>
-    public void SetAlpha(float a) => RunChilds<SpriteRenderer, ClipPlayer>(sprite => sprite.Color = sprite.Color with { A = a });
+    public void SetAlpha(float a) =>
+        RunChilds<SpriteRenderer, ClipPlayer>(sprite => sprite.Color = sprite.Color with { A = a });
 
     private void TakeNodePosition() => m_Position = m_OPosition = m_PrevOPosition = Node.Position.XY();
 

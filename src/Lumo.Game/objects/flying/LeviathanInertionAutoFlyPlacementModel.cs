@@ -51,8 +51,13 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         var node = GetTransform();
         ColorDragonLogic.Instance?.RegisterAutoFly(m_Parent);
         base.Construct();
-        TweenAdaptive.Begin(node).Stop().LocalScale(Vector3.One, PoseSeconds).LocalRotation(OwnObject.GetIdleRotation(), PoseSeconds).Go();
-        node.SetParent(Stage.Find<PandoraBallDynamicObjectsMarker>()?.Node);
+        TweenAdaptive
+            .Begin(node)
+            .Stop()
+            .LocalScale(Vector3.One, PoseSeconds)
+            .LocalRotation(OwnObject.GetIdleRotation(), PoseSeconds)
+            .Go();
+        node.SetParent(Stage.FindFirst<PandoraBallDynamicObjectsMarker>()?.Node);
         m_Zet = Rng.Range(NearestDepth, FarthestDepth);
         m_Position = OwnPosition.GetGamePosition().WithZ(m_Zet);
         OwnPosition.SetGamePosition(m_Position);
@@ -108,8 +113,12 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
     public override void ApplyState(string state)
     {
         var id = state.Length == 0 ? "" : RecordJson.Read<LeviathenCenterAutoFlyMicroSaveData>(state).Caller;
-        RegisterManager.Find<AllObjectsRegistrator>()?.GetObjectByKey(id ?? "")
-            ?.RunChildsObjectScope<ColorDragonCallBase>(caller => m_Parameters = new LeviathanInertionCallParameters(caller));
+        RegisterManager
+            .Find<AllObjectsRegistrator>()
+            ?.GetObjectByKey(id ?? "")
+            ?.RunChildsObjectScope<ColorDragonCallBase>(caller =>
+                m_Parameters = new LeviathanInertionCallParameters(caller)
+            );
         if (Caller is null)
             GiveUp();
         else

@@ -95,11 +95,13 @@ public class LeviathanInertionBehaviourModel : StandardDynamicBehaviourModel
             m_AngleTarget = m_Fly ? m_InertionVector.X * TiltPerMomentum * FlipObjectDragger.Mirroring(Node) : 0;
     }
 
-    private float Bob(float rate) => m_FlyFactor * (MathF.Sin(rate * Time.Now + m_RandomizationTime) * 0.5f + 0.5f) * BobReach;
+    private float Bob(float rate) =>
+        m_FlyFactor * (MathF.Sin(rate * Time.Now + m_RandomizationTime) * 0.5f + 0.5f) * BobReach;
 }
 
 public static class FlyerModels
 {
     /// <summary>The flyer that one of the inertial flight models belongs to.</summary>
-    public static LeviathanInertionBehaviourModel Flyer(this PlacementModelBase model) => (LeviathanInertionBehaviourModel)model.GetParent();
+    public static LeviathanInertionBehaviourModel Flyer(this PlacementModelBase model) =>
+        (LeviathanInertionBehaviourModel)model.GetParent();
 }

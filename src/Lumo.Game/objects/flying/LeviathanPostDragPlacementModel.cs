@@ -52,7 +52,13 @@ public class LeviathanPostDragPlacementModel : StandardStandardPostDragPlacement
         node.Position = node.Position.WithZ(m_Position.Z);
         OwnPosition.RegisterToOrdering(true);
         var seconds = SecondsToTarget;
-        TweenAdaptive.Begin(node).Stop().Position(m_Position, seconds, OwnPosition).LocalRotation(OwnObject.GetIdleRotation(), seconds)
-            .LocalScale(Vector3.One, seconds).FinishMethod(AllTweensFinished).Go();
+        TweenAdaptive
+            .Begin(node)
+            .Stop()
+            .Position(m_Position, seconds, OwnPosition)
+            .LocalRotation(OwnObject.GetIdleRotation(), seconds)
+            .LocalScale(Vector3.One, seconds)
+            .FinishMethod(AllTweensFinished)
+            .Go();
     }
 }

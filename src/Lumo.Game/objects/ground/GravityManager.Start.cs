@@ -57,6 +57,11 @@ public sealed partial class GravityManager
             border = new Vector2(bottom.GetWidth(bottomType) / 2, leviathan ? bottom.GetLeviathanHeight() : 0);
         }
         border -= new Vector2(borderAdd);
+        if (Floorer is { } floorer)
+        {
+            p.X = floorer.LimitedXByCurFloor(p.X, border.X, border.X);
+            p.Y = floorer.LimitedYByCurFloor(p.X, p.Y, LowerMargin, border.Y + UpperMargin);
+        }
         return p;
     }
 

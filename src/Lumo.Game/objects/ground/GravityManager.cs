@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -13,6 +14,8 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     private const float Slight = 0.01f;
 
     public static GravityManager Instance = null!;
+
+    private static CameraFloorer? Floorer => CameraControll.Instance.OrNull()?.Floorer;
 
     public override void OnCreate() => InstanceStart(ref Instance);
 
@@ -191,7 +194,8 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     private static Node? ParentOn(Collider ground, Vector2 point) =>
         ground.Get<GravityParentRedirect>() is { } redirect ? redirect.m_RedirectTransform : FloorRootAt(point);
 
-    private static Node FloorRootAt(Vector2 point) => DestinationManager.Instance.m_FloorDynamicObjects[0];
+    private static Node FloorRootAt(Vector2 point) =>
+        DestinationManager.Instance.m_FloorDynamicObjects[Floorer?.GetFloorByPosition(point.WithZ(0)) ?? 0];
 
     /// <summary>The ground found under a point.</summary>
     public sealed class GravityResult

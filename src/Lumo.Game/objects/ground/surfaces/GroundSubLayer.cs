@@ -26,6 +26,9 @@ public class GroundSubLayer : Component
     public SoundType m_DropSound;
 
     [Authored]
+    public ParticleType m_DropParticle;
+
+    [Authored]
     public ExpressionType m_CharacterExpresion = ExpressionType.Default;
 
     /// <summary>The footprint whose width sizes the splash.</summary>
@@ -36,6 +39,8 @@ public class GroundSubLayer : Component
     public GroundSubLayersHub? m_Hub;
 
     public SoundType GetDropSound() => m_DropSound;
+
+    public ParticleType GetDropParticles() => m_DropParticle;
 
     public SubLayerType GetSubLayerType() => m_SublayerType;
 
@@ -61,6 +66,16 @@ public class GroundSubLayer : Component
     {
         if (HasSoundEffect())
             SoundManager.Instance.CreateAudio(m_DropSound, 0, false, t, true);
-        return null;
+        if (m_DropParticle == ParticleType.Null)
+            return null;
+        var position = colliderPosition.WithZ(colliderPosition.Z - EffectLead);
+        var effect = ParticleManager.CreateEffect(m_DropParticle, position, EffectSeconds);
+        effect.SetParent(t.Parent);
+        foreach (var placed in effect.GetAll<PositionBase>())
+            placed.SetGamePosition(position);
+        var width = t.Require<ObjectBottom>().GetWidth(m_WidthBottomType);
+        foreach (var sized in effect.GetAllInChildren<ParticleWidthByObjectBottom>(includeInactive: true))
+            sized.SetWidth(width);
+        return effect;
     }
 }
