@@ -57,12 +57,17 @@ public sealed class CameraControll : CameraControllBase
     }
 
     /// <summary>Brings the bodies that ride on the view up to date before a touch is tested against them.</summary>
-    public void RefreshMomentalPhysics() => RefreshBodies(m_MomentalAutoRefreshTransforms);
+    public void RefreshMomentalPhysics()
+    {
+        PhysicsButtons.Instance.OrNull()?.RefreshButtons();
+        RefreshBodies(m_MomentalAutoRefreshTransforms);
+    }
 
     public void RefreshContinuesPhysics() => RefreshBodies(m_ContinuesAutoRefreshTransforms);
 
     public override void PreLoad()
     {
+        InputProcess.Instance.EnableInputs(true);
         FloorsManager.Instance.EnableSingleFloor(Floorer.GetCurrentFloor());
     }
 

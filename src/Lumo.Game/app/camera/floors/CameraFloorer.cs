@@ -28,7 +28,12 @@ public sealed class CameraFloorer : AdvancedMonoBehaviour_Old
         RefreshFloorSituation();
     }
 
-    public void RefreshFloorSituation() { }
+    public void RefreshFloorSituation()
+    {
+        var elements = GuiElementsManager.Instance.OrNull();
+        elements?.SetElementStatus("SelectGame", "Floorer", false);
+        elements?.SetElementStatus("StickerGame", "Floorer", false);
+    }
 
     public Rect GetCurrentFloorRect() => m_FloorRects[m_CurrentFloor];
 

@@ -43,6 +43,7 @@ public sealed class CameraFloorMover : CameraMoverBase
 
     private void Glide(int floor, float speed)
     {
+        InputProcess.Instance.EnableInputs(false);
         FloorsManager.Instance.EnableAdditionalFloor(floor);
         TopsManager.Instance.Set(true, CameraControll.TopsKey);
         FrameManager.Instance.Register(FrameKey);
@@ -56,6 +57,7 @@ public sealed class CameraFloorMover : CameraMoverBase
         tween.Easing = Easing.EaseOut;
         tween.Finished = () =>
         {
+            InputProcess.Instance.EnableInputs(true);
             FloorsManager.Instance.EnableSingleFloor(floor);
             HandBack();
         };

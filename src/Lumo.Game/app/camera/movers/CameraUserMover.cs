@@ -68,7 +68,9 @@ public sealed class CameraUserMover : CameraUserMoverBase
     /// <summary>Held things come along, so that they stay under their fingers.</summary>
     public override void DisplaceCamera(Vector3 to, float speed)
     {
+        var before = GetLocalPosition();
         base.DisplaceCamera(to, speed);
+        RegisterManager.Find<DragObjectsRegistrator>()?.Positioning((GetLocalPosition() - before).XY());
         CameraControll.Instance.RefreshContinuesPhysics();
     }
 
