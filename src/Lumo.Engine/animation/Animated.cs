@@ -7,7 +7,8 @@ public abstract class Animated : Component
 
     private protected Animated() { }
 
-    internal abstract IEnumerable<Clip> AuthoredClips { get; }
+    /// <summary>The clips that content gave it.</summary>
+    public abstract IEnumerable<Clip> AuthoredClips { get; }
 
     private protected Pose Pose => m_Pose ??= new Pose(Node);
     private protected List<ClipEvent> PassedEvents { get; } = [];

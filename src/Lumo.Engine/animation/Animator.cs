@@ -35,7 +35,7 @@ public sealed class Animator : Animated
     public bool Held { get; set; }
     public int LayerCount => m_Layers.Length;
 
-    internal override IEnumerable<Clip> AuthoredClips => m_Graph?.Clips ?? [];
+    public override IEnumerable<Clip> AuthoredClips => m_Graph?.Clips ?? [];
 
     public bool HasParameter(string name) => m_Graph?.IndexOf(name) >= 0;
 

@@ -26,7 +26,7 @@ public sealed class ClipPlayer : Animated
     public ClipState? DefaultState => Default != null ? this[Default] : AllStates.FirstOrDefault();
     public bool IsPlaying => AllStates.Exists(s => s.Enabled);
 
-    internal override IEnumerable<Clip> AuthoredClips => m_Clips?.Entries.Select(e => e.Clip) ?? [];
+    public override IEnumerable<Clip> AuthoredClips => m_Clips?.Entries.Select(e => e.Clip) ?? [];
 
     // Made on demand: other components ask for states before this one is created.
     private List<ClipState> AllStates =>

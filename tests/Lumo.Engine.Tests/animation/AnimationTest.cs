@@ -42,7 +42,8 @@ public abstract class AnimationTest : EngineTest
 
     protected sealed class Listener : Component
     {
-        [Authored] private float m_Level = 1;
+        [Authored]
+        private float m_Level = 1;
 
         public List<string> Heard { get; } = [];
         public float Level => m_Level;

@@ -68,7 +68,7 @@ public sealed class ClipPlayerTests : AnimationTest
     {
         PlaceWith("Slide");
         Player.CrossFadeQueued("Far", 1);
-        Frames(1, 0.25f);
+        Frames(2, 0.125f);
         Assert.False(Player.IsPlayingClip("Far"));
         Seconds(0.76f + 0.5f);
         AssertNear(15, X);

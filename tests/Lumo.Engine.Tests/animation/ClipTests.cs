@@ -47,8 +47,7 @@ public sealed class ClipTests : AnimationTest
             """
         );
         Arm.LocalPosition = new Vector3(7, 0, 0);
-        Frames(1, 0.25f);
-        Frames(1, 0.25f);
+        Frames(4, 0.125f);
 
         var hand = Hand.Require<SpriteRenderer>();
         AssertNear(new Vector3(7, 1, 0), Arm.LocalPosition);

@@ -81,8 +81,9 @@ public sealed class Clip : Asset
             if (Wrap == Wrap.PingPong && e.Time > 0 && e.Time < Length)
                 Meet(e, Period - e.Time);
         }
+        // Where a loop joins up, the round that ends comes before the one that begins.
         if (met != null)
-            passed.AddRange(met.OrderBy(m => m.Distance).Select(m => m.Event));
+            passed.AddRange(met.OrderBy(m => m.Distance).ThenBy(m => -way * m.Event.Time).Select(m => m.Event));
 
         void Meet(ClipEvent e, double at)
         {

@@ -14,7 +14,7 @@ internal sealed class ClipSetForm : ValueForm<ClipSet>
     public override ClipSet Read(Doc doc, ValueReader reader)
     {
         if (doc.IsMap)
-            return new([.. doc.Entries.Select(entry => (entry.Key, entry.Value.As<Clip>()))]);
+            return new([.. doc.Entries.Select(entry => (entry.Key, ClipKind.ReadNamed(entry.Key, entry.Value)))]);
         var clips = doc.OneOrMany.SelectMany(ClipsAt).Distinct().ToList();
         if (clips.GroupBy(clip => clip.Name).FirstOrDefault(named => named.Count() > 1) is { } twice)
             throw doc.Error($"two clips are named '{twice.Key}'");

@@ -10,6 +10,15 @@ internal sealed partial class ClipKind : AssetKind<Clip>
 
     public override string Suffix => ".clips.yaml";
 
+    /// <summary>A clip given by its path, or one written in place, which takes the name it stands under.</summary>
+    public static Clip ReadNamed(string name, Doc doc)
+    {
+        var clip = doc.IsNull ? throw doc.Expected("a clip") : doc.As<Clip>();
+        if (doc.IsMap)
+            clip.Name = name;
+        return clip;
+    }
+
     public override Clip Read(Doc entry)
     {
         var lines = entry

@@ -25,7 +25,7 @@ internal sealed partial class LayerReader(Parameter[] parameters, string? clipFo
         var state = new GraphState(name);
         if (doc.IsMap)
         {
-            state.Clips = [doc.As<Clip>()];
+            state.Clips = [ClipKind.ReadNamed(name, doc)];
             return state;
         }
 
