@@ -75,12 +75,12 @@ public sealed class UiCanvas : Renderer
 
     internal Node? ElementAt(Vector2 screenPoint) => ElementAt(Node, screenPoint);
 
-    private static void Arrange(Node node)
+    private void Arrange(Node node)
     {
         node.Get<UiText>()?.Arrange();
         foreach (var child in node.Children)
         {
-            if (child.ActiveSelf)
+            if (IsOurs(child))
                 Arrange(child);
         }
 
@@ -90,6 +90,9 @@ public sealed class UiCanvas : Renderer
             child.Get<UiRect>()?.FollowAnchor();
         node.Get<UiScrollView>()?.Arrange();
     }
+
+    /// <summary>A canvas that was placed below this one looks after itself.</summary>
+    private bool IsOurs(Node node) => node.ActiveSelf && (node == Node || node.Get<UiCanvas>() == null);
 
     private static bool IsFlat(Node node) => node.LocalScale is { X: 0 } or { Y: 0 };
 
@@ -106,7 +109,7 @@ public sealed class UiCanvas : Renderer
 
     private Node? ElementAt(Node node, Vector2 screenPoint)
     {
-        if (!node.ActiveSelf || IsFlat(node))
+        if (!IsOurs(node) || IsFlat(node))
             return null;
 
         bool Covers(float margin) => UiRect.AreaOf(node).Grown(margin).Contains(ToLocal(node, screenPoint));
@@ -126,9 +129,9 @@ public sealed class UiCanvas : Renderer
             : null;
     }
 
-    private static void Draw(Painter painter, Node node, in Matrix4x4 view, Color tint)
+    private void Draw(Painter painter, Node node, in Matrix4x4 view, Color tint)
     {
-        if (!node.ActiveSelf || IsFlat(node))
+        if (!IsOurs(node) || IsFlat(node))
             return;
 
         tint *= node.Get<UiButton>()?.Tint ?? Color.White;

@@ -7,6 +7,9 @@ namespace Lumo.Engine.Ui;
 /// <summary>A picture of the interface or, without a sprite, a plain plate. It is what fingers land on.</summary>
 public sealed class UiImage : UiGraphic
 {
+    private const float RimShade = 0.82f;
+    private const float RimRichness = 0.5f;
+
     private static readonly SKPaint Plate = new() { IsAntialias = true };
 
     [Authored, Primary]
@@ -63,8 +66,6 @@ public sealed class UiImage : UiGraphic
 
     private void DrawPlate(Painter painter, in SKMatrix plane, Rect area, Color color)
     {
-        const float RimShade = 0.72f;
-
         painter.Use(plane);
         Plate.Style = SKPaintStyle.Fill;
         Plate.Color = color.ToSkia();
@@ -75,7 +76,7 @@ public sealed class UiImage : UiGraphic
         var corner = MathF.Max(Corner - Rim / 2, 0);
         Plate.Style = SKPaintStyle.Stroke;
         Plate.StrokeWidth = Rim;
-        Plate.Color = (color * RimShade).WithAlpha(color.A).ToSkia();
+        Plate.Color = (color * Maths.Lerp(Color.White, color, RimRichness) * RimShade).WithAlpha(color.A).ToSkia();
         painter.Canvas.DrawRoundRect(ToSkia(area.Grown(-Rim / 2)), corner, corner, Plate);
     }
 }

@@ -9,11 +9,11 @@ internal sealed class ColliderPress
     private Node? m_Pressed;
     private bool m_IsOver;
 
-    public void Route(Touch touch)
+    public void Route(Touch touch, bool mayBegin)
     {
         if (m_Pressed == null)
         {
-            if (touch.Phase == TouchPhase.Began && Input.Touches[0].Finger == touch.Finger)
+            if (mayBegin && touch.Phase == TouchPhase.Began && Input.Touches[0].Finger == touch.Finger)
                 Begin(touch);
         }
         else if (touch.Finger == m_Finger)

@@ -20,7 +20,7 @@ internal sealed class Pointers : EngineSystem
         foreach (var touch in Input.Touches)
         {
             Route(touch);
-            m_ColliderPress.Route(touch);
+            m_ColliderPress.Route(touch, mayBegin: Switches.Count > 0);
         }
 
         if (Input.WheelPinch != 0 && Switches.Count > 0)

@@ -65,16 +65,22 @@ internal sealed class TextLayout
         if (m_Glyphs == null)
             return;
 
-        canvas.Save();
+        var before = canvas.Save();
         canvas.Translate(topLeft.X, topLeft.Y);
         canvas.Scale(size / Em, -size / Em);
+        if (color.A < 1)
+        {
+            // Faded as one picture, or the joints of letters and the rim under them would show through.
+            Ink.Color = color.ToSkia();
+            canvas.SaveLayer(SKRect.Inflate(m_Glyphs.Bounds, outline * Em, outline * Em), Ink);
+        }
         if (outline > 0)
         {
             Ink.StrokeWidth = 2 * outline * Em;
-            Paint(canvas, SKPaintStyle.Stroke, outlineColor with { A = outlineColor.A * color.A });
+            Paint(canvas, SKPaintStyle.Stroke, outlineColor);
         }
-        Paint(canvas, SKPaintStyle.Fill, color);
-        canvas.Restore();
+        Paint(canvas, SKPaintStyle.Fill, color.WithAlpha(1));
+        canvas.RestoreToCount(before);
     }
 
     private void Paint(SKCanvas canvas, SKPaintStyle style, Color color)

@@ -56,7 +56,8 @@ public sealed class WorldText : Renderer
     public override void Draw(Painter painter)
     {
         var bounds = LocalBounds;
+        var color = Color * (ShownMaterial?.Color ?? Color.White);
         painter.Use(Node.WorldMatrix);
-        Layout.Draw(painter.Canvas, new Vector2(bounds.Min.X, bounds.Max.Y), Size, Color, Outline, OutlineColor);
+        Layout.Draw(painter.Canvas, new Vector2(bounds.Min.X, bounds.Max.Y), Size, color, Outline, OutlineColor);
     }
 }
