@@ -34,8 +34,16 @@ public sealed class Display : EngineSystem
         AnnounceVisibility();
         if (Surface == null)
             return;
-        Draw(Surface.BeginFrame().Canvas, Surface.View, live: true);
-        Surface.Present();
+        var canvas = Surface.BeginFrame().Canvas;
+        try
+        {
+            Draw(canvas, Surface.View, live: true);
+        }
+        finally
+        {
+            // A failing overlay must not freeze the window.
+            Surface.Present();
+        }
     }
 
     public override void Shutdown() => TileCache.ReleaseAll();

@@ -41,6 +41,6 @@ internal sealed class MaterialForm : ValueForm<Material>
         material.SetTexture(name, slot["paint"]?.As<PaintTexture>() ?? slot.Require("drawing").As<Sprite>().Texture);
         material.SetTextureOffset(name, slot.Get("offset", Vector2.Zero));
         material.SetTextureScale(name, slot.Get("scale", Vector2.One));
-        material.SetTextureRepeat(name, slot.Get("repeat", false));
+        material.SetTextureRepeat(name, slot.Get("repeat", false) ? TextureRepeat.Both : TextureRepeat.None);
     }
 }

@@ -54,14 +54,15 @@ public abstract class StrokeRenderer : Renderer
             if (points.IsEmpty)
                 return Bounds.FromCenter(Node.Position, Vector3.Zero);
             var around = Bounds.Around(points);
-            float widest = MathF.Max(WidthAt(0.5f), MathF.Max(WidthAt(0), WidthAt(1)));
-            return Bounds.FromCenter(around.Center, around.Size + new Vector3(widest));
+            return Bounds.FromCenter(around.Center, around.Size + new Vector3(Widest));
         }
     }
 
     public override float Depth => Bounds.Center.Z;
 
     protected virtual bool IsClosed => false;
+
+    private float Widest => MathF.Max(WidthAt(0.5f), MathF.Max(WidthAt(0), WidthAt(1)));
 
     public override void Draw(Painter painter)
     {
@@ -119,13 +120,15 @@ public abstract class StrokeRenderer : Renderer
         for (int i = 1; i < points.Length; i++)
             length += Vector3.Distance(points[i - 1], points[i]);
 
+        float widest = Widest;
+
         void AddRib(Vector3 point, float distance)
         {
             float t = distance / length;
-            float pixels = WidthAt(t) * painter.PixelsPerUnit(point);
+            float scale = painter.PixelsPerUnit(point);
             // The smooth edges add half their width on each side; a hairline fades rather than narrows.
-            float half = MathF.Max(pixels - TriangleBatch.Feather, 0.02f) / 2;
-            var color = ColorAt(t) * new Color(1, 1, 1, MathF.Min(pixels, 1));
+            float half = MathF.Max(WidthAt(t) * scale - TriangleBatch.Feather, 0.02f) / 2;
+            var color = ColorAt(t) * new Color(1, 1, 1, MathF.Min(MathF.Max(widest, WidthAt(t)) * scale, 1));
             s_Ribs.Add(
                 new Rib(new Vertex(painter.ToScreen(point), new Vector2(Tiled ? distance : t, 0.5f), color), half)
             );

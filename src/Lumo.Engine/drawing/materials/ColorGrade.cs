@@ -13,8 +13,8 @@ public readonly record struct ColorGrade(Vector3 Red, Vector3 Green, Vector3 Blu
     /// <summary>One colour, light where the picture is light and never quite black.</summary>
     public static ColorGrade Shades(Color color)
     {
-        const float darkest = 0.3f;
-        var range = Rgb(color) * 0.85f;
+        const float darkest = 0.45f;
+        var range = Rgb(color) * 0.75f;
         return new ColorGrade(range * 0.3f, range * 0.59f, range * 0.11f, Rgb(color) * darkest, 1);
     }
 

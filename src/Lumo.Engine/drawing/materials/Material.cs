@@ -1,12 +1,20 @@
 namespace Lumo.Engine.Drawing;
 
+/// <summary>The directions in which a texture starts again beyond its edge.</summary>
+public enum TextureRepeat
+{
+    None,
+    Across,
+    Both,
+}
+
 /// <summary>A texture as a material holds it: coordinates are multiplied by the scale, then moved by the offset.</summary>
 public record struct TextureSlot()
 {
     public Texture? Texture { get; set; }
     public Vector2 Offset { get; set; }
     public Vector2 Scale { get; set; } = Vector2.One;
-    public bool Repeat { get; set; }
+    public TextureRepeat Repeat { get; set; }
 }
 
 /// <summary>A shader with values for its named properties, shared by renderers or a renderer's own.</summary>
@@ -101,7 +109,7 @@ public sealed class Material : Asset
 
     public void SetTextureScale(string name, Vector2 scale) => m_Textures[name] = Slot(name) with { Scale = scale };
 
-    public void SetTextureRepeat(string name, bool repeat) => m_Textures[name] = Slot(name) with { Repeat = repeat };
+    public void SetTextureRepeat(string name, TextureRepeat repeat) => m_Textures[name] = Slot(name) with { Repeat = repeat };
 
     /// <summary>Takes over every value and texture that the other has set, and keeps its own shader.</summary>
     public void CopyPropertiesFrom(Material source)

@@ -8,7 +8,17 @@ public sealed class ShapeRenderer : MeshRenderer
     private Mesh? m_Replacement;
 
     [Authored, Primary]
-    public Sprite? Drawing { get; set; }
+    public Sprite? Drawing
+    {
+        get;
+        set
+        {
+            field = value;
+            // A copy is handed the original's mesh first, and must not take it for a replacement.
+            if (m_Replacement != null)
+                SharedMesh = m_Replacement;
+        }
+    }
 
     [Authored]
     public Color Color { get; set; } = Color.White;

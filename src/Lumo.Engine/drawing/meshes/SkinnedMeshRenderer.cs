@@ -27,10 +27,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>Takes the bones' present pose as the one in which the mesh is unbent.</summary>
     public void Bind()
     {
-        m_BindPoses = Array.ConvertAll(
-            Bones,
-            bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? Node.WorldMatrix * toBone : Matrix4x4.Identity
-        );
+        m_BindPoses = Array.ConvertAll(Bones, BindPose);
         m_WeighedVertices = null;
     }
 
@@ -73,6 +70,23 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
         return m_Posed;
     }
+
+    /// <summary>Measured within the rig, so that it holds while the whole thing is scaled to nothing.</summary>
+    private Matrix4x4 BindPose(Node bone)
+    {
+        Node? rig = Node;
+        while (rig != null && !bone.IsUnder(rig))
+            rig = rig.Parent;
+        return Matrix4x4.Invert(Within(rig, bone), out var toBone) ? Within(rig, Node) * toBone : Matrix4x4.Identity;
+    }
+
+    private static Matrix4x4 Within(Node? rig, Node? node) =>
+        node == rig || node == null
+            ? Matrix4x4.Identity
+            : Matrix4x4.CreateScale(node.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+                * Matrix4x4.CreateTranslation(node.LocalPosition)
+                * Within(rig, node.Parent);
 
     private Influence Weigh(Vector3 vertex)
     {

@@ -102,7 +102,7 @@ public sealed class Painter
         );
     }
 
-    /// <summary>Draws and empties <see cref="Triangles"/>, with the given texture or else the material's.</summary>
+    /// <summary>Draws and empties <see cref="Triangles"/>, with the given texture or else the material's, perhaps repeated along u.</summary>
     public void DrawTriangles(Material? material, Texture? texture = null, bool repeat = false) =>
         DrawTriangles(material, Grade(material), texture, repeat, SKMatrix.Identity);
 
@@ -119,7 +119,8 @@ public sealed class Painter
         {
             var slot = material?.Slot(Material.MainTextureName) ?? new TextureSlot();
             slot.Texture = texture ?? slot.Texture;
-            slot.Repeat |= repeat;
+            if (repeat && slot.Repeat == TextureRepeat.None)
+                slot.Repeat = TextureRepeat.Across;
             var shader = TextureShader(material, slot, toScreen);
             m_Paint.Shader = shader;
             Use(toScreen);

@@ -55,9 +55,8 @@ public sealed class TriangleBatch
         if (height == 0)
             return;
         var outward = normal * (MathF.CopySign(Feather, height) / normal.Length());
-        // The texture runs on into the fringe; the CPU canvas drops triangles that cover none of it.
-        float beyond = MathF.Min(Feather * normal.Length() / MathF.Abs(height), 1);
-        var uvOutward = ((a.Uv + b.Uv) / 2 - inner.Uv) * beyond;
+        // The CPU canvas drops a triangle that covers none of the texture.
+        var uvOutward = (a.Uv + b.Uv - 2 * inner.Uv) * 0.002f;
         Quad(a, b, b.Faded(outward, uvOutward), a.Faded(outward, uvOutward));
     }
 

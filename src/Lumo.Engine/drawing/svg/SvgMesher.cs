@@ -21,6 +21,9 @@ internal static class SvgMesher
             if (shape.Clip != null)
                 region = OverlayNGRobust.Overlay(region, Region(shape.Clip), SpatialFunction.Intersection);
 
+            if (region.Area == 0)
+                return;
+
             var indices = new Dictionary<SKPoint, int>();
             foreach (var triangle in new ConstrainedDelaunayTriangulator(region).GetTriangles())
             {

@@ -4,7 +4,7 @@ namespace Lumo.Engine.Drawing;
 public static class TileCache
 {
     private const long Budget = 64 << 20;
-    private const int SweepEvery = 30;
+    private const int SweepEvery = 8;
     private const int IdleFrames = 1800;
 
     private static readonly List<Tile> s_Tiles = [];

@@ -1,0 +1,81 @@
+using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
+using SkiaSharp;
+
+namespace Lumo.Engine.Tests;
+
+public sealed class ArtTests : PictureTest
+{
+    [Theory]
+    [InlineData("white", -1, -1, 1, 1)]
+    [InlineData("post", -0.2f, 0, 0.2f, 2)]
+    [InlineData("borrower", 0, -1, 2, 1)]
+    public void A_drawing_lies_about_its_own_origin_wherever_the_file_lays_it_out(string name, float left, float bottom, float right, float top)
+    {
+        Show();
+        var sprite = Assets.Load<Sprite>($"art#{name}");
+        foreach (var bounds in new[] { sprite.Bounds, sprite.Shapes.Bounds })
+        {
+            AssertNear(new Vector3(left, bottom, 0), bounds.Min);
+            AssertNear(new Vector3(right, top, 0), bounds.Max);
+        }
+    }
+
+    [Theory]
+    [InlineData("<g id='a'><use href='#gone'/></g>", "gone")]
+    [InlineData("<g id='a'/>", "draws nothing")]
+    [InlineData("<g id='a'/><g id='a'/>", "used twice")]
+    [InlineData("<g id='a' data-bounds='1 2'/>", "data-bounds")]
+    [InlineData("<g id='a'>", "does not match")]
+    public void Faulty_art_is_reported_with_its_file_and_line(string body, string problem)
+    {
+        UseContent(("bad.svg", $"<svg xmlns='http://www.w3.org/2000/svg'>\n{body}</svg>"));
+        var fault = Assert.Throws<ContentException>(() => Assets.Load<Sprite>("bad#a"));
+        Assert.StartsWith("bad.svg:2", fault.Message);
+        Assert.Contains(problem, fault.Message);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(17, 1.13f)]
+    public void A_long_see_through_backdrop_has_no_seams_and_costs_only_what_is_in_view(float turn, float scale)
+    {
+        Show($"Wall: {{sprite: art#wall, at: [0.123, 0.456], turn: {turn}, scale: {scale}}}");
+        using var picture = Display.Current.Capture(1280, 720);
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.DoesNotContain(pixels.Pixels, pixel => Math.Abs(pixel.Red - 128) > 2);
+        Assert.InRange(TileCache.Count, 15, 70);
+    }
+
+    [Fact]
+    public void An_edge_stays_sharp_when_the_view_zooms_in()
+    {
+        Show("Thing: {sprite: art#flag, turn: 90}");
+        AssertShows("#0f0", 0, 0.5f);
+        View.Size = 0.2f;
+        AssertShows("#0f0", 0, 0.006f);
+        AssertShows("#f00", 0, -0.006f);
+    }
+
+    [Fact]
+    public void A_still_picture_leaves_no_garbage_and_a_closed_scene_no_tiles()
+    {
+        Show(
+            "A: {sprite: {sprite: art#flag, color: '#f80', sharedMaterial: {shader: fill, _Alpha: 0.5}}}",
+            "B: {ShapeRenderer: art#frame}",
+            "C: {LineRenderer: {points: [[0, 0], [1, 1]], sharedMaterial: {texture: art#flag}}}",
+            "D: {sprite: art#wall}"
+        );
+        using var pane = new Pane(320, 180, SKRectI.Create(320, 180));
+        Display.Current.Surface = pane;
+        Frames(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Assert.NotEqual(0, TileCache.Count);
+        Stage.UnloadScene("Test").Forget();
+        Frames(4);
+        Assert.Equal(0, TileCache.Count);
+    }
+}
