@@ -10,7 +10,13 @@ public sealed class ArtTests : PictureTest
     [InlineData("white", -1, -1, 1, 1)]
     [InlineData("post", -0.2f, 0, 0.2f, 2)]
     [InlineData("borrower", 0, -1, 2, 1)]
-    public void A_drawing_lies_about_its_own_origin_wherever_the_file_lays_it_out(string name, float left, float bottom, float right, float top)
+    public void A_drawing_lies_about_its_own_origin_wherever_the_file_lays_it_out(
+        string name,
+        float left,
+        float bottom,
+        float right,
+        float top
+    )
     {
         Show();
         var sprite = Assets.Load<Sprite>($"art#{name}");

@@ -13,7 +13,11 @@ public sealed class CameraTests : PictureTest
     [InlineData($"sprite: {{{Red}}}, z: -0.001", $"sprite: {{{Blue}}}", "#f00")]
     [InlineData($"sprite: {{{Red}, sortingOrder: 1}}, z: 900", $"sprite: {{{Blue}}}, z: -900", "#f00")]
     [InlineData($"sprite: {{{Red}}}", $"sprite: {{{Blue}}}", "#00f")]
-    [InlineData($"sprite: {{{Red}}}, z: 1, children: {{Part: {{sprite: art#white, z: -2}}}}", $"sprite: {{{Blue}}}", "#fff")]
+    [InlineData(
+        $"sprite: {{{Red}}}, z: 1, children: {{Part: {{sprite: art#white, z: -2}}}}",
+        $"sprite: {{{Blue}}}",
+        "#fff"
+    )]
     public void Things_overlap_by_order_then_depth_then_age(string first, string second, string top)
     {
         Show($"A: {{{first}}}", $"B: {{{second}}}");
@@ -55,7 +59,10 @@ public sealed class CameraTests : PictureTest
     [Fact]
     public void In_perspective_a_ray_through_a_thing_on_the_screen_meets_it()
     {
-        Show("Sea: {sprite: art#wall, turn: [90, 0, 0], z: 9}", "Isle: {sprite: art#flag, turn: [90, 0, 0], at: [2, 0, 1]}");
+        Show(
+            "Sea: {sprite: art#wall, turn: [90, 0, 0], z: 9}",
+            "Isle: {sprite: art#flag, turn: [90, 0, 0], at: [2, 0, 1]}"
+        );
         View.Perspective = true;
         View.Node.Position = new Vector3(0, 6, -4);
         View.Node.EulerAngles = new Vector3(50, 0, 0);
@@ -113,13 +120,19 @@ public sealed class CameraTests : PictureTest
         using var pixels = pane.Surface.PeekPixels();
         Assert.Equal(
             [SKColors.Black, SKColors.White, SKColors.Red, SKColors.Black],
-            [pixels.GetPixelColor(38, 5), pixels.GetPixelColor(45, 5), pixels.GetPixelColor(55, 5), pixels.GetPixelColor(361, 5)]
+            [
+                pixels.GetPixelColor(38, 5),
+                pixels.GetPixelColor(45, 5),
+                pixels.GetPixelColor(55, 5),
+                pixels.GetPixelColor(361, 5),
+            ]
         );
     }
 
     private sealed class Badge : IOverlay
     {
-        public void Draw(Painter painter) => painter.Sprite(Assets.Load<Sprite>("art#white"), SKRect.Create(10, 10), Color.White);
+        public void Draw(Painter painter) =>
+            painter.Sprite(Assets.Load<Sprite>("art#white"), SKRect.Create(10, 10), Color.White);
     }
 
     private sealed class Watcher : Component

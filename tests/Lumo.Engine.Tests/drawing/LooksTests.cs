@@ -14,23 +14,59 @@ public sealed class LooksTests : PictureTest
     [InlineData("sprite: art#flag, turn: [0, 180, 0]", "#0f0", "#f00")]
     [InlineData("sprite: art#flag, scale: 0", "#000", "#000")]
     [InlineData("sprite: {sprite: art#flag, color: '#ff800080'}", "#800000", "#004000")]
-    [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: add, color: '#0f0', _AddColor: '#00f'}}", "#00f", "#0ff")]
-    [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: recolor, _Color1: '#ff0', _Color2: '#f0f'}}", "#ff0", "#f0f")]
-    [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: clip, _Rect: [0, -1, 1, 2]}}, turn: 180", "#0f0", "#000")]
-    [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: worldClip, _Rect2: [0, -1, 1, 2]}}, turn: 180", "#000", "#f00")]
+    [InlineData(
+        "sprite: {sprite: art#flag, sharedMaterial: {shader: add, color: '#0f0', _AddColor: '#00f'}}",
+        "#00f",
+        "#0ff"
+    )]
+    [InlineData(
+        "sprite: {sprite: art#flag, sharedMaterial: {shader: recolor, _Color1: '#ff0', _Color2: '#f0f'}}",
+        "#ff0",
+        "#f0f"
+    )]
+    [InlineData(
+        "sprite: {sprite: art#flag, sharedMaterial: {shader: clip, _Rect: [0, -1, 1, 2]}}, turn: 180",
+        "#0f0",
+        "#000"
+    )]
+    [InlineData(
+        "sprite: {sprite: art#flag, sharedMaterial: {shader: worldClip, _Rect2: [0, -1, 1, 2]}}, turn: 180",
+        "#000",
+        "#f00"
+    )]
     [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: clip, _UseMask: 0}}", "#f00", "#0f0")]
     [InlineData("sprite: {sprite: art#white, sharedMaterial: {shader: fill, _Alpha: 0.5}}, turn: -90", "#fff", "#000")]
-    [InlineData("sprite: {sprite: art#flag, maskInteraction: Inside}, children: {M: {SpriteMask: art#white, at: [1, 0]}}", "#000", "#0f0")]
-    [InlineData("sprite: {sprite: art#flag, maskInteraction: Outside}, children: {M: {SpriteMask: art#white, at: [1, 0]}}", "#f00", "#000")]
+    [InlineData(
+        "sprite: {sprite: art#flag, maskInteraction: Inside}, children: {M: {SpriteMask: art#white, at: [1, 0]}}",
+        "#000",
+        "#0f0"
+    )]
+    [InlineData(
+        "sprite: {sprite: art#flag, maskInteraction: Outside}, children: {M: {SpriteMask: art#white, at: [1, 0]}}",
+        "#f00",
+        "#000"
+    )]
     [InlineData("sprite: {sprite: art#flag, maskInteraction: Inside}", "#000", "#000")]
     [InlineData("ShapeRenderer: art#frame, at: [1, 0]", "#00f", "#000")]
     [InlineData("MeshRenderer: {sharedMesh: {sprite: art#flag}}", "#f00", "#0f0")]
-    [InlineData($"MeshRenderer: {{{Quad}, sharedMaterial: {{texture: {{drawing: art#flag, offset: [1.5, 0], repeat: true}}}}}}", "#0f0", "#f00")]
-    [InlineData($"MeshRenderer: {{{Quad}, sharedMaterial: {{texture: art#flag, _BodyTexture: {{drawing: art#frame, scale: [0.5, 1]}}}}}}", "#f00", "#000")]
+    [InlineData(
+        $"MeshRenderer: {{{Quad}, sharedMaterial: {{texture: {{drawing: art#flag, offset: [1.5, 0], repeat: true}}}}}}",
+        "#0f0",
+        "#f00"
+    )]
+    [InlineData(
+        $"MeshRenderer: {{{Quad}, sharedMaterial: {{texture: art#flag, _BodyTexture: {{drawing: art#frame, scale: [0.5, 1]}}}}}}",
+        "#f00",
+        "#000"
+    )]
     [InlineData("LineRenderer: {points: [[-1, 0], [1, 0]], gradient: {0.45: '#f00', 0.55: '#00f'}}", "#f00", "#00f")]
     [InlineData("LineRenderer: {points: [[-1, 0.4], [1, 0.4], [1, 0.4]], startWidth: 0, endWidth: 2}", "#000", "#fff")]
     [InlineData("LineRenderer: {points: [[-0.75, 0], [0, 0]], worldSpace: true}, at: [30, 0]", "#fff", "#000")]
-    [InlineData("LineRenderer: {points: [[-1.75, 0], [0.25, 0]], tiled: true, sharedMaterial: {texture: art#flag}}", "#f00", "#000")]
+    [InlineData(
+        "LineRenderer: {points: [[-1.75, 0], [0.25, 0]], tiled: true, sharedMaterial: {texture: art#flag}}",
+        "#f00",
+        "#000"
+    )]
     public void A_thing_shows_as_it_is_written(string node, string left, string right)
     {
         Show($"Thing: {{{node}}}");
@@ -78,7 +114,9 @@ public sealed class LooksTests : PictureTest
     [Fact]
     public void A_skinned_mesh_follows_its_bones_though_it_was_born_scaled_to_nothing()
     {
-        Show("Rig: {scale: 0, SkinnedMeshRenderer: {sharedMesh: {sprite: art#post, rows: 4}, bones: [Low, High]}, children: {Low: {}, High: {at: [0, 2]}}}");
+        Show(
+            "Rig: {scale: 0, SkinnedMeshRenderer: {sharedMesh: {sprite: art#post, rows: 4}, bones: [Low, High]}, children: {Low: {}, High: {at: [0, 2]}}}"
+        );
         Stage.Find("Rig")!.LocalScale = Vector3.One;
         Stage.Find("Rig/High")!.LocalPosition = new Vector3(2, 2, 0);
         AssertShows("#fff", 0.2f, 0.2f);

@@ -45,7 +45,8 @@ public abstract class PictureTest : EngineTest
         using var pixels = SKBitmap.FromImage(picture);
         var point = View.WorldToScreen(new Vector3(x, y, z));
         var (seen, wanted) = (pixels.GetPixel((int)point.X, (int)(Screen.Height - point.Y)), SKColor.Parse(expected));
-        int off = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
+        int off =
+            Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
         Assert.True(off <= 24, $"Expected {wanted} at ({x}, {y}), saw {seen}.");
     }
 

@@ -109,7 +109,8 @@ public sealed class Material : Asset
 
     public void SetTextureScale(string name, Vector2 scale) => m_Textures[name] = Slot(name) with { Scale = scale };
 
-    public void SetTextureRepeat(string name, TextureRepeat repeat) => m_Textures[name] = Slot(name) with { Repeat = repeat };
+    public void SetTextureRepeat(string name, TextureRepeat repeat) =>
+        m_Textures[name] = Slot(name) with { Repeat = repeat };
 
     /// <summary>Takes over every value and texture that the other has set, and keeps its own shader.</summary>
     public void CopyPropertiesFrom(Material source)
