@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
@@ -38,7 +39,9 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     public float GetSelectionHeight() => m_SelectionHeight * GetSelectionScale(false).X;
 
     public override Vector3 GetSelectionCenter() =>
-        (new Vector3(0, m_SelectionHeight / 2, 0) - m_SelectionBottom) * GetSelectionScale(false);
+        (new Vector3(0, m_SelectionHeight / 2, 0) - m_SelectionBottom)
+        * GetSelectionScale(false)
+        * Vector3.One.WithX(FlipObjectDragger.Mirroring(Node));
 
     public override Vector3 GetSelectionRotation() => new(0, 0, m_SelectionRotation);
 
