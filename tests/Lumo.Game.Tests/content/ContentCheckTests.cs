@@ -40,6 +40,14 @@ public sealed class ContentCheckTests
         Assert.Equal([typeof(ForgottenToy)], unplaced.Where(type => type.DeclaringType == GetType()));
     }
 
+    [Fact]
+    public void A_clip_that_keys_a_missing_node_is_reported()
+    {
+        var source = ContentSource.Empty.With("a.templates.yaml", "Box: {ClipPlayer: {clips: {Open: {Lid.turn: 90}}}}");
+
+        Assert.Contains(ContentCheck.Problems(source), problem => problem.Contains("'Open' keys the Rotation of 'Lid'"));
+    }
+
     private class PlacedToy : Component;
 
     private sealed class PlacedTop : PlacedToy;
