@@ -99,7 +99,8 @@ public class StandardDraggingPlacementModel : StandardDynamicPlacementModel
         }
         GetTransform().Get<TweenAdaptive>()?.Stop();
         Finalization();
-        m_Parent.InstantFinalization();
+        if (m_Parent.GetCurModel() != this)
+            m_Parent.InstantFinalization();
     }
 
     public override void Destruct()

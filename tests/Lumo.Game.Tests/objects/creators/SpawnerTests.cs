@@ -1,0 +1,70 @@
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Game.Tests;
+
+public class SpawnerTests
+{
+    private const string Basket = "Basket: {extends: Playroom/_Body, ObjectInstanceCreator: {possibleObjectsToCreate: [Playroom/Ball, Playroom/Cube]}}";
+
+    [Fact]
+    public void A_basket_gives_its_things_in_turn_full_size_and_each_with_an_id()
+    {
+        using var play = Playroom.With(Basket);
+
+        for (var x = 2; x <= 6; x += 2)
+            play.Drag("Basket", (x, 1));
+        play.Wait(1);
+
+        var things = play.Find<DynamicObjectsRegistrator>().GetObjects().OrderBy(entry => entry.Value.Node.Position.X).ToList();
+        Assert.Equal(["Ball", "Cube", "Ball"], things.Select(entry => RegistratorNamesAndIds.TruncateId(entry.Key)));
+        Assert.All(things, entry => Assert.Matches(@"^\w+%\d{10}_\d$", entry.Value.GetId()));
+        Assert.All(things, entry => Assert.Equal(("IdleGround", Vector3.One), (entry.Value.Node.Model(), entry.Value.Node.LocalScale)));
+        Assert.False(play.Find<ObjectInstanceCreator>().IsPressed());
+    }
+
+    [Fact]
+    public void A_basket_goes_on_where_it_was_saved()
+    {
+        using var play = Playroom.With(Basket);
+        var basket = play.Find<ObjectInstanceCreator>();
+        basket.CreateObjectInstance(new Vector3(2, 2, 0), finger: -1);
+        var saved = basket.GetState()!;
+
+        basket.ResetState();
+        basket.ApplyState(saved);
+
+        Assert.StartsWith("Cube%", basket.CreateObject().Name);
+    }
+
+    [Fact]
+    public void A_shaken_tree_drops_its_fruit_and_grows_the_next_out_of_reach_until_it_is_ripe()
+    {
+        using var play = Playroom.With(
+            """
+            Trunk: {extends: Playroom/_Body, at: [-3, 0], ExchangeObjectDropOnActionDown: Twig}
+            Twig:
+              at: [2, 2]
+              ClipPlayer: {clips: Playroom/Grow}
+              OptiTwoStateAnimation:
+              ExchangeObjectInstanceCreator: {possibleObjectsToCreate: Playroom/Plum, exchangeTransform: Slot, animation: .}
+              children: {Slot: }
+            """,
+            "Playroom/Plum: {extends: Playroom/Ball, children: {ICTrans: {at: [0, 0.5]}}}"
+        );
+        var plum = play.WaitFor("Plum");
+        plum.AssertAt(2, 1.5f);
+        play.Tap((2, 1.5f));
+        Assert.Equal("Slot", plum.Parent?.Name);
+        play.Wait(1.2f);
+
+        play.Tap("Trunk");
+        play.WaitUntil(() => play.FindAll("Plum").Count == 2);
+        play.WaitForModel(plum, "IdleGround");
+
+        play.Press(plum);
+        Assert.Equal("InputDown", plum.Model());
+        play.Wait(5);
+        Assert.Equal(2, play.FindAll("Plum").Count);
+    }
+}
