@@ -81,7 +81,11 @@ public static class Playroom
     public static Playthrough With(string things, string templates = "")
     {
         var indented = string.Concat(things.Split('\n').Select(line => $"      {line}\n"));
-        var play = Playthrough.Of(Scene + indented, ("playroom.templates.yaml", $"{Templates}\n{templates}"), ("playroom.clips.yaml", Clips));
+        var play = Playthrough.Of(
+            Scene + indented,
+            ("playroom.templates.yaml", $"{Templates}\n{templates}"),
+            ("playroom.clips.yaml", Clips)
+        );
         play.Step(2);
         return play;
     }
@@ -90,8 +94,12 @@ public static class Playroom
 
     public static string? Model(this Node thing) => thing.Behaviour().GetCurModelType();
 
-    public static void WaitForModel(this Playthrough play, Node thing, string key) => play.WaitUntil(() => thing.Model() == key);
+    public static void WaitForModel(this Playthrough play, Node thing, string key) =>
+        play.WaitUntil(() => thing.Model() == key);
 
     public static void AssertAt(this Node thing, float x, float y) =>
-        Assert.True(Vector2.Distance(new(x, y), thing.Position.XY()) < 0.05f, $"{thing.Name} is at {thing.Position}, not ({x}, {y}).");
+        Assert.True(
+            Vector2.Distance(new(x, y), thing.Position.XY()) < 0.05f,
+            $"{thing.Name} is at {thing.Position}, not ({x}, {y})."
+        );
 }

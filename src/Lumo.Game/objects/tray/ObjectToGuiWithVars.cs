@@ -45,6 +45,15 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
 
     public override Vector3 GetSelectionRotation() => new(0, 0, m_SelectionRotation);
 
+    public override void OnPreRender()
+    {
+        if (!DebugDraw.Enabled)
+            return;
+        var size = new Vector2(m_SelectionWidth, m_SelectionHeight) * Node.WorldScale.XY();
+        var center = Node.Position + Node.WorldScale * m_SelectionBottom;
+        DebugDraw.Rect(Rect.FromCenter(center.XY(), size), new Color(0, 1, 1, 1));
+    }
+
     /// <summary>The world bounds of the thing's art, without its particles and lines.</summary>
     public Bounds GetGraphicsBounds() =>
         GetAllInChildren<Renderer>()

@@ -30,6 +30,9 @@ public class SaveRecordTests
         Assert.Equal("2", RecordJson.Read<SaveVersionData>(text)!.Version);
         Assert.Equal(new Vector3(0.123f, 0, 0), (Vector3)read.DynamicObjects[0].Position);
         Assert.Equal(Vector3.Zero, (Vector3)read.CameraPosition);
-        Assert.Equal(new Vector3(1, 2, 3), RecordJson.Read<Vector3MicroSaveData>(read.ObjectsStates[0].States[0].Json)!.ValueV);
+        Assert.Equal(
+            new Vector3(1, 2, 3),
+            RecordJson.Read<Vector3MicroSaveData>(read.ObjectsStates[0].States[0].Json)!.ValueV
+        );
     }
 }

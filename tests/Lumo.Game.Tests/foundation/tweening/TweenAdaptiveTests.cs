@@ -20,7 +20,10 @@ public sealed class TweenAdaptiveTests : IDisposable
     [Fact]
     public void It_waits_out_its_delays_moves_evenly_and_may_start_again_from_its_finish()
     {
-        Tween.DelayFrames(1).Delay(0.15f).LocalPosition(Vector3.UnitX * 4, 0.4f)
+        Tween
+            .DelayFrames(1)
+            .Delay(0.15f)
+            .LocalPosition(Vector3.UnitX * 4, 0.4f)
             .FinishMethod(() => Tween.LocalPosition(Vector3.Zero, 0.2f).Go())
             .Go();
 
@@ -72,9 +75,13 @@ public sealed class TweenAdaptiveTests : IDisposable
     }
 
     private List<float> Watch(int frames, Func<float> value) =>
-        [.. Enumerable.Range(0, frames).Select(_ =>
-        {
-            m_Play.Step(1, Frame);
-            return MathF.Round(value(), 2);
-        })];
+        [
+            .. Enumerable
+                .Range(0, frames)
+                .Select(_ =>
+                {
+                    m_Play.Step(1, Frame);
+                    return MathF.Round(value(), 2);
+                }),
+        ];
 }

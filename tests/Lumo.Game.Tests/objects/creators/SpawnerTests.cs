@@ -5,7 +5,8 @@ namespace Lumo.Game.Tests;
 
 public class SpawnerTests
 {
-    private const string Basket = "Basket: {extends: Playroom/_Body, ObjectInstanceCreator: {possibleObjectsToCreate: [Playroom/Ball, Playroom/Cube]}}";
+    private const string Basket =
+        "Basket: {extends: Playroom/_Body, ObjectInstanceCreator: {possibleObjectsToCreate: [Playroom/Ball, Playroom/Cube]}}";
 
     [Fact]
     public void A_basket_gives_its_things_in_turn_full_size_and_each_with_an_id()
@@ -16,10 +17,16 @@ public class SpawnerTests
             play.Drag("Basket", (x, 1));
         play.Wait(1);
 
-        var things = play.Find<DynamicObjectsRegistrator>().GetObjects().OrderBy(entry => entry.Value.Node.Position.X).ToList();
+        var things = play.Find<DynamicObjectsRegistrator>()
+            .GetObjects()
+            .OrderBy(entry => entry.Value.Node.Position.X)
+            .ToList();
         Assert.Equal(["Ball", "Cube", "Ball"], things.Select(entry => RegistratorNamesAndIds.TruncateId(entry.Key)));
         Assert.All(things, entry => Assert.Matches(@"^\w+%\d{10}_\d$", entry.Value.GetId()));
-        Assert.All(things, entry => Assert.Equal(("IdleGround", Vector3.One), (entry.Value.Node.Model(), entry.Value.Node.LocalScale)));
+        Assert.All(
+            things,
+            entry => Assert.Equal(("IdleGround", Vector3.One), (entry.Value.Node.Model(), entry.Value.Node.LocalScale))
+        );
         Assert.False(play.Find<ObjectInstanceCreator>().IsPressed());
     }
 

@@ -19,12 +19,20 @@ public class HidingTests
     [InlineData(HideState.Normal, true, true)]
     [InlineData(HideState.NoPhysics, true, false)]
     [InlineData(HideState.NoVisual, false, false)]
-    public void A_closed_cupboard_opens_as_far_as_it_is_told_and_is_saved_open(HideState state, bool inPlace, bool touchable)
+    public void A_closed_cupboard_opens_as_far_as_it_is_told_and_is_saved_open(
+        HideState state,
+        bool inPlace,
+        bool touchable
+    )
     {
         using var play = Playroom.With(Cupboard);
         var (cupboard, ball) = (play.Find<HideCandidates>(), play.Find("Ball"));
         (bool, bool, bool) Look() =>
-            (ball.IsUnder(cupboard.Node), ball.Require<PhysicsBody>().IsEnabled(), cupboard.Require<Collider>().Enabled);
+            (
+                ball.IsUnder(cupboard.Node),
+                ball.Require<PhysicsBody>().IsEnabled(),
+                cupboard.Require<Collider>().Enabled
+            );
 
         cupboard.SetState(HideState.NoVisual);
         cupboard.SetState(state);

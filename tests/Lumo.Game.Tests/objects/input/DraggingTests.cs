@@ -13,10 +13,12 @@ public class DraggingTests
     [Fact]
     public void The_front_thing_lifts_follows_the_finger_and_falls_to_the_ground()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Back: {extends: Playroom/Ball, z: 2}
             Front: {extends: Playroom/Ball, z: 1}
-            """);
+            """
+        );
         var front = play.Find("Front");
 
         play.Press((0.2f, 0));
@@ -39,7 +41,9 @@ public class DraggingTests
     public void Ten_fingers_carry_ten_things_each_at_a_depth_of_its_own()
     {
         var fingers = Enumerable.Range(0, 10).ToList();
-        using var play = Playroom.With(string.Join('\n', fingers.Select(i => $"Ball{i}: {{extends: Playroom/Ball, at: [{i - 5}, 0]}}")));
+        using var play = Playroom.With(
+            string.Join('\n', fingers.Select(i => $"Ball{i}: {{extends: Playroom/Ball, at: [{i - 5}, 0]}}"))
+        );
         var balls = fingers.ConvertAll(i => play.Find($"Ball{i}"));
 
         fingers.ForEach(i => play.Press(balls[i], i));
@@ -54,10 +58,12 @@ public class DraggingTests
     [Fact]
     public void A_second_finger_passes_over_a_held_thing_to_the_one_behind()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Back: {extends: Playroom/Ball, z: 2}
             Front: {extends: Playroom/Ball, DynamicObject: {piskOffset: 0}}
-            """);
+            """
+        );
 
         play.Press((0, 0), finger: 0);
         play.Press((0, 0), finger: 1);
@@ -69,10 +75,12 @@ public class DraggingTests
     [Fact]
     public void A_finger_on_a_screen_in_front_of_a_thing_pans_the_view()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Ball: {extends: Playroom/Ball, z: 2}
             Screen: {extends: Playroom/_Body, type: InteractionBlock, reach: 1, z: 1}
-            """);
+            """
+        );
 
         play.Drag((0, 0), (-4, 0));
 
@@ -97,7 +105,9 @@ public class DraggingTests
     [Fact]
     public void A_thing_follows_a_leaping_finger_no_faster_than_its_speed()
     {
-        using var play = Playroom.With("Ball: {extends: Playroom/Ball, DynamicObject: {moveSpeed: 1, piskOffset: 0, centriseOnPick: true}}");
+        using var play = Playroom.With(
+            "Ball: {extends: Playroom/Ball, DynamicObject: {moveSpeed: 1, piskOffset: 0, centriseOnPick: true}}"
+        );
 
         play.Press((0.3f, 0));
         play.Move((7, 0), seconds: 0.02f);
@@ -130,7 +140,9 @@ public class DraggingTests
     [InlineData("StandardLeviathanBehaviourModel", 2 + Lift)]
     public void Switching_input_off_puts_a_held_thing_to_rest_at_once(string behaviour, float restsAt)
     {
-        using var play = Playroom.With($"Ball: {{extends: Playroom/Ball, StandardDynamicBehaviourModel: remove, {behaviour} own: }}");
+        using var play = Playroom.With(
+            $"Ball: {{extends: Playroom/Ball, StandardDynamicBehaviourModel: remove, {behaviour} own: }}"
+        );
         var ball = play.Find("Ball");
         play.Press(ball);
         play.Move((3, 2));
@@ -147,7 +159,9 @@ public class DraggingTests
     [Fact]
     public void A_balloon_stays_in_the_air_where_it_is_let_go()
     {
-        using var play = Playroom.With("Ball: {extends: Playroom/Ball, StandardLeviathanBehaviourModel: {replaces: StandardDynamicBehaviourModel}}");
+        using var play = Playroom.With(
+            "Ball: {extends: Playroom/Ball, StandardLeviathanBehaviourModel: {replaces: StandardDynamicBehaviourModel}}"
+        );
         var balloon = play.Find("Ball");
 
         play.Drag(balloon, (3, 2));
@@ -177,7 +191,8 @@ public class DraggingTests
     [Fact]
     public void A_carried_thing_reports_what_it_brushes_and_what_it_is_let_go_over()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Ball:
               extends: Playroom/Ball
               DynamicObject: {piskOffset: 0}
@@ -185,7 +200,8 @@ public class DraggingTests
               PhysicsSingleCircle drop: {bodyType: StaticInteraction, radius: 0.4}
             Chime: {extends: Playroom/_Body, type: DynamicInteraction, at: [3, 0]}
             Pot: {extends: Playroom/_Body, type: StaticInteraction, at: [6, 0]}
-            """);
+            """
+        );
         var (chime, pot) = (play.Find("Chime").Add<Listener>(), play.Find("Pot").Add<Listener>());
 
         play.Drag("Ball", (6, 0), seconds: 2);
@@ -194,11 +210,33 @@ public class DraggingTests
         Assert.Equal(["gets Ball"], pot.Heard);
     }
 
+    [Fact]
+    public void A_jug_tilts_mirrors_its_tilt_when_it_turns_round_and_levels_when_let_go()
+    {
+        using var play = Playroom.With("Jug: {extends: Playroom/Ball, children: {Spout: }}");
+        var (jug, spout) = (play.Find("Jug").Behaviour(), play.Find("Spout"));
+        (float, float) Pose() => (spout.LocalScale.X, MathF.Round(Maths.DeltaAngle(0, spout.LocalEulerAngles.Z)));
+        jug.Add<StandardLiquidDraggingPlacementModel>("InputDown");
+        play.Press(jug);
+        var drag = (StandardLiquidDraggingPlacementModel)jug.GetCurModel()!;
+
+        drag.SetRotationFlipDirection(1, 1, spout);
+        play.Wait(0.5f);
+        Assert.Equal((1, 40), Pose());
+        drag.SetRotationFlipDirection(1, -1, spout);
+        Assert.Equal((-1, -40), Pose());
+
+        play.Release();
+        play.Wait(0.5f);
+        Assert.Equal((1, 0), Pose());
+    }
+
     private sealed class Listener : InteractableObject
     {
         public List<string> Heard { get; } = [];
 
-        public override void ColliderEnters(PhysicsBody other, PhysicsBody own) => Heard.Add($"enters {other.Node.Name}");
+        public override void ColliderEnters(PhysicsBody other, PhysicsBody own) =>
+            Heard.Add($"enters {other.Node.Name}");
 
         public override void ColliderExits(PhysicsBody other, PhysicsBody own) => Heard.Add($"exits {other.Node.Name}");
 

@@ -9,17 +9,29 @@ public class IdentityTests
     [Fact]
     public void Paths_and_searches_stop_at_the_edges_of_a_thing()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Bag:
               extends: Playroom/Ball
               children:
                 Inside: {children: {Ball: {extends: Playroom/Ball, children: {Mark: }}, Seam: {InteractableObject: }}}
-            """);
-        var (bag, ball, seam) = (play.Find<ObjectBase>("Bag"), play.Find<ObjectBase>("Ball"), play.Find<InteractableObject>("Seam"));
+            """
+        );
+        var (bag, ball, seam) = (
+            play.Find<ObjectBase>("Bag"),
+            play.Find<ObjectBase>("Ball"),
+            play.Find<InteractableObject>("Seam")
+        );
 
         Assert.Equal(("Floor", "(Bag)/Inside"), (bag.GetSavePath(), ball.GetSavePath()));
-        Assert.Equal(("(Bag)/Inside/Seam", "Inside/Seam"), (seam.GetPathToParentObjectIncludingThis(true), seam.GetPathToParentObjectIncludingThis(false)));
-        Assert.Equal(("(Bag)", ""), (bag.GetPathToParentObjectIncludingThis(true), bag.GetPathToParentObjectIncludingThis(false)));
+        Assert.Equal(
+            ("(Bag)/Inside/Seam", "Inside/Seam"),
+            (seam.GetPathToParentObjectIncludingThis(true), seam.GetPathToParentObjectIncludingThis(false))
+        );
+        Assert.Equal(
+            ("(Bag)", ""),
+            (bag.GetPathToParentObjectIncludingThis(true), bag.GetPathToParentObjectIncludingThis(false))
+        );
         Assert.Equal(1, bag.Node.Behaviour().GetSequenceIndex());
         Assert.Null(bag.FindInObjectScope("Mark"));
         Assert.Same(play.Find("Mark"), InteractableObject.FindInObject(bag.Node, "Mark"));
@@ -28,11 +40,13 @@ public class IdentityTests
     [Fact]
     public void A_namesake_that_is_renamed_does_not_take_the_first_thing_out_of_the_registry()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             First: {extends: Playroom/Ball, name: Apple}
             Second: {extends: Playroom/Ball, name: Apple}
             Shown: {extends: Playroom/Ball, DynamicObject: {isShopModel: true}}
-            """);
+            """
+        );
 
         play.FindAll("Apple")[1].Require<DynamicObject>().SetId("Pear (1)");
 
@@ -73,11 +87,13 @@ public class IdentityTests
     [Fact]
     public void A_hat_keeps_its_size_and_its_mirroring_while_its_wearer_grows()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Giant:
               DynamicScaler: {scaleTransform: Body, preserveScaleTransforms: Hat}
               children: {Body: {children: {Hat: {scale: [-1, 1]}}}}
-            """);
+            """
+        );
 
         play.Find<DynamicScaler>().SetScale(2, 0.2f);
         play.Wait(0.3f);
