@@ -1,0 +1,38 @@
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Foundation;
+
+namespace Lumo.Characters;
+
+/// <summary>A head template, whose parts are copied onto a body's head bone.</summary>
+public class CharacterHead : AdvancedMonoBehaviour_Old
+{
+    /// <summary>A copy of the named part under the bone, or null when this head has no such part.</summary>
+    public Node? CopyTransforms(Node head, string objectPath, Vector3 disp = default, float scale = 1)
+    {
+        if (Node.Find(objectPath) is not { } source)
+            return null;
+        var copy = source.Copy(head);
+        copy.LocalPosition = (disp + source.LocalPosition) * scale;
+        copy.LocalRotation = source.LocalRotation;
+        copy.LocalScale = source.LocalScale * scale;
+        copy.SetActive(true);
+        return copy;
+    }
+
+    public void ApplyHeadNormal(Node head, Component character)
+    {
+        CopyTransforms(head, "HatTrigger");
+        CopyTransforms(head, "FaceTrigger");
+        CopyTransforms(head, "EyesMarkers");
+        CopyTransforms(head, "NormalHead");
+
+        var player = CopyTransforms(head, "Mouth")?.GetAllInChildren<ClipPlayer>(includeInactive: true).LastOrDefault();
+        StaticRun<CharacterEmotions>(character, emotions => emotions.SetAnimation(player));
+
+        var pictures = CopyTransforms(head, "Eyes");
+        StaticRun<CharacterEyes>(character, eyes => eyes.SetEyes(pictures));
+
+        CopyTransforms(head, "Hairs");
+    }
+}
