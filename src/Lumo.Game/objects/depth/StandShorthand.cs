@@ -16,6 +16,9 @@ internal sealed class StandShorthand : INodeShorthand
     {
         var foot = value.As<Vector2>();
         float[] at = [foot.X, foot.Y, (foot.Y - FrontEdge) * DepthPerUnit];
-        return value.Map("at", value.List(at.Select(part => value.Scalar(part.ToString(CultureInfo.InvariantCulture)))));
+        return value.Map(
+            "at",
+            value.List(at.Select(part => value.Scalar(part.ToString(CultureInfo.InvariantCulture))))
+        );
     }
 }

@@ -1,10 +1,11 @@
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Content;
 using Lumo.Objects;
 
 namespace Lumo.Presentation;
 
-/// <summary>Plays a clip at a touch.</summary>
+/// <summary>Plays a clip from its start at every touch.</summary>
 public class PlayAnimationOnceOnDown : InteractableObject
 {
     [Authored, Primary]
@@ -13,6 +14,12 @@ public class PlayAnimationOnceOnDown : InteractableObject
     public override void ActionDown(Vector3 position, int finger)
     {
         base.ActionDown(position, finger);
+        Run();
+    }
+
+    public void Run()
+    {
+        m_AnimationToPlay.Stop();
         m_AnimationToPlay.Play();
     }
 }
