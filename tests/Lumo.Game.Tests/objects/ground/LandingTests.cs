@@ -1,0 +1,75 @@
+using Lumo.Engine;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public class LandingTests
+{
+    private const string Scenery = """
+        Plank: {extends: Playroom/Ball, ObjectBottom: {center: [0, -0.5], width: 1}}
+        Table:
+          layer: Ground
+          at: [-6, 0, 3]
+          BoxCollider: {size: [4, 0.5]}
+          GravityParentRedirect: {redirectTransform: .}
+        Stool: {layer: Ground, at: [-2, 0, 3], BoxCollider: {size: [0.4, 0.5]}}
+        Goal:
+          layer: Ground
+          at: [2, 0, 3]
+          PolygonCollider: {points: [[-3, -1], [3, -1], [3, 1], [1, 1], [1, -0.5], [-1, -0.5], [-1, 1], [-3, 1]]}
+        Hill:
+          layer: Ground
+          at: [8, 0, 3]
+          PolygonCollider: {points: [[-2, -1], [2, -1], [0, 1]]}
+          GravityBetterFallPosition: {count: 10, step: 0.3, useOnlyThisCollider: true}
+        Moat: {layer: GroundOffshore, at: [-9, 0], BoxCollider: {size: [1, 0.2]}, GravityOffshore: }
+        Ramp: {layer: Ground, at: [-12, 0, 3], turn: [45, 0, 0], BoxCollider: {size: [2, 2]}}
+        Cellar: {layer: GroundReserve, at: [15, -4], BoxCollider: {size: [2, 2]}, GravityUpReserve: {tolerance: Loft}}
+        Beam: {layer: Ground, at: [15, 0, 2], BoxCollider: {size: [2, 0.2]}}
+        Loft: {layer: Ground, at: [15, 3, 1], BoxCollider: {size: [2, 2]}}
+        """;
+
+    [Theory]
+    [InlineData("the table's middle", -6, 3, -6, 0.25f, 3, "Table")]
+    [InlineData("the table's edge", -4.1f, 3, -4.5f, 0.25f, 3, "Table")]
+    [InlineData("a stool too narrow", -1.9f, 3, -2, 0.25f, 3, "Floor")]
+    [InlineData("one post of two", 3.1f, 0.5f, 3.5f, 0.5f, 3, "Floor")]
+    [InlineData("between the posts", 2, 0.5f, 2, -0.5f, 3, "Floor")]
+    [InlineData("a hillside, lower down", 8.5f, 3, 8.5f, -0.3f, 3, "Floor")]
+    [InlineData("the moat beside the table", -9, 3, -7.5f, 0.1f, 3, "Table")]
+    [InlineData("low on a tilted ground", -12, -0.5f, -12, -0.5f, 2.5f, "Floor")]
+    [InlineData("the cellar, past the beam", 15, -4, 15, 2, 1, "Floor")]
+    [InlineData("outside the room", 50, -40, 19.5f, -4.9f, 5, "Floor")]
+    public void A_thing_lands_with_its_whole_bottom_on_the_ground(string over, float x, float y, float endX, float endY, float z, string parent)
+    {
+        using var play = Playroom.With(Scenery);
+        var plank = play.Find("Plank");
+
+        plank.LetGo(x, y + 0.5f);
+        play.WaitForModel(plank, "IdleGround");
+
+        Assert.True(Vector3.Distance(new(endX, endY + 0.5f, z), plank.Position) < 0.03f, $"Over {over}: {plank.Position}.");
+        Assert.Equal(parent, plank.Parent?.Name);
+        Assert.All(Stage.FindAll<Collider>(), collider => Assert.True(collider.Enabled));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Void: {layer: GroundOffshore, BoxCollider: {size: [9, 9]}, GravityOffshore: }")]
+    public void With_no_ground_to_be_had_a_thing_stays_in_the_room_and_that_is_logged(string offshore)
+    {
+        using var play = Playroom.With($"Ball: Playroom/Ball\n{offshore}");
+        var ball = play.Find("Ball");
+        play.Find("Ground").SetActive(false);
+        play.ExpectError("GravityManager.CalcLeftRight collider == null");
+        if (offshore != "")
+            play.ExpectError("Offshore pos count == 0");
+
+        ball.LetGo(1, 30);
+        play.WaitForModel(ball, "IdleGround");
+
+        ball.AssertAt(1, 4.8f);
+        Assert.Equal("Floor", ball.Parent?.Name);
+    }
+}
