@@ -39,6 +39,7 @@ public static class Playroom
             CameraControll: {camera: ., buttonsParent: ., moveSpeed: 10}
             CameraFloorer: {floorRects: [[-20, -5, 40, 10]]}
             CameraUserMover:
+            PrePostRender:
           Held: {z: -20, DragObjectsSorter: -1}
           Ground: {layer: Ground, at: [0, -4, 5], BoxCollider: {size: [40, 2]}}
           Floor:
@@ -93,6 +94,15 @@ public static class Playroom
     public static BehaviourModelBase Behaviour(this Node thing) => thing.Require<BehaviourModelBase>();
 
     public static string? Model(this Node thing) => thing.Behaviour().GetCurModelType();
+
+    /// <summary>As if a finger had carried the thing there, which may be where no finger reaches.</summary>
+    public static void LetGo(this Node thing, float x, float y)
+    {
+        thing.Behaviour().CreatePlacementModel("");
+        thing.SetParent(null);
+        thing.Position = new Vector3(x, y, -20);
+        thing.Behaviour().CreatePlacementModel("PostDrag");
+    }
 
     public static void WaitForModel(this Playthrough play, Node thing, string key) =>
         play.WaitUntil(() => thing.Model() == key);

@@ -6,6 +6,8 @@ public abstract class Collider : Component
     /// <summary>A point this near the outline counts as on it, so that a ray's hit point lies in what it hit.</summary>
     private protected const float Skin = 1e-4f;
 
+    private List<Collider>? m_FiledIn;
+
     /// <summary>Where the shape sits in its node's space.</summary>
     [Authored]
     public Vector2 Offset { get; set; }
@@ -18,9 +20,9 @@ public abstract class Collider : Component
 
     internal virtual float Rounding => 0;
 
-    public override void OnCreate() => Colliders.All.Add(this);
+    public override void OnCreate() => FileIn(Colliders.OnLayer(Node.Layer));
 
-    public override void OnDestroy() => Colliders.All.Remove(this);
+    public override void OnDestroy() => FileIn(null);
 
     public abstract bool Contains(Vector2 point);
 
@@ -32,6 +34,12 @@ public abstract class Collider : Component
         if (MathF.Abs(normal.Z) < 1e-6f)
             return origin.Z;
         return origin.Z - (normal.X * (point.X - origin.X) + normal.Y * (point.Y - origin.Y)) / normal.Z;
+    }
+
+    internal void FollowLayer()
+    {
+        if (m_FiledIn is not null)
+            FileIn(Colliders.OnLayer(Node.Layer));
     }
 
     /// <summary>How far a ray that starts outside travels to the outline; infinity when it misses.</summary>
@@ -48,6 +56,13 @@ public abstract class Collider : Component
 
     private protected Bounds FlatBounds(Vector2 min, Vector2 max) =>
         new(min.WithZ(Node.Position.Z), max.WithZ(Node.Position.Z));
+
+    private void FileIn(List<Collider>? layer)
+    {
+        m_FiledIn?.Remove(this);
+        m_FiledIn = layer;
+        layer?.Add(this);
+    }
 
     private static Vector2 Flatten(Vector3 axis) =>
         axis.Z == 0 ? new Vector2(axis.X, axis.Y) : new Vector2(axis.X, axis.Y).Normalized() * axis.Length();

@@ -14,15 +14,14 @@ public static class Colliders
     /// <summary>Hits no farther apart than this are equally near, and depth decides.</summary>
     private const float Tie = 1e-5f;
 
-    internal static List<Collider> All => Runtime.Current.System<Registry>().Colliders;
-
     /// <summary>The collider that holds the point; of several, the one with the smallest z there.</summary>
     public static Collider? At(Vector2 point, int mask = AllLayers)
     {
         Collider? front = null;
-        foreach (var collider in All)
+        using var candidates = On(mask);
+        foreach (var collider in candidates.List)
         {
-            if (IsOn(collider, mask) && collider.Contains(point) && IsBefore(collider, front, point))
+            if (collider.Contains(point) && IsBefore(collider, front, point))
                 front = collider;
         }
         return front;
@@ -33,10 +32,9 @@ public static class Colliders
     {
         direction = direction.Normalized();
         ColliderHit? first = null;
-        foreach (var collider in All)
+        using var candidates = On(mask);
+        foreach (var collider in candidates.List)
         {
-            if (!IsOn(collider, mask))
-                continue;
             var distance = collider.Contains(origin) ? 0 : collider.Cast(origin, direction);
             if (distance > length || float.IsInfinity(distance))
                 continue;
@@ -56,11 +54,11 @@ public static class Colliders
     {
         Collider? front = null;
         var nearest = float.PositiveInfinity;
-        foreach (var collider in All)
+        using var candidates = On(mask);
+        foreach (var collider in candidates.List)
         {
             if (
-                IsOn(collider, mask)
-                && sight.DistanceToPlane(collider.Node.Position, collider.Node.Forward) is { } distance
+                sight.DistanceToPlane(collider.Node.Position, collider.Node.Forward) is { } distance
                 && distance < nearest
                 && collider.Contains(sight.At(distance).XY())
             )
@@ -85,14 +83,29 @@ public static class Colliders
         );
     }
 
-    private static bool IsOn(Collider collider, int mask) =>
-        (mask & (1 << collider.Node.Layer)) != 0 && collider.Enabled && collider.Node.IsActive;
+    internal static List<Collider> OnLayer(int layer) => Runtime.Current.System<Registry>().ByLayer[layer];
+
+    private static Scratch<Collider> On(int mask)
+    {
+        var found = Scratch<Collider>.Rent();
+        for (var rest = mask; rest != 0; rest &= rest - 1)
+        {
+            foreach (var collider in OnLayer(BitOperations.TrailingZeroCount(rest)))
+            {
+                if (collider.Enabled && collider.Node.IsActive)
+                    found.List.Add(collider);
+            }
+        }
+        return found;
+    }
 
     private static bool IsBefore(Collider collider, Collider? other, Vector2 point) =>
         other == null || collider.DepthAt(point) < other.DepthAt(point);
 
+    /// <summary>By layer, so that a search for ground costs the same however many loose things have outlines.</summary>
     private sealed class Registry : EngineSystem
     {
-        public List<Collider> Colliders { get; } = [];
+        public List<Collider>[] ByLayer { get; } =
+        [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Collider>())];
     }
 }

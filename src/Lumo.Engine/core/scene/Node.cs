@@ -25,7 +25,16 @@ public sealed partial class Node : SceneEntity
     public string Tag { get; set; } = "";
 
     /// <summary>An index into <see cref="Layers" />.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in ComponentList)
+                (component as Collider)?.FollowLayer();
+        }
+    }
 
     /// <summary>A template can be read and copied, but is not in the game and none of its hooks run.</summary>
     public bool IsTemplate { get; private set; }

@@ -50,12 +50,14 @@ public class ColliderTests : EngineTest
             (() => parent.SetActive(true), true),
             (() => parent.LocalScale = Vector3.Zero, false),
             (() => parent.LocalScale = -Vector3.One, true),
+            (() => box.Node.Layer = 4, false),
+            (() => box.Node.Layer = 31, true),
             (box.DestroyNow, false),
         ];
         foreach (var (change, found) in changes)
         {
             change();
-            Assert.Equal(found, Colliders.At(spot) is not null);
+            Assert.Equal(found, Colliders.At(spot, 1 | 1 << 31) is not null);
         }
     }
 

@@ -8,11 +8,13 @@ public class DepthTests
     [Fact]
     public void The_last_thing_dropped_lies_in_front_and_a_save_does_not_move_things_nearer()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Chest: {at: [0, -3, 5], scale: [1, 1, -2], StaticPosition: }
             First: {extends: Playroom/Ball, at: [-2, 0]}
             Second: {extends: Playroom/Ball, at: [2, 0]}
-            """);
+            """
+        );
         Node[] things = [play.Find("Chest"), play.Find("First"), play.Find("Second")];
         float[] Depths() => [.. things.Select(thing => MathF.Round(thing.Position.Z, 3))];
         void Lift(Node thing)
@@ -42,10 +44,12 @@ public class DepthTests
     [InlineData("shared", 0.785f)]
     public void Hubs_are_arranged_together_only_when_they_share_a_key(string key, float z)
     {
-        using var play = Playroom.With($$"""
+        using var play = Playroom.With(
+            $$"""
             Shelf: {PositionHub: {{key}}, children: {Vase: {z: 1, StaticPosition: } } }
             Sill: {PositionHub: shared, children: {Pot: {z: 1, StaticPosition: } } }
-            """);
+            """
+        );
 
         Assert.Equal(1, play.Find("Vase").Position.Z);
         Assert.Equal(z, play.Find("Pot").Position.Z, 0.001f);
@@ -54,7 +58,8 @@ public class DepthTests
     [Fact]
     public void Things_on_a_raft_sail_with_it_and_keep_their_order()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Ball: Playroom/Ball
             Raft:
               layer: Ground
@@ -64,7 +69,8 @@ public class DepthTests
               PositionHub:
               MovingColliderRefresh: {transform: ., hub: .}
               children: {Mast: {at: [-1, 1], StaticPosition: }}
-            """);
+            """
+        );
         var (ball, raft) = (play.Find("Ball"), play.Find("Raft"));
         ball.LetGo(1, 2);
         play.WaitForModel(ball, "IdleGround");

@@ -1,6 +1,6 @@
 using Lumo.Contact;
 using Lumo.Engine;
-using Lumo.Foundation;
+using Lumo.Engine.Particles;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -25,7 +25,12 @@ public class FallingTests
 
     [Theory]
     [MemberData(nameof(Moves))]
-    public void A_move_is_locked_on_its_way_and_ends_the_same_when_a_save_cuts_it_short(string key, float x, float y, string rest)
+    public void A_move_is_locked_on_its_way_and_ends_the_same_when_a_save_cuts_it_short(
+        string key,
+        float x,
+        float y,
+        string rest
+    )
     {
         foreach (var saved in new[] { false, true })
         {
@@ -58,7 +63,12 @@ public class FallingTests
     {
         using var play = Playroom.With("Ball: {extends: Playroom/Ball, at: [0, -3]}");
         var ball = play.Find("Ball");
-        ball.Behaviour().CreatePlacementModel("Drop", "", new ObjectDropPlacementModelParams { m_Position = new(x, 0, 0), m_Height = height });
+        ball.Behaviour()
+            .CreatePlacementModel(
+                "Drop",
+                "",
+                new ObjectDropPlacementModelParams { m_Position = new(x, 0, 0), m_Height = height }
+            );
 
         var top = float.MinValue;
         play.WaitUntil(() =>
@@ -76,7 +86,19 @@ public class FallingTests
     {
         using var play = Playroom.With(Room);
         var (ball, ends) = (play.Find("Ball"), 0);
-        ball.Behaviour().CreatePlacementModel("ShrinkDestroy", "", new StandardMoveShrinkDestroyPlacementModelParams(play.Find("Hook"), default, default, 0.1f, () => ends++, 0.5f));
+        ball.Behaviour()
+            .CreatePlacementModel(
+                "ShrinkDestroy",
+                "",
+                new StandardMoveShrinkDestroyPlacementModelParams(
+                    play.Find("Hook"),
+                    default,
+                    default,
+                    0.1f,
+                    () => ends++,
+                    0.5f
+                )
+            );
 
         play.Wait(0.4f);
         ball.AssertAt(0, 2);
@@ -93,10 +115,12 @@ public class FallingTests
     [InlineData("Sand", "IdleGround", 0)]
     public void Water_and_clouds_bob_a_thing_but_a_save_holds_its_resting_place(string kind, string rest, float swing)
     {
-        using var play = Playroom.With($$"""
+        using var play = Playroom.With(
+            $$"""
             Ball: Playroom/Ball
             Pond: {layer: Ground, at: [0, -1, 3], BoxCollider: {size: [4, 2]}, GroundSubLayer: {sublayerType: {{kind}}, dropSound: P_Pick} }
-            """);
+            """
+        );
         var ball = play.Find("Ball");
         ball.LetGo(1.9f, 3);
         play.WaitForModel(ball, rest);
@@ -118,17 +142,20 @@ public class FallingTests
     [Fact]
     public void A_splash_appears_just_in_front_of_where_a_thing_meets_the_water()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Ball: {extends: Playroom/Ball, ObjectBottom: {center: [0, -0.5]}}
-            Effects: EFFECTS
+            Effects: {ParticleManager: {parameters: {particles: [{effectType: WaterSplashEffect, prefab: Playroom/Splash}]}}}
             Pond: {layer: Ground, at: [0, -1, 3], BoxCollider: {size: [4, 2]}, GroundSubLayer: {sublayerType: Pool, dropParticle: WaterSplashEffect}}
-            """, SPLASH);
+            """,
+            "Playroom/Splash: {ParticleEmitter: }"
+        );
         var ball = play.Find("Ball");
 
         ball.LetGo(1, 3);
         play.WaitForModel(ball, "IdlePool");
 
-        var splash = play.Find<Lumo.Engine.Particles.ParticleEmitter>().Node;
+        var splash = play.Find<ParticleEmitter>().Node;
         Assert.Equal(0, Vector3.Distance(new(1, 0, 2.59f), splash.Position), 0.001f);
         Assert.True(splash.IsUnder(ball.Parent));
     }

@@ -62,10 +62,13 @@ public class FlyingTests
     [Fact]
     public void A_flyer_with_a_seat_falls_until_someone_sits_in_it()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Rider: {extends: Playroom/Ball, at: [-4, 0]}
             Broom: {extends: Playroom/Bird, LeviathanInertionBehaviourModel: {snapper: Seat}, children: {Seat: {extends: Playroom/Rack, StaticObject: remove}}}
-            """, Templates);
+            """,
+            Templates
+        );
         var broom = play.Find("Broom");
 
         play.Drag(broom, (0, 2));
@@ -102,17 +105,22 @@ public class FlyingTests
     [Fact]
     public void A_cloud_drifts_near_where_it_was_left_and_clears_away_only_its_own_area()
     {
-        using var play = Playroom.With("""
+        using var play = Playroom.With(
+            """
             Cloud: Playroom/Cloud
             Sky: {at: [-5, 3], PhysicsCapsule: {bodyType: Others, radius: 1}}
-            """, Templates);
+            """,
+            Templates
+        );
         var (cloud, sky) = (play.Find("Cloud"), play.Find<PhysicsCapsule>("Sky"));
 
         cloud.LetGo(3, 2);
         play.Wait(5);
         Assert.InRange(Vector2.Distance(new(3, 2), cloud.Position.XY()), 0.001f, 0.8f);
 
-        cloud.Behaviour().CreatePlacementModel("PostDrag", "", new ZigZagPlacementParams { m_Area = sky, m_Pow = 10000 });
+        cloud
+            .Behaviour()
+            .CreatePlacementModel("PostDrag", "", new ZigZagPlacementParams { m_Area = sky, m_Pow = 10000 });
         play.Wait(1);
         Assert.InRange(Vector2.Distance(new(-5, 3), cloud.Position.XY()), 0, 1.01f);
         cloud.Behaviour().CreatePlacementModel("");

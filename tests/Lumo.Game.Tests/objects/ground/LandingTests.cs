@@ -23,7 +23,7 @@ public class LandingTests
           at: [8, 0, 3]
           PolygonCollider: {points: [[-2, -1], [2, -1], [0, 1]]}
           GravityBetterFallPosition: {count: 10, step: 0.3, useOnlyThisCollider: true}
-        Moat: {layer: GroundOffshore, at: [-9, 0], BoxCollider: {size: [1, 0.2]}, GravityOffshore: }
+        Moat: {layer: GroundOffshore, at: [-9, 0.5], BoxCollider: {size: [1, 0.2]}, GravityOffshore: }
         Ramp: {layer: Ground, at: [-12, 0, 3], turn: [45, 0, 0], BoxCollider: {size: [2, 2]}}
         Cellar: {layer: GroundReserve, at: [15, -4], BoxCollider: {size: [2, 2]}, GravityUpReserve: {tolerance: Loft}}
         Beam: {layer: Ground, at: [15, 0, 2], BoxCollider: {size: [2, 0.2]}}
@@ -41,7 +41,15 @@ public class LandingTests
     [InlineData("low on a tilted ground", -12, -0.5f, -12, -0.5f, 2.5f, "Floor")]
     [InlineData("the cellar, past the beam", 15, -4, 15, 2, 1, "Floor")]
     [InlineData("outside the room", 50, -40, 19.5f, -4.9f, 5, "Floor")]
-    public void A_thing_lands_with_its_whole_bottom_on_the_ground(string over, float x, float y, float endX, float endY, float z, string parent)
+    public void A_thing_lands_with_its_whole_bottom_on_the_ground(
+        string over,
+        float x,
+        float y,
+        float endX,
+        float endY,
+        float z,
+        string parent
+    )
     {
         using var play = Playroom.With(Scenery);
         var plank = play.Find("Plank");
@@ -49,7 +57,10 @@ public class LandingTests
         plank.LetGo(x, y + 0.5f);
         play.WaitForModel(plank, "IdleGround");
 
-        Assert.True(Vector3.Distance(new(endX, endY + 0.5f, z), plank.Position) < 0.03f, $"Over {over}: {plank.Position}.");
+        Assert.True(
+            Vector3.Distance(new(endX, endY + 0.5f, z), plank.Position) < 0.03f,
+            $"Over {over}: {plank.Position}."
+        );
         Assert.Equal(parent, plank.Parent?.Name);
         Assert.All(Stage.FindAll<Collider>(), collider => Assert.True(collider.Enabled));
     }
