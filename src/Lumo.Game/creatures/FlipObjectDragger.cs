@@ -73,9 +73,8 @@ public class FlipObjectDragger : ObjectDragger
 
     public override void ResetState()
     {
-        m_Flip = false;
-        m_LastPosition = Vector2.Zero;
         SetFlip(false);
+        m_LastPosition = Vector2.Zero;
     }
 
     public override StateMicroSaveData? GetState() => new HorseDraggerMSD { Flip = m_Flip };
