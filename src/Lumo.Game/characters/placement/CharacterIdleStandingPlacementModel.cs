@@ -11,7 +11,6 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
     public override void Construct()
     {
         base.Construct();
-        this.TakeFaceFromSurroundings();
         TweenAdaptive
             .Begin(GetTransform())
             .LocalScale(Vector3.One, StraightenTime)
@@ -33,7 +32,6 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
     public override void Destruct()
     {
         base.Destruct();
-        this.SetRestingFace(ExpressionType.Neutral_NoSound);
         this.RunCentral(static central => central.SetOn(false));
     }
 }

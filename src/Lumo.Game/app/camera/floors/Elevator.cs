@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
@@ -103,5 +104,6 @@ public sealed class Elevator : ElevatorBase
         }
         foreach (var body in m_Transform.GetAllInChildren<PhysicsBody>(includeInactive: true))
             body.Refresh();
+        RunChilds<BehaviourDecisionBase>(rider => rider.Get<InstrumentDecisionType>()?.RefreshIfItsOn());
     }
 }

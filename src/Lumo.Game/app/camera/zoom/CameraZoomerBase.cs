@@ -1,5 +1,7 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Objects;
 
 namespace Lumo.Application;
 
@@ -15,7 +17,12 @@ public class CameraZoomerBase : AdvancedMonoBehaviour_Old
     public override void OnCreate() => m_PrevOrthoSize = Controller.GetOrthoSize();
 
     /// <summary>Tells whatever is sized to the view that it has changed.</summary>
-    public void OnZooming() => Controller.RefreshContinuesPhysics();
+    public void OnZooming()
+    {
+        foreach (var drag in RegisterManager.Find<DragObjectsRegistrator>()?.GetObjectsArrayCopy() ?? [])
+            (drag as InputCharacterDraggingPlacementModel)?.OrthoSizeChanged();
+        Controller.RefreshContinuesPhysics();
+    }
 
     protected void EaseTowards(float size) => Apply(Maths.MoveTowards(m_PrevOrthoSize, size, EaseSpeed * Time.Delta));
 
