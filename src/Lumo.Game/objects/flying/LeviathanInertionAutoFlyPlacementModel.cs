@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
@@ -98,6 +99,9 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         if ((turn + 3) % StepsPerViewTest == 0)
             SkipAheadUnseen();
     }
+
+    public override void RefreshActionAnimation() =>
+        Run<CharacterAnimator>(static animator => animator.SetMainAnimation("Fly"));
 
     public override void Destruct()
     {

@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -128,6 +129,35 @@ public class FlyingTests
 
         Assert.Equal([sky], Stage.FindAll<PhysicsCapsule>());
         Assert.Null(cloud.Get<RandomZigZagEntity>());
+    }
+
+    [Fact]
+    public void A_winged_character_hovers_when_left_in_the_air_and_stands_when_put_down()
+    {
+        using var play = Playroom.With(
+            """
+            Harpy:
+              extends: Playroom/Ball
+              LeviathanInertionCharacterBehaviourModel: {replaces: StandardDynamicBehaviourModel}
+              Wings:
+            """
+        );
+        var harpy = play.Find("Harpy");
+
+        play.Drag(harpy, (2, 1));
+        play.WaitForModel(harpy, "Idle");
+        harpy.AssertAt(2, 1.6f);
+        Assert.True(harpy.Require<Wings>().IsOn<AirFlyDecisionType>());
+
+        play.Drag(harpy, (2, -4.6f));
+        play.WaitForModel(harpy, "IdleGround");
+        harpy.AssertAt(2, -4);
+        Assert.False(harpy.Require<Wings>().IsOn<AirFlyDecisionType>());
+    }
+
+    private sealed class Wings : BehaviourDecisionBase
+    {
+        public Wings() => Add(new AirFlyDecisionType());
     }
 
     private sealed class Perch : ColorDragonCallBase
