@@ -55,9 +55,9 @@ public sealed class LooksTests : PictureTest
         "#f00"
     )]
     [InlineData(
-        $"MeshRenderer: {{{Quad}, sharedMaterial: {{texture: art#flag, _BodyTexture: {{drawing: art#frame, scale: [0.5, 1]}}}}}}",
-        "#f00",
-        "#000"
+        $"MeshRenderer: {{{Quad}, sharedMaterial: {{texture: {{drawing: art#frame, scale: [0.5, 1]}}, _BodyTexture: art#white, color: '#ff0'}}}}",
+        "#00f",
+        "#ff0"
     )]
     [InlineData("LineRenderer: {points: [[-1, 0], [1, 0]], gradient: {0.45: '#f00', 0.55: '#00f'}}", "#f00", "#00f")]
     [InlineData("LineRenderer: {points: [[-1, 0.4], [1, 0.4], [1, 0.4]], startWidth: 0, endWidth: 2}", "#000", "#fff")]

@@ -16,7 +16,7 @@ internal sealed class MaterialForm : ValueForm<Material>
                 material.Color = value.As<Color>();
             else if (key == "queue")
                 material.Queue = value.Int;
-            else if (key is "texture" or Material.MainTextureName or Material.SilhouetteName)
+            else if (key is "texture" or Material.MainTextureName or Material.UnderlayName)
                 ReadTexture(material, key == "texture" ? Material.MainTextureName : key, value);
             else if (key.StartsWith('_'))
                 material.SetVector(key, ReadValue(key, value));

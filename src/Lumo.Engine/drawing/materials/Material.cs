@@ -23,8 +23,8 @@ public sealed class Material : Asset
     public const string ColorName = "_Color";
     public const string MainTextureName = "_MainTex";
 
-    /// <summary>The texture to whose shape a mesh's main texture is cut, under any shader.</summary>
-    public const string SilhouetteName = "_BodyTexture";
+    /// <summary>A texture that a mesh shows beneath its main one. It alone takes the material's colour, as skin under a shirt.</summary>
+    public const string UnderlayName = "_BodyTexture";
 
     private readonly Dictionary<string, Vector4> m_Values = [];
     private readonly Dictionary<string, TextureSlot> m_Textures = [];
@@ -71,6 +71,19 @@ public sealed class Material : Asset
     }
 
     internal ColorGrade Grade => Shader.Grade(this);
+
+    /// <summary>The grade of a main texture that lies on an underlay, which has the colour to itself.</summary>
+    internal ColorGrade GradeOverUnderlay
+    {
+        get
+        {
+            var color = Color;
+            Color = new Color(1, 1, 1, color.A);
+            var grade = Grade;
+            Color = color;
+            return grade;
+        }
+    }
 
     public bool Has(string name) =>
         name == MainTextureName

@@ -57,16 +57,21 @@ public class MeshRenderer : Renderer
             var color = i < colors.Length && !twoColor ? colors[i].ToSkia() : SKColors.White;
             s_Corners[i] = new Vertex(position, i < uvs.Length ? uvs[i] : default, color);
         }
-        Gather(painter.Triangles, mesh, smooth: mesh.SmoothEdges && !inPlane);
 
         var grade = twoColor ? TwoColors(mesh).Tinted(material!.Color) : material?.Grade ?? ColorGrade.None;
-        painter.DrawTriangles(
-            material,
-            grade.Tinted(Tint),
-            texture,
-            repeat: false,
-            inPlane ? plane : SKMatrix.Identity
-        );
+        if (material?.GetTexture(Material.UnderlayName) is { } underlay)
+        {
+            var plain = material.Shader == Shader.Recolor ? ColorGrade.None.Tinted(material.Color) : grade;
+            DrawLayer(Material.UnderlayName, underlay, plain);
+            grade = material.GradeOverUnderlay;
+        }
+        DrawLayer(Material.MainTextureName, texture, grade);
+
+        void DrawLayer(string name, Texture? picture, ColorGrade look)
+        {
+            Gather(painter.Triangles, mesh, smooth: mesh.SmoothEdges && !inPlane);
+            painter.DrawTriangles(material, look.Tinted(Tint), picture, repeat: false, inPlane ? plane : SKMatrix.Identity, name);
+        }
     }
 
     private static void Gather(TriangleBatch batch, Mesh mesh, bool smooth)

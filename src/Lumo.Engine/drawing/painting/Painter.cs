@@ -10,7 +10,6 @@ public sealed class Painter
     private const float NearestDepth = 0.01f;
 
     private readonly SKPaint m_Paint = new();
-    private readonly MaskedShaders m_Masked = new();
     private SKPoint m_Origin;
     private Matrix4x4 m_WorldToScreen = Matrix4x4.Identity;
     private float m_PixelsPerUnit = 1;
@@ -112,16 +111,17 @@ public sealed class Painter
         ColorGrade grade,
         Texture? texture,
         bool repeat,
-        in SKMatrix toScreen
+        in SKMatrix toScreen,
+        string textureName = Material.MainTextureName
     )
     {
         if (!Triangles.Positions.IsEmpty && PreparePaint(material, grade))
         {
-            var slot = material?.Slot(Material.MainTextureName) ?? new TextureSlot();
+            var slot = material?.Slot(textureName) ?? new TextureSlot();
             slot.Texture = texture ?? slot.Texture;
             if (repeat && slot.Repeat == TextureRepeat.None)
                 slot.Repeat = TextureRepeat.Across;
-            var shader = TextureShader(material, slot, toScreen);
+            var shader = TextureShader(slot, toScreen);
             m_Paint.Shader = shader;
             Use(toScreen);
             NativeSkia.DrawTriangles(
@@ -170,14 +170,12 @@ public sealed class Painter
 
     private static ColorGrade Grade(Material? material) => material?.Grade ?? ColorGrade.None;
 
-    private SKShader? TextureShader(Material? material, TextureSlot slot, in SKMatrix toScreen)
+    private SKShader? TextureShader(TextureSlot slot, in SKMatrix toScreen)
     {
         if (!slot.Texture.Exists())
             return null;
         float stretch = toScreen.ScaleAt(Triangles.Positions[0]);
         var shader = ShaderOf(slot, stretch);
-        if (shader != null && material?.Slot(Material.SilhouetteName) is { Texture: not null } mask)
-            return ShaderOf(mask, stretch) is { } silhouette ? m_Masked.Get(shader, slot, silhouette, mask) : null;
         foreach (ref var uv in Triangles.Uvs)
             uv = uv * slot.Scale + slot.Offset;
         return shader;

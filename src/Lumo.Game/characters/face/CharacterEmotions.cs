@@ -50,7 +50,7 @@ public class CharacterEmotions : InteractableObject
             PlayExpression(ExpressionType.Default, loop: true, silent: true);
     }
 
-    public virtual bool IsBusy() => false;
+    public virtual bool IsBusy() => GetAll<BehaviourDecisionBase>().LastOrDefault()?.IsOn<EmoteDecisionType>() == true;
 
     /// <summary>As <see cref="Play"/>, unless the mouth is busy.</summary>
     public virtual float PlayExpression(ExpressionType type, bool loop = false, bool silent = false, float time = 1) =>

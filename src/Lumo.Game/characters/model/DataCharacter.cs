@@ -1,4 +1,6 @@
+using Lumo.Care;
 using Lumo.Engine;
+using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
 
 namespace Lumo.Characters;
@@ -32,4 +34,17 @@ public class DataCharacter : DataCharacterBase
 
     [Authored]
     public bool m_ReplaceHandsAndFoots = true;
+
+    /// <summary>The first clothes by name, which is easier to write than their place in the catalogue.</summary>
+    [Authored]
+    public string Outfit
+    {
+        get => Outfits.NameOf(m_InitialClothesID);
+        set =>
+            m_InitialClothesID = Outfits.IdOf(value) is >= 0 and var id
+                ? id
+                : throw new ArgumentException($"There is no outfit called '{value}'.");
+    }
+
+    private static DataClothesManager Outfits => Assets.Load<DataClothesManager>("Clothes/Outfits");
 }

@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
 
@@ -32,4 +33,16 @@ public class DataCharacterBase : DataObject
 
     [Authored]
     public Node? m_HeadObject;
+
+    /// <summary>The takes of each expression by its name; setting it fills the indexed list.</summary>
+    [Authored]
+    public Dictionary<ExpressionType, List<SoundClip?>> Voice
+    {
+        get;
+        set
+        {
+            field = value;
+            m_EmotionSound = Array.ConvertAll(Enum.GetValues<ExpressionType>(), type => new SoundList { m_Sounds = value.GetValueOrDefault(type, []) });
+        }
+    } = [];
 }

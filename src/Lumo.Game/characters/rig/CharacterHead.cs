@@ -7,6 +7,12 @@ namespace Lumo.Characters;
 /// <summary>A head template, whose parts are copied onto a body's head bone.</summary>
 public class CharacterHead : AdvancedMonoBehaviour_Old
 {
+    [Authored]
+    private DataCharacterBase? m_Parameters;
+
+    /// <summary>The data for a body that has none of its own, as when this head sits on an animal.</summary>
+    public DataCharacterBase? Parameters() => m_Parameters;
+
     /// <summary>A copy of the named part under the bone, or null when this head has no such part.</summary>
     public Node? CopyTransforms(Node head, string objectPath, Vector3 disp = default, float scale = 1)
     {
@@ -20,7 +26,7 @@ public class CharacterHead : AdvancedMonoBehaviour_Old
         return copy;
     }
 
-    public void ApplyHeadNormal(Node head, Component character)
+    public void ApplyHeadNormal(Node head, Character character)
     {
         CopyTransforms(head, "HatTrigger");
         CopyTransforms(head, "FaceTrigger");
