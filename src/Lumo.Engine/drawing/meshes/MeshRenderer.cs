@@ -70,7 +70,14 @@ public class MeshRenderer : Renderer
         void DrawLayer(string name, Texture? picture, ColorGrade look)
         {
             Gather(painter.Triangles, mesh, smooth: mesh.SmoothEdges && !inPlane);
-            painter.DrawTriangles(material, look.Tinted(Tint), picture, repeat: false, inPlane ? plane : SKMatrix.Identity, name);
+            painter.DrawTriangles(
+                material,
+                look.Tinted(Tint),
+                picture,
+                repeat: false,
+                inPlane ? plane : SKMatrix.Identity,
+                name
+            );
         }
     }
 

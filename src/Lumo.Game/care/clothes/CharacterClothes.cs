@@ -16,7 +16,12 @@ public class CharacterClothes : InteractableObject
     private CharacterClothesMicroSaveDataBase? m_ClothesData;
 
     public override void Init() =>
-        Run<Character>(character => ApplyClothes(new CharacterClothesMicroSaveData(character.Parameters()!.m_InitialClothesID), onGamePlay: false));
+        Run<Character>(character =>
+            ApplyClothes(
+                new CharacterClothesMicroSaveData(character.Parameters()!.m_InitialClothesID),
+                onGamePlay: false
+            )
+        );
 
     public CharacterClothesMicroSaveDataBase? GetClothesData() => m_ClothesData;
 
@@ -72,6 +77,8 @@ public class CharacterClothes : InteractableObject
         var point = Node.Position + s_DropOffset;
         var floor = CameraControll.Instance.Floorer.GetFloorByPosition(point);
         garment.SetParent(DestinationManager.Instance.m_FloorDynamicObjects[floor], keepWorld: true);
-        garment.Get<StandardDynamicBehaviourModel>()!.CreatePlacementModel("UnMountForced", "", new StandardForcedUnmountPlacementModelParams(point));
+        garment
+            .Get<StandardDynamicBehaviourModel>()!
+            .CreatePlacementModel("UnMountForced", "", new StandardForcedUnmountPlacementModelParams(point));
     }
 }

@@ -58,7 +58,10 @@ public class Clothes : InteractableObject
     public virtual void ApplyClothes(CharacterClothes characterClothes)
     {
         var id = ClothesManager.Instance.GetIdByName(RegistratorNamesAndIds.TruncateId(Node.Name));
-        if (id != DataClothesManager.NoSuchOutfit && characterClothes.ApplyClothes(new CharacterClothesMicroSaveData(id), onGamePlay: true))
+        if (
+            id != DataClothesManager.NoSuchOutfit
+            && characterClothes.ApplyClothes(new CharacterClothesMicroSaveData(id), onGamePlay: true)
+        )
             PostApplyClothes(characterClothes);
     }
 

@@ -1,6 +1,6 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
-using Lumo.Characters;
 using Lumo.Foundation;
 
 namespace Lumo.Care;
@@ -23,7 +23,14 @@ public class ClothesManagerBase : AdvancedMonoBehaviour_Old
     [Authored]
     protected Material m_InitialMaterial = null!;
 
-    public static void SetTransform(Node? destination, TransformStruct? prm, Sprite? source, bool mirrorSprite = false, Node? backTransform = null, bool isDwarf = false)
+    public static void SetTransform(
+        Node? destination,
+        TransformStruct? prm,
+        Sprite? source,
+        bool mirrorSprite = false,
+        Node? backTransform = null,
+        bool isDwarf = false
+    )
     {
         if (prm is null || !destination.Exists())
             return;
@@ -64,7 +71,13 @@ public class ClothesManagerBase : AdvancedMonoBehaviour_Old
         max = new Vector2(rect.X + rect.Width, rect.Y + rect.Height) / sprite.Texture.Size;
     }
 
-    public static void SetupTexture(Material material, Texture texture, string materialTextureName, Vector2 offset, Vector2 tiling)
+    public static void SetupTexture(
+        Material material,
+        Texture texture,
+        string materialTextureName,
+        Vector2 offset,
+        Vector2 tiling
+    )
     {
         material.SetTexture(materialTextureName, texture);
         material.SetTextureOffset(materialTextureName, offset);
@@ -74,7 +87,10 @@ public class ClothesManagerBase : AdvancedMonoBehaviour_Old
     protected static void HangUpperPiece(CharacterScelet scelet, string bonePath)
     {
         if (bonePath != "")
-            scelet.m_BodySprite!.SetParent(scelet.Node.Find($"{CharacterScelet.ModelPath}/{bonePath}"), keepWorld: false);
+            scelet.m_BodySprite!.SetParent(
+                scelet.Node.Find($"{CharacterScelet.ModelPath}/{bonePath}"),
+                keepWorld: false
+            );
     }
 
     /// <summary>Without a picture the torso is not shown at all.</summary>

@@ -42,7 +42,10 @@ public class DataCharacterBase : DataObject
         set
         {
             field = value;
-            m_EmotionSound = Array.ConvertAll(Enum.GetValues<ExpressionType>(), type => new SoundList { m_Sounds = value.GetValueOrDefault(type, []) });
+            m_EmotionSound = Array.ConvertAll(
+                Enum.GetValues<ExpressionType>(),
+                type => new SoundList { m_Sounds = value.GetValueOrDefault(type, []) }
+            );
         }
     } = [];
 }

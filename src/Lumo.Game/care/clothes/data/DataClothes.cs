@@ -18,35 +18,55 @@ public class DataClothes : Asset
     public string m_ClothesName = "";
 
     [Authored]
-    public bool m_UseNarrowBody, m_MirrorSprites;
+    public bool m_UseNarrowBody,
+        m_MirrorSprites;
 
     [Authored]
     public Vector3 m_SkirtPosition;
 
     [Authored]
-    public TransformStruct m_BodyUpper = new(), m_BodyLower = new(), m_Cape = new();
+    public TransformStruct m_BodyUpper = new(),
+        m_BodyLower = new(),
+        m_Cape = new();
 
     [Authored]
-    public TransformStruct m_ArmRight1 = TransformStruct.RightArm(), m_ArmRight2 = TransformStruct.RightArm(), m_ArmRight3 = TransformStruct.RightArm();
+    public TransformStruct m_ArmRight1 = TransformStruct.RightArm(),
+        m_ArmRight2 = TransformStruct.RightArm(),
+        m_ArmRight3 = TransformStruct.RightArm();
 
     [Authored]
-    public TransformStruct m_ArmLeft1 = new(), m_ArmLeft2 = new(), m_ArmLeft3 = new();
+    public TransformStruct m_ArmLeft1 = new(),
+        m_ArmLeft2 = new(),
+        m_ArmLeft3 = new();
 
     [Authored]
-    public TransformStruct m_LegRight1 = TransformStruct.RightLeg(), m_LegRight2 = TransformStruct.RightLeg(), m_LegRight3 = TransformStruct.RightLeg();
+    public TransformStruct m_LegRight1 = TransformStruct.RightLeg(),
+        m_LegRight2 = TransformStruct.RightLeg(),
+        m_LegRight3 = TransformStruct.RightLeg();
 
     [Authored]
-    public TransformStruct m_LegLeft1 = TransformStruct.LeftLeg(), m_LegLeft2 = TransformStruct.LeftLeg(), m_LegLeft3 = TransformStruct.LeftLeg();
+    public TransformStruct m_LegLeft1 = TransformStruct.LeftLeg(),
+        m_LegLeft2 = TransformStruct.LeftLeg(),
+        m_LegLeft3 = TransformStruct.LeftLeg();
 
     [Authored]
-    public Sprite? m_BreastSprite, m_UpperBodySprite, m_CapeSprite, m_Arm1Sprite, m_Arm2Sprite, m_Arm3Sprite;
+    public Sprite? m_BreastSprite,
+        m_UpperBodySprite,
+        m_CapeSprite,
+        m_Arm1Sprite,
+        m_Arm2Sprite,
+        m_Arm3Sprite;
 
     /// <summary>The bone, below the model, that the upper piece moves to; empty to leave it where it is.</summary>
     [Authored]
     public string m_BodyParentPath = "";
 
     [Authored]
-    public Sprite? m_LowerBodySprite, m_Leg1Sprite, m_Leg2Sprite, m_Leg3Sprite, m_SkirtSprite;
+    public Sprite? m_LowerBodySprite,
+        m_Leg1Sprite,
+        m_Leg2Sprite,
+        m_Leg3Sprite,
+        m_SkirtSprite;
 
     /// <summary>A file of drawings made to the standard body's measures. Setting it fills in every picture and pose.</summary>
     [Authored]

@@ -26,13 +26,21 @@ public class DataConstructableClothesManager : Asset
 public class ConstructableBodyDataClothes : Asset
 {
     [Authored]
-    public bool m_UseNarrowBody, m_MirrorSprites;
+    public bool m_UseNarrowBody,
+        m_MirrorSprites;
 
     [Authored]
-    public TransformStruct m_BodyLower = new(), m_ArmRight1 = TransformStruct.RightArm(), m_ArmRight2 = TransformStruct.RightArm(), m_ArmLeft1 = new(), m_ArmLeft2 = new();
+    public TransformStruct m_BodyLower = new(),
+        m_ArmRight1 = TransformStruct.RightArm(),
+        m_ArmRight2 = TransformStruct.RightArm(),
+        m_ArmLeft1 = new(),
+        m_ArmLeft2 = new();
 
     [Authored]
-    public Sprite? m_BreastSprite, m_Arm1Sprite, m_Arm2Sprite, m_LowerBodySprite;
+    public Sprite? m_BreastSprite,
+        m_Arm1Sprite,
+        m_Arm2Sprite,
+        m_LowerBodySprite;
 }
 
 /// <summary>Gloves, perhaps with cuffs.</summary>
@@ -42,10 +50,14 @@ public class ConstructableHandsDataClothes : Asset
     public bool m_MirrorSprites;
 
     [Authored]
-    public TransformStruct m_ArmRight2 = TransformStruct.RightArm(), m_ArmLeft2 = new(), m_ArmRight3 = TransformStruct.RightArm(), m_ArmLeft3 = new();
+    public TransformStruct m_ArmRight2 = TransformStruct.RightArm(),
+        m_ArmLeft2 = new(),
+        m_ArmRight3 = TransformStruct.RightArm(),
+        m_ArmLeft3 = new();
 
     [Authored]
-    public Sprite? m_Arm2Sprite, m_Arm3Sprite;
+    public Sprite? m_Arm2Sprite,
+        m_Arm3Sprite;
 }
 
 /// <summary>Trousers.</summary>
@@ -55,10 +67,14 @@ public class ConstructableLegsDataClothes : Asset
     public bool m_MirrorSprites;
 
     [Authored]
-    public TransformStruct m_LegRight1 = TransformStruct.RightLeg(), m_LegRight2 = TransformStruct.RightLeg(), m_LegLeft1 = TransformStruct.LeftLeg(), m_LegLeft2 = TransformStruct.LeftLeg();
+    public TransformStruct m_LegRight1 = TransformStruct.RightLeg(),
+        m_LegRight2 = TransformStruct.RightLeg(),
+        m_LegLeft1 = TransformStruct.LeftLeg(),
+        m_LegLeft2 = TransformStruct.LeftLeg();
 
     [Authored]
-    public Sprite? m_Leg1Sprite, m_Leg2Sprite;
+    public Sprite? m_Leg1Sprite,
+        m_Leg2Sprite;
 }
 
 /// <summary>A scarf or collar.</summary>
@@ -84,8 +100,12 @@ public class ConstructableShoesDataClothes : Asset
     public bool m_MirrorSprites;
 
     [Authored]
-    public TransformStruct m_LegRight2 = TransformStruct.RightLeg(), m_LegLeft2 = TransformStruct.LeftLeg(), m_LegRight3 = TransformStruct.RightLeg(), m_LegLeft3 = TransformStruct.LeftLeg();
+    public TransformStruct m_LegRight2 = TransformStruct.RightLeg(),
+        m_LegLeft2 = TransformStruct.LeftLeg(),
+        m_LegRight3 = TransformStruct.RightLeg(),
+        m_LegLeft3 = TransformStruct.LeftLeg();
 
     [Authored]
-    public Sprite? m_Leg2Sprite, m_Leg3Sprite;
+    public Sprite? m_Leg2Sprite,
+        m_Leg3Sprite;
 }
