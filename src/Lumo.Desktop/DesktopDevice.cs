@@ -40,6 +40,8 @@ internal sealed class DesktopDevice : Device
         return language ?? "Unknown";
     }
 
+    public override void ReleaseMemory() => GC.Collect();
+
     public override void OpenUrl(string url)
     {
         if (!SDL_OpenURL(url))

@@ -3,6 +3,7 @@ using Lumo.Tools;
 
 var root = new RootCommand("Tools for making and checking Lumo Zandria.");
 root.Subcommands.Add(new CheckCommand());
+root.Subcommands.Add(new BakeCommand());
 root.Subcommands.Add(new PlayCommand());
 root.Subcommands.Add(new ShotCommand());
 root.Subcommands.Add(new SheetCommand());

@@ -29,6 +29,10 @@ public static class Assets
     public static IEnumerable<string> List<T>(ContentFile file)
         where T : Asset => AssetStore.Paths(file, AssetStore.Kinds.First(kind => kind.Type == typeof(T)));
 
+    /// <summary>The same in the order of the files, so that what is laid over the content comes last.</summary>
+    public static IEnumerable<string> ListAsWritten<T>(string folder) =>
+        Store.Paths(typeof(T)).Where(path => ResourcePath.IsUnder(path, folder));
+
     public static string Text(string path) =>
         TryText(path) ?? throw new ContentException(Spelling.Unknown("text", path, Store.Texts.Paths));
 

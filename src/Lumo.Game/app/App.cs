@@ -6,6 +6,8 @@ namespace Lumo.Application;
 /// <summary>The switches that hold for the whole game, and the locations on its map.</summary>
 public sealed class App : AdvancedMonoBehaviour_Old
 {
+    private const int LOW_MEMORY_LOG_THRESHOLD_SECONDS = 10;
+
     public static App Instance = null!;
 
     /// <summary>When off, the game opens straight in <see cref="DefaultWorld"/> and saves nothing.</summary>
@@ -39,9 +41,33 @@ public sealed class App : AdvancedMonoBehaviour_Old
     [Authored]
     public bool ObjectsToGUI;
 
+    private float lastTimeCalled;
+
     public override void OnCreate() => InstanceStart(ref Instance);
 
     public override void OnDestroy() => InstanceStop(ref Instance);
+
+    // Tests and tools give a state of their own before this, to skip the title.
+    public override void OnStart() =>
+        RunChilds<StateManager>(states =>
+        {
+            if (states.GetState() is null)
+                states.SetState(new InitialState()).Forget();
+        });
+
+    public override void OnLowMemory()
+    {
+        if (Time.Real <= lastTimeCalled + LOW_MEMORY_LOG_THRESHOLD_SECONDS)
+            return;
+        lastTimeCalled = Time.Real;
+        Log.Error("Low memory callback was called by the system.");
+    }
+
+    public static void OpenURL(string url)
+    {
+        Log.Info($"Opening url {url}");
+        Platform.OpenUrl(url);
+    }
 
     public int GetIndexOfWorld(string world) => AllWorldNames.IndexOf(world);
 

@@ -4,4 +4,7 @@ namespace Lumo.Application;
 public static class Startup
 {
     public const string FirstScene = "Preloader";
+
+    /// <summary>The scene that the first one loads, and that stays for the whole run.</summary>
+    public const string RootScene = "Root";
 }

@@ -127,13 +127,6 @@ public sealed partial class Playthrough : IDisposable
         Start();
     }
 
-    /// <summary>Quits and starts anew in another scene.</summary>
-    public void Enter(string scene)
-    {
-        m_Scene = scene;
-        Restart();
-    }
-
     /// <summary>Allows errors that contain this text, past or coming, and requires one before the end.</summary>
     public void ExpectError(string text) => m_Journal.Expect(text);
 
@@ -168,15 +161,23 @@ public sealed partial class Playthrough : IDisposable
         try
         {
             Scenes.Open(m_Scene);
-            Step();
+            if (m_Location is { } location)
+                Arrive(new GamePlayState(location));
+            else
+                Step();
         }
         catch
         {
-            // A caller whose run never began has nothing to dispose of.
-            m_HasFailed = true;
-            Stop(quit: false);
+            Abandon();
             throw;
         }
+    }
+
+    // A caller whose run never began has nothing to dispose of.
+    private void Abandon()
+    {
+        m_HasFailed = true;
+        Stop(quit: false);
     }
 
     private void Stop(bool quit)

@@ -52,7 +52,7 @@ internal sealed class ShotCommand : PictureCommand
             ? Playthrough.Scene(scene, options)
             : Playthrough.Empty(options);
         if (arguments.GetValue(m_Location) is { } location)
-            play.Enter(location);
+            play.Enter(location, arguments.GetValue(m_Floor), arguments.GetValue(m_X));
         DebugDraw.Enabled = arguments.GetValue(m_Debug);
         Aim(arguments.GetValue(m_Floor), arguments.GetValue(m_X));
         play.Wait(arguments.GetValue(m_Wait));

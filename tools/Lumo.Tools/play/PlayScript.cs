@@ -8,7 +8,7 @@ public sealed class PlayScript
 {
     private static readonly Dictionary<string, Func<ScriptLine, Step>> s_Verbs = new()
     {
-        ["enter"] = line => With(line.Word("a scene"), (play, scene) => play.Enter(scene)),
+        ["enter"] = Enter,
         ["tap"] = line => With((At: line.Spot(), Finger: Finger(line)), (play, tap) => play.Tap(tap.At, tap.Finger)),
         ["hold"] = Hold,
         ["drag"] = line => Stroke(line, play => play.Drag),
@@ -86,6 +86,12 @@ public sealed class PlayScript
             if (line.Take(word))
                 return value;
         throw new PlaythroughException($"Say {string.Join(" or ", choices.Select(choice => choice.Word))}.");
+    }
+
+    private static Step Enter(ScriptLine line)
+    {
+        var (location, floor, x) = (line.Word("a location"), (int?)line.Option("floor"), line.Option("x"));
+        return (play, _) => play.Enter(location, floor, x);
     }
 
     private static Step Hold(ScriptLine line)

@@ -28,11 +28,13 @@ internal sealed partial class ScriptLine(string text)
     public float Number(string what) => ParseNumber(Word(what));
 
     /// <summary>The number after a keyword, as in "finger 2", wherever in the rest of the line it stands.</summary>
-    public float Option(string keyword, float fallback)
+    public float Option(string keyword, float fallback) => Option(keyword) ?? fallback;
+
+    public float? Option(string keyword)
     {
         int at = m_Words.IndexOf(keyword);
         if (at < 0 || at == m_Words.Count - 1)
-            return fallback;
+            return null;
         float value = ParseNumber(m_Words[at + 1]);
         m_Words.RemoveRange(at, 2);
         return value;

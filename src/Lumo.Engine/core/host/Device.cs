@@ -23,4 +23,7 @@ public class Device
     public virtual void Vibrate(long[] pattern, int repeatFrom) => IsVibrating = true;
 
     public virtual void CancelVibration() => IsVibrating = false;
+
+    /// <summary>Only a window has a dark moment in which a pause is worth it.</summary>
+    public virtual void ReleaseMemory() { }
 }

@@ -37,4 +37,7 @@ public static class Platform
     public static void Vibrate(long[] pattern, int repeatFrom) => Device.Vibrate(pattern, repeatFrom);
 
     public static void CancelVibration() => Device.CancelVibration();
+
+    /// <summary>Says that now is a good time to collect the garbage.</summary>
+    public static void ReleaseMemory() => Device.ReleaseMemory();
 }

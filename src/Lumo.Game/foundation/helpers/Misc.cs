@@ -28,7 +28,7 @@ public static partial class Misc
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 
     /// <summary>An asset that nothing refers to any more goes with the rest of the garbage.</summary>
-    public static void FreeUpMemory() => GC.Collect();
+    public static void FreeUpMemory() => Platform.ReleaseMemory();
 
     /// <summary>Today's local date as one number: 20231224.</summary>
     public static int GetTimeInt()

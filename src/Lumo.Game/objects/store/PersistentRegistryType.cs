@@ -6,12 +6,26 @@ namespace Lumo.Objects;
 /// <summary>Keeps each key in a file of its own. A failure is logged, and never costs what was stored before.</summary>
 public sealed class PersistentRegistryType : RegistryTypeBase
 {
-    // Callers take an unreadable file for one that was never saved, and would write over it or delete it.
-    private readonly HashSet<string> m_Unreadable = [];
+    // Callers take an unusable file for one that was never saved, and would write over it or delete it.
+    private readonly HashSet<string> m_Unusable = [];
 
-    public override void Save(string key, string data) => Change(key, "write", file => Files.WriteText(file, data));
+    public override void Save(string key, string data) => SaveTogether([(key, data)]);
 
-    public override void Remove(string key) => Change(key, "delete", Files.Delete);
+    public override void SaveTogether(IReadOnlyList<(string Key, string Data)> texts) =>
+        Change(
+            [.. texts.Select(text => FileOf(text.Key))],
+            "write",
+            () => Files.WriteTogether(texts.Select(text => (FileOf(text.Key), text.Data)))
+        );
+
+    public override void Remove(string key) => Change([FileOf(key)], "delete", () => Files.Delete(FileOf(key)));
+
+    /// <summary>If the renaming fails, it is tried again before anything else is done to the file.</summary>
+    public override void SetAside(string key)
+    {
+        m_Unusable.Add(FileOf(key));
+        Change([FileOf(key)], "set aside", () => { });
+    }
 
     public override string Load(string key) => Read(key, Files.ReadText) ?? "";
 
@@ -28,25 +42,27 @@ public sealed class PersistentRegistryType : RegistryTypeBase
         }
         catch (IOException failure)
         {
-            m_Unreadable.Add(file);
+            m_Unusable.Add(file);
             Journal.Error($"Cannot read {file}: {failure.Message}");
             return default;
         }
     }
 
-    private void Change(string key, string verb, Action<string> change)
+    private void Change(string[] files, string verb, Action change)
     {
-        var file = FileOf(key);
         try
         {
-            if (m_Unreadable.Contains(file) && Files.Exists(file))
-                Journal.Warning($"{file} could not be read and is kept as {Files.SetAside(file)}.");
-            m_Unreadable.Remove(file);
-            change(file);
+            foreach (var file in files.Where(m_Unusable.Contains))
+            {
+                if (Files.Exists(file))
+                    Journal.Warning($"{file} could not be read and is kept as {Files.SetAside(file)}.");
+                m_Unusable.Remove(file);
+            }
+            change();
         }
         catch (IOException failure)
         {
-            Journal.Error($"Cannot {verb} {file}: {failure.Message}");
+            Journal.Error($"Cannot {verb} {string.Join(", ", files)}: {failure.Message}");
         }
     }
 }

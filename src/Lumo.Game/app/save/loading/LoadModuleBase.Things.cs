@@ -1,0 +1,117 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Application;
+
+public enum DynamicObjectBuildResult
+{
+    Ok,
+    Error,
+
+    /// <summary>Its parent is a thing that has not come in yet.</summary>
+    ObjectNotFoundIsScene,
+}
+
+// Making the saved things under their parents.
+public partial class LoadModuleBase
+{
+    private readonly Dictionary<string, Node> m_PathCache = [];
+    private readonly Lazy<PrefabsManagerCached?> m_Pool = new(PrefabsManagerCached.Find);
+
+    /// <summary>Makes each thing as soon as its parent is there, whatever the order of the list, which it uses up.</summary>
+    public virtual void LoadDynamicObjectsWithoutStates(SaveData data)
+    {
+        var waiting = data.DynamicObjects;
+        foreach (var entry in waiting.Where(entry => !HangsOnThing(entry.Path)))
+            LoadDynamicObject(entry);
+        waiting.RemoveAll(entry => !HangsOnThing(entry.Path));
+
+        int before;
+        do
+        {
+            before = waiting.Count;
+            for (var i = before - 1; i >= 0; i--)
+                if (LoadDynamicObject(waiting[i]) != DynamicObjectBuildResult.ObjectNotFoundIsScene)
+                    waiting.RemoveAt(i);
+        } while (waiting.Count < before);
+
+        if (waiting.Count > 0)
+            Report("Not all dynamic objects loaded", message: $"{waiting.Count}");
+    }
+
+    public virtual DynamicObjectBuildResult LoadDynamicObject(DynamicObjectSaveData e)
+    {
+        var result = FindParent(e.Path, out var parent);
+        if (result == DynamicObjectBuildResult.Error)
+            Report("Dynamic object parent not found ", e.Id, e.Path);
+        if (result != DynamicObjectBuildResult.Ok)
+            return result;
+        if (GetObjectSource(e) is not { } source)
+        {
+            Report("Dynamic object not created", e.Id);
+            return DynamicObjectBuildResult.Error;
+        }
+        SetupObject(e, source, parent);
+        return DynamicObjectBuildResult.Ok;
+    }
+
+    public virtual void SetupObject(DynamicObjectSaveData e, Node obj, Node? parent)
+    {
+        obj.SetActive(true);
+        foreach (var part in obj.GetAllInChildren<AdvancedMonoBehaviourOldWithInit>(includeInactive: true))
+            part.OnStart();
+        obj.SetParent(parent);
+        obj.LocalPosition = Sane(e.Position, Vector3.Zero, e.Id);
+        obj.LocalEulerAngles = Sane(e.Rotation, Vector3.Zero, e.Id);
+        obj.LocalScale = Sane(e.Scale, Vector3.One, e.Id);
+        if (obj.Get<DynamicObject>() is not { } thing)
+        {
+            GameObjectHelper.SafeDestroyObject(obj);
+            Report("Source dont contains dynamic object component", e.Id);
+            return;
+        }
+        thing.Enable();
+        thing.SetId(e.Id);
+        thing.RunChilds<PhysicsBody>(body =>
+        {
+            body.CleanOnReset();
+            body.Refresh();
+        });
+    }
+
+    /// <summary>A ready copy from the location's pool, or else a new one of the template.</summary>
+    public virtual Node? GetObjectSource(DynamicObjectSaveData e) =>
+        m_Pool.Value is { } pool && pool.TryGetGO(RegistratorNamesAndIds.TruncateId(e.Id), out var ready)
+            ? ready
+            : CopyTemplate(e);
+
+    protected static Node? CopyTemplate(DynamicObjectSaveData e) =>
+        PrefabsManager.Instance.GetPrefab(RegistratorNamesAndIds.TruncateId(e.Id))?.Copy();
+
+    private static bool HangsOnThing(string path) => path.StartsWith('(');
+
+    private DynamicObjectBuildResult FindParent(string path, out Node? parent)
+    {
+        if (m_PathCache.TryGetValue(path, out parent) || path == "")
+            return DynamicObjectBuildResult.Ok;
+        if (HangsOnThing(path))
+        {
+            var close = path.IndexOf(')');
+            if (close < 0)
+                return DynamicObjectBuildResult.Error;
+            var owner = RegisterManager.Find<AllObjectsRegistrator>()?.GetObjectByKey(path[1..close]);
+            parent = owner.OrNull()?.Node.Find(path.AsSpan(Math.Min(close + ")/".Length, path.Length)));
+            if (parent is null)
+                return DynamicObjectBuildResult.ObjectNotFoundIsScene;
+        }
+        else
+        {
+            parent = Stage.Find(path);
+        }
+        if (parent is not null)
+            m_PathCache[path] = parent;
+        return DynamicObjectBuildResult.Ok;
+    }
+}

@@ -1,0 +1,94 @@
+using Lumo.Engine;
+using Lumo.Engine.Storage;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Application;
+
+/// <summary>Turns things into records. A failure is reported and leaves out only that thing or component.</summary>
+public class SaveModuleBase() : SaveManagerModuleBase("Save")
+{
+    public virtual void Save() { }
+
+    /// <summary>Empty when the scene lacks what the file is made from; the stored one must then stay as it is.</summary>
+    public virtual string BuilSaveJson() => "";
+
+    /// <summary>Things that will be gone by the end of this frame are left out.</summary>
+    public void BuildSaveDataForDynamic(DynamicObject[] objects, SaveData data)
+    {
+        List<DynamicObject> saved = [];
+        foreach (var thing in objects.Where(thing => !thing.IsDoomed))
+        {
+            if (SaveDynamicObject(thing) is not { } entry)
+                continue;
+            data.DynamicObjects.Add(entry);
+            saved.Add(thing);
+        }
+        data.ObjectsStates.AddRange(saved.Where(thing => thing.Exists()).Select(SaveObjectStates).OfType<ObjectsStatesSaveData>());
+    }
+
+    public void BuildSaveDataForStatics(StaticObject[] objects, SaveData data) =>
+        data.ObjectsStates.AddRange(objects.Where(fixture => !fixture.IsDoomed).Select(SaveStaticObject).OfType<ObjectsStatesSaveData>());
+
+    public virtual DynamicObjectSaveData? SaveDynamicObject(DynamicObject o) =>
+        new()
+        {
+            Id = o.GetId(),
+            Position = o.Node.LocalPosition,
+            GlobalPosition = o.Node.Position,
+            Rotation = o.Node.LocalEulerAngles,
+            Scale = o.Node.LocalScale,
+            Path = o.GetSavePath(),
+        };
+
+    public virtual ObjectsStatesSaveData? SaveStaticObject(StaticObject o) => SaveObjectStates(o);
+
+    public virtual ObjectsStatesSaveData? SaveObjectStates(ObjectBase o) =>
+        BuildStatesSaveData(o.Node) is { Count: > 0 } states ? new() { Id = o.GetId(), States = states } : null;
+
+    /// <summary>The states of one thing's own components; the things it carries save theirs themselves.</summary>
+    public List<StateSaveData> BuildStatesSaveData(Node t)
+    {
+        List<StateSaveData> states = [];
+        foreach (var component in GameObjectHelper.FindComponentsWithTreeException<InteractableObject, ObjectBase>(t))
+        {
+            StateMicroSaveData? record = null;
+            try
+            {
+                record = component.GetState();
+                if (record is not null)
+                    states.Add(Describe(component, record));
+            }
+            catch (Exception failure)
+            {
+                var problem = record is null ? "object get state fail" : "object adding state fail";
+                Report(problem, t.Name, $"{component} {failure.Message}");
+            }
+        }
+        return states;
+    }
+
+    /// <summary>A record as the file holds it, with the way to its component.</summary>
+    public static StateSaveData Describe(InteractableObject component, StateMicroSaveData record) =>
+        new()
+        {
+            Path = component.GetPathToParentObjectIncludingThis(addObjectId: false),
+            ComponentIndex = component.GetSequenceIndex(),
+            Type = record.GetType().Name,
+            Json = RecordJson.Write(record),
+        };
+
+    protected string BuildJson(SaveData data, DynamicObject[] things, StaticObject[] fixtures)
+    {
+        data.Version = App.Instance.SaveFileVersion;
+        BuildSaveDataForDynamic(things, data);
+        BuildSaveDataForStatics(fixtures, data);
+        return RecordJson.Write(data);
+    }
+
+    protected void Write(Action<string> write)
+    {
+        if (BuilSaveJson() is { Length: > 0 } json)
+            write(json);
+    }
+}

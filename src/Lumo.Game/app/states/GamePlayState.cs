@@ -1,0 +1,193 @@
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+using Lumo.Presentation;
+
+namespace Lumo.Application;
+
+/// <summary>One visit to a location: it is loaded and restored, played, and saved on the way out.</summary>
+public class GamePlayState(string worldName, int floor, float x, bool ship) : GameStateBase
+{
+    private const float SecondsBeforeLoading = 0.25f;
+
+    /// <summary>As the map knows it, perhaps with a "#" suffix.</summary>
+    public readonly string m_WorldName = worldName;
+
+    public readonly bool m_Ship = ship;
+
+    private readonly int m_Floor = floor;
+    private readonly float m_X = x;
+    private int m_LastSavedFrame = -1;
+    private WorldAsyncResult? m_Result;
+    private bool m_IsDeparting;
+
+    /// <summary>A visit that leaves the view where the save put it.</summary>
+    public GamePlayState(string worldName)
+        : this(worldName, int.MinValue, int.MinValue, ship: false) { }
+
+    /// <summary>Whether the location stands whole. Before and after, a save would store an empty scene.</summary>
+    public bool IsLoaded { get; private set; }
+
+    private string SceneName => App.TruncateIfNeededName(m_WorldName);
+
+    private bool CanDepart => IsLoaded && !m_IsDeparting;
+
+    public override async Task Start()
+    {
+        GuiPrefabsManager.Instance.UnSet("Intro");
+        GuiPrefabsManager.Instance.UnSet("Map");
+        await Tasks.Delay(SecondsBeforeLoading);
+        InputProcess.Instance.EnableInputs(true);
+        GlobalDestinationManager.Instance.m_GuiCamera.Enabled = true;
+        if (World.Instance.m_WorldName == m_WorldName)
+        {
+            PostLoad();
+        }
+        else
+        {
+            if (World.Instance.m_WorldName != "")
+                new SaveLoadRoutineBase().CleanWorld();
+            InputProcess.Instance.EnableInputs(false);
+            m_Result = await World.Instance.SetWorld(SceneName);
+        }
+        SetGuiElementsVisible(true, Owner);
+    }
+
+    public override void Update()
+    {
+        if (m_Result is not { } result || !result.IsFinished())
+            return;
+        m_Result = null;
+        if (result.HasFailed())
+        {
+            GoToMap(byShip: false);
+            return;
+        }
+        m_Parent.SetIsSceneLoading(true);
+        LoadNewWorld().Forget();
+    }
+
+    public async Task LoadNewWorld()
+    {
+        try
+        {
+            await Tasks.NextFrame();
+            Log.Info($"Load new world: {m_WorldName}");
+            new SinglePlayerRoutine(SceneName).Load();
+            await Tasks.NextFrame();
+            Log.Info($"Postload for world: {m_WorldName}");
+            PostLoad();
+            Log.Info($"Postload for world: {m_WorldName} finished");
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, "Target", $"Loading {m_WorldName}");
+            GoToMap(byShip: false);
+        }
+        finally
+        {
+            m_Parent.SetIsSceneLoading(false);
+        }
+    }
+
+    public void PostLoad()
+    {
+        IngameAudio.Instance.ConstructVolume();
+        DestinationManager.Instance.m_GameWorldRoot.SetActive(true);
+        CameraControll.Instance.Enable();
+        if (m_Floor >= 0)
+            CameraControll.Instance.SwitchFloor(m_Floor, m_X, instant: true);
+        m_Parent.OrNull()?.StartRoutine(LiftCurtain());
+        InputProcess.Instance.EnableInputs(true);
+        IsLoaded = true;
+    }
+
+    public override async Task OnBackButton()
+    {
+        if (!CanDepart)
+            return;
+        await base.OnBackButton();
+        OnMap();
+    }
+
+    public virtual void OnMap()
+    {
+        if (!CanDepart)
+            return;
+        Log.Info("Back to map button pressed");
+        Depart(byShip: false);
+    }
+
+    public virtual void OnShip()
+    {
+        if (!CanDepart)
+            return;
+        Log.Info("Ship move to Map");
+        Depart(byShip: true);
+    }
+
+    public override void AutoSave()
+    {
+        var frame = AdvancedTime.Instance.m_Frame;
+        if (!IsLoaded || frame == m_LastSavedFrame)
+            return;
+        InputProcess.Instance.ForceAllUpHard();
+        if (App.Instance.PlayMode)
+        {
+            Log.Info($"Save world: {m_WorldName}");
+            new SinglePlayerRoutine(SceneName).Save();
+        }
+        m_LastSavedFrame = frame;
+    }
+
+    public override async Task Destroy()
+    {
+        IsLoaded = false;
+        FrameManager.Instance.OrNull()?.Clear();
+        CameraControll.Instance.OrNull()?.Disable();
+        InputProcess.Instance.OrNull()?.EnableInputs(false);
+        DestinationManager.Instance.OrNull()?.m_GameWorldRoot.SetActive(false);
+        m_Parent.StopAllRoutines();
+        SetGuiElementsVisible(false, Owner);
+        if (World.Instance.Exists())
+            await World.Instance.SetWorld("");
+        await Tasks.NextFrame();
+        GuiPrefabsManager.Instance.OrNull()?.UnSet("StickerBook");
+        new SaveLoadRoutineBase().CleanWorld();
+    }
+
+    private static IEnumerator<Wait> LiftCurtain()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (App.Instance.PlayMode)
+            Fader.Instance.FadeOut(null);
+        while (Fader.Instance.IsOn())
+            yield return Wait.EndOfFrame;
+        GlobalDestinationManager.Instance.m_GuiCamera.Enabled = false;
+        IngameAudio.Instance.StartVolume();
+    }
+
+    private void Depart(bool byShip)
+    {
+        m_IsDeparting = true;
+        SetGuiElementsVisible(false, Owner);
+        IngameAudio.Instance.StopVolume();
+        m_Parent.StopAllRoutines();
+        GlobalDestinationManager.Instance.m_GuiCamera.Enabled = true;
+        Fader.Instance.FadeIn(
+            () =>
+            {
+                AutoSave();
+                GoToMap(byShip);
+            },
+            logo: true
+        );
+    }
+
+    private void GoToMap(bool byShip)
+    {
+        SetState(new IntroState(byShip ? GameStateAnimationValue.StaticOn : GameStateAnimationValue.BackInAnimation));
+        Fader.Instance.FadeOut(null);
+    }
+}

@@ -1,0 +1,53 @@
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Application;
+
+/// <summary>The first state of every run, behind the start-up curtain.</summary>
+public sealed class InitialState : GameStateBase
+{
+    private static readonly string[] ElementsOfLaterStates =
+    [
+        "MoreAppsIcon",
+        "MoreAppsBanner",
+        "MapHome",
+        "MapReload",
+        "XMassGifts",
+        "MapZoom",
+    ];
+
+    private int m_Frames = 1;
+
+    public override Task Start()
+    {
+        foreach (var key in ElementsOfLaterStates)
+            GuiElementsManager.Instance.SetElementStatus(key, Owner, true);
+        return Tasks.NextFrame();
+    }
+
+    public override void Update()
+    {
+        if (m_Frames-- == 1)
+            MoveOn().Forget();
+    }
+
+    public override Task Destroy()
+    {
+        InputProcess.Instance.EnableInputs(false);
+        SetGui(false);
+        return Tasks.NextFrame();
+    }
+
+    private async Task MoveOn()
+    {
+        // The first step comes while the change into this state still runs, and a second change would be refused.
+        await Tasks.Until(() => !m_Parent.IsChanging);
+        if (App.Instance.PlayMode)
+        {
+            SetState(new IntroState(GameStateAnimationValue.StartInAnimation));
+            return;
+        }
+        GlobalFader.FadeOutAndDestroy();
+        SetState(new GamePlayState(App.Instance.DefaultWorld));
+    }
+}
