@@ -22,7 +22,11 @@ internal sealed class BakeCommand : Command
         {
             foreach (var leftover in Baker.Leftovers(content))
                 File.Delete(Path.Combine(ContentSource.ShippedFolder, leftover));
-            foreach (var target in arguments.GetValue(m_Targets) is { Length: > 0 } named ? [.. named] : Baker.Targets(content))
+            foreach (
+                var target in arguments.GetValue(m_Targets) is { Length: > 0 } named
+                    ? [.. named]
+                    : Baker.Targets(content)
+            )
                 Write(content, Baker.Bake(content, target));
             return 0;
         }

@@ -30,12 +30,15 @@ public static class Baker
         play.Step();
 
         var furnisher = new Furnisher();
-        furnisher.Furnish([.. Layout.FilesOf(content).Where(file => Layout.TargetOf(file) == target).Select(file => new Layout(file))]);
+        furnisher.Furnish([
+            .. Layout.FilesOf(content).Where(file => Layout.TargetOf(file) == target).Select(file => new Layout(file)),
+        ]);
 
         Dictionary<string, string> written = [];
         new DefaultEditorRoutine(location, written.Add).Save();
         var path = SaveKeys.DefaultFile(target);
-        var save = written.GetValueOrDefault(path) ?? throw new ContentException($"{location} lacks what saves {target}.");
+        var save =
+            written.GetValueOrDefault(path) ?? throw new ContentException($"{location} lacks what saves {target}.");
         return (path, RecordJson.Write(furnisher.KeepOwn(RecordJson.Read<SaveData>(save))) + "\n");
     }
 

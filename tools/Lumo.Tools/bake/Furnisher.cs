@@ -43,7 +43,8 @@ internal sealed class Furnisher
     {
         save.DynamicObjects.RemoveAll(entry => !m_Placed.ContainsKey(entry.Id));
         foreach (var lost in m_Placed.Keys.Except(save.DynamicObjects.Select(entry => entry.Id)))
-            throw m_Placed[lost].Error($"{lost} is not in this save: it was destroyed, or lies in or out of the tray by mistake");
+            throw m_Placed[lost]
+                .Error($"{lost} is not in this save: it was destroyed, or lies in or out of the tray by mistake");
         save.DynamicObjects.Sort((a, b) => string.CompareOrdinal(a.Id, b.Id));
         save.ObjectsStates = m_States.ForSave(save.DynamicObjects.Select(entry => entry.Id));
         return save;
@@ -75,7 +76,8 @@ internal sealed class Furnisher
     private Node Make(LayoutLine line)
     {
         var (key, catalogue) = (line.Key.Text, PrefabsManager.Instance);
-        var template = catalogue.GetPrefab(key) ?? throw line.Key.Unknown("template", key, catalogue.GetAvailablePrefabs().Keys);
+        var template =
+            catalogue.GetPrefab(key) ?? throw line.Key.Unknown("template", key, catalogue.GetAvailablePrefabs().Keys);
         if (template.Get<DynamicObject>() is null)
             throw line.Key.Error($"{key} is not a loose thing: it has no {nameof(DynamicObject)}");
         var count = m_Counts[(m_Layout.Stem, key)] = m_Counts.GetValueOrDefault((m_Layout.Stem, key)) + 1;
@@ -88,7 +90,12 @@ internal sealed class Furnisher
         // Each thing has luck of its own, so that a new line moves nothing else.
         Rng.Seed((int)Hashes.Text(id));
         var thing = template.Copy();
-        var entry = new DynamicObjectSaveData { Id = id, Rotation = template.LocalEulerAngles, Scale = template.LocalScale };
+        var entry = new DynamicObjectSaveData
+        {
+            Id = id,
+            Rotation = template.LocalEulerAngles,
+            Scale = template.LocalScale,
+        };
         new FullLoadModule().SetupObject(entry, thing, parent: null);
         return thing;
     }
@@ -101,7 +108,8 @@ internal sealed class Furnisher
         thing.Position = m_Room?.ToWorld(place) ?? place;
         var floorer = CameraControll.Instance.Floorer;
         floorer.SwitchToFloor(floorer.GetFloorByPosition(thing.Position));
-        var behaviour = thing.Get<BehaviourModelBase>() ?? throw at.Error($"{thing.Name} cannot fall: put it 'under' a node");
+        var behaviour =
+            thing.Get<BehaviourModelBase>() ?? throw at.Error($"{thing.Name} cannot fall: put it 'under' a node");
         behaviour.CreatePlacementModel("PostDrag");
         behaviour.InstantFinalization();
     }
@@ -120,10 +128,14 @@ internal sealed class Furnisher
     {
         var snappers = thing.GetAll<Snapper>();
         var offers =
-            from holder in (InteractableObject.StaticGetParentObject(place)?.Node ?? place).GetAllInChildren<SnapperHolder>(includeInactive: true)
+            from holder in (
+                InteractableObject.StaticGetParentObject(place)?.Node ?? place
+            ).GetAllInChildren<SnapperHolder>(includeInactive: true)
             where holder.GetParentObject() == InteractableObject.StaticGetParentObject(place)
             from spot in holder.GetSnapTransforms()
-            where (spot.IsUnder(place) || holder.Node.IsUnder(place)) && !spot.Children.Any(child => child.Get<Snapper>() != null)
+            where
+                (spot.IsUnder(place) || holder.Node.IsUnder(place))
+                && !spot.Children.Any(child => child.Get<Snapper>() != null)
             from snapper in snappers
             where holder.CanSnapOnlyObjectTest(snapper)
             select (holder, spot, snapper);
@@ -142,7 +154,9 @@ internal sealed class Furnisher
     {
         var path = thing.Require<DynamicObject>().GetSavePath();
         if (!path.StartsWith('(') && (path == "" || Stage.Find(path) != thing.Parent))
-            throw where.Error($"a load could not find '{path}', the parent of {thing.Name}: it needs a {nameof(StaticObject)}");
+            throw where.Error(
+                $"a load could not find '{path}', the parent of {thing.Name}: it needs a {nameof(StaticObject)}"
+            );
     }
 
     /// <summary>The shallowest node of a name, or of a path such as "Cupboard/Shelf" that may skip levels.</summary>
@@ -151,7 +165,11 @@ internal sealed class Furnisher
         var steps = name.Text.Split('/');
         return (near == null ? null : Follow([near], steps))
             ?? Follow(Stage.Scenes[^1].Roots, steps)
-            ?? throw name.Unknown("node", name.Text, (near?.Subtree(true) ?? Stage.Nodes(true)).Select(node => node.Name));
+            ?? throw name.Unknown(
+                "node",
+                name.Text,
+                (near?.Subtree(true) ?? Stage.Nodes(true)).Select(node => node.Name)
+            );
     }
 
     private static Node? Follow(IEnumerable<Node> roots, string[] steps)

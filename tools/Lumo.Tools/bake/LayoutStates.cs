@@ -16,7 +16,9 @@ internal sealed class LayoutStates
     /// <summary>Reads "Component: fields" entries. Fields that are not named keep the values the component has.</summary>
     public void Give(Node node, Doc states)
     {
-        var owner = InteractableObject.StaticGetParentObject(node) ?? throw states.Error($"{node.Path} has no id, and so no saved state");
+        var owner =
+            InteractableObject.StaticGetParentObject(node)
+            ?? throw states.Error($"{node.Path} has no id, and so no saved state");
         foreach (var (key, fields) in states.Entries)
         {
             var component = FindComponent(node, key, fields);
@@ -25,7 +27,11 @@ internal sealed class LayoutStates
             var named = fields.IsMap && fields[ClassKey] != null;
             var record = named
                 ? fields.As<StateMicroSaveData>()
-                : ValueReader.Plain.Fill(component.GetState() ?? throw fields.Error($"{key} has no state yet: name its record with '{ClassKey}'"), fields);
+                : ValueReader.Plain.Fill(
+                    component.GetState()
+                        ?? throw fields.Error($"{key} has no state yet: name its record with '{ClassKey}'"),
+                    fields
+                );
             m_Given[component] = record;
             component.ApplyState(record);
         }
@@ -57,11 +63,16 @@ internal sealed class LayoutStates
         var (path, name) = (ResourcePath.Folder(key), ResourcePath.Name(key));
         var candidates = OwnComponents(node.Find(path) ?? throw where.Error($"{node.Path} has no '{path}'"));
         return candidates.Find(component => IsOrExtends(component.GetType(), name))
-            ?? throw where.Unknown($"component of {node.Name}", name, candidates.Select(component => component.GetType().Name));
+            ?? throw where.Unknown(
+                $"component of {node.Name}",
+                name,
+                candidates.Select(component => component.GetType().Name)
+            );
     }
 
     private static List<InteractableObject> OwnComponents(Node node) =>
         GameObjectHelper.FindComponentsWithTreeException<InteractableObject, ObjectBase>(node);
 
-    private static bool IsOrExtends(Type? type, string name) => type != null && (type.Name == name || IsOrExtends(type.BaseType, name));
+    private static bool IsOrExtends(Type? type, string name) =>
+        type != null && (type.Name == name || IsOrExtends(type.BaseType, name));
 }

@@ -31,7 +31,12 @@ public sealed partial class Playthrough
         InRoom(roomYaml, layoutYaml, new RunOptions(), files);
 
     /// <inheritdoc cref="InRoom(string, string, ValueTuple{string, string}[])"/>
-    public static Playthrough InRoom(string roomYaml, string layoutYaml, RunOptions options, params (string Path, string Text)[] files) =>
+    public static Playthrough InRoom(
+        string roomYaml,
+        string layoutYaml,
+        RunOptions options,
+        params (string Path, string Text)[] files
+    ) =>
         InLocation(
             "extends: Locations/_OneFloor\nchildren: {World/Floor0: {children: {Room: Inline/_Room}}}",
             layoutYaml,
@@ -40,11 +45,19 @@ public sealed partial class Playthrough
         );
 
     /// <summary>A location and its layout (without its <c>location</c> line) written in the test.</summary>
-    public static Playthrough InLocation(string sceneYaml, string layoutYaml, params (string Path, string Text)[] files) =>
-        InLocation(sceneYaml, layoutYaml, new RunOptions(), files);
+    public static Playthrough InLocation(
+        string sceneYaml,
+        string layoutYaml,
+        params (string Path, string Text)[] files
+    ) => InLocation(sceneYaml, layoutYaml, new RunOptions(), files);
 
     /// <inheritdoc cref="InLocation(string, string, ValueTuple{string, string}[])"/>
-    public static Playthrough InLocation(string sceneYaml, string layoutYaml, RunOptions options, params (string Path, string Text)[] files)
+    public static Playthrough InLocation(
+        string sceneYaml,
+        string layoutYaml,
+        RunOptions options,
+        params (string Path, string Text)[] files
+    )
     {
         (string Path, string Text)[] own =
         [
@@ -55,14 +68,19 @@ public sealed partial class Playthrough
         var content = (options.Content ?? ContentSource.Shipped).With(own);
         var layouts = own.Where(file => file.Path.EndsWith(Layout.Suffix, StringComparison.Ordinal));
         var targets = layouts.Select(file => Layout.TargetOf(content.File(file.Path)!)).Distinct();
-        List<(string, string)> saves = [.. targets.Select(target => Baker.Bake(content, target, trayHome: InlineLocation))];
+        List<(string, string)> saves =
+        [
+            .. targets.Select(target => Baker.Bake(content, target, trayHome: InlineLocation)),
+        ];
         return In(InlineLocation, options: options with { Content = content.With(saves) });
     }
 
     /// <summary>Saves the location being played and goes to another. From anywhere else, the game starts anew there.</summary>
     public void Enter(string location, int? floor = null, float? x = null)
     {
-        var visit = floor is { } shown ? new GamePlayState(location, shown, x ?? 0, ship: false) : new GamePlayState(location);
+        var visit = floor is { } shown
+            ? new GamePlayState(location, shown, x ?? 0, ship: false)
+            : new GamePlayState(location);
         try
         {
             if (m_Run != null && StateManager.Instance?.GetState() is GamePlayState { IsLoaded: true } current)
@@ -86,7 +104,11 @@ public sealed partial class Playthrough
             throw;
         }
         if (floor == null && x is { } along)
-            CameraControll.Instance.SwitchFloor(CameraControll.Instance.Floorer.GetCurrentFloor(), along, instant: true);
+            CameraControll.Instance.SwitchFloor(
+                CameraControll.Instance.Floorer.GetCurrentFloor(),
+                along,
+                instant: true
+            );
     }
 
     /// <summary>Plays until the location shows, or until the game has given it up with an error that was expected.</summary>

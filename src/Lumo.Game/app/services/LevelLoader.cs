@@ -20,7 +20,8 @@ public sealed class LevelLoader : Component
             m_Op = null;
     }
 
-    public override void OnFocus(bool focused) => Log.Info(focused ? "OnApplication Focus" : "OnApplication OutOfFocus");
+    public override void OnFocus(bool focused) =>
+        Log.Info(focused ? "OnApplication Focus" : "OnApplication OutOfFocus");
 
     public override void OnPause(bool paused) => Log.Info(paused ? "OnApplication Pause" : "OnApplication Resume");
 

@@ -39,9 +39,11 @@ internal static class Nursery
             (SaveKeys.DefaultFile(SaveKeys.Tray), "{}")
         );
 
-    public static string? Text(this IFileStore store, string name) => store.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public static string? Text(this IFileStore store, string name) =>
+        store.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    public static void Put(this IFileStore store, string name, string text) => store.Write(name, Encoding.UTF8.GetBytes(text));
+    public static void Put(this IFileStore store, string name, string text) =>
+        store.Write(name, Encoding.UTF8.GetBytes(text));
 }
 
 /// <summary>Keeps one number, and does what a test tells it around a save or a load.</summary>

@@ -28,7 +28,11 @@ public partial class LoadModuleBase
                 continue;
             if (target.GetAll<InteractableObject>().ElementAtOrDefault(state.ComponentIndex) is not { } component)
             {
-                Report("State micro component index not found", name, $"{state.ComponentIndex} {state.Path} {state.Type}");
+                Report(
+                    "State micro component index not found",
+                    name,
+                    $"{state.ComponentIndex} {state.Path} {state.Type}"
+                );
                 continue;
             }
             try

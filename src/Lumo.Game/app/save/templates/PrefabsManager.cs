@@ -46,7 +46,10 @@ public sealed class PrefabsManager : AdvancedMonoBehaviour_Old
     {
         if (!m_Available.Keys.TryGetValue(key, out var path))
             return null;
-        if (!m_Loaded.TryGetValue(key, out var template) && (template = Assets.TryLoad<Node>($"{Folder}\\{path}")) is not null)
+        if (
+            !m_Loaded.TryGetValue(key, out var template)
+            && (template = Assets.TryLoad<Node>($"{Folder}\\{path}")) is not null
+        )
             m_Loaded[key] = template;
         return template;
     }

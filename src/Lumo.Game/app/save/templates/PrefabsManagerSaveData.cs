@@ -8,7 +8,8 @@ public sealed class PrefabsManagerSaveData
 {
     public string[] Values = [];
 
-    private static string Write(IEnumerable<string> values) => RecordJson.Write(new PrefabsManagerSaveData { Values = [.. values] });
+    private static string Write(IEnumerable<string> values) =>
+        RecordJson.Write(new PrefabsManagerSaveData { Values = [.. values] });
 
     private sealed class KeyList : IDerivedText
     {

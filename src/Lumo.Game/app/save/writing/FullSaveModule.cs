@@ -29,7 +29,10 @@ public class FullSaveModule(string world) : SaveModuleBase
             Report("CameraControl not found");
             return "";
         }
-        if (Registry<DynamicObjectsRegistrator>() is not { } things || Registry<StaticObjectsRegistrator>() is not { } fixtures)
+        if (
+            Registry<DynamicObjectsRegistrator>() is not { } things
+            || Registry<StaticObjectsRegistrator>() is not { } fixtures
+        )
             return "";
         var data = new SaveData { CameraPosition = view.GetLocalPosition(), Floor = view.Floorer.GetCurrentFloor() };
         return BuildJson(data, things.GetObjectsArrayCopy(), fixtures.GetObjectsArrayCopy());

@@ -24,11 +24,15 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
             data.DynamicObjects.Add(entry);
             saved.Add(thing);
         }
-        data.ObjectsStates.AddRange(saved.Where(thing => thing.Exists()).Select(SaveObjectStates).OfType<ObjectsStatesSaveData>());
+        data.ObjectsStates.AddRange(
+            saved.Where(thing => thing.Exists()).Select(SaveObjectStates).OfType<ObjectsStatesSaveData>()
+        );
     }
 
     public void BuildSaveDataForStatics(StaticObject[] objects, SaveData data) =>
-        data.ObjectsStates.AddRange(objects.Where(fixture => !fixture.IsDoomed).Select(SaveStaticObject).OfType<ObjectsStatesSaveData>());
+        data.ObjectsStates.AddRange(
+            objects.Where(fixture => !fixture.IsDoomed).Select(SaveStaticObject).OfType<ObjectsStatesSaveData>()
+        );
 
     public virtual DynamicObjectSaveData? SaveDynamicObject(DynamicObject o) =>
         new()
