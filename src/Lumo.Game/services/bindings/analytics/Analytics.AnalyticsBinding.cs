@@ -57,7 +57,9 @@ public static partial class Analytics
             place = ValidateEventName(place);
             if (!IsHeard(onEvent))
                 return;
-            Log.Debug($"{(isActive ? "Starting" : "Stopping")} calculating time for time_spent analytics event at place [{place}].");
+            Log.Debug(
+                $"{(isActive ? "Starting" : "Stopping")} calculating time for time_spent analytics event at place [{place}]."
+            );
 
             var known = timeSpentPlaces.TryGetValue(place, out var spent);
             if (isActive)
@@ -84,7 +86,10 @@ public static partial class Analytics
                 return;
             foreach (var (place, _) in timeSpentPlaces.Where(entry => entry.Value.activatedAt.isSome).ToList())
                 LogEventTimeSpent(place, isActive: false);
-            LogEvent("C_TimeSpent", [.. timeSpentPlaces.Select(entry => Parameter.Create(entry.Key, entry.Value.totalTimeSpent))]);
+            LogEvent(
+                "C_TimeSpent",
+                [.. timeSpentPlaces.Select(entry => Parameter.Create(entry.Key, entry.Value.totalTimeSpent))]
+            );
         }
 
         private readonly record struct TimeSpentData(float totalTimeSpent, Option<float> activatedAt);

@@ -10,5 +10,7 @@ public sealed class AnalyticsZoneReporter : Component
     private ZoneManager _zoneManager = null!;
 
     public override void OnCreate() =>
-        _zoneManager.zoneActivationChanged.Subscribe(change => Analytics.instance.LogEventTimeSpent(change.Zone.zoneName, change.Entered));
+        _zoneManager.zoneActivationChanged.Subscribe(change =>
+            Analytics.instance.LogEventTimeSpent(change.Zone.zoneName, change.Entered)
+        );
 }

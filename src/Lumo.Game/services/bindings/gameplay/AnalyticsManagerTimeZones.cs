@@ -5,7 +5,8 @@ public class AnalyticsManagerTimeZones : AnalyticsManagerUserInitialization
 {
     private readonly OrderedDictionary<string, float> m_ZoneTimes = [];
 
-    public void SetScreen(string screen) => Analytics.instance.LogEvent("screen_view", Analytics.Parameter.Create("GamePlay", screen));
+    public void SetScreen(string screen) =>
+        Analytics.instance.LogEvent("screen_view", Analytics.Parameter.Create("GamePlay", screen));
 
     public void AddScreen(string screen, float time)
     {

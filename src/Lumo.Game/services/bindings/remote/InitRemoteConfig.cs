@@ -57,7 +57,11 @@ public sealed class InitRemoteConfig : FetchInstanceMonoBehaviour<InitRemoteConf
     private Task SetDefaults() => Service.SetDefaults(RemoteConfig.instance.defaultValues.values);
 
     private void SetupQualityControlTest() =>
-        DevConsole.Instance.CreateButton("Validate RemoteConfig has all values.", DevConsole.QUALITY_CONTROL, ValidateValues);
+        DevConsole.Instance.CreateButton(
+            "Validate RemoteConfig has all values.",
+            DevConsole.QUALITY_CONTROL,
+            ValidateValues
+        );
 
     private void ValidateValues()
     {
@@ -72,7 +76,11 @@ public sealed class InitRemoteConfig : FetchInstanceMonoBehaviour<InitRemoteConf
         else
         {
             errors.Add("Remote config not yet fetched. Check internet connection.");
-            console.ShowMessage("Try again!", "Remote config is not fetched yet, please check internet and try again!", MessageStyle.Error);
+            console.ShowMessage(
+                "Try again!",
+                "Remote config is not fetched yet, please check internet and try again!",
+                MessageStyle.Error
+            );
         }
 
         if (errors.Count == 0)

@@ -47,7 +47,8 @@ public static partial class RemoteConfig
         public const string Resource = "RemoteConfigData";
 
         public static RemoteConfigData LoadDefaultConfig() =>
-            JsonSerializer.Deserialize<RemoteConfigData>(Assets.Text(Resource)) ?? throw new JsonException($"{Resource} is null.");
+            JsonSerializer.Deserialize<RemoteConfigData>(Assets.Text(Resource))
+            ?? throw new JsonException($"{Resource} is null.");
     }
 
     [JsonConverter(typeof(Converter))]
@@ -76,7 +77,11 @@ public static partial class RemoteConfig
         {
             private const string ResourceEnding = ".json";
 
-            public override RemoteConfigKeyAndValue Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+            public override RemoteConfigKeyAndValue Read(
+                ref Utf8JsonReader reader,
+                Type typeToConvert,
+                JsonSerializerOptions options
+            )
             {
                 var entry = JsonElement.ParseValue(ref reader);
                 var key = entry.GetProperty(nameof(Key)).GetString()!;
@@ -99,11 +104,16 @@ public static partial class RemoteConfig
                 }
             }
 
-            public override void Write(Utf8JsonWriter writer, RemoteConfigKeyAndValue value, JsonSerializerOptions options) =>
-                throw new NotImplementedException("The defaults are only ever read.");
+            public override void Write(
+                Utf8JsonWriter writer,
+                RemoteConfigKeyAndValue value,
+                JsonSerializerOptions options
+            ) => throw new NotImplementedException("The defaults are only ever read.");
 
             private static string Expand(string text) =>
-                text.EndsWith(ResourceEnding, StringComparison.Ordinal) ? Assets.Text(text[..^ResourceEnding.Length]) : text;
+                text.EndsWith(ResourceEnding, StringComparison.Ordinal)
+                    ? Assets.Text(text[..^ResourceEnding.Length])
+                    : text;
         }
     }
 

@@ -42,7 +42,9 @@ public static partial class RemoteConfig
             return new RemoteValue<A>(Now, defaultValues.Get<A>, Awaited);
 
             A Now(string key) =>
-                ImplInit.instance.CurrentValue().ValueOut(out var fetched) ? read(fetched, key) : defaultValues.Get<A>(key);
+                ImplInit.instance.CurrentValue().ValueOut(out var fetched)
+                    ? read(fetched, key)
+                    : defaultValues.Get<A>(key);
 
             async Task<A> Awaited(string key)
             {

@@ -27,7 +27,10 @@ public sealed class RemoteConfigFile : IRemoteConfigService
         m_Fetched = [];
         foreach (var (key, json) in ReadFile())
         {
-            if (RemoteConfig.Unwrap(json) is { } value && value.GetType() == m_Defaults.GetValueOrDefault(key)?.GetType())
+            if (
+                RemoteConfig.Unwrap(json) is { } value
+                && value.GetType() == m_Defaults.GetValueOrDefault(key)?.GetType()
+            )
                 m_Fetched[key] = value;
             else
                 Log.Error($"{Name}: \"{key}\" is not a known key with a value of its kind.");

@@ -1,7 +1,11 @@
 namespace Lumo.Services;
 
 /// <summary>The three ways to read the tunable values of one kind.</summary>
-public sealed class RemoteValue<A>(Func<string, A> getUnreliable, Func<string, A> getLocal, Func<string, Task<A>> getRemote)
+public sealed class RemoteValue<A>(
+    Func<string, A> getUnreliable,
+    Func<string, A> getLocal,
+    Func<string, Task<A>> getRemote
+)
 {
     /// <summary>The fetched value if it has arrived, else the default.</summary>
     public A GetUnreliable(string key) => getUnreliable(key);

@@ -60,7 +60,8 @@ public sealed class DebugPanel : Component
     }
 
     // Any entry may change what an option shows.
-    private void OnClick(Node button, Action action) => button.Get<UiButton>()!.Clicked.AddListener(action + ShowValues);
+    private void OnClick(Node button, Action action) =>
+        button.Get<UiButton>()!.Clicked.AddListener(action + ShowValues);
 
     private void ShowValues()
     {

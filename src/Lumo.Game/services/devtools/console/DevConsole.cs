@@ -41,11 +41,19 @@ public sealed class DevConsole
 
     public static void EmmitAnalyticsEvent(string eventName) => Analytics.instance.LogEvent(eventName);
 
-    public void CreateButton(string title, string category, Action onClick) => Add(new DebugButton(title, category, onClick));
+    public void CreateButton(string title, string category, Action onClick) =>
+        Add(new DebugButton(title, category, onClick));
 
     /// <summary>Adds a number, flag or enumeration that the tester steps up and down.</summary>
-    public void CreateOption<T>(string title, string category, Func<T> getter, Action<T> setter, OptionAttributes? attributes = null)
-        where T : struct, IConvertible => Add(DebugOption.Of(title, category, getter, setter, attributes ?? new OptionAttributes()));
+    public void CreateOption<T>(
+        string title,
+        string category,
+        Func<T> getter,
+        Action<T> setter,
+        OptionAttributes? attributes = null
+    )
+        where T : struct, IConvertible =>
+        Add(DebugOption.Of(title, category, getter, setter, attributes ?? new OptionAttributes()));
 
     public void ShowMessage(string title, string description, PopupMessage.MessageStyle style) =>
         (popupMessage ??= Place<PopupMessage>("PopupMessage")).Show(title, description, style);
