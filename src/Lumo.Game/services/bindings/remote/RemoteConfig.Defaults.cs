@@ -108,7 +108,7 @@ public static partial class RemoteConfig
                 Utf8JsonWriter writer,
                 RemoteConfigKeyAndValue value,
                 JsonSerializerOptions options
-            ) => throw new NotImplementedException("The defaults are only ever read.");
+            ) => throw new NotSupportedException("The defaults are only ever read.");
 
             private static string Expand(string text) =>
                 text.EndsWith(ResourceEnding, StringComparison.Ordinal)
