@@ -7,6 +7,7 @@ public class CharacterAnimator : CharacterAnimatorBase
 {
     private const float PoseBlendSpeed = 5;
     private const float ArmBlendSpeed = 2;
+    private const float SeatedCoatScale = 0.5f;
     private const int DanceCount = 6;
     private const int FullLayerCount = 7;
     private static readonly int[] IdleVariants = [0, 1, 2, 4, 5];
@@ -50,7 +51,10 @@ public class CharacterAnimator : CharacterAnimatorBase
         else
             ShowBasePose(pose);
 
+        var coatScale = pose is "Chair" or "SitGround" or "Throne" ? SeatedCoatScale : 1;
+        Run<CharacterCoat>(coat => coat.SetScale(coatScale, silent: false));
         RenewSecondAnimation();
+        EnableDistortionLayer(Get<CharacterDwarf>() is not null);
     }
 
     public void AddSecondAnimation(string name, float weight)
@@ -68,11 +72,14 @@ public class CharacterAnimator : CharacterAnimatorBase
     public virtual void RenewSecondAnimation()
     {
         SetLayerWeight(CharacterAnimatorLayer.LeftArm, m_SecondAnimations.GetValueOrDefault("LeftArm"), ArmBlendSpeed);
-        SetLayerWeight(
-            CharacterAnimatorLayer.RightArm,
-            m_SecondAnimations.GetValueOrDefault("RightArm"),
-            ArmBlendSpeed
-        );
+        SetLayerWeight(CharacterAnimatorLayer.RightArm, m_SecondAnimations.GetValueOrDefault("RightArm"), ArmBlendSpeed);
+    }
+
+    /// <summary>Bends the knees of a character that was dangling until now.</summary>
+    public void Land()
+    {
+        if (m_LastAnimationName == "Dragging" && m_Animator?.HasParameter("Land") == true)
+            m_Animator.SetTrigger("Land");
     }
 
     public void SetTrampolineJumpType(int i) => m_Animator?.SetInt("TrampolineIndex", i);

@@ -11,6 +11,7 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
     public override void Construct()
     {
         base.Construct();
+        this.TakeFaceFromSurroundings();
         TweenAdaptive
             .Begin(GetTransform())
             .LocalScale(Vector3.One, StraightenTime)
@@ -18,6 +19,7 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
             .FinishMethod(AllTweensFinished)
             .Go();
         this.SetInGame(true);
+        Run<CharacterAnimator>(static animator => animator.Land());
         this.RunCentral(static central => central.SetOn(true));
         RefreshActionAnimation();
     }
@@ -32,6 +34,7 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
     public override void Destruct()
     {
         base.Destruct();
+        this.SetRestingFace(ExpressionType.Neutral_NoSound);
         this.RunCentral(static central => central.SetOn(false));
     }
 }

@@ -30,4 +30,11 @@ public static class CharacterPlacement
             else
                 present?.Unregister(character);
         });
+
+    public static void SetRestingFace(this PlacementModelBase model, ExpressionType expression) =>
+        model.Run<CharacterEmotions>(face => face.SetDefaultEmotion(expression));
+
+    /// <summary>Takes the resting face from the places the character is in. The outermost has the last word.</summary>
+    public static void TakeFaceFromSurroundings(this PlacementModelBase model) =>
+        model.GetParent().RunParent<EmotionHub>(hub => model.SetRestingFace(hub.m_Emotion));
 }
