@@ -72,7 +72,11 @@ public class CharacterAnimator : CharacterAnimatorBase
     public virtual void RenewSecondAnimation()
     {
         SetLayerWeight(CharacterAnimatorLayer.LeftArm, m_SecondAnimations.GetValueOrDefault("LeftArm"), ArmBlendSpeed);
-        SetLayerWeight(CharacterAnimatorLayer.RightArm, m_SecondAnimations.GetValueOrDefault("RightArm"), ArmBlendSpeed);
+        SetLayerWeight(
+            CharacterAnimatorLayer.RightArm,
+            m_SecondAnimations.GetValueOrDefault("RightArm"),
+            ArmBlendSpeed
+        );
     }
 
     /// <summary>Bends the knees of a character that was dangling until now.</summary>

@@ -19,6 +19,11 @@ public class CharacterCoat : InteractableObject
             if (silent)
                 (coat.LocalScale, coat.LocalPosition) = (scale, position);
             else
-                TweenAdaptive.Begin(coat).LocalScale(scale, GatherTime).LocalPosition(position, GatherTime).DontUseAdaptivity().Go();
+                TweenAdaptive
+                    .Begin(coat)
+                    .LocalScale(scale, GatherTime)
+                    .LocalPosition(position, GatherTime)
+                    .DontUseAdaptivity()
+                    .Go();
         });
 }

@@ -11,10 +11,17 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
     private const float PoolDepth = 0.2f;
     private const float CloudShare = 0.3f;
 
-    public override void UpdatePositionRotationScale(GroundSubLayer layer, ref Vector3 position, ref Vector3 rotation, ref Vector3 scale)
+    public override void UpdatePositionRotationScale(
+        GroundSubLayer layer,
+        ref Vector3 position,
+        ref Vector3 rotation,
+        ref Vector3 scale
+    )
     {
         if (layer.GetCharacterExpression() is var expression and not ExpressionType.Default)
-            Run<CharacterEmotions>(face => face.PlayExpressionDelayed(expression, ExpressionDelay, loop: false, silent: false, cut: true));
+            Run<CharacterEmotions>(face =>
+                face.PlayExpressionDelayed(expression, ExpressionDelay, loop: false, silent: false, cut: true)
+            );
         position.Y -= layer.GetSubLayerType() switch
         {
             SubLayerType.Sand => SandDepth,
