@@ -16,11 +16,13 @@ public static class Portrait
     private static readonly Color s_Background = Color.FromBytes(214, 222, 230);
 
     /// <summary>Places a copy of a template without its cameras and game components, which would need a whole game.</summary>
-    public static Node PlaceLooks(Node template)
+    public static Node PlaceLooks(Node template, Predicate<Component>? keep = null)
     {
         var copy = template.CopyAsTemplate();
         foreach (var component in copy.GetAllInChildren<Component>(includeInactive: true))
         {
+            if (keep?.Invoke(component) == true)
+                continue;
             if (component is Camera || component.GetType().Assembly != typeof(Node).Assembly)
                 component.DestroyNow();
         }

@@ -13,6 +13,8 @@ internal sealed class TemplateSheet : SheetSource
     {
         foreach (string template in Assets.List<Node>().Where(template => Names(path, template)))
         {
+            if (CastSheet.IsPerson(Assets.Load<Node>(template)))
+                continue;
             var node = Portrait.PlaceLooks(Assets.Load<Node>(template));
             play.Wait(SettleSeconds);
             yield return Portrait.Of(node, ResourcePath.Name(template), zoom);
