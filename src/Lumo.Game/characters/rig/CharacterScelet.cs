@@ -68,6 +68,17 @@ public class CharacterScelet : InteractableObject
         m_ArmRightSprite2,
         m_ArmRightSprite3;
 
+    // Mount points.
+    [Authored]
+    public CharacterTriggerHand? m_RightTrigger,
+        m_LeftTrigger;
+
+    [Authored]
+    public CharacterTrigger? m_LeftLegTrigger;
+
+    [Authored]
+    public CharacterTriggerBody? m_BodyTrigger;
+
     // The first bone of each limb.
     [Authored]
     public Node? m_LegR1_Bone,

@@ -26,6 +26,7 @@ public static class GameObjectHelper
     public static void ReleaseSM(InteractableObject? thing)
     {
         thing?.Run<Snapper>(snapper => snapper.m_SnapperHolderParent.OrNull()?.ReleaseForced(snapper));
+        thing?.Run<Mount>(mount => mount.GetTrigger()?.UnMountForcedAll());
         thing?.Run<BehaviourModelBase>(behaviour =>
         {
             behaviour.UnLockForced();
