@@ -15,7 +15,7 @@ public class FurnishingTests
           Shelf: {extends: _Shelf, at: [0, 2, 54]}
           Hook: {extends: _Hook, at: [4, 2, 54]}
           Pond: {extends: [_Patch, _Pool], stand: [7, -3.75], size: [2, 2.52]}
-          Basket: {extends: _Giver, stand: [-7.5, -3], gives: [Prefabs/Food/Apple]}
+          Basket: {extends: _Giver, at: [-7.5, 0, 54], gives: [Prefabs/Food/Apple]}
           Bush: {extends: _Wiggle, at: [-7, 2, 57]}
         """;
 

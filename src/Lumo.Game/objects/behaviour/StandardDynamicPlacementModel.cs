@@ -23,6 +23,13 @@ public class StandardDynamicPlacementModel : PlacementModelBase
     /// <summary>Lets the bodies of the thing, and of all it carries, take up their new places.</summary>
     protected void RefreshBodies() => RunChilds<PhysicsBody>(static body => body.Refresh());
 
+    /// <summary>Also fits their outlines to the turn and size that the thing has now.</summary>
+    protected void RefitBodies()
+    {
+        RunChilds<PhysicsPolygon>(static polygon => polygon.ConvertPolygon());
+        RefreshBodies();
+    }
+
     protected void LeaveOrdering() => m_Parent.Get<DynamicPosition>()?.UnregisterFromOrdering();
 
     /// <summary>Cuts the tween short and takes a world position, local rotation and local scale at once.</summary>

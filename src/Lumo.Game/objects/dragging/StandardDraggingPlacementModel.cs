@@ -1,5 +1,4 @@
 using Lumo.Application;
-using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -40,11 +39,7 @@ public class StandardDraggingPlacementModel : StandardDynamicPlacementModel
         FrameManager.Instance.Register(FrameKey);
     }
 
-    public override void AllTweensFinished()
-    {
-        RunChilds<PhysicsPolygon>(polygon => polygon.ConvertPolygon());
-        RefreshBodies();
-    }
+    public override void AllTweensFinished() => RefitBodies();
 
     public override void InputActionDown(Vector2 position, int finger)
     {

@@ -97,7 +97,7 @@ public class ObjectDropPlacementModel : StandardDynamicPlacementModel
     public void Finalization()
     {
         m_Parent.UnLockBySession(LockKey);
-        RefreshBodies();
+        RefitBodies();
         m_Parent.CreatePlacementModel("PostDrag");
     }
 

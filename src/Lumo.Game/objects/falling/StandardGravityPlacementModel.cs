@@ -157,7 +157,7 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
     public virtual void Finalization()
     {
         m_Parent.UnLockBySession(LockKey);
-        RefreshBodies();
+        RefitBodies();
         var key = "IdleGround";
         CalcNextPlacementModelForLayer(ref key);
         m_Parent.CreatePlacementModel(key, "", new PlacementModelBaseParams());

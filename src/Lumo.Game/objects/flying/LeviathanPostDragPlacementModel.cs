@@ -36,7 +36,7 @@ public class LeviathanPostDragPlacementModel : StandardStandardPostDragPlacement
 
     public virtual void Finalization()
     {
-        RefreshBodies();
+        RefitBodies();
         m_Parent.CreatePlacementModel("IdleGround");
     }
 

@@ -44,7 +44,7 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
     public void Finalization()
     {
         m_Parent.UnLockBySession(lockPrefix + HashText);
-        RefreshBodies();
+        RefitBodies();
         Slot.ActionFinished?.Invoke();
         Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel(restingKey));
     }
