@@ -11,6 +11,7 @@ internal sealed class Layout : Asset
     public Layout(ContentFile file)
     {
         var doc = file.Doc.Allow("location", "room", "things", "states", "view");
+        doc.Require("location");
         Stem = ResourcePath.Name(file.Path)[..^Suffix.Length];
         Room = doc["room"];
         Things = LayoutLine.ReadAll(doc["things"]);

@@ -9,12 +9,19 @@ public static class ContentCheck
 {
     private static readonly Assembly s_Game = Assembly.Load("Lumo.Game");
 
-    /// <summary>What the rules find, and any error logged while loading.</summary>
-    public static List<string> Problems(ContentSource source)
+    /// <summary>What the rules find. Those that play are asked only once the others find nothing.</summary>
+    public static List<string> Problems(ContentSource source) =>
+        ProblemsAsWritten(source, out var locations) is { Count: > 0 } problems
+            ? problems
+            : [.. Discovery.CreateAll<PlayedRule>().SelectMany(rule => rule.Breaches(source, locations)).Distinct()];
+
+    /// <summary>What can be told without playing, and any error logged while loading.</summary>
+    private static List<string> ProblemsAsWritten(ContentSource source, out List<string> locations)
     {
         List<string> logged = [];
         using var run = new Runtime(new Host { Content = source, Log = Note });
         var survey = new ContentSurvey();
+        locations = [.. survey.Locations().Select(scene => scene.Path)];
         List<string> breaches = [.. Discovery.CreateAll<ContentRule>().SelectMany(rule => rule.Breaches(survey))];
         return [.. breaches.Concat(logged).Distinct()];
 
