@@ -9,21 +9,24 @@ public static class ContentCheck
 {
     private static readonly Assembly s_Game = Assembly.Load("Lumo.Game");
 
-    /// <summary>What the rules find. Those that play are asked only once the others find nothing.</summary>
-    public static List<string> Problems(ContentSource source) =>
-        ProblemsAsWritten(source, out var locations) is { Count: > 0 } problems
-            ? problems
-            : [.. Discovery.CreateAll<PlayedRule>().SelectMany(rule => rule.Breaches(source, locations)).Distinct()];
+    /// <summary>What the rules find. Those that play are asked only when all content loads.</summary>
+    public static List<string> Problems(ContentSource source)
+    {
+        var problems = ProblemsAsWritten(source, out var playable);
+        if (playable != null)
+            problems.AddRange(Discovery.CreateAll<PlayedRule>().SelectMany(rule => rule.Breaches(source, playable)));
+        return [.. problems.Distinct()];
+    }
 
     /// <summary>What can be told without playing, and any error logged while loading.</summary>
-    private static List<string> ProblemsAsWritten(ContentSource source, out List<string> locations)
+    private static List<string> ProblemsAsWritten(ContentSource source, out List<string>? playable)
     {
         List<string> logged = [];
         using var run = new Runtime(new Host { Content = source, Log = Note });
         var survey = new ContentSurvey();
-        locations = [.. survey.Locations().Select(scene => scene.Path)];
+        playable = survey.Problems.Any() ? null : [.. survey.Locations().Select(scene => scene.Path)];
         List<string> breaches = [.. Discovery.CreateAll<ContentRule>().SelectMany(rule => rule.Breaches(survey))];
-        return [.. breaches.Concat(logged).Distinct()];
+        return [.. breaches, .. logged];
 
         void Note(JournalEntry entry)
         {
