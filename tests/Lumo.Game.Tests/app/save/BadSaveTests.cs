@@ -40,7 +40,11 @@ public sealed class BadSaveTests
 
     [Theory]
     [InlineData("""{"Id":"Unheard%1"}""", "", "Dynamic object not created Unheard%1")]
-    [InlineData("""{"Id":"TestCart%1","Path":"(TestCart%2)"},{"Id":"TestCart%2","Path":"(TestCart%1)"}""", "", "loaded  2")]
+    [InlineData(
+        """{"Id":"TestCart%1","Path":"(TestCart%2)"},{"Id":"TestCart%2","Path":"(TestCart%1)"}""",
+        "",
+        "loaded  2"
+    )]
     [InlineData("""{"Id":"TestCart%1","Path":"(Lamp"}""", "", "parent not found")]
     [InlineData("""{"Id":"TestCart%1","Position":{"x":1e300,"y":"NaN"},"Scale":{"x":-1e30}}""", "", "out of range")]
     [InlineData("", """{"Type":"SaveData","Json":"{}"}""", "type unknown")]
@@ -56,7 +60,9 @@ public sealed class BadSaveTests
             Nursery.File,
             $$"""
             {"Floor":2147483647,"CameraPosition":{"x":1e38},
-             "DynamicObjects":[{{things}}{{(things == "" ? "" : ",")}}{ {{Ball}},{{OnFloor}},"Position":{"x":3,"y":-4} }],
+             "DynamicObjects":[{{things}}{{(
+                things == "" ? "" : ","
+            )}}{ {{Ball}},{{OnFloor}},"Position":{"x":3,"y":-4} }],
              "ObjectsStates":[{"Id":"Lamp","States":[{{state}}]}]}
             """
         );

@@ -54,9 +54,14 @@ public sealed class SaveRulesTests
         var baked = Baker.Bake(content, "Attic");
         Assert.Equal(baked, Baker.Bake(content, "Attic"));
 
-        var problems = ContentCheck.Problems(content.With(baked).With("attic.layout.yaml", "location: Attic\nthings: [TestToy: [1, -4]]"));
+        var problems = ContentCheck.Problems(
+            content.With(baked).With("attic.layout.yaml", "location: Attic\nthings: [TestToy: [1, -4]]")
+        );
 
         Assert.Contains($"{baked.Path}:1: out of date; run bake", problems);
-        Assert.StartsWith("Attic: floor 1 has no ground", Assert.Single(problems, problem => problem.StartsWith("Attic")));
+        Assert.StartsWith(
+            "Attic: floor 1 has no ground",
+            Assert.Single(problems, problem => problem.StartsWith("Attic"))
+        );
     }
 }

@@ -80,7 +80,11 @@ public sealed class SavingTests
         play.Find<SaveProbe>("Lamp").BeforeSave = () =>
         {
             ball.Destroy();
-            PrefabsManager.Instance.GetPrefab("TestCart")!.Copy(ball.Parent).Require<DynamicObject>().SetId("TestCart%new");
+            PrefabsManager
+                .Instance.GetPrefab("TestCart")!
+                .Copy(ball.Parent)
+                .Require<DynamicObject>()
+                .SetId("TestCart%new");
         };
 
         play.Restart();

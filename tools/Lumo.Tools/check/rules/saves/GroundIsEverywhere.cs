@@ -29,7 +29,9 @@ internal sealed class GroundIsEverywhere : PlayedRule
         {
             floorer.SwitchToFloor(floor);
             if (LowestStarts(floorer).Where(start => !IsCaught(start)).ToList() is [var first, ..] bare)
-                holes.Add($"{location}: floor {floor} has no ground below {bare.Count} points from x = {first.X:0.#} to {bare[^1].X:0.#}");
+                holes.Add(
+                    $"{location}: floor {floor} has no ground below {bare.Count} points from x = {first.X:0.#} to {bare[^1].X:0.#}"
+                );
         }
         return holes;
     }
@@ -43,5 +45,8 @@ internal sealed class GroundIsEverywhere : PlayedRule
     }
 
     private static bool IsCaught(Vector2 start) =>
-        Array.Exists([Ground.Solid, Ground.Offshore, Ground.Reserve], layer => Colliders.Raycast(start, -Vector2.UnitY, Reach, layer) != null);
+        Array.Exists(
+            [Ground.Solid, Ground.Offshore, Ground.Reserve],
+            layer => Colliders.Raycast(start, -Vector2.UnitY, Reach, layer) != null
+        );
 }

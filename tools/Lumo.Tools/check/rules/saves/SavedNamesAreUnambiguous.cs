@@ -30,11 +30,17 @@ internal sealed class SavedNamesAreUnambiguous : ContentRule
             .Concat(tree.ParentsOfThings())
             .SelectMany(end => end.AndAbove().TakeWhile(node => node.Get<ObjectBase>() == null))
             .Distinct()
-            .Where(node => node.Root == tree.Root && node.Parent?.Children.Count(sibling => sibling.Name == node.Name) > 1)
+            .Where(node =>
+                node.Root == tree.Root && node.Parent?.Children.Count(sibling => sibling.Name == node.Name) > 1
+            )
             .Select(node => tree.Describe(node, "lies on a saved path, and a sibling has the same name"));
 
     private static IEnumerable<string> SharedIds(ContentTree scene) =>
-        from namesakes in scene.All<StaticObject>().Select(fixture => fixture.Node).Distinct().GroupBy(node => node.Name)
+        from namesakes in scene
+            .All<StaticObject>()
+            .Select(fixture => fixture.Node)
+            .Distinct()
+            .GroupBy(node => node.Name)
         from node in namesakes.Skip(1)
         select scene.Describe(node, $"{namesakes.First().Path} has this id too");
 

@@ -10,5 +10,8 @@ internal sealed class SavedStateHasAnOwner : ContentRule
         from scene in content.Locations()
         from component in scene.All<InteractableObject>()
         where component.KeepsState() && component.GetParentObject() is not (StaticObject or DynamicObject)
-        select scene.Describe(component.Node, $"{component.GetType().Name} keeps state, and needs a {nameof(StaticObject)} on or above it");
+        select scene.Describe(
+            component.Node,
+            $"{component.GetType().Name} keeps state, and needs a {nameof(StaticObject)} on or above it"
+        );
 }

@@ -24,7 +24,8 @@ internal static class SavedTrees
     /// <summary>Whether its class has a record of its own. How a button or a fixture is being touched does not count.</summary>
     public static bool KeepsState(this InteractableObject component) =>
         component is not BehaviourModelBase
-        && component.GetType().GetMethod(nameof(InteractableObject.GetState), Type.EmptyTypes)!.DeclaringType != typeof(InteractableObject);
+        && component.GetType().GetMethod(nameof(InteractableObject.GetState), Type.EmptyTypes)!.DeclaringType
+            != typeof(InteractableObject);
 
     /// <summary>The nodes under which the game puts loose things.</summary>
     public static IEnumerable<Node> ParentsOfThings(this ContentTree tree) =>
