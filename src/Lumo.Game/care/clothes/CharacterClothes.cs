@@ -9,7 +9,8 @@ namespace Lumo.Care;
 /// <summary>What a character wears. New clothes make the old ones drop at its feet.</summary>
 public class CharacterClothes : InteractableObject
 {
-    private static readonly Vector3 s_DropOffset = new(0, 0, -0.5f);
+    // On the ground, lower is nearer. From level with the soles, a garment would land behind the legs, out of reach.
+    private static readonly Vector3 s_DropOffset = new(0, -0.05f, -0.5f);
 
     private Mesh? m_SkirtMesh;
     private Material? m_SkirtMaterial;

@@ -156,7 +156,16 @@ public class CharacterEmotions : InteractableObject
 
     private void Rest() => Play(ExpressionType.Default, loop: true, silent: true);
 
-    private void Hush() { }
+    private void Hush() => Run<CharacterSound>(voice => voice.StopAllSounds());
 
-    private float Speak(ExpressionType type) => SilentLength;
+    private float Speak(ExpressionType type)
+    {
+        var length = SilentLength;
+        foreach (var voice in GetAll<CharacterSound>())
+        {
+            voice.StopAllSounds();
+            length = voice.PlaySound(type, loop: false);
+        }
+        return length;
+    }
 }

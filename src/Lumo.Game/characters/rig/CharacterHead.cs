@@ -19,6 +19,7 @@ public class CharacterHead : AdvancedMonoBehaviour_Old
         if (Node.Find(objectPath) is not { } source)
             return null;
         var copy = source.Copy(head);
+        copy.Name = source.Name;
         copy.LocalPosition = (disp + source.LocalPosition) * scale;
         copy.LocalRotation = source.LocalRotation;
         copy.LocalScale = source.LocalScale * scale;

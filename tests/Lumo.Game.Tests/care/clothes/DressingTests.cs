@@ -14,7 +14,7 @@ public sealed class DressingTests
           Rack:
             extends: _Hook
             at: [5, 1, 54]
-            ClothesSnapperHolder: {replaces: SnapperHolder, parameterObject: {class: DataSnapperHolder, snapNames: [Clothes, Thing]}}
+            ClothesSnapperHolder: {replaces: SnapperHolder}
         """;
 
     [Theory]
@@ -93,6 +93,7 @@ public sealed class DressingTests
         play.Release();
         AssertShows("ClothesPacked");
 
+        play.Wait(0.5f);
         play.Drag("HeroSuit", to: "Rack");
         play.Wait(1);
         AssertShows("SuitParts");
@@ -100,7 +101,10 @@ public sealed class DressingTests
         AssertShows("SuitParts");
 
         void AssertShows(string look) =>
-            Assert.Equal([look], new[] { "ClothesPacked", "SuitParts" }.Where(name => play.Find("HeroSuit").Find(name)!.IsActive));
+            Assert.Equal(
+                [look],
+                new[] { "ClothesPacked", "SuitParts" }.Where(name => play.Find("HeroSuit").Find(name)!.IsActive)
+            );
     }
 
     [Fact]
@@ -109,7 +113,8 @@ public sealed class DressingTests
         using var play = Playthrough.Empty();
         Assert.Equal(
             Assets.Load<DataClothesManager>("Clothes/Outfits").m_Clothes.Select(outfit => outfit.m_ClothesName).Order(),
-            Assets.List<Node>("Prefabs/Clothes").Select(ResourcePath.Name).Order());
+            Assets.List<Node>("Prefabs/Clothes").Select(ResourcePath.Name).Order()
+        );
     }
 
     private static Playthrough With(string who, string garment) =>
@@ -123,5 +128,6 @@ public sealed class DressingTests
 
     private static string Worn(Playthrough play, string who) =>
         ClothesManager.Instance.GetNameById(
-            Assert.IsType<CharacterClothesMicroSaveData>(play.Find<CharacterClothes>(who).GetClothesData()).ClothesId);
+            Assert.IsType<CharacterClothesMicroSaveData>(play.Find<CharacterClothes>(who).GetClothesData()).ClothesId
+        );
 }

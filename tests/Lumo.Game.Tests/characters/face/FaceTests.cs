@@ -88,5 +88,10 @@ public sealed class FaceTests : IDisposable
     }
 
     private string Shown(string pictures) =>
-        Assert.Single(m_Play.Find("Mila").Find($"{CharacterScelet.HeadPath}/{pictures}")!.Children, picture => picture.IsActive).Name;
+        Assert
+            .Single(
+                m_Play.Find("Mila").Find($"{CharacterScelet.HeadPath}/{pictures}")!.Children,
+                picture => picture.IsActive
+            )
+            .Name;
 }
