@@ -5,6 +5,7 @@ namespace Lumo.Engine.Particles;
 public sealed partial class ParticleEmitter
 {
     private const float SwayRadiansPerSecond = 4;
+    private const float TrailHalfWidth = 0.25f;
 
     public override Bounds Bounds
     {
@@ -16,7 +17,7 @@ public sealed partial class ParticleEmitter
             var reach = 0f;
             foreach (ref readonly var particle in Particles)
             {
-                around = around.Including(particle.Position);
+                around = around.Including(particle.Position).Including(TrailEndOf(particle));
                 reach = Math.Max(reach, SizeOf(particle));
             }
             // A drawing may hang from its pivot by a corner.
@@ -29,6 +30,8 @@ public sealed partial class ParticleEmitter
     public override void Draw(Painter painter)
     {
         var spaceToWorld = SpaceNode?.WorldMatrix ?? Matrix4x4.Identity;
+        if (Trail > 0)
+            DrawTrails(painter, spaceToWorld);
         foreach (ref readonly var particle in Particles)
         {
             var sprite = particle.SpriteIndex < Sprites.Count ? Sprites[particle.SpriteIndex] : Dot;
@@ -40,6 +43,31 @@ public sealed partial class ParticleEmitter
             painter.Sprite(sprite, toSpace * spaceToWorld, ColorOf(particle), ShownMaterial);
         }
     }
+
+    private void DrawTrails(Painter painter, Matrix4x4 spaceToWorld)
+    {
+        foreach (ref readonly var particle in Particles)
+        {
+            var head = particle.Position + Vector3.UnitX * SwayOf(particle);
+            var side =
+                new Vector3(-particle.Velocity.Y, particle.Velocity.X, 0).Normalized()
+                * SizeOf(particle)
+                * TrailHalfWidth;
+            var color = ColorOf(particle);
+            painter.Triangles.Triangle(
+                At(head + side, color),
+                At(head - side, color),
+                At(TrailEndOf(particle), color.WithAlpha(0))
+            );
+        }
+        painter.DrawTriangles(ShownMaterial);
+
+        Vertex At(Vector3 point, Color color) =>
+            new(painter.ToScreen(Vector3.Transform(point, spaceToWorld)), Vector2.Zero, color);
+    }
+
+    private Vector3 TrailEndOf(in Particle particle) =>
+        particle.Position - particle.Velocity * MathF.Min(Trail * particle.Lifetime, particle.Age);
 
     private static Sprite Dot => Runtime.Current.System<EmitterSystem>().Dot;
 

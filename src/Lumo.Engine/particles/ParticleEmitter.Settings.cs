@@ -127,6 +127,10 @@ public sealed partial class ParticleEmitter
     [Authored]
     public float Sway { get; set; }
 
+    /// <summary>The streak behind each particle, as the share of its life in which it flies that far.</summary>
+    [Authored]
+    public float Trail { get; set; }
+
     [Authored]
     public Curve? SizeOverLife { get; set; }
 

@@ -22,7 +22,7 @@ public class StandardDraggingPlacementModel : StandardDynamicPlacementModel
     protected Vector2 m_LastPosition;
 
     protected DraggingPlaceModelParams Drag => (DraggingPlaceModelParams)m_Parameters!;
-    private string FrameKey => "object_drag_" + HashText;
+    protected string FrameKey => "object_drag_" + HashText;
 
     public override void Construct()
     {
@@ -144,7 +144,9 @@ public class StandardDraggingPlacementModel : StandardDynamicPlacementModel
         CameraDragInputs.TellMovers(mover => mover.ProcessDragToEgdes(onScreen, ScrollMargin));
     }
 
-    public virtual void ProcessMovement(Vector3 finger, bool instant)
+    public virtual void ProcessMovement(Vector3 finger, bool instant) => FollowFinger(finger, instant);
+
+    protected void FollowFinger(Vector3 finger, bool instant)
     {
         if (Drag.Centrise)
             m_CentrisingFactor = instant ? 1 : Maths.MoveTowards(m_CentrisingFactor, 1, CentrisingRate * Time.Delta);

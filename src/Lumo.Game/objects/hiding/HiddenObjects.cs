@@ -2,6 +2,7 @@ using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Foundation;
+using Lumo.Presentation;
 
 namespace Lumo.Objects;
 
@@ -34,6 +35,7 @@ public sealed class HiddenObjects : AdvancedMonoBehaviour_Old
         GameObjectHelper.Identity(node);
 
         Each<Camera>(node, camera => camera.Enabled = false);
+        Each<DynamicVerletSystem>(node, rope => rope.SetActivity(false));
         Each<BehaviourModelBase>(node, behaviour => behaviour.PreSave());
         ShiftOrderedPositions(node, -m_Destination.Position);
         Each<PhysicsBody>(node, body => body.EnableBy(false, HashText));
@@ -50,6 +52,9 @@ public sealed class HiddenObjects : AdvancedMonoBehaviour_Old
 
         ShiftOrderedPositions(node, m_Destination.Position);
         Each<PhysicsBody>(node, body => body.EnableBy(true, HashText));
+        Each<EnableOnVisible>(node, sleeper => sleeper.OnBecameVisible());
+        Each<DynamicVerletSystem>(node, rope => rope.SetActivity(true));
+        Each<EnableOnVisible>(node, sleeper => sleeper.OnBecameInvisible());
         Each<Camera>(node, camera => camera.Enabled = true);
     }
 
