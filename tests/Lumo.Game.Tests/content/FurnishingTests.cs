@@ -66,6 +66,21 @@ public class FurnishingTests
         Assert.Equal(backToFront, backToFront.Reverse().OrderByDescending(name => play.Find(name).Position.Z));
     }
 
+    [Theory]
+    [InlineData(-3.1f)]
+    [InlineData(-3.6f)]
+    [InlineData(-4.3f)]
+    public void A_thing_put_on_a_table_lies_in_front_of_one_that_a_save_left_there(float tableY)
+    {
+        using var play = Playthrough.InRoom(
+            FormattableString.Invariant($"children: {{Table: {{extends: _Table, stand: [0, {tableY}]}}}}"),
+            "things: [Apple: [0, 0], Pear: [4, -4]]"
+        );
+        play.Drag("Pear", (0, 0));
+        play.Wait(1);
+        Assert.True(play.Find("Pear").Position.Z < play.Find("Apple").Position.Z);
+    }
+
     [Fact]
     public void A_fruit_that_is_only_tapped_out_of_the_basket_can_be_picked_up_by_its_rim()
     {

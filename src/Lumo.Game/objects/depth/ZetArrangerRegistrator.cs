@@ -1,3 +1,5 @@
+using Lumo.Application;
+
 namespace Lumo.Objects;
 
 /// <summary>One member of a depth group.</summary>
@@ -89,5 +91,8 @@ public sealed class ZetArrangerRegistrator : RegisterManagerModuleBase<PositionB
     }
 
     private static bool IsNearer(ZetArrangerEntity a, ZetArrangerEntity b) =>
-        a.m_GamePosition.Z < b.m_GamePosition.Z || (a.m_GamePosition.Z == b.m_GamePosition.Z && a.m_Index > b.m_Index);
+        DepthOf(a) < DepthOf(b) || (DepthOf(a) == DepthOf(b) && a.m_Index > b.m_Index);
+
+    /// <summary>As exact as a save, so that a loaded thing and one just put beside it count as level.</summary>
+    private static double DepthOf(ZetArrangerEntity entity) => float3.Truncate(entity.m_GamePosition.Z, float3.SavedDigits);
 }

@@ -3,7 +3,7 @@ namespace Lumo.Application;
 /// <summary>A vector as a save holds it: rounded to three decimals, halves to the even neighbour.</summary>
 public sealed class float3
 {
-    private const int SavedDigits = 3;
+    public const int SavedDigits = 3;
 
     public double x;
     public double y;
