@@ -94,5 +94,6 @@ public sealed class ZetArrangerRegistrator : RegisterManagerModuleBase<PositionB
         DepthOf(a) < DepthOf(b) || (DepthOf(a) == DepthOf(b) && a.m_Index > b.m_Index);
 
     /// <summary>As exact as a save, so that a loaded thing and one just put beside it count as level.</summary>
-    private static double DepthOf(ZetArrangerEntity entity) => float3.Truncate(entity.m_GamePosition.Z, float3.SavedDigits);
+    private static double DepthOf(ZetArrangerEntity entity) =>
+        float3.Truncate(entity.m_GamePosition.Z, float3.SavedDigits);
 }
