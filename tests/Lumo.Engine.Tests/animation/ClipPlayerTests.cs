@@ -8,10 +8,19 @@ public sealed class ClipPlayerTests : AnimationTest
         Toy/Swing: {extends: Slide, wrap: pingpong}
         Toy/Up: {Arm.y: 6}
         Toy/Far: {Arm.x: 20}
+        Toy/Aside: {extends: Far, Arm.at: "4,2"}
         """;
 
     private float X => Arm.LocalPosition.X;
     private float Y => Arm.LocalPosition.Y;
+
+    [Fact]
+    public void A_later_line_replaces_an_inherited_one_that_keys_the_same_thing()
+    {
+        PlaceWith("Aside");
+        Seconds(0.1f);
+        AssertNear(4, X);
+    }
 
     [Fact]
     public void The_default_clip_plays_by_itself_keeps_its_last_pose_and_starts_again_with_its_node()

@@ -32,7 +32,11 @@ internal sealed partial class ClipKind : AssetKind<Clip>
         if (length < lastTime)
             throw entry.Error($"a key or event at {lastTime} lies beyond the length, {length}");
         var wrap = entry["wrap"] is { } named ? Words.Enum<Wrap>(named, "wrap", named.Text) : DefaultWrap(length);
-        return new Clip(length, wrap, [.. lines.SelectMany(line => line.Tracks(length, wrap == Wrap.Loop))], events);
+        // The last line wins, so that a clip can change one node out of a list in the clip it extends.
+        var tracks = lines
+            .SelectMany(line => line.Tracks(length, wrap == Wrap.Loop))
+            .GroupBy(track => (track.Target, track.Lane), (_, alike) => alike.Last());
+        return new Clip(length, wrap, [.. tracks], events);
     }
 
     // A still pose must go on playing, or there would be nothing to fade from.

@@ -2,6 +2,7 @@ using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
+using Lumo.Services;
 
 namespace Lumo.Characters;
 
@@ -20,6 +21,14 @@ public class CharacterBase : ObjectToGUIBase
     public virtual DataCharacterBase? Parameters() => GetConvertedParameters<DataCharacterBase>();
 
     public CharacterSize GetCharacterSizeType() => CharacterSize.Normal;
+
+    public override void ActionDown(Vector3 position, int finger)
+    {
+        var analytics = AnalyticsManagerLMZ.Instance;
+        if (analytics.Exists() && RemoteConfig.instance.bool_.GetUnreliable(ANALYTICS_CHARACTERS_TOUCH))
+            analytics.objLogEvent(RegistratorNamesAndIds.TruncateId(Node.Name), character: true);
+        base.ActionDown(position, finger);
+    }
 
     public override void ResetState()
     {

@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -142,10 +143,12 @@ public class DynamicObject : SemiDynamicObject
             simulation.Stop(position, Node);
     }
 
-    public virtual void ObjectPick() => Announce("Object pick: ", Parameters()?.m_PickedSound);
+    public virtual void ObjectPick() =>
+        Announce("Object pick: ", IsStone() ? new SoundType(PickSounds.HeavyRock) : Parameters()?.m_PickedSound);
 
     /// <summary>The thing has come to rest after a fall.</summary>
-    public virtual void ObjectDrop() => Announce("Object drop: ", Parameters()?.m_DropedSound);
+    public virtual void ObjectDrop() =>
+        Announce("Object drop: ", IsStone() ? new SoundType(DropSounds.HeavyRock) : Parameters()?.m_DropedSound);
 
     /// <summary>Whatever blocks the spot under the thing's foot hides the offers behind it.</summary>
     public void ActionUpBlocks()
@@ -173,6 +176,8 @@ public class DynamicObject : SemiDynamicObject
             }
         }
     }
+
+    private bool IsStone() => Get<BehaviourDecisionBase>()?.IsOn<StonedDecisionType>() ?? false;
 
     private void Announce(string what, SoundType? sound)
     {
