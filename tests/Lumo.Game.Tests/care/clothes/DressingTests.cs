@@ -94,7 +94,7 @@ public sealed class DressingTests
         AssertShows("ClothesPacked");
 
         play.Wait(0.5f);
-        play.Drag("HeroSuit", to: "Rack");
+        play.Drag("HeroSuit", to: "Rack/Reach");
         play.Wait(1);
         AssertShows("SuitParts");
         play.Restart();
