@@ -81,6 +81,21 @@ public class FurnishingTests
         Assert.True(play.Find("Pear").Position.Z < play.Find("Apple").Position.Z);
     }
 
+    [Theory]
+    [InlineData("_Sand", "LandInSand", "IdleGround")]
+    [InlineData("_Ocean", "C_WaterSplashStronger", "IdleOcean")]
+    [InlineData("_Clouds", "LandInCloud", "IdleClouds")]
+    public void A_patch_catches_what_falls_from_above_with_its_own_sound(string kind, string sound, string model)
+    {
+        using var play = Playthrough.InRoom(
+            $"children: {{Patch: {{extends: [_Patch, {kind}], stand: [0, -3.75]}}}}",
+            "things: [Apple: [5, -4]]"
+        );
+        play.Drag("Apple", (0, 0));
+        play.WaitUntil(() => Sounds(sound));
+        Assert.Equal(model, play.Find("Apple").Model());
+    }
+
     [Fact]
     public void A_fruit_that_is_only_tapped_out_of_the_basket_can_be_picked_up_by_its_rim()
     {
