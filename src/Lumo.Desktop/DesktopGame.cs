@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
@@ -37,7 +38,9 @@ internal static class DesktopGame
             using var run = new Runtime(host);
             Display.Current.Surface = window;
             Journal.Info($"Version {Platform.Version}, language {Platform.Language}, seed {host.Seed}.");
-            Scenes.Open(options.Scene);
+            Scenes.Open(options.Location == null ? options.Scene : Startup.RootScene);
+            if (options.Location != null)
+                StateManager.Instance.SetState(new GamePlayState(options.Location)).Forget();
             Loop(run, window, signals);
             return 0;
         }

@@ -10,7 +10,8 @@ internal sealed record LaunchOptions(
     string? Language,
     string Link,
     string? ContentFolder,
-    string Scene
+    string Scene,
+    string? Location
 )
 {
     /// <summary>Plays with the given options, or prints the usage; gives the exit code.</summary>
@@ -45,6 +46,11 @@ internal sealed record LaunchOptions(
             Description = "For developers: the first scene.",
             HelpName = "NAME",
         };
+        var location = new Option<string>("--location")
+        {
+            Description = "For developers: a location to start in, past the title and the map.",
+            HelpName = "NAME",
+        };
 
         var command = new RootCommand("Lumo Zandria, a dollhouse for small children.")
         {
@@ -54,6 +60,7 @@ internal sealed record LaunchOptions(
             link,
             content,
             scene,
+            location,
         };
         command.SetAction(given =>
             play(
@@ -63,7 +70,8 @@ internal sealed record LaunchOptions(
                     given.GetValue(language),
                     given.GetValue(link) ?? "",
                     given.GetValue(content)?.FullName,
-                    given.GetValue(scene) ?? Startup.FirstScene
+                    given.GetValue(scene) ?? Startup.FirstScene,
+                    given.GetValue(location)
                 )
             )
         );

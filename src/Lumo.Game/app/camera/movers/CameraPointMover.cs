@@ -28,9 +28,17 @@ public class CameraPointMover : CameraMoverBase
 
     private string FrameKey => field ??= "point_mover" + HashText;
 
-    public override void OnCreate() => FrameManager.Instance.Register(FrameKey);
+    public override void OnCreate()
+    {
+        FrameManager.Instance.Register(FrameKey);
+        ShowButtons(false);
+    }
 
-    public override void OnDestroy() => FrameManager.Instance.OrNull()?.Unregister(FrameKey);
+    public override void OnDestroy()
+    {
+        FrameManager.Instance.OrNull()?.Unregister(FrameKey);
+        ShowButtons(true);
+    }
 
     public void SetTargetPosition(Vector2 position) => m_Position = position.WithZ(0);
 
@@ -44,6 +52,7 @@ public class CameraPointMover : CameraMoverBase
         m_Moving = CameraPointMoverType.ToGame;
         m_Position = new Vector3(m_Position.X + m_SetBackToGameXOffset, FloorHeight, GetLocalPosition().Z);
         FrameManager.Instance.Register(FrameKey);
+        ShowButtons(true);
     }
 
     public override void OnStep()
@@ -72,6 +81,9 @@ public class CameraPointMover : CameraMoverBase
 
     /// <summary>Told the remaining distance in every frame of a flight.</summary>
     protected virtual void CheckD(float distance, bool back) { }
+
+    private static void ShowButtons(bool visible) =>
+        StateManager.Instance.OrNull()?.GetState()?.SetGuiElementsVisible(visible, "PointMover");
 
     private void Arrive()
     {
