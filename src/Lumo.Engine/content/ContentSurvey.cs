@@ -27,7 +27,7 @@ public sealed class ContentSurvey
             else
                 SurveyEntries(kind.Suffix, entry => m_Entries.Add(Assets.Load(kind.Type, entry.Path)));
         }
-        SurveyEntries(AssetStore.DataSuffix, entry => Assets.Load<Asset>(entry.Path));
+        SurveyEntries(AssetStore.DataSuffix, entry => m_Entries.Add(Assets.Load<Asset>(entry.Path)));
         SurveyEntries(
             AssetStore.TemplateSuffix,
             entry => m_Templates.Add(new ContentTree(entry.Path, Assets.Load<Node>(entry.Path), entry.File.Path, entry.Line))

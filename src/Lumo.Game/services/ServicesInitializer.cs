@@ -14,6 +14,9 @@ public sealed class ServicesInitializer : Component
     private Node GameAnalytics = null!;
 
     [Authored]
+    private Node RateAndReviewManager = null!;
+
+    [Authored]
     private Node? m_SystemParent;
 
     private readonly Dictionary<Type, Component> m_Objects = [];
@@ -23,6 +26,7 @@ public sealed class ServicesInitializer : Component
         AddObject(GetObject<AnalyticsManager>("AnalyticsManager", m_SystemParent));
         AddObject(GetObject<InitRemoteConfig>("RemoteConfig", m_SystemParent));
         InitService(GameAnalytics);
+        InitService(RateAndReviewManager);
     }
 
     /// <summary>Places a copy of a template; null when the content has no such template.</summary>
