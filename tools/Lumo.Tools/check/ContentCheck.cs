@@ -1,6 +1,7 @@
 using System.Reflection;
 using Lumo.Engine;
 using Lumo.Engine.Content;
+using Lumo.Services;
 
 namespace Lumo.Tools;
 
@@ -32,6 +33,25 @@ public static class ContentCheck
         {
             if (entry.Severity == Severity.Error)
                 logged.Add(entry.Message);
+        }
+    }
+
+    /// <summary>What is worth knowing when a location runs slowly: clip players that nothing rests, and drawings counted.</summary>
+    public static List<string> Costs(ContentSource source)
+    {
+        List<string> counts = [];
+        using var run = new Runtime(new Host { Content = source, Log = Note });
+        var players = ThingsAreSetUp.Warnings(new ContentSurvey(), scope =>
+        {
+            new AnimationTest { Scope = scope }.Do(fix: false);
+            new SvgTest { Scope = scope }.Do(fix: false);
+        });
+        return [.. players, .. counts];
+
+        void Note(JournalEntry entry)
+        {
+            if (entry.Severity == Severity.Info)
+                counts.Add(entry.Message);
         }
     }
 

@@ -2,6 +2,7 @@ using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
 using Lumo.Presentation;
+using Lumo.Services;
 
 namespace Lumo.Application;
 
@@ -51,6 +52,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
             m_Result = await World.Instance.SetWorld(SceneName);
         }
         SetGuiElementsVisible(true, Owner);
+        Report($"EnterWorld_{m_WorldName}");
     }
 
     public override void Update()
@@ -115,6 +117,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
         if (!CanDepart)
             return;
         Log.Info("Back to map button pressed");
+        Report("ExitWorldNoShiping");
         Depart(byShip: false);
     }
 
@@ -143,6 +146,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
     public override async Task Destroy()
     {
         IsLoaded = false;
+        Report("ExitWorld");
         FrameManager.Instance.OrNull()?.Clear();
         CameraControll.Instance.OrNull()?.Disable();
         InputProcess.Instance.OrNull()?.EnableInputs(false);
@@ -154,6 +158,12 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
         await Tasks.NextFrame();
         GuiPrefabsManager.Instance.OrNull()?.UnSet("StickerBook");
         new SaveLoadRoutineBase().CleanWorld();
+    }
+
+    private static void Report(string evt)
+    {
+        if (RemoteConfig.instance.bool_.GetUnreliable(AnalyticsScreenZonesManager.ANALYTICS_ZONES))
+            Analytics.instance.LogEvent(evt);
     }
 
     private static IEnumerator<Wait> LiftCurtain()

@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Objects;
+using Lumo.Services;
 
 namespace Lumo.Application;
 
@@ -19,6 +20,8 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
 
     private static readonly string[] OwnScreens = ["GrownUpsIcon", "GrownUps", "MoreApps", "BackPanel"];
 
+    private static bool deepLinkAlreadyConsumed;
+
     public readonly GameStateAnimationValue m_StartValue = startValue;
 
     public bool m_UpdateCheckerShowed;
@@ -30,7 +33,19 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
         GlobalFader.FadeOutAndDestroy();
         SetGuiElementsVisible(true, Owner);
         FrameManager.Instance.Register(FrameKey);
+        if (!deepLinkAlreadyConsumed && DeepLinkManager.instance.IsDeepLinkUsed("event", "easter"))
+        {
+            deepLinkAlreadyConsumed = true;
+            EasterJump();
+        }
         return Tasks.NextFrame();
+    }
+
+    public override void Update()
+    {
+        var checker = UpdateChecker.Instance;
+        if (!m_UpdateCheckerShowed && checker.IsUpdateAvailable() && checker.m_AndroidPage.Length > 0)
+            ShowCheckUpdates(true);
     }
 
     public override Task Destroy()

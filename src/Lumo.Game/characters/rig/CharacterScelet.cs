@@ -9,6 +9,7 @@ public class CharacterScelet : InteractableObject
     public const string ModelPath = "Scaler/Model";
     public const string HeadPath = $"{ModelPath}/{Chest}/Head 1";
 
+    private const string Top = "TopTransform";
     private const string Chest = "Body1/Spine1/Spine2/Spine3";
     private const string Coat = "Body1/Spine1/Spine2/BodyCoat";
     private const string RightLeg1 = "Body1/RightLeg1 1";
@@ -94,10 +95,13 @@ public class CharacterScelet : InteractableObject
             AutoFound();
     }
 
+    /// <summary>Also true of a template whose top will be found when it enters the game.</summary>
+    public bool HasTop() => (m_Model is null ? Node.Find($"{ModelPath}/{Top}") : m_Top).Exists();
+
     public void AutoFound()
     {
         m_Model = Node.Find(ModelPath);
-        m_Top = m_Model?.Find("TopTransform");
+        m_Top = m_Model?.Find(Top);
         m_LegR1 = m_Model?.Find($"{RightLeg1}/Leg1");
         m_LegR2 = m_Model?.Find($"{RightLeg2}/Leg2");
         m_LegR3 = m_Model?.Find($"{RightLeg3}/Leg3");

@@ -17,7 +17,7 @@ public sealed class CharacterTest : ObjectTestBase
                 Warn(node, "Character base test : parameters == null");
             if (character is not CharacterNoGuiBase && node.Get<ObjectDragger>() is null)
                 Warn(node, $"Character dragger == null {node.Name}");
-            if (node.Get<CharacterScelet>() is { } skeleton && !skeleton.m_Top.Exists())
+            if (node.Get<CharacterScelet>() is { } skeleton && !skeleton.HasTop())
                 Warn(node, $"{node.Name} has no top in scelet");
         }
     }
