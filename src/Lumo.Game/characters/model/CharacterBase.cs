@@ -16,6 +16,7 @@ public enum CharacterSize
 /// <summary>A doll that waits in the tray until the child pulls it out.</summary>
 public class CharacterBase : ObjectToGUIBase
 {
+    [RemoteConfigKey]
     public const string ANALYTICS_CHARACTERS_TOUCH = "AnalyticsCharcters";
 
     public virtual DataCharacterBase? Parameters() => GetConvertedParameters<DataCharacterBase>();

@@ -122,7 +122,7 @@ public sealed class SavingTests
             var lamp = play.Find<SaveProbe>("Lamp");
             App.Instance.SaveFileVersion = "newer";
             var step = 0;
-            store.FailWhen = (kind, _) => kind != FileStep.Read && step++ >= failing;
+            store.FailWhen = (kind, name) => kind != FileStep.Read && s_Files.Any(name.StartsWith) && step++ >= failing;
             play.ExpectError("made to fail");
 
             play.Focus(false);

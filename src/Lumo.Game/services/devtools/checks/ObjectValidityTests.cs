@@ -14,6 +14,7 @@ public sealed class ObjectValidityTests(CheckScope? scope = null)
         Prepare(
             new SnapperHoldersTest(),
             new TemplateObjectsTest(),
+            new MountsTest(),
             new SnappersTest(),
             new PhysicsTest(),
             new CharacterTest(),
