@@ -45,7 +45,9 @@ public sealed class DeepLinkTests
         options = options with { Content = Gardens(options.Content!) };
         using var play = Playthrough.Game(options);
 
-        play.WaitUntil(() => StateManager.Instance?.GetState() is GamePlayState { m_WorldName: "BunnyGardensProject", IsLoaded: true });
+        play.WaitUntil(() =>
+            StateManager.Instance?.GetState() is GamePlayState { m_WorldName: "BunnyGardensProject", IsLoaded: true }
+        );
         Assert.Equal(1, CameraControll.Instance.Floorer.GetCurrentFloor());
 
         play.WaitUntil(() => !StateManager.Instance.IsChanging);

@@ -18,7 +18,12 @@ public sealed class DevConsoleTests
     [InlineData(Codes, "0132131230", 1.5f, false)]
     [InlineData(Swipe, Path, 1.5f, false)]
     [InlineData("", Path, 1.5f, false)]
-    public void The_keypad_answers_only_the_set_swipe_made_in_time(string settings, string path, float seconds, bool opens)
+    public void The_keypad_answers_only_the_set_swipe_made_in_time(
+        string settings,
+        string path,
+        float seconds,
+        bool opens
+    )
     {
         using var play = ServiceRun.Alone(settings);
 
@@ -76,7 +81,10 @@ public sealed class DevConsoleTests
 
     private static void Cross(Playthrough play, string regions, float seconds)
     {
-        var corners = regions.Select(digit => digit - '0').Select(region => Spot.View(0.05f + 0.9f * (region % 2), 0.1f + 0.8f * (region / 2))).ToList();
+        var corners = regions
+            .Select(digit => digit - '0')
+            .Select(region => Spot.View(0.05f + 0.9f * (region % 2), 0.1f + 0.8f * (region / 2)))
+            .ToList();
         play.Press(corners[0]);
         foreach (var corner in corners.Skip(1))
         {

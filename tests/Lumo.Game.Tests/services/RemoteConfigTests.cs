@@ -54,7 +54,10 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData("""{"Key": "K", "Type": 1, "LongValue": "1"}""", "Tried parsing K, but LongValue was not of correct type.")]
+    [InlineData(
+        """{"Key": "K", "Type": 1, "LongValue": "1"}""",
+        "Tried parsing K, but LongValue was not of correct type."
+    )]
     [InlineData("""{"Key": "K", "Type": 0, "LongValue": 1}""", "Tried parsing K, but could not find key BoolValue.")]
     [InlineData("""{"Key": "K", "Type": 3}""", "Type")]
     [InlineData("""{"Key": "K", "Type": 1, "LongValue": 1}, {"Key": "K", "Type": 1, "LongValue": 2}""", "same key")]
@@ -90,5 +93,9 @@ public sealed class RemoteConfigTests
     }
 
     private static Playthrough WithDefaults(string entries) =>
-        Playthrough.Of("children:", ("RemoteConfigData.json", $$"""{"m_Data": [{{entries}}]}"""), ("long/text.json", "[1, 2]"));
+        Playthrough.Of(
+            "children:",
+            ("RemoteConfigData.json", $$"""{"m_Data": [{{entries}}]}"""),
+            ("long/text.json", "[1, 2]")
+        );
 }

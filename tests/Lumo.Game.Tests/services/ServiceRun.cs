@@ -16,16 +16,26 @@ internal static class ServiceRun
         var files = new MemoryFileStore();
         if (tuned != null)
             Files.Append(files, RemoteConfigFile.Name, tuned, long.MaxValue);
-        var content = ContentSource.Shipped.With("services/settings.assets.yaml", $"ServiceSettings: {{class: ServiceSettings, {settings}}}");
+        var content = ContentSource.Shipped.With(
+            "services/settings.assets.yaml",
+            $"ServiceSettings: {{class: ServiceSettings, {settings}}}"
+        );
         return new RunOptions { Files = files, Content = content };
     }
 
     /// <summary>The services with no game around them.</summary>
-    public static Playthrough Alone(string settings = "", string? tuned = null) => Playthrough.Of(Scene, Options(settings, tuned));
+    public static Playthrough Alone(string settings = "", string? tuned = null) =>
+        Playthrough.Of(Scene, Options(settings, tuned));
 
     /// <summary>The events in the report file, each with its parameters.</summary>
     public static List<string> Events() =>
-        [.. Reports().Split('\n').Select(line => line.Split("Z event ")).Where(parts => parts.Length == 2).Select(parts => parts[1])];
+        [
+            .. Reports()
+                .Split('\n')
+                .Select(line => line.Split("Z event "))
+                .Where(parts => parts.Length == 2)
+                .Select(parts => parts[1]),
+        ];
 
     public static string Reports() => Files.ReadText(ReportFile.Name) ?? "";
 }

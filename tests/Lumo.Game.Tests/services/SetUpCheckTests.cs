@@ -33,14 +33,24 @@ public sealed class SetUpCheckTests
 
     [Fact]
     public void A_met_demand_and_an_unmarked_gap_are_no_findings() =>
-        Assert.Empty(ContentCheck.Problems(ContentSource.Empty.With(Template, "aabb: {TestNoNull: , TestCustomValidation: [., ., ., .]}")));
+        Assert.Empty(
+            ContentCheck.Problems(
+                ContentSource.Empty.With(Template, "aabb: {TestNoNull: , TestCustomValidation: [., ., ., .]}")
+            )
+        );
 
     [Fact]
     public void A_key_without_a_default_is_reported()
     {
-        var source = ContentSource.Empty.With((Template, "RemoteConfig: {InitRemoteConfig: }"), ("RemoteConfigData.json", """{"m_Data": []}"""));
+        var source = ContentSource.Empty.With(
+            (Template, "RemoteConfig: {InitRemoteConfig: }"),
+            ("RemoteConfigData.json", """{"m_Data": []}""")
+        );
 
-        Assert.Contains(ContentCheck.Problems(source), problem => problem.Contains("\"ReviewTime\", which RateAndReviewManager reads"));
+        Assert.Contains(
+            ContentCheck.Problems(source),
+            problem => problem.Contains("\"ReviewTime\", which RateAndReviewManager reads")
+        );
     }
 
     [Fact]

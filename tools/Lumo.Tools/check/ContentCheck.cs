@@ -41,11 +41,14 @@ public static class ContentCheck
     {
         List<string> counts = [];
         using var run = new Runtime(new Host { Content = source, Log = Note });
-        var players = ThingsAreSetUp.Warnings(new ContentSurvey(), scope =>
-        {
-            new AnimationTest { Scope = scope }.Do(fix: false);
-            new SvgTest { Scope = scope }.Do(fix: false);
-        });
+        var players = ThingsAreSetUp.Warnings(
+            new ContentSurvey(),
+            scope =>
+            {
+                new AnimationTest { Scope = scope }.Do(fix: false);
+                new SvgTest { Scope = scope }.Do(fix: false);
+            }
+        );
         return [.. players, .. counts];
 
         void Note(JournalEntry entry)

@@ -33,7 +33,9 @@ internal sealed class OwnDemandsAreMet : ContentRule
             select $"{type.Name}.{member.Name} must not be empty",
         ];
         // A validation may rely on what its class demands.
-        return empty.Count == 0 && subject is ICustomValidation own ? [.. own.Validate().Select(error => error.AsString())] : empty;
+        return empty.Count == 0 && subject is ICustomValidation own
+            ? [.. own.Validate().Select(error => error.AsString())]
+            : empty;
     }
 
     private static bool IsEmpty(object? value) => value is null or "" or ICollection { Count: 0 };

@@ -8,11 +8,14 @@ namespace Lumo.Tools;
 internal sealed class ThingsAreSetUp : ContentRule
 {
     public override IEnumerable<string> Breaches(ContentSurvey content) =>
-        Warnings(content, scope =>
-        {
-            new ObjectValidityTests(scope).DoTest();
-            new SceneObjectsTest { Scope = scope }.Do(fix: false);
-        });
+        Warnings(
+            content,
+            scope =>
+            {
+                new ObjectValidityTests(scope).DoTest();
+                new SceneObjectsTest { Scope = scope }.Do(fix: false);
+            }
+        );
 
     /// <summary>What some checks say of each scene, and of all the templates together.</summary>
     public static List<string> Warnings(ContentSurvey content, Action<CheckScope> check)

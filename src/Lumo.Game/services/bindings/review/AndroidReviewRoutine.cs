@@ -68,7 +68,15 @@ public sealed class AndroidReviewRoutine : Component
     private IEnumerator<Wait> Launch()
     {
         ReviewError? error = null;
-        WhenDone(m_ReviewManager.LaunchReviewFlow(m_ReviewInfo), result => { ReviewCompleted(result); error = result; }).Forget();
+        WhenDone(
+                m_ReviewManager.LaunchReviewFlow(m_ReviewInfo),
+                result =>
+                {
+                    ReviewCompleted(result);
+                    error = result;
+                }
+            )
+            .Forget();
         yield return Wait.Until(() => error.HasValue);
 
         Log.Debug("launching rewiev");

@@ -21,7 +21,8 @@ public interface IStoreReview
 /// <summary>A desktop has no store to ask, so the request is only logged.</summary>
 public sealed class LoggedStoreReview : IStoreReview
 {
-    public Task<(ReviewError Error, object? Token)> RequestReviewFlow() => Task.FromResult<(ReviewError, object?)>((ReviewError.NoError, this));
+    public Task<(ReviewError Error, object? Token)> RequestReviewFlow() =>
+        Task.FromResult<(ReviewError, object?)>((ReviewError.NoError, this));
 
     public Task<ReviewError> LaunchReviewFlow(object? token)
     {

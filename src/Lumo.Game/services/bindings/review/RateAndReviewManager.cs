@@ -42,7 +42,9 @@ public sealed class RateAndReviewManager : AdvancedMonoBehaviour_Old
     {
         get
         {
-            var day = DateTime.TryParse(Prefs.GetString(ShowedDayKey), CultureInfo.InvariantCulture, out var stored) ? stored : DateTime.MinValue;
+            var day = DateTime.TryParse(Prefs.GetString(ShowedDayKey), CultureInfo.InvariantCulture, out var stored)
+                ? stored
+                : DateTime.MinValue;
             Log.Debug($"Get value {day}");
             return day;
         }
