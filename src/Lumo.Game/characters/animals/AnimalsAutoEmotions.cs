@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -6,6 +7,8 @@ namespace Lumo.Characters;
 /// <summary>Has an animal call out by itself now and then.</summary>
 public class AnimalsAutoEmotions : AdvancedMonoBehaviour_Old
 {
+    private const int ActionCount = 3;
+
     [Authored]
     private ExpressionType m_Expresion;
 
@@ -51,6 +54,7 @@ public class AnimalsAutoEmotions : AdvancedMonoBehaviour_Old
                 face.ClearCoolDowns();
                 face.PlayExpression(GetExpresionToPlay(), loop: false, silent: false, time: 1);
             });
+            Run<BeeAnimator>(static animator => animator.StopPlay($"AutoAction{Rng.Range(0, ActionCount)}"));
             yield return Wait.Seconds(Rng.Range(m_MinTime, m_MaxTime));
         }
     }

@@ -1,3 +1,5 @@
+using Lumo.Contact;
+
 namespace Lumo.Characters;
 
 /// <summary>The poses of a person: the first activity that is on wins.</summary>
@@ -8,7 +10,7 @@ public class CentralBehaviourDecisionType : CentralBehaviourDecisionTypeBase
     public override string GetAnimationForDrag() => Foremost() ?? Juggling() ?? Fakir() ?? Lesser() ?? "Dragging";
 
     private string? Foremost() =>
-        While<StonedDecisionType>("Hold") ?? Aiming() ?? While<SnakeFluteDecisionType>("SingDuda");
+        While<StonedDecisionType>("Hold") ?? Aiming() ?? Playing() ?? While<SnakeFluteDecisionType>("SingDuda");
 
     private string? Fakir() => While<FakirDecisionType>("FakyroLazda");
 
@@ -21,6 +23,11 @@ public class CentralBehaviourDecisionType : CentralBehaviourDecisionTypeBase
 
     private string? Aiming() =>
         While<BowSpearDecisionType>(m_Parent.Get<BowSpearDecisionType>()!.GetDirection() ? "BowRight" : "BowLeft");
+
+    private string? Playing() =>
+        m_Parent.IsOn<InstrumentDecisionType>()
+            ? (m_Parent.Node.Get<CharacterScelet>()?.m_BodyTrigger?.GetMounted() as BodyMount)?.GetAnimationStateName()
+            : null;
 
     private string? While<T>(string pose)
         where T : BoolDecisionType => m_Parent.IsOn<T>() ? pose : null;

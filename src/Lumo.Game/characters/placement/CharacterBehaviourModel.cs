@@ -1,3 +1,4 @@
+using Lumo.Creatures;
 using Lumo.Objects;
 
 namespace Lumo.Characters;
@@ -28,6 +29,12 @@ public class PrimitiveCharacterBehaviourModel : StandardDynamicBehaviourModel
         Add<InputCharacterDraggingPlacementModel>("InputDown");
         Add<StandardIdlePlacementModel>("IdlePool");
     }
+}
+
+/// <summary>A simple character too young to stand.</summary>
+public class BabyBehaviourModel : PrimitiveCharacterBehaviourModel
+{
+    public BabyBehaviourModel() => Add<BabyIdlePlacementModel>("IdleGround");
 }
 
 /// <summary>A character that flies.</summary>

@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Creatures;
 using Lumo.Engine;
 
@@ -25,6 +26,7 @@ public class SnapperHolderAnimationDirectional : SnapperHolderAnimation
     public override void SnapSilent(Snapper snapper)
     {
         Flip(snapper);
+        snapper.GetParentObject()?.Run<BeeAnimator>(static animator => animator.Play("Idle"));
         base.SnapSilent(snapper);
     }
 

@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Engine;
 
 namespace Lumo.Contact;
@@ -10,4 +11,10 @@ public class SnapperHolderAnimationNonPriority : SnapperHolderAnimation
 
     public override bool CanSnap(Snapper snapper) =>
         m_PrioritySnappers.Count(seat => seat.CanSnap(snapper)) == 0 && base.CanSnap(snapper);
+
+    public override void SnapSilent(Snapper snapper)
+    {
+        base.SnapSilent(snapper);
+        snapper.GetParentObject()?.Run<BeeAnimator>(static animator => animator.Play("Idle"));
+    }
 }

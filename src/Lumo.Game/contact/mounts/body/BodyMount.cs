@@ -23,6 +23,8 @@ public class BodyMount : Mount
     [Authored]
     protected BodyMountType m_MountType;
 
+    public string GetAnimationStateName() => m_AnimationStateName;
+
     public BodyMountType GetBodyMountType() => m_MountType;
 
     public virtual void DoInteractionSilent(CharacterTrigger trigger) { }
