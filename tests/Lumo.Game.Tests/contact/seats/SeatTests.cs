@@ -1,0 +1,109 @@
+using Lumo.Characters;
+using Lumo.Contact;
+using Lumo.Engine.Particles;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SeatTests
+{
+    [Theory]
+    [InlineData("Mila")]
+    [InlineData("Tobbin")]
+    [InlineData("Hugo")]
+    public void A_character_sits_down_and_still_sits_after_a_restart(string who)
+    {
+        using var play = Room("Seat: {extends: CushionStool, stand: [3, -3]}", $"{who}: [-3, -4]");
+        Seat(play, who, "Seat");
+        AssertSeated();
+        play.Restart();
+        play.Wait(1);
+        AssertSeated();
+
+        void AssertSeated()
+        {
+            Assert.Same(play.Find<SnapperHolder>("Seat"), play.Find<Snapper>(who).GetSnapperHolder());
+            Assert.InRange(play.Find("Body1").Position.Y - play.Find("Seat/Spot").Position.Y, 0, 0.3f);
+        }
+    }
+
+    [Fact]
+    public void A_sleeper_drops_her_toy_sleeps_through_a_restart_and_wakes_when_lifted()
+    {
+        using var play = Room("Bed: {extends: MoonBed, stand: [3, -3], SnapperHolderAnimation: {skirtHide: true}}", "Mila: [-3, -4], StarWand: [-6, -4]");
+        WearingTests.Give(play, "StarWand", "LeftHandTrigger");
+        Seat(play, "Mila", "Bed");
+        WearingTests.AssertOnGround(play, "StarWand");
+        AssertAsleep(true);
+
+        play.Restart();
+        play.Wait(1);
+        AssertAsleep(true);
+        WearingTests.Give(play, "StarWand", "LeftHandTrigger");
+        WearingTests.AssertOnGround(play, "StarWand");
+
+        play.Drag(play.Find("TouchHigh").Position, (-4, 0));
+        play.Wait(1);
+        AssertAsleep(false);
+
+        void AssertAsleep(bool asleep)
+        {
+            var decisions = play.Find<BehaviourDecisionBase>("Mila");
+            Assert.Equal(asleep, decisions.IsOn<EatDecisionType>());
+            Assert.Equal(asleep, decisions.IsOn<LeftHandDecisionType>());
+            Assert.Equal(asleep, play.Find("Bed").Find("Tucked")!.IsActive);
+            Assert.Equal(asleep, play.Find<ParticleEmitter>("Zzz").Emission);
+            Assert.Equal(!asleep, play.Find<CharacterScelet>("Mila").m_Skirt!.IsActive);
+        }
+    }
+
+    [Theory]
+    [InlineData("Mila", "acceptStandardCharacter: false", false)]
+    [InlineData("Mila", "acceptGinats: false", true)]
+    [InlineData("Piglet", "acceptStandardCharacter: false", true)]
+    [InlineData("StarWand", "parameterObject: {class: DataSnapperHolderAnimation, snapTags: Thing}", false)]
+    public void A_seat_takes_only_whom_it_is_for(string who, string rule, bool taken)
+    {
+        using var play = Room($"Seat: {{extends: CushionStool, stand: [3, -3], SnapperHolderAnimation: {{{rule}}}}}", $"{who}: [-3, -4]");
+        Seat(play, who, "Seat");
+        Assert.Equal(taken, play.Find(who).IsUnder(play.Find("Seat")));
+    }
+
+    [Fact]
+    public void Nobody_sits_down_with_both_arms_full()
+    {
+        using var play = Room("Seat: {extends: CushionStool, stand: [3, -3]}", "Mila: [-3, -4], HuggyTeddy: [-6, -4]");
+        WearingTests.Give(play, "HuggyTeddy", "BodyTrigger");
+        Seat(play, "Mila", "Seat");
+        Assert.Null(play.Find<Snapper>("Mila").GetSnapperHolder());
+        Assert.Equal(3, play.Find("Mila").Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void The_back_seat_is_used_only_once_the_front_one_is_full()
+    {
+        using var play = Room(
+            """
+            Front: {extends: CushionStool, stand: [6, -3]},
+              Back: {extends: CushionStool, stand: [2, -3], SnapperHolderAnimationNonPriority: {replaces: SnapperHolderAnimation, prioritySnappers: Front}}
+            """,
+            "Mila: [-3, -4], Tobbin: [-6, -4]");
+        Seat(play, "Mila", "Back");
+        Assert.Null(play.Find<Snapper>("Mila").GetSnapperHolder());
+
+        Seat(play, "Tobbin", "Front");
+        Seat(play, "Mila", "Back");
+        Assert.Equal("Back", play.Find<Snapper>("Mila").GetSnapperHolder()?.Node.Name);
+    }
+
+    /// <summary>A person is carried by the head, clear of whatever it holds.</summary>
+    private static void Seat(Playthrough play, string who, string seat)
+    {
+        var sitter = play.Find(who);
+        var grip = sitter.Get<Character>() is null ? sitter.Position + Vector3.UnitY / 2 : play.Find($"{who}/TouchHigh").Position;
+        play.Drag(grip, play.Find($"{seat}/Spot").Position + grip - sitter.Position);
+        play.Wait(2);
+    }
+
+    private static Playthrough Room(string seats, string things) => Playthrough.InRoom($"children: {{{seats}}}", $"things: [{things}]");
+}
