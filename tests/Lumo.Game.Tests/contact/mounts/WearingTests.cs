@@ -190,5 +190,6 @@ public sealed class WearingTests
         Playthrough.InRoom(
             "children: {}",
             $"things: [{who}: [0, -3], {string.Join(", ", things.Select((thing, i) => $"{thing}: [{(i < 3 ? -7 : -3) + 2 * i}, -4.5]"))}]",
-            ("extras.templates.yaml", Extras));
+            ("extras.templates.yaml", Extras)
+        );
 }

@@ -30,7 +30,10 @@ public sealed class SeatTests
     [Fact]
     public void A_sleeper_drops_her_toy_sleeps_through_a_restart_and_wakes_when_lifted()
     {
-        using var play = Room("Bed: {extends: MoonBed, stand: [3, -3], SnapperHolderAnimation: {skirtHide: true}}", "Mila: [-3, -4], StarWand: [-6, -4]");
+        using var play = Room(
+            "Bed: {extends: MoonBed, stand: [3, -3], SnapperHolderAnimation: {skirtHide: true}}",
+            "Mila: [-3, -4], StarWand: [-6, -4]"
+        );
         WearingTests.Give(play, "StarWand", "LeftHandTrigger");
         Seat(play, "Mila", "Bed");
         WearingTests.AssertOnGround(play, "StarWand");
@@ -64,7 +67,10 @@ public sealed class SeatTests
     [InlineData("StarWand", "parameterObject: {class: DataSnapperHolderAnimation, snapTags: Thing}", false)]
     public void A_seat_takes_only_whom_it_is_for(string who, string rule, bool taken)
     {
-        using var play = Room($"Seat: {{extends: CushionStool, stand: [3, -3], SnapperHolderAnimation: {{{rule}}}}}", $"{who}: [-3, -4]");
+        using var play = Room(
+            $"Seat: {{extends: CushionStool, stand: [3, -3], SnapperHolderAnimation: {{{rule}}}}}",
+            $"{who}: [-3, -4]"
+        );
         Seat(play, who, "Seat");
         Assert.Equal(taken, play.Find(who).IsUnder(play.Find("Seat")));
     }
@@ -87,7 +93,8 @@ public sealed class SeatTests
             Front: {extends: CushionStool, stand: [6, -3]},
               Back: {extends: CushionStool, stand: [2, -3], SnapperHolderAnimationNonPriority: {replaces: SnapperHolderAnimation, prioritySnappers: Front}}
             """,
-            "Mila: [-3, -4], Tobbin: [-6, -4]");
+            "Mila: [-3, -4], Tobbin: [-6, -4]"
+        );
         Seat(play, "Mila", "Back");
         Assert.Null(play.Find<Snapper>("Mila").GetSnapperHolder());
 
@@ -100,10 +107,13 @@ public sealed class SeatTests
     private static void Seat(Playthrough play, string who, string seat)
     {
         var sitter = play.Find(who);
-        var grip = sitter.Get<Character>() is null ? sitter.Position + Vector3.UnitY / 2 : play.Find($"{who}/TouchHigh").Position;
+        var grip = sitter.Get<Character>() is null
+            ? sitter.Position + Vector3.UnitY / 2
+            : play.Find($"{who}/TouchHigh").Position;
         play.Drag(grip, play.Find($"{seat}/Spot").Position + grip - sitter.Position);
         play.Wait(2);
     }
 
-    private static Playthrough Room(string seats, string things) => Playthrough.InRoom($"children: {{{seats}}}", $"things: [{things}]");
+    private static Playthrough Room(string seats, string things) =>
+        Playthrough.InRoom($"children: {{{seats}}}", $"things: [{things}]");
 }
