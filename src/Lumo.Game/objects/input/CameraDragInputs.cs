@@ -4,16 +4,18 @@ using Lumo.Engine;
 namespace Lumo.Objects;
 
 /// <summary>Shows the camera's movers one drag, at the middle of all its fingers; it restarts when they change.</summary>
-public sealed class CameraDragInputs : CameraDragInputsBase
+public class CameraDragInputs : CameraDragInputsBase
 {
-    private bool IsDragging => m_CameraDragPositions.Count > 0;
+    protected bool IsDragging => m_CameraDragPositions.Count > 0;
+
+    protected virtual CameraControllBase? Camera => CameraControll.Instance.OrNull();
 
     /// <summary>Calls every mover of the scene's camera, when there is one.</summary>
     public static void TellMovers(Action<CameraMoverBase> action) => CameraControll.Instance.OrNull()?.Run(action);
 
     public override void ButtonDown(int finger, Vector3 position)
     {
-        if (!CameraControll.Instance.Exists() || m_CameraDragPositions.ContainsKey(finger))
+        if (Camera == null || m_CameraDragPositions.ContainsKey(finger))
             return;
         if (IsDragging)
             EndDrag();
@@ -39,10 +41,10 @@ public sealed class CameraDragInputs : CameraDragInputsBase
     public override void Process()
     {
         if (IsDragging)
-            TellMovers(mover => mover.ProcessCameraInputsHold(GetAveragePosition().XY(), 0));
+            Camera?.Run<CameraMoverBase>(mover => mover.ProcessCameraInputsHold(GetAveragePosition().XY(), 0));
     }
 
-    private static void EndDrag() => TellMovers(mover => mover.ProcessCameraInputsUp());
+    private void EndDrag() => Camera?.Run<CameraMoverBase>(mover => mover.ProcessCameraInputsUp());
 
-    private void BeginDrag() => TellMovers(mover => mover.ProcessCameraInputsDown(GetAveragePosition().XY()));
+    protected virtual void BeginDrag() => Camera?.Run<CameraMoverBase>(mover => mover.ProcessCameraInputsDown(GetAveragePosition().XY()));
 }
