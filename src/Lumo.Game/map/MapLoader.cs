@@ -30,7 +30,7 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
     public override void OnCreate()
     {
         InstanceStart(ref Instance);
-        Scenes.Load(SceneName);
+        Scenes.Open(SceneName);
     }
 
     public override void OnDestroy()
@@ -75,8 +75,6 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
         StopAudio();
         State?.OnLevel(index, floor, side, ship: true);
     }
-
-    public void OnReload() => State?.OnReload();
 
     public void OnZoomButton()
     {

@@ -60,7 +60,7 @@ public sealed class MapStartComponent : AdvancedMonoBehaviour_Old
         // A voyage broken off for the title has left them faded.
         SetLabels(true);
         Camera.ChangeMover<MapCameraIntroMover1>().StartMoving(LookAt(m_IntroPositionTransform), m_FromIntroZoom);
-        if (TutorialManager.Instance.IsTutorialPassed("MapTutorial"))
+        if (TutorialManager.Instance.IsTutorialPassed(TutorialManager.MapTutorial))
             Camera.ChangeMover<MapCameraIntroMover2>().StartMoving(LookAt(m_NormalPositionTransform));
         else
             Camera.ChangeMover<MapCameraIntroMoverTutorial>().StartMoving(LookAt(m_CenterPositionTransform));

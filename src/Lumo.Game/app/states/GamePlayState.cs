@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Map;
 using Lumo.Objects;
 using Lumo.Presentation;
 using Lumo.Services;
@@ -157,6 +158,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
             await World.Instance.SetWorld("");
         await Tasks.NextFrame();
         GuiPrefabsManager.Instance.OrNull()?.UnSet("StickerBook");
+        GuiPrefabsManager.Instance.OrNull()?.Load();
         new SaveLoadRoutineBase().CleanWorld();
     }
 
@@ -197,7 +199,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
 
     private void GoToMap(bool byShip)
     {
-        SetState(new IntroState(byShip ? GameStateAnimationValue.StaticOn : GameStateAnimationValue.BackInAnimation));
+        SetState(byShip ? new MapStateShip(m_WorldName) : new MapStateFromGameplay(m_WorldName));
         Fader.Instance.FadeOut(null);
     }
 }

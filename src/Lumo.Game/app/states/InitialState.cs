@@ -24,6 +24,8 @@ public sealed class InitialState : GameStateBase
 
     public override Task Start()
     {
+        if (App.Instance.PlayMode)
+            GuiPrefabsManager.Instance.Load();
         foreach (var key in ElementsOfLaterStates)
             GuiElementsManager.Instance.SetElementStatus(key, Owner, true);
         return Tasks.NextFrame();

@@ -70,6 +70,6 @@ public class MapSimpleLine : Component
     private Vector3 Between(Vector3[] links, float distance)
     {
         var link = Maths.Clamp((int)(distance / m_SegmentStep), 0, links.Length - 2);
-        return Vector3.Lerp(links[link], links[link + 1], distance % m_SegmentStep / m_SegmentStep);
+        return Maths.Lerp(links[link], links[link + 1], distance % m_SegmentStep / m_SegmentStep);
     }
 }

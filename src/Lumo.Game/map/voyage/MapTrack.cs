@@ -27,7 +27,7 @@ public sealed class MapTrack : AdvancedMonoBehaviour_Old
     public Vector3 GetPosition(float l)
     {
         var (from, to, share) = Locate(l);
-        return Vector3.Lerp(m_Path[from], m_Path[to], share);
+        return Maths.Lerp(m_Path[from], m_Path[to], share);
     }
 
     public float GetHeight(float l)

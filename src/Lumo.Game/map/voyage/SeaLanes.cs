@@ -34,7 +34,7 @@ public sealed class SeaLanes
     }
 
     private static Vector2[] CutCorners((Vector2 A, Vector2 B) leg) =>
-        [Vector2.Lerp(leg.A, leg.B, 0.25f), Vector2.Lerp(leg.A, leg.B, 0.75f)];
+        [Maths.Lerp(leg.A, leg.B, 0.25f), Maths.Lerp(leg.A, leg.B, 0.75f)];
 
     // With short legs, smoothing cuts only a little off each corner.
     private static List<Vector2> Subdivided(List<Vector2> corners)
@@ -43,7 +43,7 @@ public sealed class SeaLanes
         foreach (var (a, b) in corners.Zip(corners.Skip(1)))
         {
             var legs = Maths.CeilToInt(Vector2.Distance(a, b) / LongestLeg);
-            points.AddRange(Enumerable.Range(1, legs).Select(leg => Vector2.Lerp(a, b, (float)leg / legs)));
+            points.AddRange(Enumerable.Range(1, legs).Select(leg => Maths.Lerp(a, b, (float)leg / legs)));
         }
         return points;
     }

@@ -14,7 +14,7 @@ public sealed class GuiPrefabsManager : AdvancedMonoBehaviour_Old
     public static GuiPrefabsManager Instance = null!;
 
     [Authored]
-    private Node m_IntroParent = null!;
+    public Node m_IntroParent = null!;
 
     [Authored]
     private Node m_MapParent = null!;
@@ -63,7 +63,6 @@ public sealed class GuiPrefabsManager : AdvancedMonoBehaviour_Old
 
     public void Load()
     {
-        Set("Intro", "Intro_Dragons", m_IntroParent);
         Set("Map", "Map_Prefab", m_MapParent);
     }
 }

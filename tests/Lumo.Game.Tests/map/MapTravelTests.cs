@@ -1,0 +1,118 @@
+using Lumo.Application;
+using Lumo.Engine;
+using Lumo.Engine.Ui;
+using Lumo.Map;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class MapTravelTests
+{
+    [Theory]
+    [InlineData("Castle", "CastleProject", 0)]
+    [InlineData("Forest", "ForestProject", 0)]
+    [InlineData("Mountain", "MountainProject", 0)]
+    [InlineData("Gardens", "BunnyGardensProject", 0)]
+    [InlineData("Village", "VikingsProject", 0)]
+    [InlineData("Market", "VikingsProject#2", 2)]
+    [InlineData("Summer", "SummerProject", 0)]
+    [InlineData("Pandora", "VikingsProject#3", 1)]
+    public void An_island_opens_its_place_and_the_ship_waits_there_afterwards(string island, string world, int floor)
+    {
+        using var play = Chart.Open();
+
+        play.Tap($"Islands/{island}/Picture");
+
+        Assert.Equal(world, Chart.WaitForLocation(play).m_WorldName);
+        Assert.Equal(floor, CameraControll.Instance.Floorer.GetCurrentFloor());
+        Assert.Null(Stage.FindScene("Map"));
+
+        play.PressKey(Key.Back);
+        play.WaitUntil(() => Chart.IsAtRest);
+
+        var mooring = play.Find($"Islands/{island}/Mooring").Position;
+        Assert.True(Vector3.Distance(mooring, play.Find<MapShip>().GetPosition()) < 0.01f);
+        Assert.True(Vector2.Distance(Screen.Size / 2, play.PixelOf(play.Find<MapShip>())) < 5);
+        Assert.Equal(island == "Pandora", play.Find<MapShip>().Node.Find("Air")!.IsActive);
+    }
+
+    [Fact]
+    public void A_level_button_opens_an_upper_floor_and_the_back_key_cannot_spoil_it()
+    {
+        using var play = Chart.Open();
+
+        play.Tap("Castle/Bathroom");
+        play.PressKey(Key.Back);
+
+        Assert.Equal("CastleProject", Chart.WaitForLocation(play).m_WorldName);
+        Assert.Equal(2, CameraControll.Instance.Floorer.GetCurrentFloor());
+    }
+
+    [Fact]
+    public void The_back_key_breaks_off_a_voyage_and_the_names_are_there_on_the_next_visit()
+    {
+        using var play = Chart.Open();
+        var name = play.Find<WorldText>("Castle/Label/Text");
+        play.Tap("Castle/Picture");
+        play.Wait(1.5f);
+        Assert.Equal(0, name.Color.A);
+
+        play.PressKey(Key.Back);
+        play.PressKey(Key.Back);
+        play.Wait(8);
+        Assert.IsType<IntroState>(Chart.State);
+        Assert.False(MapStartComponent.Instance.Node.IsActive);
+
+        Chart.ComeFromTitle(play);
+        Assert.Equal(1, name.Color.A);
+    }
+
+    [Fact]
+    public void The_back_key_on_arrival_only_zooms_out_and_the_place_still_opens()
+    {
+        using var play = Chart.Open();
+        play.Tap("Gardens/Picture");
+        play.WaitUntil(MapStartComponent.Instance.IsZoomedOntoIsland);
+
+        play.PressKey(Key.Back);
+        Assert.NotNull(Chart.Camera.Get<MapCameraIslandZoomOutMover>());
+        play.PressKey(Key.Back);
+
+        Assert.Equal("BunnyGardensProject", Chart.WaitForLocation(play).m_WorldName);
+    }
+
+    [Fact]
+    public void The_back_key_held_down_leads_from_a_location_over_the_map_to_the_title()
+    {
+        using var play = Playthrough.In("SummerProject");
+
+        for (var press = 0; press < 300 && Chart.State is not IntroState; press++)
+            play.PressKey(Key.Back);
+        play.Wait(2);
+
+        Assert.IsType<IntroState>(Chart.State);
+        Assert.False(Fader.Instance.IsOn());
+    }
+
+    [Fact]
+    public void Every_island_has_a_track_to_every_other_that_keeps_off_the_land()
+    {
+        using var play = Chart.Open();
+        var sea = MapStartComponent.Instance.Node;
+        var islands = Stage.FindAll<MapIslandButtonBase>();
+        var tracks = sea.GetAllInChildren<MapTrack>(includeInactive: true);
+        Assert.Equal(App.Instance.AllWorldNames.Count * islands.Count, tracks.Count);
+
+        foreach (var track in tracks)
+        {
+            var port = MapStartComponent.Instance.GetButton(track.GetProjectIndex())!.GetShipTransformPosition();
+            Assert.True(Vector3.Distance(port, track.GetPosition(track.GetLength() + 1)) < 0.01f);
+            for (var way = 0f; way < track.GetLength(); way += 0.5f)
+            {
+                var offsets = islands.Select(island => island.GetCenterTransform().ToLocal(track.GetPosition(way)));
+                Assert.All(offsets, at => Assert.True(float.Hypot(at.X / 7.2f, at.Z / 5) > 1, track.Node.Path));
+            }
+        }
+    }
+}
