@@ -31,8 +31,12 @@ public class MapCameraUserDragMover : CameraUserMoverBase
 
     private MapCameraControll Camera => (MapCameraControll)Controller;
 
-    public static Vector3 IntersectPoint(Vector3 rayVector, Vector3 rayPoint, Vector3 planeNormal, Vector3 planePoint) =>
-        rayPoint - rayVector * (Vector3.Dot(rayPoint - planePoint, planeNormal) / Vector3.Dot(rayVector, planeNormal));
+    public static Vector3 IntersectPoint(
+        Vector3 rayVector,
+        Vector3 rayPoint,
+        Vector3 planeNormal,
+        Vector3 planePoint
+    ) => rayPoint - rayVector * (Vector3.Dot(rayPoint - planePoint, planeNormal) / Vector3.Dot(rayVector, planeNormal));
 
     public virtual void StartMoving()
     {

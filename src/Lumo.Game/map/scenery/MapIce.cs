@@ -21,7 +21,8 @@ public sealed class MapIce : Component
     public override void OnStep()
     {
         m_Time += Time.Delta * m_Speed;
-        m_Transform.LocalPosition = m_Distance * new Vector3(MathF.Sin(m_Time) * 0.1f, MathF.Sin(1.2f * m_Time) * 0.5f, 0);
+        m_Transform.LocalPosition =
+            m_Distance * new Vector3(MathF.Sin(m_Time) * 0.1f, MathF.Sin(1.2f * m_Time) * 0.5f, 0);
     }
 
     /// <summary>Gives the floe's picture to a new child, which is then what drifts.</summary>

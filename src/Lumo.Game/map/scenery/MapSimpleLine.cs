@@ -27,7 +27,11 @@ public class MapSimpleLine : Component
     public override void OnCreate()
     {
         var count = m_Transforms.Length;
-        (m_CurPositions, m_CurPositionsBackRot, m_Perpend) = (new Vector3[count], new Vector3[count], new Vector3[count]);
+        (m_CurPositions, m_CurPositionsBackRot, m_Perpend) = (
+            new Vector3[count],
+            new Vector3[count],
+            new Vector3[count]
+        );
         m_Rotation = Node.Rotation * Rotations.FromEuler(-90, 0, 0);
         m_RotationInvert = Quaternion.Inverse(m_Rotation);
         m_SegmentStep = MathF.Abs(m_TransformsStep);

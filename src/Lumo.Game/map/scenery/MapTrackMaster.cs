@@ -22,7 +22,10 @@ public sealed class MapTrackMaster : Component
     public override void OnCreate()
     {
         m_Positions = [.. m_PathTransform.Children.Select(point => point.Position)];
-        m_Lengths = [.. m_Positions.Select((point, i) => (m_Positions[(i + 1) % m_Positions.Length] - point).XY().Length())];
+        m_Lengths =
+        [
+            .. m_Positions.Select((point, i) => (m_Positions[(i + 1) % m_Positions.Length] - point).XY().Length()),
+        ];
         m_Length = m_Lengths.Sum();
         m_FPosition = Rng.Value;
     }

@@ -21,7 +21,11 @@ public class MapStateBase : GameStateBase
     public static bool ReportsGestures => RemoteConfig.instance.bool_.GetUnreliable(ANALYTICS_DRAG_ZOOM_MAP);
 
     public static void RefreshReload() =>
-        GuiElementsManager.Instance.SetElementStatus(MapKeys.Reload, "ReloadingPossible", !new SaveLoadRoutineBase().HasSaves());
+        GuiElementsManager.Instance.SetElementStatus(
+            MapKeys.Reload,
+            "ReloadingPossible",
+            !new SaveLoadRoutineBase().HasSaves()
+        );
 
     public override Task Start()
     {

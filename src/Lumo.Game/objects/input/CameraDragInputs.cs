@@ -46,5 +46,6 @@ public class CameraDragInputs : CameraDragInputsBase
 
     private void EndDrag() => Camera?.Run<CameraMoverBase>(mover => mover.ProcessCameraInputsUp());
 
-    protected virtual void BeginDrag() => Camera?.Run<CameraMoverBase>(mover => mover.ProcessCameraInputsDown(GetAveragePosition().XY()));
+    protected virtual void BeginDrag() =>
+        Camera?.Run<CameraMoverBase>(mover => mover.ProcessCameraInputsDown(GetAveragePosition().XY()));
 }

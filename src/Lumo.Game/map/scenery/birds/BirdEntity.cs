@@ -81,8 +81,16 @@ public sealed class BirdEntity : AdvancedMonoBehaviour_Old
     {
         var swerve = Maths.Clamp(m_AngleHermite.GetPosition() - 0.5f, -MostSwerve, MostSwerve);
         m_Angle = (m_Angle + swerve * SwerveDegrees * BirdsSpotConstant.Speed2) % 360;
-        var radius = Maths.LerpUnclamped(BirdsSpotConstant.MinDistance, BirdsSpotConstant.MaxDistance, m_DistanceHermite.GetPosition());
-        var height = Maths.LerpUnclamped(BirdsSpotConstant.MinHeight, BirdsSpotConstant.MaxHeight, m_HeightHermite.GetPosition());
+        var radius = Maths.LerpUnclamped(
+            BirdsSpotConstant.MinDistance,
+            BirdsSpotConstant.MaxDistance,
+            m_DistanceHermite.GetPosition()
+        );
+        var height = Maths.LerpUnclamped(
+            BirdsSpotConstant.MinHeight,
+            BirdsSpotConstant.MaxHeight,
+            m_HeightHermite.GetPosition()
+        );
         var (sin, cos) = MathF.SinCos(m_Angle * Maths.ToRadians);
         var (x, y) = (-originDirection.Y, originDirection.X);
         return radius * new Vector3(x * cos - y * sin, 0, (x * sin + y * cos) * Flattening) + originDirection * height;
