@@ -44,7 +44,8 @@ public class PoseTests
         foreach (var pose in poses.Split(' '))
         {
             driver.SetMainAnimation(pose);
-            play.Wait(1.5f);
+            // Short of the moment at which a bow shoots and its pose ends.
+            play.Wait(1);
             Assert.False(animator.IsInState("Idling", PoseLayer) || animator.IsInTransition(PoseLayer), pose);
             driver.SetMainAnimation("Idle");
             play.Step(2);

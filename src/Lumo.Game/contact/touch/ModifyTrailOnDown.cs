@@ -29,7 +29,10 @@ public class ModifyTrailOnDown : InteractableObject
     public override void ActionUp(Vector3 position)
     {
         base.ActionUp(position);
-        if (m_Particles.Exists() && Get<Snapper>()?.m_SnapperHolderParent is not null)
+        if (
+            m_Particles.Exists()
+            && (Get<Mount>()?.IsMounted() == true || Get<Snapper>()?.m_SnapperHolderParent is not null)
+        )
             CallLater(ResetTrailLife, SettleTime);
     }
 

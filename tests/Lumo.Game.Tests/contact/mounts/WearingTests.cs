@@ -12,6 +12,8 @@ public sealed class WearingTests
     private const string Extras = """
         Prefabs/Test/Visor: {extends: _Hat, art: hats#knight, HatMount: {noGlasses: true}}
         Prefabs/Test/Misfit: {extends: _Hat, art: hats#knight, children: {MHat11Trans: remove}}
+        Prefabs/Test/Bow: {extends: _Handheld, tag: Bow, BowType: Fire}
+        Prefabs/Test/Arrow: {extends: _Handheld, tag: Arrow, ArrowElement: {arrowVisuals: [A, B, Flame]}, children: {A: {}, B: {}, Flame: {active: false}}}
         Prefabs/Test/Pince: {extends: _Glasses, art: finery#stars, children: {LeftLens: {at: [0.1, 0]}, RightLens: {at: [0.2, 0.1]}}}
         """;
 
@@ -169,6 +171,23 @@ public sealed class WearingTests
         play.Wait(1);
         play.Drag("RoyalCrown", "HatTrigger");
         play.WaitUntil(() => play.Find<CharacterEmotions>("Mila").GetLastAnimation() == ExpressionType.Wow);
+    }
+
+    [Theory]
+    [InlineData("LeftHandTrigger", "RightHandTrigger", "BowRight")]
+    [InlineData("RightHandTrigger", "LeftHandTrigger", "BowLeft")]
+    public void A_fire_bow_lights_its_arrow_aims_and_lets_it_go(string bowHand, string arrowHand, string pose)
+    {
+        using var play = With("Mila", "Bow", "Arrow");
+        var central = play.Find<BehaviourDecisionBase>("Mila").Get<CentralBehaviourDecisionTypeBase>()!;
+        Give(play, "Bow", bowHand);
+        Place(play, arrowHand).FastMount(play.Find<Mount>("Arrow"));
+        Assert.Equal(pose, central.GetAnimationForIdle());
+        Assert.True(play.Find("Arrow").Find("Flame")!.IsActive);
+
+        play.WaitUntil(() => Place(play, arrowHand).GetMounted() is null);
+        Assert.Equal("SpearFly", play.Find<BehaviourModelBase>("Arrow").GetCurModelType());
+        Assert.Equal("Idle", central.GetAnimationForIdle());
     }
 
     internal static void Give(Playthrough play, string thing, string place)

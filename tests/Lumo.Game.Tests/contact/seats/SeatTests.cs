@@ -103,6 +103,22 @@ public sealed class SeatTests
         Assert.Equal("Back", play.Find<Snapper>("Mila").GetSnapperHolder()?.Node.Name);
     }
 
+    [Fact]
+    public void A_jumper_dips_the_net_as_she_lands()
+    {
+        using var play = Room(
+            """
+            Seat: {extends: CushionStool, stand: [3, -3], pose: Trampoline, ClipPlayer: {clips: Wiggle/Wobble, autoPlay: false},
+              Trampoline: {replaces: SnapperHolderAnimation, netAnimation: .}}
+            """,
+            "Mila: [-3, -4]"
+        );
+        Seat(play, "Mila", "Seat");
+        var net = play.Find("Seat/Art");
+        var last = net.WorldMatrix;
+        play.WaitUntil(() => net.WorldMatrix != last);
+    }
+
     /// <summary>A person is carried by the head, clear of whatever it holds.</summary>
     private static void Seat(Playthrough play, string who, string seat)
     {
