@@ -1,5 +1,6 @@
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Ui;
 using Lumo.Map;
 using Lumo.Objects;
@@ -9,6 +10,8 @@ namespace Lumo.Game.Tests;
 
 public sealed class MapTravelTests
 {
+    private static HashSet<string> Sounds => [.. Mixer.Current.Playing.Select(source => source.Clip!.Name)];
+
     [Theory]
     [InlineData("Castle", "CastleProject", 0)]
     [InlineData("Forest", "ForestProject", 0)]
@@ -57,12 +60,14 @@ public sealed class MapTravelTests
         play.Tap("Castle/Picture");
         play.Wait(1.5f);
         Assert.Equal(0, name.Color.A);
+        Assert.Superset(new HashSet<string> { "Map_Ocean", "Map_ShipGoes" }, Sounds);
 
         play.PressKey(Key.Back);
         play.PressKey(Key.Back);
         play.Wait(8);
         Assert.IsType<IntroState>(Chart.State);
         Assert.False(MapStartComponent.Instance.Node.IsActive);
+        Assert.DoesNotContain(Sounds, sound => sound.StartsWith("Map_"));
 
         Chart.ComeFromTitle(play);
         Assert.Equal(1, name.Color.A);
