@@ -47,6 +47,14 @@ public class DynamicVerletSystem : StaticVerletSystem
         m_Scale = m_InitialScaleOne ? Vector3.One : Node.WorldScale;
     }
 
+    // Being put in its saved place is no journey for the atoms to lag behind on.
+    public override void PostLoad()
+    {
+        foreach (var atom in m_Atoms)
+            atom.DynamicMove(Node.Position.XY() - m_Position, 1);
+        m_Position = Node.Position.XY();
+    }
+
     public override void OnFixedStep()
     {
         if (m_Active)

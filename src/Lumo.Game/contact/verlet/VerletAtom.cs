@@ -105,6 +105,9 @@ public class VerletAtom : VerletObject
 
     private void Show(Vector2 point)
     {
+        // Scaled away, as in a shut chest, every local position is the same point in the world.
+        if (Node.Parent?.WorldScale.X == 0)
+            return;
         Node.Position = point.WithZ(0);
         KeepDepth();
     }
