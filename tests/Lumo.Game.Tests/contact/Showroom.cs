@@ -26,7 +26,11 @@ public static class Showroom
         "things: [A: [-7.5, -4], B: [-6.3, -4], C: [-5.1, -4], D: [-3.9, -4], E: [-2.7, -4], F: [-0.8, -4], Wobbler: [8, -3]]";
 
     public static Playthrough With(string template, string place = OnGround) =>
-        Playthrough.InRoom($"children: {{It: {{extends: {template}, {place}}}}}", Layout, ("toys.templates.yaml", Toys));
+        Playthrough.InRoom(
+            $"children: {{It: {{extends: {template}, {place}}}}}",
+            Layout,
+            ("toys.templates.yaml", Toys)
+        );
 
     /// <summary>Drops each toy, named by its letter, on the fixture.</summary>
     public static void PutIn(this Playthrough play, string toys)
@@ -53,5 +57,7 @@ public static class Showroom
     public static bool IsShown(this Node thing) => thing.WorldScale.X > 0.5f;
 
     public static bool IsTouchable(this Node thing) =>
-        thing.GetAllInChildren<PhysicsBody>().Any(body => body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled());
+        thing
+            .GetAllInChildren<PhysicsBody>()
+            .Any(body => body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled());
 }

@@ -127,7 +127,10 @@ public class HolderTests
         AssertSideBySide();
 
         void AssertSideBySide() =>
-            Assert.Equal([2.55f, 3.45f], new[] { "A", "B" }.Select(toy => MathF.Round(play.Find(toy).Position.X, 2)).Order());
+            Assert.Equal(
+                [2.55f, 3.45f],
+                new[] { "A", "B" }.Select(toy => MathF.Round(play.Find(toy).Position.X, 2)).Order()
+            );
     }
 
     [Fact]

@@ -59,7 +59,9 @@ public class SwitchTests
     [Fact]
     public void A_rubbing_tool_serves_its_targets_in_turn()
     {
-        using var play = Playroom.With("Tool: Playroom/Ball\nA: {extends: Playroom/Ball, at: [3, 0]}\nB: {extends: Playroom/Ball, at: [5, 0]}");
+        using var play = Playroom.With(
+            "Tool: Playroom/Ball\nA: {extends: Playroom/Ball, at: [3, 0]}\nB: {extends: Playroom/Ball, at: [5, 0]}"
+        );
         var tool = play.Find("Tool").Add<NotingTool>();
         tool.SetType(typeof(Snapper));
         tool.ActionDown(Vector3.Zero, 0);
@@ -74,7 +76,8 @@ public class SwitchTests
         Assert.Equal(["A", "B"], tool.Finished);
     }
 
-    private static bool IsHeard(string sound) => Mixer.Current.Playing.Any(source => source.Clip == SoundClip.Find(sound));
+    private static bool IsHeard(string sound) =>
+        Mixer.Current.Playing.Any(source => source.Clip == SoundClip.Find(sound));
 
     private sealed class CountingButton : PushUpInsideInteractable
     {
