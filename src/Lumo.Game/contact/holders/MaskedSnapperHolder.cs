@@ -26,6 +26,15 @@ public class MaskedSnapperHolder : SnapperHolder
         ApplyMask(snapper, true);
     }
 
+    /// <summary>The splash has the colour of the liquid that the thing fell into.</summary>
+    public override Node? PlayDefaultParticles(Node thing)
+    {
+        var effect = base.PlayDefaultParticles(thing);
+        if (effect?.Get<ParticleEmitter>() is { } splash)
+            Run<LiquidContainer>(container => splash.Color = container.GetColor());
+        return effect;
+    }
+
     // A load plays no effects, and would leave the thing sticking through its holder.
     public override void PostLoad()
     {
