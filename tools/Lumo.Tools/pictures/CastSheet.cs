@@ -63,5 +63,5 @@ internal sealed class CastSheet : SheetSource
     }
 
     private static bool MakesTheLook(Component component) =>
-        component is Character or CharacterScelet or CharacterClothes or CharacterEyes or CharacterEmotions;
+        component is Person or CharacterScelet or CharacterClothes or CharacterEyes or CharacterEmotions;
 }

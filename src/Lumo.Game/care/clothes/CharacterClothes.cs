@@ -17,7 +17,7 @@ public class CharacterClothes : InteractableObject
     private CharacterClothesMicroSaveDataBase? m_ClothesData;
 
     public override void Init() =>
-        Run<Character>(character =>
+        Run<Person>(character =>
             ApplyClothes(
                 new CharacterClothesMicroSaveData(character.Parameters()!.m_InitialClothesID),
                 onGamePlay: false

@@ -26,7 +26,7 @@ public class ClothesManager : ClothesManagerBase
     public void ApplyClothes(CharacterClothes c, int id)
     {
         var outfit = m_Clothes.m_Clothes.ElementAtOrDefault(id) ?? m_Clothes.m_Clothes[0];
-        if (c.Get<Character>() is not { } character || c.Get<CharacterScelet>() is not { } scelet)
+        if (c.Get<Person>() is not { } character || c.Get<CharacterScelet>() is not { } scelet)
             return;
         DressBody(scelet, outfit, character is CharacterDwarf);
         DressLegs(scelet, outfit);

@@ -66,8 +66,8 @@ public class CharacterNoGuiBase : CharacterBase
     public override void MoveObjectToGui() { }
 }
 
-/// <summary>A character too big for some seats, authored whole rather than put together at its start.</summary>
-public class GiantCharacter : CharacterBase;
+/// <summary>A person too big for some seats.</summary>
+public class GiantCharacter : Person;
 
 /// <summary>A giant made of rock.</summary>
 public class GiantRock : GiantCharacter;

@@ -27,7 +27,7 @@ public class CharacterHead : AdvancedMonoBehaviour_Old
         return copy;
     }
 
-    public void ApplyHeadNormal(Node head, Character character)
+    public void ApplyHeadNormal(Node head, Person character)
     {
         CopyTransforms(head, "HatTrigger");
         CopyTransforms(head, "FaceTrigger");

@@ -63,6 +63,8 @@ public sealed class SeatTests
     [Theory]
     [InlineData("Mila", "acceptStandardCharacter: false", false)]
     [InlineData("Mila", "acceptGinats: false", true)]
+    [InlineData("Hugo", "acceptGinats: false", false)]
+    [InlineData("Hugo", "acceptStandardCharacter: false", true)]
     [InlineData("Piglet", "acceptStandardCharacter: false", true)]
     [InlineData("StarWand", "parameterObject: {class: DataSnapperHolderAnimation, snapTags: Thing}", false)]
     public void A_seat_takes_only_whom_it_is_for(string who, string rule, bool taken)
@@ -123,7 +125,7 @@ public sealed class SeatTests
     private static void Seat(Playthrough play, string who, string seat)
     {
         var sitter = play.Find(who);
-        var grip = sitter.Get<Character>() is null
+        var grip = sitter.Get<Person>() is null
             ? sitter.Position + Vector3.UnitY / 2
             : play.Find($"{who}/TouchHigh").Position;
         play.Drag(grip, play.Find($"{seat}/Spot").Position + grip - sitter.Position);
