@@ -7,7 +7,10 @@ namespace Lumo.Game.Tests.Contact;
 public class LiquidTests
 {
     private static Playthrough Room(string things, string fixture = "") =>
-        Playthrough.InRoom(fixture == "" ? "children: {}" : $"children: {{Source: {{extends: {fixture}, stand: [0, -3]}}}}", $"things: [{things}]");
+        Playthrough.InRoom(
+            fixture == "" ? "children: {}" : $"children: {{Source: {{extends: {fixture}, stand: [0, -3]}}}}",
+            $"things: [{things}]"
+        );
 
     private static LiquidContainer Vessel(Playthrough play, string name) => play.Find<LiquidContainer>(name);
 
@@ -65,7 +68,15 @@ public class LiquidTests
         using var play = Room("Tumbler: [0, -4]");
         var cup = Vessel(play, "Tumbler");
 
-        cup.ApplyState(new LiquidContainerMicroSaveData { ValueI = 300, Color = 0xffff0000, LiquidParameters = "{}", LiquidParametersType = name });
+        cup.ApplyState(
+            new LiquidContainerMicroSaveData
+            {
+                ValueI = 300,
+                Color = 0xffff0000,
+                LiquidParameters = "{}",
+                LiquidParametersType = name,
+            }
+        );
 
         Assert.Equal((50, Color.Red), (cup.GetLiquidFillRate(), cup.GetColor()));
         Assert.Null(cup.GetLiquidParameters());
