@@ -129,6 +129,39 @@ public sealed class Mesh : Asset
         Vertices = [.. Vertices, .. other.Vertices.Select(vertex => Vector3.Transform(vertex, placement))];
     }
 
+    /// <summary>The shape and its texture coordinates, with every edge cut into equal pieces.</summary>
+    public Mesh Subdivided(int pieces)
+    {
+        List<Vector3> vertices = [];
+        List<Vector2> uvs = [];
+        List<int> triangles = [];
+
+        // Keyed by how much of each original vertex it holds, so that neighbours share the vertices on their edge.
+        Dictionary<((int, int), (int, int), (int, int)), int> made = [];
+        for (int first = 0; first + 2 < Triangles.Length; first += 3)
+        for (int i = 0; i < pieces; i++)
+        for (int j = 0; i + j < pieces; j++)
+        {
+            triangles.AddRange(At(first, i, j), At(first, i + 1, j), At(first, i, j + 1));
+            if (i + j < pieces - 1)
+                triangles.AddRange(At(first, i + 1, j), At(first, i + 1, j + 1), At(first, i, j + 1));
+        }
+        return new Mesh { Vertices = [.. vertices], Uv = [.. uvs], Triangles = [.. triangles], Texture = Texture };
+
+        int At(int first, int second, int third)
+        {
+            int[] weights = [pieces - second - third, second, third];
+            var shares = weights.Select((weight, k) => (Index: weight == 0 ? 0 : Triangles[first + k], Weight: weight)).Order().ToArray();
+            if (made.TryAdd((shares[0], shares[1], shares[2]), vertices.Count))
+            {
+                vertices.Add(shares.Aggregate(Vector3.Zero, (sum, share) => sum + Vertices[share.Index] * share.Weight) / pieces);
+                if (Uv.Length > 0)
+                    uvs.Add(shares.Aggregate(Vector2.Zero, (sum, share) => sum + Uv[share.Index] * share.Weight) / pieces);
+            }
+            return made[(shares[0], shares[1], shares[2])];
+        }
+    }
+
     private bool[] FindOuterEdges()
     {
         var outer = new bool[m_Triangles.Length];

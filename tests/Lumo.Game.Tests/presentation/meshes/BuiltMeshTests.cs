@@ -1,0 +1,138 @@
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Presentation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests.Presentation;
+
+public class BuiltMeshTests
+{
+    private const string Square = "children: {A: {at: [0, 0]}, B: {at: [1, 0]}, C: {at: [1, 1]}, D: {at: [0, 1]}}";
+    private const string Row = "children: {A: {at: [-1, 0]}, B: {at: [0, 0]}, C: {at: [1, 0]}, D: {at: [2, 0]}}";
+
+    [Theory]
+    [InlineData("LineOnTransformsEx: {hermitePointsCount: 10, width: 0.5, autoRebuilding: InputVertexPositionsUpdate}", 2)]
+    [InlineData("LineOnTransformsEx: {hermitePointsCount: 10, width: 0.5}", 0)]
+    [InlineData("AdvancedLineOnTransforms: {transforms: [A, B, C, D], hermitePointsCount: 10, width: 0.5, sprite: waving#vine}", 2)]
+    public void A_ribbon_ends_on_its_third_point_and_follows_it_only_when_asked(string ribbon, float endY)
+    {
+        using var play = Shape($"{ribbon}, {Row}");
+        var mesh = MeshOf(play);
+        Assert.Equal((22, 60), (mesh.Vertices.Length, mesh.Triangles.Length));
+        Assert.Equal([new(1, -0.5f, 0), new(1, 0.5f, 0)], mesh.Vertices[^2..]);
+
+        play.Find("C").LocalPosition = new Vector3(1, 2, 0);
+        play.Step();
+        Assert.True(new Vector3(1, endY, 0).IsNear((mesh.Vertices[^2] + mesh.Vertices[^1]) / 2));
+    }
+
+    [Theory]
+    [InlineData("segmentsFrom: 2", 0.02f, 0.1f)]
+    [InlineData("uvLockEnd: true, uvOffset: [3, 0]", 2.9f, 3)]
+    [InlineData("wrapUvs: false, uvMul: 2, flipX: true", 0, -2)]
+    public void A_ribbons_picture_runs_along_it(string mapping, float first, float last)
+    {
+        using var play = Shape($"LineOnTransformsEx: {{hermitePointsCount: 10, width: 1, {mapping}}}, {Row}");
+        Assert.Equal(first, MeshOf(play).Uv[0].X, 1e-3f);
+        Assert.Equal(last, MeshOf(play).Uv[^1].X, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData("LineOnTransformsEx: {hermitePointsCount: 10, segmentsFrom: 12}")]
+    [InlineData("PolygonBuilding: {groundVertexes: [A, B]}")]
+    public void A_shape_with_nothing_to_draw_is_empty(string shape)
+    {
+        using var play = Shape($"{shape}, {Row}");
+        Assert.Empty(MeshOf(play).Triangles);
+    }
+
+    [Theory]
+    [InlineData("ColorPolygonEx: {color: '#f00', width: 0.1, m_CCW: true}", -0.1f)]
+    [InlineData("ColorPolygonEx: {color: '#f00', width: 0.1}", 0.1f)]
+    [InlineData("ColorPolygonAntialiased: {colors: ['#f00'], width: 0.1, m_CCW: true}", -0.1f)]
+    public void A_rim_fades_out_on_the_side_its_winding_says(string polygon, float corner)
+    {
+        using var play = Shape($"{polygon}, {Square}");
+        var mesh = MeshOf(play);
+        Assert.Equal((12, 30), (mesh.Vertices.Length, mesh.Triangles.Length));
+        Assert.True(mesh.Vertices[8].IsNear(new Vector3(corner, corner, 0)));
+        Assert.Equal((Color.Red, Color.Red.WithAlpha(0)), (mesh.Colors[4], mesh.Colors[8]));
+    }
+
+    [Theory]
+    [InlineData("ColorPolygonEx: {color: '#f00', colorTo: '#00f', useGradient: true, from: D, to: A}")]
+    [InlineData("GradientColorPolygon: {colors: ['#f00', '#00f'], from: D, to: A}")]
+    [InlineData("GradientColorPolygonAntialiased: {colors: ['#f00', '#00f'], from: D, to: A}")]
+    public void A_gradient_runs_between_its_markers(string polygon)
+    {
+        using var play = Shape($"at: [5, 5], {polygon}, {Square}");
+        Assert.Equal([Color.Blue, Color.Blue, Color.Red, Color.Red], MeshOf(play).Colors[..4]);
+    }
+
+    [Theory]
+    [InlineData("PolygonBuilding: {groundVertexes: [A, B, C, D]}, " + Square, 2, 1)]
+    [InlineData("CreateCube: {groundVertexes: [A, B, C, D]}, " + Square, 72, 1)]
+    [InlineData("CircleGeneration: 4, ColorPolygon: {}", 2, 2)]
+    [InlineData("TransformPolygonRounderEx: 1, ColorPolygon: {}, " + Square, 6, 1.24f)]
+    public void A_builder_fills_its_outline_at_load(string builder, int triangles, float area)
+    {
+        using var play = Shape(builder);
+        var mesh = MeshOf(play);
+        var corners = mesh.Triangles.Select(index => mesh.Vertices[index].XY()).Chunk(3).ToList();
+        Assert.Equal(triangles, corners.Count);
+        Assert.Equal(area, corners.Sum(c => MathF.Abs(Segments.Turn(c[0], c[1], c[2])) / 2), 0.02f);
+    }
+
+    [Fact]
+    public void A_line_is_traced_again_only_after_a_real_move()
+    {
+        using var play = Shape($"LineRenderer: {{}}, LineOnTransforms: {{transforms: [A, B, C, D], hermitePointsCount: 8, lineRenderer: .}}, {Row}");
+        var points = play.Find<LineRenderer>().Points;
+        foreach (var (moved, shown) in new[] { (0.005f, 0), (0.01f, 0.01f) })
+        {
+            play.Find("C").Position = new Vector3(1, moved, 0);
+            play.Step();
+            Assert.Equal((9, shown), (points.Count, points[^1].Y));
+        }
+    }
+
+    [Theory]
+    [InlineData("InstantSvgPolygonToMeshOptimization", 10)]
+    [InlineData("SvgCombinerPacker", 8)]
+    public void Packed_shapes_keep_their_places_with_the_far_one_first(string packer, int vertices)
+    {
+        using var play = Shape(
+            $$"""
+            at: [7, 7], scale: 2, {{packer}}: {polygonBuilding: true, colorPolygonBuilding: true},
+            children: { Near: {at: [3, 0, 1], ColorPolygon: {colors: ['#f00']}, {{Square}} },
+            Far: {at: [0, 0, 2], PolygonBuilding: {groundVertexes: [A, B, C, D]}, {{Square}} } }
+            """.ReplaceLineEndings(" ")
+        );
+        var mesh = MeshOf(play);
+        Assert.Equal(vertices, mesh.Vertices.Length);
+        Assert.Equal(new Bounds(new(0, 0, 1), new(4, 1, 2)), mesh.Bounds);
+        Assert.Equal([Color.White, Color.Red], mesh.Triangles.Select(index => mesh.Colors[index]).Distinct());
+        Assert.False(play.Find<MeshRenderer>("Far").Enabled);
+    }
+
+    [Fact]
+    public void A_flipped_sprite_becomes_a_turned_mesh_on_a_material_that_lasts_one_visit()
+    {
+        using var play = Shape(
+            "extends: OptimizationMaterials/Manager, InstantSpriteToMeshOptimization: {}, children: {"
+                + "Flag: {sprite: {sprite: waving#pennant, flipX: true}}, Kept: {sprite: waving#vine, InstantSpriteToMeshSkip: {}}}"
+        );
+        var flag = play.Find<MeshRenderer>("Flag");
+        Assert.Equal(-2.2f, flag.Bounds.Min.X, 0.05f);
+        Assert.NotNull(play.Find("Kept").Get<SpriteRenderer>());
+
+        var manager = OptimizationManager.Instance;
+        Assert.Same(flag.SharedMaterial, manager.GetMaterial(OptimizedSpriteMaterialType.DefaultSprite_Material));
+        manager.Reset();
+        Assert.DoesNotContain(flag.SharedMaterial, Enum.GetValues<OptimizedSpriteMaterialType>().Select(manager.GetMaterial).ToList());
+    }
+
+    private static Playthrough Shape(string node) => Playthrough.Of($"children: {{Shape: {{{node}}}}}");
+
+    private static Mesh MeshOf(Playthrough play) => play.Find("Shape").Require<MeshRenderer>().SharedMesh!;
+}
