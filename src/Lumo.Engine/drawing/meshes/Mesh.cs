@@ -146,17 +146,30 @@ public sealed class Mesh : Asset
             if (i + j < pieces - 1)
                 triangles.AddRange(At(first, i + 1, j), At(first, i + 1, j + 1), At(first, i, j + 1));
         }
-        return new Mesh { Vertices = [.. vertices], Uv = [.. uvs], Triangles = [.. triangles], Texture = Texture };
+        return new Mesh
+        {
+            Vertices = [.. vertices],
+            Uv = [.. uvs],
+            Triangles = [.. triangles],
+            Texture = Texture,
+        };
 
         int At(int first, int second, int third)
         {
             int[] weights = [pieces - second - third, second, third];
-            var shares = weights.Select((weight, k) => (Index: weight == 0 ? 0 : Triangles[first + k], Weight: weight)).Order().ToArray();
+            var shares = weights
+                .Select((weight, k) => (Index: weight == 0 ? 0 : Triangles[first + k], Weight: weight))
+                .Order()
+                .ToArray();
             if (made.TryAdd((shares[0], shares[1], shares[2]), vertices.Count))
             {
-                vertices.Add(shares.Aggregate(Vector3.Zero, (sum, share) => sum + Vertices[share.Index] * share.Weight) / pieces);
+                vertices.Add(
+                    shares.Aggregate(Vector3.Zero, (sum, share) => sum + Vertices[share.Index] * share.Weight) / pieces
+                );
                 if (Uv.Length > 0)
-                    uvs.Add(shares.Aggregate(Vector2.Zero, (sum, share) => sum + Uv[share.Index] * share.Weight) / pieces);
+                    uvs.Add(
+                        shares.Aggregate(Vector2.Zero, (sum, share) => sum + Uv[share.Index] * share.Weight) / pieces
+                    );
             }
             return made[(shares[0], shares[1], shares[2])];
         }

@@ -26,7 +26,10 @@ internal static class BuiltMeshes
     public static Vector2[] StretchedUv(Vector3[] vertices)
     {
         var area = Bounds.Around(vertices).XY();
-        return Array.ConvertAll(vertices, v => new Vector2(Maths.InverseLerp(area.XMin, area.XMax, v.X), Maths.InverseLerp(area.YMin, area.YMax, v.Y)));
+        return Array.ConvertAll(
+            vertices,
+            v => new Vector2(Maths.InverseLerp(area.XMin, area.XMax, v.X), Maths.InverseLerp(area.YMin, area.YMax, v.Y))
+        );
     }
 
     /// <summary>Gives each vertex the mean facing of the triangles it belongs to.</summary>
@@ -37,7 +40,9 @@ internal static class BuiltMeshes
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var first = vertices[triangles[i]];
-            var facing = Vector3.Cross(vertices[triangles[i + 1]] - first, vertices[triangles[i + 2]] - first).Normalized();
+            var facing = Vector3
+                .Cross(vertices[triangles[i + 1]] - first, vertices[triangles[i + 2]] - first)
+                .Normalized();
             foreach (var corner in triangles.AsSpan(i, 3))
                 normals[corner] += facing;
         }

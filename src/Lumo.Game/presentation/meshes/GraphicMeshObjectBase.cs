@@ -17,8 +17,11 @@ public sealed class GraphicMeshContainer
 /// <summary>A mesh of its own that is built from its inputs at creation and refreshed every frame.</summary>
 public class GraphicMeshObjectBase : GraphicObjectBase
 {
-    [Authored] private bool m_UseLateUpdate;
-    [Authored] protected Material? m_Material;
+    [Authored]
+    private bool m_UseLateUpdate;
+
+    [Authored]
+    protected Material? m_Material;
     protected readonly GraphicMeshContainer m_Container = new();
     protected MeshRenderer? m_MeshRenderer;
     protected Mesh m_Mesh = null!;

@@ -14,10 +14,12 @@ public enum AutoRebuildType
 public class GraphicObjectBase : AdvancedMonoBehaviour
 {
     /// <summary>What to follow from frame to frame. With nothing here the picture is built once.</summary>
-    [Authored] protected AutoRebuildType[] m_AutoRebuilding = [];
+    [Authored]
+    protected AutoRebuildType[] m_AutoRebuilding = [];
 
     /// <summary>Lets the inputs sit anywhere in the scene.</summary>
-    [Authored] private bool m_UseWorldPosition;
+    [Authored]
+    private bool m_UseWorldPosition;
     private Node[] m_Transforms = [];
     protected Vector3[] m_Input = [];
 
@@ -46,5 +48,12 @@ public class GraphicObjectBase : AdvancedMonoBehaviour
         return dirty;
     }
 
-    public virtual void BuildData(bool doCount, bool doV, bool doUv, bool doColor, bool doTriangles, bool doMaterial) { }
+    public virtual void BuildData(
+        bool doCount,
+        bool doV,
+        bool doUv,
+        bool doColor,
+        bool doTriangles,
+        bool doMaterial
+    ) { }
 }

@@ -1,4 +1,3 @@
-
 namespace Lumo.Presentation;
 
 /// <summary>Notices that a group of values has changed, by the sum of their hashes.</summary>

@@ -11,9 +11,15 @@ public class BuiltMeshTests
     private const string Row = "children: {A: {at: [-1, 0]}, B: {at: [0, 0]}, C: {at: [1, 0]}, D: {at: [2, 0]}}";
 
     [Theory]
-    [InlineData("LineOnTransformsEx: {hermitePointsCount: 10, width: 0.5, autoRebuilding: InputVertexPositionsUpdate}", 2)]
+    [InlineData(
+        "LineOnTransformsEx: {hermitePointsCount: 10, width: 0.5, autoRebuilding: InputVertexPositionsUpdate}",
+        2
+    )]
     [InlineData("LineOnTransformsEx: {hermitePointsCount: 10, width: 0.5}", 0)]
-    [InlineData("AdvancedLineOnTransforms: {transforms: [A, B, C, D], hermitePointsCount: 10, width: 0.5, sprite: waving#vine}", 2)]
+    [InlineData(
+        "AdvancedLineOnTransforms: {transforms: [A, B, C, D], hermitePointsCount: 10, width: 0.5, sprite: waving#vine}",
+        2
+    )]
     public void A_ribbon_ends_on_its_third_point_and_follows_it_only_when_asked(string ribbon, float endY)
     {
         using var play = Shape($"{ribbon}, {Row}");
@@ -86,7 +92,9 @@ public class BuiltMeshTests
     [Fact]
     public void A_line_is_traced_again_only_after_a_real_move()
     {
-        using var play = Shape($"LineRenderer: {{}}, LineOnTransforms: {{transforms: [A, B, C, D], hermitePointsCount: 8, lineRenderer: .}}, {Row}");
+        using var play = Shape(
+            $"LineRenderer: {{}}, LineOnTransforms: {{transforms: [A, B, C, D], hermitePointsCount: 8, lineRenderer: .}}, {Row}"
+        );
         var points = play.Find<LineRenderer>().Points;
         foreach (var (moved, shown) in new[] { (0.005f, 0), (0.01f, 0.01f) })
         {
@@ -129,7 +137,10 @@ public class BuiltMeshTests
         var manager = OptimizationManager.Instance;
         Assert.Same(flag.SharedMaterial, manager.GetMaterial(OptimizedSpriteMaterialType.DefaultSprite_Material));
         manager.Reset();
-        Assert.DoesNotContain(flag.SharedMaterial, Enum.GetValues<OptimizedSpriteMaterialType>().Select(manager.GetMaterial).ToList());
+        Assert.DoesNotContain(
+            flag.SharedMaterial,
+            Enum.GetValues<OptimizedSpriteMaterialType>().Select(manager.GetMaterial).ToList()
+        );
     }
 
     private static Playthrough Shape(string node) => Playthrough.Of($"children: {{Shape: {{{node}}}}}");

@@ -12,8 +12,11 @@ public sealed class CreateCube : Component
     private static readonly Vector2[] s_CornerUvs = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     /// <summary>The first four count, so the default corners serve only where content gives none.</summary>
-    [Authored] private List<Node> m_GroundVertexes = [];
-    [Authored] private bool m_MiroredTriangle;
+    [Authored]
+    private List<Node> m_GroundVertexes = [];
+
+    [Authored]
+    private bool m_MiroredTriangle;
 
     public static Vector3 GetPointOnLineWithFactor(Vector3 a, Vector3 b, float t) => Maths.LerpUnclamped(a, b, t);
 

@@ -11,10 +11,28 @@ public static class IconManager
 
     private static readonly Color[] labelIcons =
     [
-        Color.Gray, Color.Blue, Color.Cyan, Color.Green, Color.Yellow, new(1, 0.5f, 0), Color.Red, Color.Magenta,
+        Color.Gray,
+        Color.Blue,
+        Color.Cyan,
+        Color.Green,
+        Color.Yellow,
+        new(1, 0.5f, 0),
+        Color.Red,
+        Color.Magenta,
     ];
 
-    public enum LabelIcon { Gray, Blue, Teal, Green, Yellow, Orange, Red, Purple }
+    public enum LabelIcon
+    {
+        Gray,
+        Blue,
+        Teal,
+        Green,
+        Yellow,
+        Orange,
+        Red,
+        Purple,
+    }
 
-    public static void SetIcon(Node node, LabelIcon icon) => DebugDraw.Cross(node.Position, Radius, labelIcons[(int)icon], Seconds);
+    public static void SetIcon(Node node, LabelIcon icon) =>
+        DebugDraw.Cross(node.Position, Radius, labelIcons[(int)icon], Seconds);
 }

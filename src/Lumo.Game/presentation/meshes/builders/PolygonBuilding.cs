@@ -14,11 +14,15 @@ public sealed class PolygonBuilding : Component
     private const float ContourDepth = 0.1f;
     private const int QuadVertices = 6;
 
-    [Authored] private List<Node> m_GroundVertexes = [];
-    [Authored] private bool m_EnabledIcons = true;
+    [Authored]
+    private List<Node> m_GroundVertexes = [];
+
+    [Authored]
+    private bool m_EnabledIcons = true;
 
     /// <summary>How far from a corner its rounding starts.</summary>
-    [Authored] private float m_Offset = 0.1f;
+    [Authored]
+    private float m_Offset = 0.1f;
     private readonly List<Node> m_RoundedGroundVertexes = [];
     private readonly List<Vector3> m_CachedVertices = [];
     private MeshRenderer? m_MeshRenderer;
@@ -39,7 +43,11 @@ public sealed class PolygonBuilding : Component
     {
         m_CachedVertices.Clear();
         Triangulate([.. groundPoints.Select(corner => useGlobalPosition ? corner.Position : corner.LocalPosition)]);
-        Renderer.Mesh = new Mesh { Vertices = [.. m_CachedVertices], Triangles = [.. Enumerable.Range(0, m_CachedVertices.Count)] };
+        Renderer.Mesh = new Mesh
+        {
+            Vertices = [.. m_CachedVertices],
+            Triangles = [.. Enumerable.Range(0, m_CachedVertices.Count)],
+        };
     }
 
     public void CreateRoundCorners()
@@ -64,7 +72,10 @@ public sealed class PolygonBuilding : Component
 
     public void CreateContour(List<Node> points)
     {
-        var contour = new Node("Contour", Node) { LocalPosition = Vector3.UnitZ * ContourDepth }.Add<LineRendererContours>();
+        var contour = new Node("Contour", Node)
+        {
+            LocalPosition = Vector3.UnitZ * ContourDepth,
+        }.Add<LineRendererContours>();
         contour.SetVertices(points);
         contour.CreateContours();
     }
@@ -111,7 +122,10 @@ public sealed class PolygonBuilding : Component
         var ring = new LinearRing([.. outline.Append(outline[0]).Select(point => new Coordinate(point.X, point.Y))]);
         foreach (var triangle in (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(new Polygon(ring)))
         {
-            Vector3[] corners = [.. triangle.Coordinates.Take(3).Select(at => new Vector3((float)at.X, (float)at.Y, 0))];
+            Vector3[] corners =
+            [
+                .. triangle.Coordinates.Take(3).Select(at => new Vector3((float)at.X, (float)at.Y, 0)),
+            ];
             if (Segments.Turn(corners[0].XY(), corners[1].XY(), corners[2].XY()) > 0)
                 (corners[1], corners[2]) = (corners[2], corners[1]);
             m_CachedVertices.AddRange(corners);

@@ -10,9 +10,11 @@ public struct Circle(Vector2 center, float radius)
     public float m_Radius = radius;
     public float m_InitRadius = radius;
 
-    public readonly bool IsIntersectingOtherCircle(Circle c) => Vector2.Distance(m_Center, c.m_Center) < m_Radius + c.m_Radius;
+    public readonly bool IsIntersectingOtherCircle(Circle c) =>
+        Vector2.Distance(m_Center, c.m_Center) < m_Radius + c.m_Radius;
 
-    public readonly bool IsTouchingOtherCircle(Circle c) => Vector2.Distance(m_Center, c.m_Center) == m_Radius + c.m_Radius;
+    public readonly bool IsTouchingOtherCircle(Circle c) =>
+        Vector2.Distance(m_Center, c.m_Center) == m_Radius + c.m_Radius;
 
     /// <summary>The first lies to the left of the way to the other circle. Circles that do not cross give no numbers.</summary>
     public readonly void GetIntersectionPoints(Circle c, out Vector2 p1, out Vector2 p2)

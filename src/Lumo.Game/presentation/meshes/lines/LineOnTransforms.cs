@@ -9,19 +9,39 @@ public class LineOnTransforms : AdvancedMonoBehaviour_Old
 {
     private const float LeastMoveSquared = 5e-5f;
 
-    [Authored] public Node[] m_Transforms = [];
-    [Authored] public float m_Tension;
-    [Authored] public float m_Bias;
-    [Authored] public int m_HermitePointsCount;
-    [Authored] public LineRenderer m_LineRenderer = null!;
+    [Authored]
+    public Node[] m_Transforms = [];
+
+    [Authored]
+    public float m_Tension;
+
+    [Authored]
+    public float m_Bias;
+
+    [Authored]
+    public int m_HermitePointsCount;
+
+    [Authored]
+    public LineRenderer m_LineRenderer = null!;
 
     /// <summary>Point counts for the first spans, in place of the common one.</summary>
-    [Authored] private int[] m_HermitePointsIndividualCount = [];
-    [Authored] private bool m_SegmentedZet;
-    [Authored] private bool m_SegmentedFromFirstToLast;
-    [Authored] private bool m_KeepZetZero;
-    [Authored] private bool m_StaticLineAutoDestruct;
-    [Authored] private bool m_AlwaysUpdate;
+    [Authored]
+    private int[] m_HermitePointsIndividualCount = [];
+
+    [Authored]
+    private bool m_SegmentedZet;
+
+    [Authored]
+    private bool m_SegmentedFromFirstToLast;
+
+    [Authored]
+    private bool m_KeepZetZero;
+
+    [Authored]
+    private bool m_StaticLineAutoDestruct;
+
+    [Authored]
+    private bool m_AlwaysUpdate;
     private Vector3[] m_Input = [];
     private Vector3[] m_LastInput = [];
 
@@ -29,7 +49,10 @@ public class LineOnTransforms : AdvancedMonoBehaviour_Old
 
     public virtual void Rebuild()
     {
-        var due = m_AlwaysUpdate | BuiltMeshes.Fit(ref m_Input, m_Transforms.Length) | BuiltMeshes.Fit(ref m_LastInput, m_Transforms.Length);
+        var due =
+            m_AlwaysUpdate
+            | BuiltMeshes.Fit(ref m_Input, m_Transforms.Length)
+            | BuiltMeshes.Fit(ref m_LastInput, m_Transforms.Length);
         for (var i = 0; i < m_Input.Length; i++)
         {
             m_Input[i] = m_Transforms[i].Position;
@@ -56,7 +79,10 @@ public class LineOnTransforms : AdvancedMonoBehaviour_Old
         points.Clear();
         for (var span = 0; span < spans; span++, depth += depthStep)
         {
-            var count = span < m_HermitePointsIndividualCount.Length ? m_HermitePointsIndividualCount[span] : m_HermitePointsCount;
+            var count =
+                span < m_HermitePointsIndividualCount.Length
+                    ? m_HermitePointsIndividualCount[span]
+                    : m_HermitePointsCount;
             for (var i = 0; i < count; i++)
             {
                 var along = (float)i / count;

@@ -7,19 +7,39 @@ namespace Lumo.Presentation;
 /// <summary>Lays a line along a swinging chain of nodes in every frame.</summary>
 public class LineOnVerlet : AdvancedMonoBehaviour_Old
 {
-    [Authored] private float m_Tension;
-    [Authored] private float m_Bias;
-    [Authored] private int m_HermitePointsCount;
-    [Authored] private Node[] m_Transforms = [];
-    [Authored] private LineRenderer m_LineRenderer = null!;
-    [Authored] private bool m_UseWorldPositions = true;
-    [Authored] private Node? m_LocalizationTransform;
-    [Authored] private Material? m_Material;
-    [Authored] private bool m_FlipInvert;
+    [Authored]
+    private float m_Tension;
+
+    [Authored]
+    private float m_Bias;
+
+    [Authored]
+    private int m_HermitePointsCount;
+
+    [Authored]
+    private Node[] m_Transforms = [];
+
+    [Authored]
+    private LineRenderer m_LineRenderer = null!;
+
+    [Authored]
+    private bool m_UseWorldPositions = true;
+
+    [Authored]
+    private Node? m_LocalizationTransform;
+
+    [Authored]
+    private Material? m_Material;
+
+    [Authored]
+    private bool m_FlipInvert;
 
     /// <summary>The texture's vertical scale and offset when flipped.</summary>
-    [Authored] private Vector2 m_FlipTrue;
-    [Authored] private Vector2 m_FlipFalse;
+    [Authored]
+    private Vector2 m_FlipTrue;
+
+    [Authored]
+    private Vector2 m_FlipFalse;
     private float m_Width;
     private Vector3[] m_Input = [];
 
@@ -60,7 +80,16 @@ public class LineOnVerlet : AdvancedMonoBehaviour_Old
     /// <summary>Gives way to a line that is rebuilt only when its chain moves.</summary>
     public void Convert()
     {
-        Node.Add(new LineOnTransforms { m_Tension = m_Tension, m_Bias = m_Bias, m_HermitePointsCount = m_HermitePointsCount, m_Transforms = m_Transforms, m_LineRenderer = m_LineRenderer });
+        Node.Add(
+            new LineOnTransforms
+            {
+                m_Tension = m_Tension,
+                m_Bias = m_Bias,
+                m_HermitePointsCount = m_HermitePointsCount,
+                m_Transforms = m_Transforms,
+                m_LineRenderer = m_LineRenderer,
+            }
+        );
         DestroyNow();
     }
 }

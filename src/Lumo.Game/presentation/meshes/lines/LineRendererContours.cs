@@ -8,8 +8,11 @@ public sealed class LineRendererContours : Component
 {
     private const float Width = 0.1f;
 
-    [Authored] private LineRenderer? m_Contour;
-    [Authored] private List<Node> m_Vertices = [];
+    [Authored]
+    private LineRenderer? m_Contour;
+
+    [Authored]
+    private List<Node> m_Vertices = [];
 
     private LineRenderer Contour => m_Contour ??= Node.GetOrAdd<LineRenderer>();
 
@@ -29,6 +32,9 @@ public sealed class LineRendererContours : Component
     {
         Contour.WorldSpace = false;
         Contour.Width = Width;
-        Contour.Points = [.. m_Vertices.Concat(m_Vertices.Take(1)).Select(corner => (corner.Position - Node.Position).WithZ(0))];
+        Contour.Points =
+        [
+            .. m_Vertices.Concat(m_Vertices.Take(1)).Select(corner => (corner.Position - Node.Position).WithZ(0)),
+        ];
     }
 }

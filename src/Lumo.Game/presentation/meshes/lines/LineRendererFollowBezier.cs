@@ -6,9 +6,14 @@ namespace Lumo.Presentation;
 /// <summary>Spreads a line's points along a curve.</summary>
 public sealed class LineRendererFollowBezier : Component
 {
-    [Authored] private LineRenderer? m_Line;
-    [Authored] private BezierCurve? m_Curve;
-    [Authored] private bool m_PreserveZet = true;
+    [Authored]
+    private LineRenderer? m_Line;
+
+    [Authored]
+    private BezierCurve? m_Curve;
+
+    [Authored]
+    private bool m_PreserveZet = true;
 
     public override void OnStep()
     {

@@ -6,11 +6,20 @@ namespace Lumo.Presentation;
 /// <summary>A bulge that travels along a line, like a gulp through a hose.</summary>
 public sealed class LineRendererSetWidth : Component
 {
-    [Authored] private LineRenderer? m_Line;
-    [Authored] private float m_Factor;
-    [Authored] private float m_MaxValue = 0.75f;
-    [Authored] private float m_MinValue = 0.5f;
-    [Authored] private float m_Offset = 0.15f;
+    [Authored]
+    private LineRenderer? m_Line;
+
+    [Authored]
+    private float m_Factor;
+
+    [Authored]
+    private float m_MaxValue = 0.75f;
+
+    [Authored]
+    private float m_MinValue = 0.5f;
+
+    [Authored]
+    private float m_Offset = 0.15f;
     private Curve? m_Curve;
     private Vector4 m_CurveMadeFor;
 

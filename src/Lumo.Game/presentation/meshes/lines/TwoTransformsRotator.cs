@@ -5,11 +5,20 @@ namespace Lumo.Presentation;
 /// <summary>Sits on one of two nodes and turns along the way between them.</summary>
 public sealed class TwoTransformsRotator : Component
 {
-    [Authored] private Node m_From = null!;
-    [Authored] private Node m_To = null!;
-    [Authored] private float m_AngleSpeed;
-    [Authored] private bool m_YFlip;
-    [Authored] private bool m_UseToPosition;
+    [Authored]
+    private Node m_From = null!;
+
+    [Authored]
+    private Node m_To = null!;
+
+    [Authored]
+    private float m_AngleSpeed;
+
+    [Authored]
+    private bool m_YFlip;
+
+    [Authored]
+    private bool m_UseToPosition;
     private float m_Time;
 
     public static float Angle(Vector2 v) => Vectors.Angle(v);
@@ -31,5 +40,6 @@ public sealed class TwoTransformsRotator : Component
 
     /// <summary>One frame's turn, the short way round.</summary>
     internal static void Turn(Node node, float towards, float speed) =>
-        node.LocalEulerAngles = Vector3.UnitZ * Maths.MoveTowardsAngle(node.LocalEulerAngles.Z, towards, speed * Time.Delta);
+        node.LocalEulerAngles =
+            Vector3.UnitZ * Maths.MoveTowardsAngle(node.LocalEulerAngles.Z, towards, speed * Time.Delta);
 }

@@ -6,8 +6,11 @@ namespace Lumo.Presentation;
 /// <summary>Makes this node's renderer show one sprite as its texture.</summary>
 public sealed class Convert_Sprite_MaterialWithOffset : Component
 {
-    [Authored] private Sprite m_Sprite = null!;
-    [Authored] private bool m_FlipY;
+    [Authored]
+    private Sprite m_Sprite = null!;
+
+    [Authored]
+    private bool m_FlipY;
     private Material? m_Material;
 
     public override void OnStart()

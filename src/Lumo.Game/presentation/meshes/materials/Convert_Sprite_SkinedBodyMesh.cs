@@ -6,8 +6,11 @@ namespace Lumo.Presentation;
 /// <summary>Makes this node's skinned mesh show one sprite.</summary>
 public sealed class Convert_Sprite_SkinedBodyMesh : Component
 {
-    [Authored] private Sprite? m_Sprite;
-    [Authored] private OptimizedSpriteMaterialType m_Type = OptimizedSpriteMaterialType.BodyAndSkirt_Material;
+    [Authored]
+    private Sprite? m_Sprite;
+
+    [Authored]
+    private OptimizedSpriteMaterialType m_Type = OptimizedSpriteMaterialType.BodyAndSkirt_Material;
     private Mesh? m_Original;
     private Mesh? m_Mesh;
 
@@ -22,7 +25,11 @@ public sealed class Convert_Sprite_SkinedBodyMesh : Component
 
     public void ConvertObject()
     {
-        if (!m_Sprite.Exists() || !OptimizationManager.Instance.Exists() || Get<SkinnedMeshRenderer>() is not { SharedMesh: { } shared } renderer)
+        if (
+            !m_Sprite.Exists()
+            || !OptimizationManager.Instance.Exists()
+            || Get<SkinnedMeshRenderer>() is not { SharedMesh: { } shared } renderer
+        )
             return;
 
         // Always from the original, or converting again would narrow the picture a second time.

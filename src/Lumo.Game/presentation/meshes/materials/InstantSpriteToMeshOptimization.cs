@@ -6,7 +6,8 @@ namespace Lumo.Presentation;
 /// <summary>Turns every sprite on and below it into a mesh at its first start, and goes.</summary>
 public sealed class InstantSpriteToMeshOptimization : SpriteToMeshOptimization
 {
-    [Authored] private OptimizedSpriteMaterialType m_Type;
+    [Authored]
+    private OptimizedSpriteMaterialType m_Type;
 
     public override void OnStart()
     {

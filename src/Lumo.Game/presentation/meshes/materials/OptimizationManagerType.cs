@@ -7,7 +7,8 @@ namespace Lumo.Presentation;
 /// <summary>Makes the shared material of one kind from its template, when it is first asked for.</summary>
 public class OptimizationManagerType : Component
 {
-    [Authored] private OptimizedSpriteMaterialType m_Type;
+    [Authored]
+    private OptimizedSpriteMaterialType m_Type;
     private Node? m_Object;
     private Material? m_Material;
 

@@ -37,7 +37,14 @@ public class SpriteToMeshOptimization : InteractableObject
         else
             renderer.Enabled = false;
         var holder = useSameGameObject ? t : new Node(MeshObjectName, t) { Layer = t.Layer };
-        m_MeshRenderer = holder.Add(new MeshRenderer { SharedMesh = mesh, SharedMaterial = material, SortingOrder = renderer.SortingOrder });
+        m_MeshRenderer = holder.Add(
+            new MeshRenderer
+            {
+                SharedMesh = mesh,
+                SharedMaterial = material,
+                SortingOrder = renderer.SortingOrder,
+            }
+        );
     }
 
     protected static void RemoveMeshObject(SpriteRenderer renderer)

@@ -6,10 +6,17 @@ namespace Lumo.Presentation;
 /// <summary>Merges the shapes below it into one mesh at its first start, which is then drawn in their place.</summary>
 public class InstantSvgPolygonToMeshOptimization : Component
 {
-    [Authored] private bool m_Svg;
-    [Authored] private bool m_PolygonBuilding;
-    [Authored] private bool m_ColorPolygonBuilding;
-    [Authored] private bool m_AutoDestroy = true;
+    [Authored]
+    private bool m_Svg;
+
+    [Authored]
+    private bool m_PolygonBuilding;
+
+    [Authored]
+    private bool m_ColorPolygonBuilding;
+
+    [Authored]
+    private bool m_AutoDestroy = true;
     private readonly List<Vector3> v = [];
     private readonly List<int> t = [];
     private readonly List<Color> c = [];
@@ -58,8 +65,16 @@ public class InstantSvgPolygonToMeshOptimization : Component
         }
 
         var packed = Node.Add<MeshRenderer>();
-        packed.SharedMesh = new Mesh { Vertices = [.. v], Triangles = [.. t], Colors = [.. c], Normals = [.. n ?? []] };
-        packed.SharedMaterial = OptimizationManager.Instance.OrNull()?.GetMaterial(OptimizedSpriteMaterialType.Svg_Material);
+        packed.SharedMesh = new Mesh
+        {
+            Vertices = [.. v],
+            Triangles = [.. t],
+            Colors = [.. c],
+            Normals = [.. n ?? []],
+        };
+        packed.SharedMaterial = OptimizationManager
+            .Instance.OrNull()
+            ?.GetMaterial(OptimizedSpriteMaterialType.Svg_Material);
         if (m_AutoDestroy)
             Destroy();
 

@@ -7,8 +7,11 @@ public sealed class SvgCombinerPacker : InstantSvgPolygonToMeshOptimization
 {
     public const float NormalLength = 0.0085f;
 
-    [Authored] public string m_PrefabPath = "";
-    [Authored] public string m_MeshPath = "";
+    [Authored]
+    public string m_PrefabPath = "";
+
+    [Authored]
+    public string m_MeshPath = "";
 
     public static void Optimize(List<Vector3> vectors, List<Vector3> normals, List<Color> colors, List<int> triangles)
     {
@@ -34,7 +37,11 @@ public sealed class SvgCombinerPacker : InstantSvgPolygonToMeshOptimization
 
     protected override void BeforeSetMesh(OptimizationMeshContainer container)
     {
-        var (vectors, colors, triangles) = (container.Vectors.ToList(), container.Colors.ToList(), container.Triangles.ToList());
+        var (vectors, colors, triangles) = (
+            container.Vectors.ToList(),
+            container.Colors.ToList(),
+            container.Triangles.ToList()
+        );
         Optimize(vectors, [.. container.Normals!], colors, triangles);
         (container.Vectors, container.Colors, container.Triangles) = ([.. vectors], [.. colors], [.. triangles]);
         container.Normals = null;

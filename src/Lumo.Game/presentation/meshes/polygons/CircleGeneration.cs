@@ -5,7 +5,8 @@ namespace Lumo.Presentation;
 /// <summary>Lays out the corners of a regular polygon on the unit circle; one with no corners yet does so at load.</summary>
 public sealed class CircleGeneration : Component
 {
-    [Authored] private int m_Count;
+    [Authored]
+    private int m_Count;
 
     public override void OnConstruct()
     {

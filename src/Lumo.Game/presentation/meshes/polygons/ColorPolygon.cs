@@ -7,8 +7,11 @@ namespace Lumo.Presentation;
 /// <summary>A flat patch of colour whose corners are its children, built once at load.</summary>
 public class ColorPolygon : AdvancedMonoBehaviour_Old
 {
-    [Authored] protected List<Color> m_Colors = [];
-    [Authored] private Material? m_Material;
+    [Authored]
+    protected List<Color> m_Colors = [];
+
+    [Authored]
+    private Material? m_Material;
     private MeshRenderer? m_MeshRenderer;
     private Material? m_CurMaterial;
     private Mesh? m_Mesh;
@@ -44,7 +47,12 @@ public class ColorPolygon : AdvancedMonoBehaviour_Old
     public void PassDataToMesh(OptimizationMeshContainer record)
     {
         m_Mesh ??= new Mesh { SmoothEdges = !HasRim };
-        (m_Mesh.Vertices, m_Mesh.Colors, m_Mesh.Triangles, m_Mesh.Uv) = (record.Vectors, record.Colors, record.Triangles, record.uv ?? []);
+        (m_Mesh.Vertices, m_Mesh.Colors, m_Mesh.Triangles, m_Mesh.Uv) = (
+            record.Vectors,
+            record.Colors,
+            record.Triangles,
+            record.uv ?? []
+        );
         CreateMeshRendererIfNeeded().SharedMesh = m_Mesh.WithNormals();
     }
 

@@ -5,8 +5,11 @@ namespace Lumo.Presentation;
 /// <summary>A patch of colour with a rim that fades away.</summary>
 public class ColorPolygonAntialiased : ColorPolygon
 {
-    [Authored] private bool m_CCW;
-    [Authored] private float m_Width;
+    [Authored]
+    private bool m_CCW;
+
+    [Authored]
+    private float m_Width;
 
     protected override bool HasRim => m_Width != 0;
 

@@ -13,21 +13,45 @@ public enum ColorPolygonGenUvType
 /// <summary>Fills the outline of its children with a colour or a gradient, softly edged, and can follow them as they move.</summary>
 public class ColorPolygonEx : GraphicMeshObjectBase
 {
-    [Authored] private Color m_Color;
-    [Authored] private bool m_CCW;
-    [Authored] private float m_Width;
-    [Authored] private bool m_GemerateUvs;
-    [Authored] private ColorPolygonGenUvType m_UvType;
-    [Authored] private Vector2 m_UvOffset;
-    [Authored] private Vector2 m_UvScale = Vector2.One;
-    [Authored] private bool m_UseGradient;
-    [Authored] private Color m_ColorTo;
-    [Authored] private Node? m_From;
-    [Authored] private Node? m_To;
+    [Authored]
+    private Color m_Color;
+
+    [Authored]
+    private bool m_CCW;
+
+    [Authored]
+    private float m_Width;
+
+    [Authored]
+    private bool m_GemerateUvs;
+
+    [Authored]
+    private ColorPolygonGenUvType m_UvType;
+
+    [Authored]
+    private Vector2 m_UvOffset;
+
+    [Authored]
+    private Vector2 m_UvScale = Vector2.One;
+
+    [Authored]
+    private bool m_UseGradient;
+
+    [Authored]
+    private Color m_ColorTo;
+
+    [Authored]
+    private Node? m_From;
+
+    [Authored]
+    private Node? m_To;
 
     /// <summary>Takes the one colour at the middle of <see cref="m_Sprite" />.</summary>
-    [Authored] private bool m_UseSpriteImitation;
-    [Authored] private Sprite? m_Sprite;
+    [Authored]
+    private bool m_UseSpriteImitation;
+
+    [Authored]
+    private Sprite? m_Sprite;
     private readonly HashDifs m_ColorDifs = new();
     private Vector3 m_FromVector;
     private Vector3 m_ToVector;
@@ -40,7 +64,9 @@ public class ColorPolygonEx : GraphicMeshObjectBase
     }
 
     public virtual Color GetColor(Vector3 position) =>
-        Maths.Lerp(m_Color, m_ColorTo, m_UseGradient ? PolygonRim.Progress(position, m_FromVector, m_ToVector) : 0).InBytes();
+        Maths
+            .Lerp(m_Color, m_ColorTo, m_UseGradient ? PolygonRim.Progress(position, m_FromVector, m_ToVector) : 0)
+            .InBytes();
 
     public void SetColors(Color c0, Color c1)
     {
@@ -88,7 +114,10 @@ public class ColorPolygonEx : GraphicMeshObjectBase
     }
 
     private Vector2[] Uvs(Sprite? imitated) =>
-        Array.ConvertAll(m_Container.Vectors, vertex => imitated?.UvRect().Center ?? (m_GemerateUvs ? Project(vertex) * m_UvScale + m_UvOffset : default));
+        Array.ConvertAll(
+            m_Container.Vectors,
+            vertex => imitated?.UvRect().Center ?? (m_GemerateUvs ? Project(vertex) * m_UvScale + m_UvOffset : default)
+        );
 
     private Vector2 Project(Vector3 vertex) =>
         m_UvType switch

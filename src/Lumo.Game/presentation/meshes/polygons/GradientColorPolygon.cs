@@ -5,8 +5,11 @@ namespace Lumo.Presentation;
 /// <summary>A patch that goes from its first colour at the upper marker to its second at the lower one.</summary>
 public sealed class GradientColorPolygon : ColorPolygon
 {
-    [Authored] private Node? m_From;
-    [Authored] private Node? m_To;
+    [Authored]
+    private Node? m_From;
+
+    [Authored]
+    private Node? m_To;
 
     public override Color GetColor(Vector3 position)
     {

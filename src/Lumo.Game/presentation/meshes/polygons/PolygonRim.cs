@@ -46,5 +46,7 @@ internal static class PolygonRim
 
     /// <summary>How far a point has come along the way between two others, seen flat; 0 when they are the same.</summary>
     public static float Progress(Vector3 point, Vector3 from, Vector3 to) =>
-        from == to ? 0 : Maths.Clamp01(Vector2.Dot((point - from).XY(), (to - from).XY()) / Vector3.DistanceSquared(from, to));
+        from == to
+            ? 0
+            : Maths.Clamp01(Vector2.Dot((point - from).XY(), (to - from).XY()) / Vector3.DistanceSquared(from, to));
 }

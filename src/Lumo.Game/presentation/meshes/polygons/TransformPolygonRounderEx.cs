@@ -9,7 +9,8 @@ public sealed class TransformPolygonRounderEx : Component
     private const float Bias = 0.5f;
 
     /// <summary>How often to round at load, before the polygon on this node is built.</summary>
-    [Authored] private int m_Rounds;
+    [Authored]
+    private int m_Rounds;
 
     public override void OnConstruct()
     {
@@ -28,7 +29,10 @@ public sealed class TransformPolygonRounderEx : Component
             corner.DestroyNow();
         for (var i = 0; i < corners.Length; i++)
         {
-            Vector3[] span = [.. Enumerable.Range(i - 1 + corners.Length, 4).Select(at => corners[at % corners.Length])];
+            Vector3[] span =
+            [
+                .. Enumerable.Range(i - 1 + corners.Length, 4).Select(at => corners[at % corners.Length]),
+            ];
             new Node($"{2 * i}", Node).Position = corners[i];
             new Node($"{2 * i + 1}", Node).Position = Hermite.Hermite3D(span, 0, 0.5f, Tension, Bias);
         }

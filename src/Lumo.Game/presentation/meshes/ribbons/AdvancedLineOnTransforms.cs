@@ -7,27 +7,58 @@ namespace Lumo.Presentation;
 /// <summary>A drawing stretched along a smooth curve through some children, tapering if need be: a neck or a tail.</summary>
 public class AdvancedLineOnTransforms : ColorDragonFlipZetBase
 {
-    [Authored] private Node[] m_Transforms = [];
-    [Authored] private float m_Tension;
-    [Authored] private float m_Bias;
-    [Authored] private int m_HermitePointsCount;
+    [Authored]
+    private Node[] m_Transforms = [];
+
+    [Authored]
+    private float m_Tension;
+
+    [Authored]
+    private float m_Bias;
+
+    [Authored]
+    private int m_HermitePointsCount;
 
     /// <summary>From the curve to each edge, at its start.</summary>
-    [Authored] private float m_Width;
-    [Authored] private float m_WidthMul = 1;
+    [Authored]
+    private float m_Width;
+
+    [Authored]
+    private float m_WidthMul = 1;
 
     /// <summary>What is added to the width by the curve's end.</summary>
-    [Authored] private float m_WidthChange;
-    [Authored] private float m_Displacement;
-    [Authored] private int m_WidthSubdivisions;
-    [Authored] private int m_SegmentsFrom;
-    [Authored] private int m_SegmentsTo = 10000;
-    [Authored] private Material? m_InitialMaterial;
-    [Authored] private Sprite m_Sprite = null!;
-    [Authored] private bool m_FlipX;
-    [Authored] private bool m_FlipY;
-    [Authored] private bool m_UvByLength = true;
-    [Authored] protected Color m_Color1 = Color.White;
+    [Authored]
+    private float m_WidthChange;
+
+    [Authored]
+    private float m_Displacement;
+
+    [Authored]
+    private int m_WidthSubdivisions;
+
+    [Authored]
+    private int m_SegmentsFrom;
+
+    [Authored]
+    private int m_SegmentsTo = 10000;
+
+    [Authored]
+    private Material? m_InitialMaterial;
+
+    [Authored]
+    private Sprite m_Sprite = null!;
+
+    [Authored]
+    private bool m_FlipX;
+
+    [Authored]
+    private bool m_FlipY;
+
+    [Authored]
+    private bool m_UvByLength = true;
+
+    [Authored]
+    protected Color m_Color1 = Color.White;
     protected Mesh? m_Mesh;
     private Material? m_Material;
     private RibbonStrip m_Strip = null!;
@@ -75,7 +106,13 @@ public class AdvancedLineOnTransforms : ColorDragonFlipZetBase
     protected virtual void ReserveArrays()
     {
         m_Input = new Vector3[m_Transforms.Length];
-        m_Strip = new RibbonStrip(m_Input.Length, m_HermitePointsCount, m_WidthSubdivisions, m_SegmentsFrom, m_SegmentsTo);
+        m_Strip = new RibbonStrip(
+            m_Input.Length,
+            m_HermitePointsCount,
+            m_WidthSubdivisions,
+            m_SegmentsFrom,
+            m_SegmentsTo
+        );
         m_VerticesA = new Vector3[m_Strip.VertexCount];
         m_UvA = new Vector2[m_Strip.VertexCount];
         m_ColorA = new Color[m_Strip.VertexCount];

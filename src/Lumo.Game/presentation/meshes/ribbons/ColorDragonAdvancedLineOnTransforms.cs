@@ -6,11 +6,20 @@ namespace Lumo.Presentation;
 /// <summary>A dragon's ribbon in two colours; the second reaches the shader through the spare texture coordinates.</summary>
 public sealed class ColorDragonAdvancedLineOnTransforms : AdvancedLineOnTransforms
 {
-    [Authored] private DragonViewType m_SecColorType;
-    [Authored] private Color m_Color2 = Color.White;
-    [Authored] private bool m_InvertColors;
-    [Authored] private bool m_DisableColoring1;
-    [Authored] private bool m_DisableColoring2;
+    [Authored]
+    private DragonViewType m_SecColorType;
+
+    [Authored]
+    private Color m_Color2 = Color.White;
+
+    [Authored]
+    private bool m_InvertColors;
+
+    [Authored]
+    private bool m_DisableColoring1;
+
+    [Authored]
+    private bool m_DisableColoring2;
     private Vector2[] m_ColorB1 = [];
     private Vector2[] m_ColorB2 = [];
 

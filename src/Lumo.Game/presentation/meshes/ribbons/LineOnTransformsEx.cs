@@ -7,32 +7,73 @@ public class LineOnTransformsEx : GraphicMeshObjectBase
 {
     private const float WrapsPerUnit = 0.1f;
 
-    [Authored] private bool m_UseInputTransformsList;
-    [Authored] private Node[] m_InputTransforms = [];
-    [Authored] private float m_Tension;
-    [Authored] private float m_Bias;
-    [Authored] private int m_HermitePointsCount;
+    [Authored]
+    private bool m_UseInputTransformsList;
+
+    [Authored]
+    private Node[] m_InputTransforms = [];
+
+    [Authored]
+    private float m_Tension;
+
+    [Authored]
+    private float m_Bias;
+
+    [Authored]
+    private int m_HermitePointsCount;
 
     /// <summary>From the curve to each edge.</summary>
-    [Authored] private float m_Width;
-    [Authored] private int m_WidthSubdivisions;
-    [Authored] private float m_DeformationLimit = float.MaxValue;
-    [Authored] private int m_SegmentsFrom;
-    [Authored] private int m_SegmentsTo = 10000;
-    [Authored] private Color m_Color = Color.White;
-    [Authored] private bool m_UseAlphaGradient;
-    [Authored] private Curve m_AlphaCurve = new();
-    [Authored] private bool m_WrapUvs = true;
-    [Authored] private float m_UvMul = 1;
-    [Authored] private Vector2 m_UvOffset;
-    [Authored] private Vector2 m_UvScale = Vector2.One;
-    [Authored] private bool m_UvLockEnd;
-    [Authored] private bool m_FlipX;
-    [Authored] private bool m_FlipY;
-    [Authored] private bool m_RotateXY;
+    [Authored]
+    private float m_Width;
+
+    [Authored]
+    private int m_WidthSubdivisions;
+
+    [Authored]
+    private float m_DeformationLimit = float.MaxValue;
+
+    [Authored]
+    private int m_SegmentsFrom;
+
+    [Authored]
+    private int m_SegmentsTo = 10000;
+
+    [Authored]
+    private Color m_Color = Color.White;
+
+    [Authored]
+    private bool m_UseAlphaGradient;
+
+    [Authored]
+    private Curve m_AlphaCurve = new();
+
+    [Authored]
+    private bool m_WrapUvs = true;
+
+    [Authored]
+    private float m_UvMul = 1;
+
+    [Authored]
+    private Vector2 m_UvOffset;
+
+    [Authored]
+    private Vector2 m_UvScale = Vector2.One;
+
+    [Authored]
+    private bool m_UvLockEnd;
+
+    [Authored]
+    private bool m_FlipX;
+
+    [Authored]
+    private bool m_FlipY;
+
+    [Authored]
+    private bool m_RotateXY;
     private RibbonStrip m_Strip = null!;
 
-    public override Node[]? GetInputTransforms() => m_UseInputTransformsList ? m_InputTransforms : base.GetInputTransforms();
+    public override Node[]? GetInputTransforms() =>
+        m_UseInputTransformsList ? m_InputTransforms : base.GetInputTransforms();
 
     /// <summary>The colour shows from the next full rebuild.</summary>
     public void SetColor(Color color)
@@ -45,14 +86,27 @@ public class LineOnTransformsEx : GraphicMeshObjectBase
     {
         foreach (var rebuild in m_AutoRebuilding)
             if (rebuild == AutoRebuildType.InputVertexPositionsUpdate && PrepareInputChangedPositions(false))
-                BuildData(doCount: false, doV: true, doUv: m_WrapUvs, doColor: false, doTriangles: false, doMaterial: false);
+                BuildData(
+                    doCount: false,
+                    doV: true,
+                    doUv: m_WrapUvs,
+                    doColor: false,
+                    doTriangles: false,
+                    doMaterial: false
+                );
     }
 
     public override void BuildData(bool doCount, bool doV, bool doUv, bool doColor, bool doTriangles, bool doMaterial)
     {
         if (doCount)
         {
-            m_Strip = new RibbonStrip(m_Input.Length, m_HermitePointsCount, m_WidthSubdivisions, m_SegmentsFrom, m_SegmentsTo);
+            m_Strip = new RibbonStrip(
+                m_Input.Length,
+                m_HermitePointsCount,
+                m_WidthSubdivisions,
+                m_SegmentsFrom,
+                m_SegmentsTo
+            );
             BuiltMeshes.Fit(ref m_Container.Vectors, m_Strip.VertexCount);
             BuiltMeshes.Fit(ref m_Container.Normals, m_Strip.VertexCount);
             m_Mesh.Clear();
