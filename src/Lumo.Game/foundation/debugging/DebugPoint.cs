@@ -1,7 +1,7 @@
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 
-namespace Lumo.Foundation;
+namespace Lumo.Foundation.Utils;
 
 /// <summary>Rings its node in green while debug drawing is on.</summary>
 public sealed class DebugPoint : Component

@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Objects;
 
 namespace Lumo.Presentation;
 
@@ -32,6 +33,14 @@ public class EnableOnVisible : CoroutineMonoBehaviourOld
             return;
         m_Initialization = true;
         StartCoroutine("initialization", DelayedMethod(EndInitialization, InitializationTime));
+    }
+
+    /// <summary>Makes the ribbons of its thing the nodes that it switches.</summary>
+    public void AutoLineFound()
+    {
+        var thing = InteractableObject.StaticGetParentObject(Node);
+        var ribbons = thing?.GetAllInChildren<ColorDragonAdvancedLineOnTransforms>(includeInactive: true) ?? [];
+        m_Object = [.. ribbons.Select(ribbon => ribbon.Node)];
     }
 
     private void EndInitialization()

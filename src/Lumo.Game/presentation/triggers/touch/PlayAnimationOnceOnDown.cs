@@ -17,6 +17,8 @@ public class PlayAnimationOnceOnDown : InteractableObject
         Run();
     }
 
+    public override void OnDisable() => m_AnimationToPlay.OrNull()?.Stop();
+
     public void Run()
     {
         m_AnimationToPlay.Stop();

@@ -1,0 +1,97 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Engine.Particles;
+using Lumo.Presentation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SceneryTests
+{
+    private static Playthrough With(string piece) => Playthrough.InRoom($"children: {{Piece: {piece}}}", "things: []");
+
+    [Fact]
+    public void A_pinwheel_whirls_while_held_and_returns_to_rest()
+    {
+        using var play = With("Scenery/Pinwheel");
+        var wheel = play.Find("Piece/Art");
+
+        play.Press((0, 1.6f));
+        play.Wait(0.25f);
+        Assert.True(Rotations.Angle(wheel.Rotation, Quaternion.Identity) > 90);
+        play.Release();
+        play.Wait(0.2f);
+        Assert.Equal(0, Rotations.Angle(wheel.Rotation, Quaternion.Identity), 0.1f);
+    }
+
+    [Fact]
+    public void A_spout_steams_for_as_long_as_it_is_held()
+    {
+        using var play = With("{extends: _Spouting, art: scenery#anthill}");
+
+        play.Press((0, 0.5f));
+        play.Wait(8);
+        var steam = play.Find<ParticleEmitter>("SteamParticle");
+        Assert.NotEqual(0, steam.Count);
+        play.Release();
+        play.Wait(1.2f);
+        Assert.False(steam.Exists());
+    }
+
+    [Fact]
+    public void Ants_file_out_once_for_a_touch_and_again_only_when_all_have_gone()
+    {
+        using var play = With("Scenery/Anthill");
+        var hill = play.Find("Piece");
+
+        play.Tap((0, 0.3f));
+        play.Wait(1);
+        play.Tap((0, 0.3f));
+        Assert.Equal([true, true, false, false, false], Ants().Select(ant => ant.Node.LocalScale.X > 0));
+        Assert.True(Ants()[0].Node.Position.X > 0.4f);
+        play.Wait(6.5f);
+        Assert.Empty(Ants());
+        play.Tap((0, 0.3f));
+        Assert.Equal(5, Ants().Count);
+
+        List<TrackRunner> Ants() => hill.GetAllInChildren<TrackRunner>();
+    }
+
+    [Fact]
+    public void A_carried_thing_shows_unmirrored_and_can_be_touched_only_on_its_way()
+    {
+        using var play = With(
+            """
+            {extends: _Wiggle, TrackRunners: , TrackCarierObjectRunnerSource: {track: Way, carierObjectTransform: Parcel},
+             children: {Way: {children: {A: {scale: [1, -1]}, B: {at: [3, 0]}}},
+                        Parcel: {PhysicsSingleCircle: {bodyType: Click, radius: 0.2, root: ..}}}}
+            """
+        );
+        var parcel = play.Find<PhysicsBody>("Parcel");
+
+        AssertShown(false);
+        play.Tap((0, 0.5f));
+        play.Wait(1);
+        AssertShown(true);
+        Assert.InRange(parcel.Node.Position.X, 1.2f, 2);
+        play.Wait(2);
+        AssertShown(false);
+
+        void AssertShown(bool shown) => Assert.Equal((shown ? 1f : 0f, shown), (parcel.Node.LocalScale.Y, parcel.IsEnabled()));
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(-4, -1)]
+    public void Clouds_wrap_round_outside_their_band_going_left_and_inside_it_going_right(int speed, int outside)
+    {
+        using var play = With($"{{extends: Scenery/Clouds, speed: {speed}}}");
+        var cloud = play.Find<Renderer>("Piece/Tall");
+
+        play.WaitUntil(() => cloud.Node.Position.X * speed < -30);
+        play.WaitUntil(() => cloud.Node.Position.X * speed > 0);
+
+        Assert.Equal(10 * outside + cloud.Bounds.Size.X / 2, cloud.Node.Position.X, 0.01f);
+    }
+}
