@@ -7,7 +7,8 @@ namespace Lumo.Presentation;
 /// <summary>Shows the frame time and rate, averaged over each second, when the app's switch for it is on.</summary>
 public sealed class ShowFPS : Component
 {
-    [Authored] private WorldText m_TextMesh = null!;
+    [Authored]
+    private WorldText m_TextMesh = null!;
     private float m_Time;
     private float m_Frame;
     private float m_MiliSec;
@@ -24,7 +25,8 @@ public sealed class ShowFPS : Component
     {
         m_Time += Time.Scale > 0 ? Time.Delta / Time.Scale : 0;
         m_Frame++;
-        if (m_Time < 1) return;
+        if (m_Time < 1)
+            return;
         m_Fps = m_Frame / m_Time;
         m_MiliSec = 1000 / m_Fps;
         m_Time = m_Frame = 0;

@@ -19,7 +19,8 @@ public sealed class TransformSaveLoad : AdvancedMonoBehaviour_Old
 {
     private const string Folder = "ExportedObj/";
 
-    [Authored] private string Name = "";
+    [Authored]
+    private string Name = "";
 
     private string TemplateKey =>
         InteractableObject.StaticGetParentObject(Node)?.GetId().Replace("(Clone)", "").Split('%')[0]
@@ -48,12 +49,15 @@ public sealed class TransformSaveLoad : AdvancedMonoBehaviour_Old
 
     public static void Load(string name, Node t)
     {
-        var text = Files.ReadText(Folder + name) ?? throw new InvalidOperationException($"No arrangement was saved as '{name}'.");
+        var text =
+            Files.ReadText(Folder + name)
+            ?? throw new InvalidOperationException($"No arrangement was saved as '{name}'.");
         var data = RecordJson.Read<TransformSaveLoadData>(text);
         foreach (var child in t.Children)
         {
             var entry = Array.LastIndexOf(data.Path, child.Name);
-            if (entry < 0) continue;
+            if (entry < 0)
+                continue;
             child.LocalPosition = data.Position[entry];
             child.LocalEulerAngles = data.Rotation[entry];
             child.LocalScale = data.Scale[entry];

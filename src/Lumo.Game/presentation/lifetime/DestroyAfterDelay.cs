@@ -6,7 +6,9 @@ namespace Lumo.Presentation;
 /// <summary>Removes its node a while after it starts.</summary>
 public sealed class DestroyAfterDelay : Component
 {
-    [Authored] private float m_Delay = 1;
+    [Authored]
+    private float m_Delay = 1;
 
-    public override void OnStart() => StartRoutine(AdvancedMonoBehaviour_Old.Delayed(() => GameObjectHelper.SafeDestroyObject(Node), m_Delay));
+    public override void OnStart() =>
+        StartRoutine(AdvancedMonoBehaviour_Old.Delayed(() => GameObjectHelper.SafeDestroyObject(Node), m_Delay));
 }

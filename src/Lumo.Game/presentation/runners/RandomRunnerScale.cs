@@ -6,7 +6,8 @@ namespace Lumo.Presentation;
 /// <summary>Makes each runner its own size. It belongs below the runner's node, which is scaled every frame.</summary>
 public sealed class RandomRunnerScale : AdvancedMonoBehaviourOldWithInit
 {
-    [Authored] private Vector2 m_SizeRange = Vector2.One;
+    [Authored]
+    private Vector2 m_SizeRange = Vector2.One;
 
     public override void Init()
     {

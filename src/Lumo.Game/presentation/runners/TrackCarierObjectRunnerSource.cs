@@ -6,7 +6,8 @@ namespace Lumo.Presentation;
 /// <summary>A track along which one node of the scene travels, hidden between its journeys.</summary>
 public sealed class TrackCarierObjectRunnerSource : TrackRunnersSourceBase
 {
-    [Authored] private Node m_CarierObjectTransform = null!;
+    [Authored]
+    private Node m_CarierObjectTransform = null!;
 
     public void PostLoad()
     {

@@ -26,7 +26,14 @@ public class TrackRunner : AdvancedMonoBehaviour_Old
     private bool m_SecondFrame;
     private bool m_Moving;
 
-    public virtual void Init(TrackRunners r, TrackRunnersSourceBase source, float delay, float speed, bool directing, SoundType sound)
+    public virtual void Init(
+        TrackRunners r,
+        TrackRunnersSourceBase source,
+        float delay,
+        float speed,
+        bool directing,
+        SoundType sound
+    )
     {
         (m_Runners, m_Source, m_Length) = (r, source, source.GetLength());
         (m_Delay, m_Speed, m_Directing, m_Sound) = (delay, speed, directing, sound);
@@ -36,11 +43,16 @@ public class TrackRunner : AdvancedMonoBehaviour_Old
     public override void OnStep()
     {
         var pace = m_Speed * ClipSpeed * m_Source.GetSpeed();
-        if (m_Delay <= 0) m_Position += pace * UnitsPerClipSecond * Time.Delta;
-        else if ((m_Delay -= Time.Delta) <= 0) Squeak();
-        if (m_Directing) RunChilds<ClipPlayer>(player => player.DefaultState?.Speed = pace);
-        if (m_Position >= m_Length) MoveEnd();
-        else FollowTrack();
+        if (m_Delay <= 0)
+            m_Position += pace * UnitsPerClipSecond * Time.Delta;
+        else if ((m_Delay -= Time.Delta) <= 0)
+            Squeak();
+        if (m_Directing)
+            RunChilds<ClipPlayer>(player => player.DefaultState?.Speed = pace);
+        if (m_Position >= m_Length)
+            MoveEnd();
+        else
+            FollowTrack();
         m_SecondFrame = true;
     }
 
@@ -63,9 +75,15 @@ public class TrackRunner : AdvancedMonoBehaviour_Old
 
     private void FollowTrack()
     {
-        if (!m_Moving) MoveStart();
+        if (!m_Moving)
+            MoveStart();
         m_Moving = true;
-        var position = m_Source.GetPositionAndOrentation(m_Position, out var orientation, out var direction, out var scaleY);
+        var position = m_Source.GetPositionAndOrentation(
+            m_Position,
+            out var orientation,
+            out var direction,
+            out var scaleY
+        );
         if (m_Directing)
         {
             var heading = Maths.SignedAngle(Vector2.UnitX, direction.Normalized());
@@ -80,5 +98,12 @@ public class TrackRunner : AdvancedMonoBehaviour_Old
     }
 
     private void Squeak() =>
-        SoundManager.Instance.CreateAudio(m_Sound, delay: 0, loop: false, Node.Parent, inGame: true, new AudioPitch(Rng.Range(LowestPitch, HighestPitch)));
+        SoundManager.Instance.CreateAudio(
+            m_Sound,
+            delay: 0,
+            loop: false,
+            Node.Parent,
+            inGame: true,
+            new AudioPitch(Rng.Range(LowestPitch, HighestPitch))
+        );
 }

@@ -12,17 +12,22 @@ public abstract class TrackRunnersSourceBase : AdvancedMonoBehaviour_Old
     private const float FastestRunner = 1.15f;
 
     /// <summary>From each child on, runners take its y scale, and their first view if its name has a 0.</summary>
-    [Authored] private Node m_Track = null!;
+    [Authored]
+    private Node m_Track = null!;
 
     /// <summary>Whether runners take part in depth ordering.</summary>
-    [Authored] private bool m_WorldPositioning;
+    [Authored]
+    private bool m_WorldPositioning;
 
-    [Authored] private float m_Speed = 1;
+    [Authored]
+    private float m_Speed = 1;
 
-    [Authored] private float m_Delay;
+    [Authored]
+    private float m_Delay;
 
     /// <summary>Whether runners turn along the track and play their clips at their own pace.</summary>
-    [Authored] private bool m_Directing;
+    [Authored]
+    private bool m_Directing;
     private float m_Length;
     private Vector3[] m_Positions = [];
     private int[] m_Orentation = [];
@@ -40,7 +45,8 @@ public abstract class TrackRunnersSourceBase : AdvancedMonoBehaviour_Old
 
     public override void OnPreRender()
     {
-        for (var k = 0; k < m_Lengths.Length; k++) DebugDraw.Line(m_Positions[k], m_Positions[k + 1], Color.Green);
+        for (var k = 0; k < m_Lengths.Length; k++)
+            DebugDraw.Line(m_Positions[k], m_Positions[k + 1], Color.Green);
     }
 
     public float GetLength() => m_Length;
@@ -51,7 +57,8 @@ public abstract class TrackRunnersSourceBase : AdvancedMonoBehaviour_Old
     {
         var left = Math.Max(p, 0);
         var k = 0;
-        while (k < m_Lengths.Length && left >= m_Lengths[k]) left -= m_Lengths[k++];
+        while (k < m_Lengths.Length && left >= m_Lengths[k])
+            left -= m_Lengths[k++];
         (orent, scaleY) = (m_Orentation[k], m_ScaleY[k]);
         if (k == m_Lengths.Length)
         {
@@ -67,7 +74,8 @@ public abstract class TrackRunnersSourceBase : AdvancedMonoBehaviour_Old
         ArgumentNullException.ThrowIfNull(template);
         var runner = template.Copy();
         runner.LocalScale = Vector3.Zero;
-        if (m_WorldPositioning) runner.Add<DynamicPosition>().OnStart();
+        if (m_WorldPositioning)
+            runner.Add<DynamicPosition>().OnStart();
         Send(runner.Require<TrackRunner>(), delay, r, sound);
         runner.SetParent(Node);
     }

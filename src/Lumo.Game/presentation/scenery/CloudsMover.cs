@@ -11,13 +11,17 @@ public sealed class CloudsMover : AdvancedMonoBehaviourOldWithInit
     private const int FastestPerMille = 1200;
 
     /// <summary>Units a second to the left.</summary>
-    [Authored] private float m_Speed;
+    [Authored]
+    private float m_Speed;
 
-    [Authored] private List<Renderer> m_Renderers = [];
+    [Authored]
+    private List<Renderer> m_Renderers = [];
 
-    [Authored] private Node m_L = null!;
+    [Authored]
+    private Node m_L = null!;
 
-    [Authored] private Node m_R = null!;
+    [Authored]
+    private Node m_R = null!;
     private Vector3 m_LPosition;
     private Vector3 m_RPosition;
     private float[] m_Speeds = [];
@@ -36,8 +40,10 @@ public sealed class CloudsMover : AdvancedMonoBehaviourOldWithInit
             var cloud = m_Renderers[i].Node;
             var x = cloud.Position.X - Time.Delta * m_Speed * m_Speeds[i];
             var half = m_Renderers[i].Bounds.Size.X / 2;
-            if (m_Speed > 0 && x + half < m_LPosition.X) x = m_RPosition.X + half;
-            else if (m_Speed <= 0 && x + half > m_RPosition.X) x = m_LPosition.X + half;
+            if (m_Speed > 0 && x + half < m_LPosition.X)
+                x = m_RPosition.X + half;
+            else if (m_Speed <= 0 && x + half > m_RPosition.X)
+                x = m_LPosition.X + half;
             cloud.Position = cloud.Position.WithX(x);
         }
     }

@@ -18,6 +18,7 @@ public sealed class ActionOnUpdate : Component
 
     public override void OnStep()
     {
-        if (m_Action?.Invoke() == true) Enabled = false;
+        if (m_Action?.Invoke() == true)
+            Enabled = false;
     }
 }

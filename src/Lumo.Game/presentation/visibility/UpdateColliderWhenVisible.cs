@@ -9,7 +9,8 @@ public sealed class UpdateColliderWhenVisible : AdvancedMonoBehaviour_Old
 {
     private const int StepsBetweenRefreshes = 10;
 
-    [Authored] private PhysicsBody m_Body = null!;
+    [Authored]
+    private PhysicsBody m_Body = null!;
 
     public override void OnEnable() => m_Body.EnableBy(true, HashText);
 
@@ -17,6 +18,7 @@ public sealed class UpdateColliderWhenVisible : AdvancedMonoBehaviour_Old
 
     public override void OnFixedStep()
     {
-        if (AdvancedTime.Instance.GetFixedFrame() % StepsBetweenRefreshes == 0) m_Body.Refresh();
+        if (AdvancedTime.Instance.GetFixedFrame() % StepsBetweenRefreshes == 0)
+            m_Body.Refresh();
     }
 }

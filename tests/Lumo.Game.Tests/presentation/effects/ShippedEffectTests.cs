@@ -11,7 +11,10 @@ public sealed class ShippedEffectTests
     [Fact]
     public void A_jug_dropped_in_a_pond_throws_up_drops_where_it_lands()
     {
-        using var play = Playthrough.InRoom("children: {Pond: {extends: [_Patch, _Pool], stand: [4, -3.75]}}", "things: [TealJug: [-3, -4]]");
+        using var play = Playthrough.InRoom(
+            "children: {Pond: {extends: [_Patch, _Pool], stand: [4, -3.75]}}",
+            "things: [TealJug: [-3, -4]]"
+        );
 
         play.Drag("TealJug", (4, 0));
         play.WaitFor("FRS_WaterSplashEffectWidth");
@@ -28,7 +31,10 @@ public sealed class ShippedEffectTests
     public void Every_effect_shows_at_once_and_has_faded_before_it_is_removed()
     {
         using var play = Playthrough.InRoom("children: {}", "things: []");
-        var effects = Enum.GetValues<ParticleType>().Skip(1).Select(type => ParticleManager.CreateEffect(type, Vector3.Zero)).ToList();
+        var effects = Enum.GetValues<ParticleType>()
+            .Skip(1)
+            .Select(type => ParticleManager.CreateEffect(type, Vector3.Zero))
+            .ToList();
 
         play.Wait(0.2f);
         Assert.Empty(effects.Where(effect => !Shows(effect)).Select(effect => effect.Name).ToList());

@@ -78,7 +78,8 @@ public sealed class SceneryTests
         play.Wait(2);
         AssertShown(false);
 
-        void AssertShown(bool shown) => Assert.Equal((shown ? 1f : 0f, shown), (parcel.Node.LocalScale.Y, parcel.IsEnabled()));
+        void AssertShown(bool shown) =>
+            Assert.Equal((shown ? 1f : 0f, shown), (parcel.Node.LocalScale.Y, parcel.IsEnabled()));
     }
 
     [Theory]

@@ -9,11 +9,14 @@ namespace Lumo.Presentation;
 /// <summary>A thing that opens in a character's hand and closes when it is taken away.</summary>
 public sealed class AnimOnArmsUpMount : ArmsUpMount
 {
-    [Authored] private OptiTwoStateAnimation m_Anim = null!;
+    [Authored]
+    private OptiTwoStateAnimation m_Anim = null!;
 
-    [Authored] private ParticleEmitter? m_AnimParticles;
+    [Authored]
+    private ParticleEmitter? m_AnimParticles;
 
-    [Authored] private SoundType m_AnimSound;
+    [Authored]
+    private SoundType m_AnimSound;
 
     public override void OnMounted(CharacterTrigger trigger)
     {
@@ -32,7 +35,8 @@ public sealed class AnimOnArmsUpMount : ArmsUpMount
     private void ToggleAnim(bool direction, bool fast)
     {
         m_Anim.Play(direction, fast);
-        if (fast) return;
+        if (fast)
+            return;
         m_AnimParticles.OrNull()?.Play();
         SoundManager.Instance.CreateAudio(m_AnimSound, delay: 0, loop: false, Node, inGame: true);
     }

@@ -6,12 +6,15 @@ namespace Lumo.Presentation;
 /// <summary>Lets a clip's events give off a set number of particles.</summary>
 public sealed class ParticleEmitFromAnimation : Component
 {
-    [Authored] private ParticleEmitter[] m_Particles = [];
+    [Authored]
+    private ParticleEmitter[] m_Particles = [];
 
-    [Authored] private int[] m_EmitCount = [];
+    [Authored]
+    private int[] m_EmitCount = [];
 
     public void EmitParticle(int nr)
     {
-        if (nr < m_Particles.Length) m_Particles[nr].Emit(m_EmitCount[nr]);
+        if (nr < m_Particles.Length)
+            m_Particles[nr].Emit(m_EmitCount[nr]);
     }
 }

@@ -5,7 +5,9 @@ namespace Lumo.Presentation;
 /// <summary>Lets a clip's events strike sparks.</summary>
 public sealed class PlayParticle : Component
 {
-    [Authored] private Node m_Position = null!;
+    [Authored]
+    private Node m_Position = null!;
 
-    public void PlayParticleEffect() => ParticleManager.CreateEffect(ParticleType.SparksHit, m_Position.Position, Vector3.One, parent: null);
+    public void PlayParticleEffect() =>
+        ParticleManager.CreateEffect(ParticleType.SparksHit, m_Position.Position, Vector3.One, parent: null);
 }

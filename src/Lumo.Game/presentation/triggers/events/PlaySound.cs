@@ -5,7 +5,9 @@ namespace Lumo.Presentation;
 /// <summary>Lets a clip's events play a sound by its name.</summary>
 public sealed class PlaySound : Component
 {
-    [Authored] private Node m_Position = null!;
+    [Authored]
+    private Node m_Position = null!;
 
-    public void PlaySoundEffect(string soundType) => SoundManager.Instance.CreateAudio(soundType, delay: 0, loop: false, m_Position, inGame: true);
+    public void PlaySoundEffect(string soundType) =>
+        SoundManager.Instance.CreateAudio(soundType, delay: 0, loop: false, m_Position, inGame: true);
 }

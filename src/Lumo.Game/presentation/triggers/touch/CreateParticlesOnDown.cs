@@ -9,9 +9,11 @@ public sealed class CreateParticlesOnDown : InteractableObject
 {
     private const float FadeOutTime = 1;
 
-    [Authored] private ParticleType m_ParticleType;
+    [Authored]
+    private ParticleType m_ParticleType;
 
-    [Authored] private Node m_ParticlePosition = null!;
+    [Authored]
+    private Node m_ParticlePosition = null!;
     private Node? m_Particle;
 
     public override void ActionDown(Vector3 position, int finger)
@@ -30,7 +32,8 @@ public sealed class CreateParticlesOnDown : InteractableObject
 
     private void EndEffect()
     {
-        if (!m_Particle.Exists()) return;
+        if (!m_Particle.Exists())
+            return;
         m_Particle.Get<ParticleEmitter>()?.Stop();
         m_Particle.Destroy(FadeOutTime);
         m_Particle = null;

@@ -7,14 +7,17 @@ namespace Lumo.Presentation;
 /// <summary>Plays a clip for as long as it is held, and shows its first frame otherwise.</summary>
 public sealed class PlayAnimationLoopOnDown : InteractableObject
 {
-    [Authored] private ClipPlayer m_AnimationToPlay = null!;
+    [Authored]
+    private ClipPlayer m_AnimationToPlay = null!;
 
-    [Authored] private string m_AnimName = "";
+    [Authored]
+    private string m_AnimName = "";
 
     public override void OnEnable()
     {
         base.OnEnable();
-        if (!m_Pressed) Rewind();
+        if (!m_Pressed)
+            Rewind();
     }
 
     public override void ActionDown(Vector3 position, int finger)
