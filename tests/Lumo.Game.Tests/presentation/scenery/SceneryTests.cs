@@ -26,6 +26,21 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void Lively_twins_sway_out_of_step_and_still_wobble_at_a_touch()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {A: {extends: _Lively, art: scenery#anthill}, B: {extends: _Lively, art: scenery#anthill, at: [3, 0]}}",
+            "things: []"
+        );
+
+        play.Tap((0, 0.5f));
+        play.Wait(0.1f);
+
+        Assert.NotEqual(play.Find("A/Moving").LocalRotation, play.Find("B/Moving").LocalRotation);
+        Assert.NotEqual(Vector3.One, play.Find("A/Art").LocalScale);
+    }
+
+    [Fact]
     public void A_spout_steams_for_as_long_as_it_is_held()
     {
         using var play = With("{extends: _Spouting, art: scenery#anthill}");
