@@ -20,7 +20,7 @@ internal sealed class DrawingKind : FileAssetKind<Sprite>
         var svg = Parse(file);
         try
         {
-            return new Sprite(svg.Drawing(name ?? ""));
+            return new Sprite(svg.Drawing(name ?? "")) { Sheet = (int)Hashes.Text(file.Path) };
         }
         catch (FormatException fault)
         {

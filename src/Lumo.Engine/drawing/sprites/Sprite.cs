@@ -46,6 +46,9 @@ public sealed class Sprite : Asset
         );
     }
 
+    /// <summary>The same for all drawings of one file; 0 for a sprite made in code.</summary>
+    public int Sheet { get; init; }
+
     public Texture Texture { get; }
     public Rect TextureRect { get; }
     public float TexelsPerUnit { get; }

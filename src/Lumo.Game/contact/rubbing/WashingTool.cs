@@ -1,3 +1,4 @@
+using Lumo.Care;
 using Lumo.Engine;
 
 namespace Lumo.Contact;
@@ -15,6 +16,8 @@ public abstract class WashingTool : LoopSoundWhileDraggingWithInteractionTargets
     private float m_Radius = 1;
 
     private float m_NextTimeToAdd;
+
+    public override void OnCreate() => SetType(typeof(BubblesEffect));
 
     /// <summary>True at most once in each interval.</summary>
     public bool UpdateAddTest()

@@ -1,0 +1,39 @@
+using Lumo.Application;
+using Lumo.Characters;
+using Lumo.Contact;
+
+namespace Lumo.Care;
+
+/// <summary>A mouth that gulps down whatever is poured in, and smiles afterwards.</summary>
+public class MouthDrinker : LiquidUnlimitedTakerContainer
+{
+    private const float SmileDelay = 1;
+
+    private CharacterBase? m_CharacterParent;
+
+    public override void Init()
+    {
+        base.Init();
+        m_CharacterParent = GetInParents<CharacterBase>();
+    }
+
+    public override LiquidContainer? GetClosestTarget() => null;
+
+    public override bool IsBusy() =>
+        GetParentObject()?.GetAll<BehaviourDecisionBase>().LastOrDefault()?.IsOn<DrinkDecisionType>() == true;
+
+    public override void StartToBePoured(LiquidContainer master) =>
+        StaticRun<CharacterEmotions>(m_CharacterParent, face => face.PlayExpression(ExpressionType.Drink, loop: true));
+
+    public override void EndToBePoured(LiquidContainer master) =>
+        StaticRun<CharacterEmotions>(
+            m_CharacterParent,
+            face =>
+            {
+                face.PlayExpression(ExpressionType.Default);
+                face.PlayExpressionDelayed(ExpressionType.Smile, SmileDelay);
+            }
+        );
+
+    public override StateMicroSaveData? GetState() => null;
+}

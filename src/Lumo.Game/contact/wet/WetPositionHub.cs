@@ -1,0 +1,61 @@
+using Lumo.Care;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Contact;
+
+/// <summary>Water that wets whatever is put in it and rinses it from the top down.</summary>
+public class WetPositionHub : PositionHub
+{
+    private const int StepsPerSpot = 3;
+
+    [Authored]
+    private bool m_SetWet = true;
+
+    [Authored]
+    private bool m_RemoveDirt = true;
+
+    private readonly List<BubblesEffect> m_BubblesObjects = [];
+    private readonly List<WetEffect> m_WetObjects = [];
+    private readonly List<PositionBase> m_Objects = [];
+
+    public List<PositionBase> GetObjects() => m_Objects;
+
+    public override void OnRegister(PositionBase p, bool leviathating)
+    {
+        base.OnRegister(p, leviathating);
+        if (leviathating)
+            return;
+        var thing = p.GetParentObject() as DynamicObject;
+        StaticRun<BubblesEffect>(thing, m_BubblesObjects.Add);
+        StaticRun<WetEffect>(thing, m_WetObjects.Add);
+        if (!m_Objects.Contains(p))
+            m_Objects.Add(p);
+    }
+
+    public override void OnUnregister(PositionBase p)
+    {
+        base.OnUnregister(p);
+        var thing = p.GetParentObject() as DynamicObject;
+        StaticRun<BubblesEffect>(thing, body => m_BubblesObjects.Remove(body));
+        StaticRun<WetEffect>(thing, wet => m_WetObjects.Remove(wet));
+        m_Objects.Remove(p);
+    }
+
+    public override void OnFixedStep()
+    {
+        if ((AdvancedTime.Instance.m_FixedFrame + 1) % StepsPerSpot != 0)
+            return;
+        foreach (var wet in m_WetObjects)
+        {
+            if (m_SetWet && wet.Exists() && !wet.IsOn())
+                wet.Set();
+        }
+        foreach (var body in m_BubblesObjects)
+        {
+            if (m_RemoveDirt && body.Exists())
+                body.RunChilds<BubblesEffect>(part => part.RemoveSingleBubbleEntityFromTop());
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using Lumo.Contact;
+
+namespace Lumo.Locations;
+
+/// <summary>The bathroom's sponge.</summary>
+public class Sponge : SpongingObject;
