@@ -9,8 +9,17 @@ public static class EatingDic
 
     private static readonly FoodType[] s_Standard =
     [
-        CoockedComplexFood, CoockedMeat, Fruit1, KriauseObuolysVynuoge, RawFish, Species, SpecificFruit, Vegetable1,
-        SalotaMorka, BrokolisMoliugas, KukuruzasKalafioras,
+        CoockedComplexFood,
+        CoockedMeat,
+        Fruit1,
+        KriauseObuolysVynuoge,
+        RawFish,
+        Species,
+        SpecificFruit,
+        Vegetable1,
+        SalotaMorka,
+        BrokolisMoliugas,
+        KukuruzasKalafioras,
     ];
 
     public static readonly IReadOnlyDictionary<string, FoodType[]> FoodLiked = new Dictionary<string, FoodType[]>

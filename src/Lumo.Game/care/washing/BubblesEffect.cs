@@ -55,7 +55,8 @@ public class BubblesEffect : InteractableObject
     public void AddRandomBubbleEntity(PutosSpriteType kind)
     {
         var next =
-            Array.Find(m_Entities, spot => !spot.IsOn()) ?? Array.Find(m_Entities, spot => spot.GetSpriteType() != kind);
+            Array.Find(m_Entities, spot => !spot.IsOn())
+            ?? Array.Find(m_Entities, spot => spot.GetSpriteType() != kind);
         if (next is null)
             return;
         next.Active(kind);

@@ -109,7 +109,12 @@ public class UniversalHitTool<T> : InteractableObject
     private static bool IsAvailable(Node target) => target.Exists() && target.Get<T>()?.IsAvailable() == true;
 
     private void Swing(float angle, float seconds, NoArgumentDelegate? then) =>
-        TweenAdaptive.Begin(m_RotorTransform).Stop().LocalRotation(new Vector3(0, 0, angle), seconds).FinishMethod(then).Go();
+        TweenAdaptive
+            .Begin(m_RotorTransform)
+            .Stop()
+            .LocalRotation(new Vector3(0, 0, angle), seconds)
+            .FinishMethod(then)
+            .Go();
 
     private void Slide(Vector3 to, float seconds) =>
         TweenAdaptive.Begin(m_OffsetTransform).Stop().LocalPosition(to, seconds).Go();

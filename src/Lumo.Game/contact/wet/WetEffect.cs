@@ -66,7 +66,13 @@ public class WetEffect : Simple2StatesObject
         DestroyParticles();
         if (!on || !Node.IsActive)
             return;
-        m_WetEffect = ParticleManager.CreateEffect(ParticleType.WetParticle, s_FirstPoint, Vector3.One, Node, destroy: 0);
+        m_WetEffect = ParticleManager.CreateEffect(
+            ParticleType.WetParticle,
+            s_FirstPoint,
+            Vector3.One,
+            Node,
+            destroy: 0
+        );
         StartRoutine(Drip());
     }
 

@@ -35,7 +35,11 @@ public class BodyEffect
             return null;
         var soaps = Due(m_Adders);
         return Nearest(soaps, soap => soap.GetCenterPosition(), sprites.Where(spot => !spot.IsOn()))
-            ?? Nearest(soaps, soap => soap.Node.Position, sprites.Where(spot => spot.IsOn() && spot.GetSpriteType() != kind));
+            ?? Nearest(
+                soaps,
+                soap => soap.Node.Position,
+                sprites.Where(spot => spot.IsOn() && spot.GetSpriteType() != kind)
+            );
     }
 
     public Putos? GetMinDistanceRemoverEntity(Putos[] sprites) =>

@@ -99,7 +99,9 @@ public sealed class Putos : InteractableObject
         m_Update = null;
         m_Type = PutosSpriteType.None;
         m_Sprite.Sprite = PutosManager.Instance.GetSprite(PutosSpriteType.Putos, m_TextureId);
-        SetScale(m_Scale = m_ScaleTarget = OffSize * PutosManager.Instance.GetScale(PutosSpriteType.Putos, m_TextureId));
+        SetScale(
+            m_Scale = m_ScaleTarget = OffSize * PutosManager.Instance.GetScale(PutosSpriteType.Putos, m_TextureId)
+        );
         SetAlpha(m_Alpha = m_AlphaTarget = 0);
     }
 

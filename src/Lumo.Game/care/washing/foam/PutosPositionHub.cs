@@ -49,7 +49,8 @@ public class PutosPositionHub : PositionHub
         }
     }
 
-    private static BubblesEffect? BodyOf(PositionBase p) => (p.GetParentObject() as DynamicObject)?.Get<BubblesEffect>();
+    private static BubblesEffect? BodyOf(PositionBase p) =>
+        (p.GetParentObject() as DynamicObject)?.Get<BubblesEffect>();
 
     private static void StopDrips(BubblesEffect body) =>
         body.RunChilds<WetEffect>(wet =>

@@ -70,7 +70,8 @@ public sealed class PutosSpriteWeb : PutosSpriteUpdateBase
             m_Time = m_Waiting ? Rng.Range(0, LongestRest) : TrembleTime;
         }
         if (!m_Waiting)
-            sprite.Node.LocalPosition = m_InitialPosition + Misc.RandomNormal2(insidePoint: false).WithZ(0) * TrembleReach;
+            sprite.Node.LocalPosition =
+                m_InitialPosition + Misc.RandomNormal2(insidePoint: false).WithZ(0) * TrembleReach;
     }
 
     public override void Destruct(Putos sprite) => sprite.Node.LocalPosition = m_InitialPosition;
