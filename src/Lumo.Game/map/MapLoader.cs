@@ -70,6 +70,8 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
 
     public void OnHome() => StateManager.Instance.GetState()?.OnBackButton().Forget();
 
+    public void OnReload() => State?.OnReload();
+
     public void OnLevel(int index, int floor, float side)
     {
         StopAudio();

@@ -27,7 +27,8 @@ internal static class Chart
 
     public static void ComeFromTitle(Playthrough play)
     {
-        StateManager.Instance.SetState(new MapStateFromIntro()).Forget();
+        play.Wait(1.5f);
+        play.Tap("PlayButton");
         play.Wait(1);
         play.WaitUntil(() => IsAtRest);
         play.Wait(1);

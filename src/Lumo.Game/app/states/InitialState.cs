@@ -40,6 +40,7 @@ public sealed class InitialState : GameStateBase
     public override Task Destroy()
     {
         InputProcess.Instance.EnableInputs(false);
+        Intro.Instance.OrNull()?.Disable(instant: true);
         SetGui(false);
         return Tasks.NextFrame();
     }

@@ -29,6 +29,7 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
     public override Task Start()
     {
         ShowInHolder("BackPanel");
+        Intro.Instance.Enable(m_StartValue);
         SetGui(true);
         GlobalFader.FadeOutAndDestroy();
         SetGuiElementsVisible(true, Owner);
@@ -53,6 +54,7 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
         ShowCheckUpdates(false);
         foreach (var screen in OwnScreens)
             GuiPrefabsManager.Instance.UnSet(screen);
+        Intro.Instance.Disable(instant: false);
         SetGui(false);
         SetGuiElementsVisible(false, Owner);
         FrameManager.Instance.Unregister(FrameKey);

@@ -33,6 +33,7 @@ public class MapStateBase : GameStateBase
         GuiElementsManager.Instance.SetElementStatus("XMassGifts", Owner, false);
         GuiElementsManager.Instance.SetElementStatus(MapKeys.Reload, "MapShip", false);
         SetGuiElementsVisible(true, Owner);
+        GuiPrefabsManager.Instance.Set(CleanPanel, CleanPanel, CleanPanel);
         RefreshReload();
         IngameAudio.Instance.StartVolume();
         if (ReportsGestures)
@@ -74,6 +75,8 @@ public class MapStateBase : GameStateBase
         await m_Parent.SetState(new IntroState(GameStateAnimationValue.BackInAnimation));
         IngameAudio.Instance.StopVolume();
     }
+
+    public void OnReload() => MapCleanDialog.Instance.OrNull()?.ShowDialog(true);
 
     /// <summary>Draws the curtain and opens a location behind it.</summary>
     public void OnLevel(int index, int floor, float side, bool ship)

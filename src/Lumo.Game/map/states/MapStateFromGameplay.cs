@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Services;
 
@@ -13,6 +14,7 @@ public class MapStateFromGameplay(string world) : MapStateBase
 
     public override async Task Start()
     {
+        Intro.Instance.OrNull()?.Disable(instant: true);
         await base.Start();
         if (OperatingSystem.IsAndroid())
             RateSoon().Forget();

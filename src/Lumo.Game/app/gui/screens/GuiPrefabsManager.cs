@@ -10,11 +10,12 @@ namespace Lumo.Application;
 public sealed class GuiPrefabsManager : AdvancedMonoBehaviour_Old
 {
     private const string Folder = "LargeDataPrefabs/";
+    private const int December = 12;
 
     public static GuiPrefabsManager Instance = null!;
 
     [Authored]
-    public Node m_IntroParent = null!;
+    private Node m_IntroParent = null!;
 
     [Authored]
     private Node m_MapParent = null!;
@@ -63,6 +64,7 @@ public sealed class GuiPrefabsManager : AdvancedMonoBehaviour_Old
 
     public void Load()
     {
+        Set("Intro", Time.LocalNow.Month == December ? "Intro_Xmas" : "Intro_Dragons", m_IntroParent);
         Set("Map", "Map_Prefab", m_MapParent);
     }
 }
