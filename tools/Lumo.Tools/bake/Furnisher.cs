@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Content;
@@ -19,6 +20,7 @@ internal sealed class Furnisher
 
     public void Furnish(IReadOnlyList<Layout> layouts)
     {
+        CharacterSelection.Instance.OrNull()?.PreAction();
         foreach (var layout in layouts)
         {
             m_Layout = layout;
@@ -46,6 +48,7 @@ internal sealed class Furnisher
             throw m_Placed[lost]
                 .Error($"{lost} is not in this save: it was destroyed, or lies in or out of the tray by mistake");
         save.DynamicObjects.Sort((a, b) => string.CompareOrdinal(a.Id, b.Id));
+        CharacterSelection.Instance.OrNull()?.PreAction();
         save.ObjectsStates = m_States.ForSave(save.DynamicObjects.Select(entry => entry.Id));
         return save;
     }
@@ -56,7 +59,7 @@ internal sealed class Furnisher
         if (details["under"] is { } parent)
             Hang(thing, Find(parent, carrier ?? m_Room), details);
         else if (details["in"] is { } holder)
-            Snap(thing, Find(holder, carrier ?? m_Room), line.Key);
+            PutIn(thing, Find(holder, carrier ?? m_Room), line.Key);
         else if (carrier != null)
             Snap(thing, carrier, line.Key);
         else
@@ -121,6 +124,23 @@ internal sealed class Furnisher
         var model = details.Get("model", RestingModel);
         if (thing.Get<BehaviourModelBase>() is { } behaviour && behaviour.CreatePlacementModel(model) is null)
             throw details.Error($"{thing.Name} has no placement model '{model}'");
+    }
+
+    private void PutIn(Node thing, Node place, Doc where)
+    {
+        if (place.Get<CharacterSelectionTab>() is not { } tab)
+        {
+            Snap(thing, place, where);
+            return;
+        }
+        if (thing.Get<ObjectToGUIBase>() is null)
+            throw where.Error($"{thing.Name} cannot be kept in the tray: it has no {nameof(ObjectToGUIBase)}");
+        thing.SetParent(place, keepWorld: false);
+        var row = (CharacterSelectionMicroSaveData)tab.GetState();
+        row.Characters.Add(thing.Name);
+        m_States.Give(tab, row);
+        tab.CalcGuiCharacterPositionsToPlacementModel();
+        tab.RefreshGuiCharacterPositions();
     }
 
     /// <summary>The place is a spot, a holder, or a fixture or thing with holders in it.</summary>

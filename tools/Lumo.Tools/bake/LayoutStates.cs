@@ -32,9 +32,14 @@ internal sealed class LayoutStates
                         ?? throw fields.Error($"{key} has no state yet: name its record with '{ClassKey}'"),
                     fields
                 );
-            m_Given[component] = record;
-            component.ApplyState(record);
+            Give(component, record);
         }
+    }
+
+    public void Give(InteractableObject component, StateMicroSaveData record)
+    {
+        m_Given[component] = record;
+        component.ApplyState(record);
     }
 
     /// <summary>The given states and how each of these things rests, with fixtures last as in any save.</summary>

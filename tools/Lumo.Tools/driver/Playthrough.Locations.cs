@@ -63,6 +63,7 @@ public sealed partial class Playthrough
         [
             ($"{InlineLocation}.scene.yaml", sceneYaml),
             ($"{InlineLocation}{Layout.Suffix}", $"{layoutYaml}\nlocation: {InlineLocation}"),
+            (SaveKeys.DefaultFile(SaveKeys.Tray), "{}"),
             .. files,
         ];
         var content = (options.Content ?? ContentSource.Shipped).With(own);

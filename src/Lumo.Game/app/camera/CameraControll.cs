@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -10,6 +11,9 @@ public sealed class CameraControll : CameraControllBase
 {
     /// <summary>The key under which a floor switch keeps the scenery between floors on show.</summary>
     public const string TopsKey = "camera";
+
+    /// <summary>The share of the screen's height that the open tray covers.</summary>
+    private const float TrayShare = 0.3f;
 
     public static CameraControll Instance = null!;
 
@@ -46,6 +50,9 @@ public sealed class CameraControll : CameraControllBase
         var x = m_Camera.WorldToScreen(worldPos).X / Screen.Width;
         return borderX < x && x < 1 - borderX;
     }
+
+    public bool IsInSelectorArea(Vector3 worldPos) =>
+        CharacterSelection.Instance.OrNull()?.IsOpened() == true && WorldToViewportPoint(worldPos).Y < TrayShare;
 
     /// <summary>Only an instant switch goes to <paramref name="position" />; a glide keeps the camera's x.</summary>
     public void SwitchFloor(int floor, float position, bool instant)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
 using Lumo.Foundation;
@@ -20,6 +21,7 @@ public class SaveLoadRoutineBase
     public void PreLoad()
     {
         FloorsManager.Instance.OrNull()?.EnableAllFloors(true);
+        CharacterSelection.Instance.OrNull()?.PreAction();
         TellEverything(thing => thing.PreLoad());
     }
 
@@ -27,16 +29,19 @@ public class SaveLoadRoutineBase
     {
         FreeUpMemory();
         TellEverything(thing => thing.PostLoad());
+        CharacterSelection.Instance.OrNull()?.PostAction(saving: false);
     }
 
     public void PreSave()
     {
         FloorsManager.Instance.EnableAllFloors(true);
+        CharacterSelection.Instance.OrNull()?.PreAction();
         TellEverything(thing => thing.PreSave());
     }
 
     public void PostSave()
     {
+        CharacterSelection.Instance.OrNull()?.PostAction(saving: true);
         TellEverything(thing => thing.PostSave());
         FloorsManager.Instance.EnableSingleFloor(CameraControll.Instance.Floorer.GetCurrentFloor());
     }

@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Map;
@@ -100,6 +101,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
         CameraControll.Instance.Enable();
         if (m_Floor >= 0)
             CameraControll.Instance.SwitchFloor(m_Floor, m_X, instant: true);
+        GameButtonsAnimator.Instance.OrNull()?.Refresh();
         m_Parent.OrNull()?.StartRoutine(LiftCurtain());
         InputProcess.Instance.EnableInputs(true);
         IsLoaded = true;
@@ -120,6 +122,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
         Log.Info("Back to map button pressed");
         Report("ExitWorldNoShiping");
         Depart(byShip: false);
+        CharacterSelection.Instance.OrNull()?.ClosePanel();
     }
 
     public virtual void OnShip()

@@ -1,3 +1,5 @@
+using Lumo.Characters;
+
 namespace Lumo.Objects;
 
 /// <summary>How an ordinary loose thing behaves: it is dragged, falls, snaps, is worn and rests.</summary>
@@ -10,6 +12,7 @@ public class StandardDynamicBehaviourModel() : SharedTableBehaviourModel(Default
         ["MountSnap"] = typeof(StandardMountSnapPlacementModel),
         ["Snap"] = typeof(StandardSnapPlacementModel),
         ["SnapJumpIn"] = typeof(StandardSnapJumpyInPlacementModel),
+        ["Selector"] = typeof(CharacterSelectorPlacementModel),
         ["UnMountForced"] = typeof(StandardForcedUnmountPlacementModel),
         ["ShrinkDestroy"] = typeof(StandardMoveShrinkDestroyPlacementModel),
         ["IdleGround"] = typeof(StandardIdlePlacementModel),

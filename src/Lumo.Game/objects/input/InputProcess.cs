@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 
@@ -45,6 +46,7 @@ public sealed class InputProcess : InputProcessBase
             if (ForceObjectDown(body.GetRoot(), position, finger, body))
                 return;
         }
+        CharacterSelection.Instance.OrNull()?.ClosePanel();
         m_Drag.ButtonDown(finger, position);
     }
 

@@ -1,3 +1,5 @@
+using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -7,7 +9,9 @@ namespace Lumo.Objects;
 /// <summary>The drag of an ordinary thing, which takes on its tray look while it is held over the tray.</summary>
 public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementModel
 {
-    private const string TrayReason = "selector";
+    private const string TrayReason = CharacterSelectorPlacementModel.Reason;
+    private const float TrayScrollMargin = 0.15f;
+    private const float TrayScrollSpeed = 4;
 
     protected bool m_Gui;
     protected bool m_HasObjForGUI;
@@ -42,6 +46,7 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
         if (IsInTray)
         {
             MoveToGame();
+            CharacterSelection.Instance.OrNull()?.RemoveObject(TraySide);
             TraySide.m_InGui = false;
         }
         base.InstantFinalization();
@@ -50,7 +55,15 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
     public override void MoveCamera(Vector3 position)
     {
         if (!IsInTray)
+        {
             base.MoveCamera(position);
+            return;
+        }
+        var x = CameraControll.Instance.WorldToViewportPoint(position).X;
+        var depth = (x - Math.Clamp(x, TrayScrollMargin, 1 - TrayScrollMargin)) / TrayScrollMargin;
+        var tray = CharacterSelection.Instance;
+        if (depth != 0)
+            tray.WindowDisplace(tray.GetWindowPosition() + depth * TrayScrollSpeed * Time.Delta, drag: true);
     }
 
     /// <summary>The tray look keeps its size on screen whatever the zoom.</summary>
@@ -83,8 +96,11 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
     /// <summary>A thing let go over the tray takes its place there instead of falling.</summary>
     public virtual void GuiCharacterFinalization()
     {
-        if (IsInTray)
-            Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("Selector"));
+        if (!IsInTray)
+            return;
+        var parameters = new CharacterSelectorPlacementModelParams(reparent: true);
+        Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("Selector", "", parameters));
+        CharacterSelection.Instance.RefreshGuiCharacterPositions(false);
     }
 
     private void ScaleTo(Vector3 scale) =>

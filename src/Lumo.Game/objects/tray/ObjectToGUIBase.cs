@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Content;
@@ -16,9 +17,29 @@ public class ObjectToGUIBase : InteractableObjectWithParameters
 
     public bool IsInGui() => m_InGui;
 
-    public virtual void MoveObjectToGame() => m_InGui = false;
+    public override void ActionStay(Vector3 position)
+    {
+        base.ActionStay(position);
+        var over = CameraControll.Instance.IsInSelectorArea(position) && CanObjctBeDragedInGui();
+        if (m_InGui && over)
+            CharacterSelection.Instance.ActionStay(position);
+        else if (m_InGui)
+            MoveObjectToGame();
+        else if (over)
+            MoveObjectToGui();
+    }
 
-    public virtual void MoveObjectToGui() => m_InGui = true;
+    public virtual void MoveObjectToGame()
+    {
+        m_InGui = false;
+        CharacterSelection.Instance.MoveObjectToGame(this);
+    }
+
+    public virtual void MoveObjectToGui()
+    {
+        m_InGui = true;
+        CharacterSelection.Instance.MoveObjectToGui(this);
+    }
 
     public virtual float GetSelectionWidth() => 0;
 

@@ -17,7 +17,6 @@ internal static class Nursery
         children:
           Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: TestBalls}
           Lamp: {StaticObject: , SaveProbe: }
-          Tray: {SelectionMenuShareManager: .}
           Book: {active: false, StickerBookShareManager: Page, children: {Page: }}
         """;
 
@@ -35,8 +34,7 @@ internal static class Nursery
             layout,
             new RunOptions { Files = store },
             ("nursery.templates.yaml", Things),
-            ("nursery.assets.yaml", "Holds/TestBalls: {class: DataSnapperHolder, snapNames: [TestBall]}"),
-            (SaveKeys.DefaultFile(SaveKeys.Tray), "{}")
+            ("nursery.assets.yaml", "Holds/TestBalls: {class: DataSnapperHolder, snapNames: [TestBall]}")
         );
 
     public static string? Text(this IFileStore store, string name) =>

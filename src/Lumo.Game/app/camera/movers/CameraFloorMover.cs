@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Ui;
 using Lumo.Foundation;
@@ -31,6 +32,7 @@ public sealed class CameraFloorMover : CameraMoverBase
             Jump(Floorer.GetCurrentFloor());
         else
             Glide(Floorer.GetCurrentFloor(), speed);
+        GameButtonsAnimator.Instance.OrNull()?.Refresh();
     }
 
     private void Jump(int floor)
@@ -43,6 +45,7 @@ public sealed class CameraFloorMover : CameraMoverBase
 
     private void Glide(int floor, float speed)
     {
+        CharacterSelection.Instance.OrNull()?.ClosePanel();
         InputProcess.Instance.EnableInputs(false);
         FloorsManager.Instance.EnableAdditionalFloor(floor);
         TopsManager.Instance.Set(true, CameraControll.TopsKey);

@@ -15,6 +15,8 @@ public sealed class CameraUserMover : CameraUserMoverBase
 
     public override void ProcessCameraInputsDown(Vector2 position)
     {
+        if (CameraControll.Instance.IsInSelectorArea(position.WithZ(0)))
+            return;
         m_CameraStartPosition = position;
         m_InputDown = true;
         StopCameraInertion();

@@ -1,7 +1,7 @@
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 
-namespace Lumo.Presentation;
+namespace Lumo.Foundation.Utils;
 
 /// <summary>Keeps its node in the middle of a camera's view, along either axis or both.</summary>
 public class PhysicsCenterRect : Component

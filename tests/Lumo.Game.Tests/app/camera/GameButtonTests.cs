@@ -1,0 +1,48 @@
+using Lumo.Application;
+using Lumo.Characters;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public class GameButtonTests
+{
+    [Fact]
+    public void The_arrows_go_from_floor_to_floor_and_only_show_where_they_lead_somewhere()
+    {
+        using var play = Playthrough.InLocation("extends: Locations/_ThreeFloors", "things: []");
+        Assert.Equal((0, true, false), Look());
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+
+        Assert.Equal((1, true, true), After("UpButton"));
+        Assert.False(CharacterSelection.Instance.IsOpened());
+        Assert.Equal((2, false, true), After("UpButton"));
+        play.Restart();
+        Assert.Equal((2, false, true), Look());
+        Assert.Equal((1, true, true), After("DownButton"));
+        Assert.Equal((0, true, false), After("DownButton"));
+
+        (int, bool, bool) After(string button)
+        {
+            play.Tap(button);
+            play.Wait(2.5f);
+            return Look();
+        }
+
+        (int Floor, bool Up, bool Down) Look() =>
+            (CameraControll.Instance.Floorer.GetCurrentFloor(), play.FindAll("UpButton").Any(), play.FindAll("DownButton").Any());
+    }
+
+    [Fact]
+    public void The_map_button_leaves_the_location_unless_the_finger_slides_off()
+    {
+        using var play = Playthrough.InRoom("children: {}", "things: []");
+        play.Drag("MapButton", Spot.View(0.5f, 0.5f));
+        play.Wait(3);
+        Assert.IsType<GamePlayState>(StateManager.Instance.GetState());
+
+        play.Tap("MapButton");
+        play.Wait(3);
+        Assert.IsNotType<GamePlayState>(StateManager.Instance.GetState());
+    }
+}
