@@ -23,7 +23,7 @@ public static class Showroom
         """;
 
     private const string Layout =
-        "things: [A: [-7.5, -4], B: [-6.3, -4], C: [-5.1, -4], D: [-3.9, -4], E: [-2.7, -4], F: [-0.8, -4], Wobbler: [8, -3]]";
+        "things: [A: [-7.5, -2.8], B: [-6.3, -4], C: [-5.1, -4], D: [-3.9, -4], E: [-2.7, -4], F: [-0.8, -4], Wobbler: [8, -3]]";
 
     public static Playthrough With(string template, string place = OnGround) =>
         Playthrough.InRoom(

@@ -105,7 +105,10 @@ public class CharacterSelectionTab : InteractableObject
                 var width = thing.GetSelectionWidth();
                 cursor += width;
                 var slot = new Vector3(cursor - width / 2, SlotY, SlotZ - SlotDepth * remaining);
-                Tell<CharacterSelectorPlacementModel>(thing, rest => rest.SetPosition(slot + thing.GetSelectionCenter()));
+                Tell<CharacterSelectorPlacementModel>(
+                    thing,
+                    rest => rest.SetPosition(slot + thing.GetSelectionCenter())
+                );
             }
             catch (Exception failure)
             {
@@ -148,7 +151,11 @@ public class CharacterSelectionTab : InteractableObject
             m_ObjectsInGui.Add(thing);
             thing.MoveObjectToGui();
             thing.Run<BehaviourModelBase>(behaviour =>
-                behaviour.CreatePlacementModel("Selector", "", new CharacterSelectorPlacementModelParams(reparent: false))
+                behaviour.CreatePlacementModel(
+                    "Selector",
+                    "",
+                    new CharacterSelectorPlacementModelParams(reparent: false)
+                )
             );
         }
         // Things may have left since the offset was taken, and the row would then start off the screen.

@@ -29,6 +29,12 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     [Authored]
     protected float m_SelectionRotation;
 
+    /// <summary>The art stands on the pivot, so its middle is half its height higher than the offset says.</summary>
+    [Authored]
+    private bool m_StandsOnPivot;
+
+    private Vector3 Middle => m_SelectionBottom + Vector3.UnitY * (m_StandsOnPivot ? m_SelectionHeight / 2 : 0);
+
     public override Vector3 GetSelectionScale(bool drag) =>
         m_SelectionScale * TrayScale / (drag ? CameraControll.Instance.GetOrthoFinalScale() : 1);
 
@@ -39,7 +45,7 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     public float GetSelectionHeight() => m_SelectionHeight * GetSelectionScale(false).X;
 
     public override Vector3 GetSelectionCenter() =>
-        (new Vector3(0, m_SelectionHeight / 2, 0) - m_SelectionBottom)
+        (new Vector3(0, m_SelectionHeight / 2, 0) - Middle)
         * GetSelectionScale(false)
         * Vector3.One.WithX(FlipObjectDragger.Mirroring(Node));
 
@@ -50,7 +56,7 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
         if (!DebugDraw.Enabled)
             return;
         var size = new Vector2(m_SelectionWidth, m_SelectionHeight) * Node.WorldScale.XY();
-        var center = Node.Position + Node.WorldScale * m_SelectionBottom;
+        var center = Node.Position + Node.WorldScale * Middle;
         DebugDraw.Rect(Rect.FromCenter(center.XY(), size), new Color(0, 1, 1, 1));
     }
 
@@ -94,6 +100,7 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     private void Measure()
     {
         var bounds = GetGraphicsBounds();
+        m_StandsOnPivot = false;
         m_SelectionBottom = (bounds.Center - Node.Position).WithZ(0);
         (m_SelectionWidth, m_SelectionHeight) = (bounds.Size.X, bounds.Size.Y);
     }

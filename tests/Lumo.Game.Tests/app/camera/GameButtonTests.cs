@@ -30,7 +30,11 @@ public class GameButtonTests
         }
 
         (int Floor, bool Up, bool Down) Look() =>
-            (CameraControll.Instance.Floorer.GetCurrentFloor(), play.FindAll("UpButton").Any(), play.FindAll("DownButton").Any());
+            (
+                CameraControll.Instance.Floorer.GetCurrentFloor(),
+                play.FindAll("UpButton").Any(),
+                play.FindAll("DownButton").Any()
+            );
     }
 
     [Fact]

@@ -54,7 +54,13 @@ public sealed class SavingTests
         Assert.Equal([file], s_Files.Where(name => play.Files.Text(name)!.Contains("TestBall")));
         Assert.False(play.Find("Room/Book").ActiveSelf);
 
-        Node Home() => root == "Shared" ? Stage.Find(root)! : play.Find("Room").Find(root)!;
+        Node Home() =>
+            root switch
+            {
+                "Shared" => Stage.Find(root)!,
+                "Tray" => SelectionMenuShareManager.Instance.Node,
+                _ => play.Find("Room").Find(root)!,
+            };
     }
 
     [Theory]
@@ -64,7 +70,10 @@ public sealed class SavingTests
     {
         using var play = Nursery.Enter();
         play.Files.Put(file, "earlier");
-        Stage.FindAll<Component>().FindAll(missing.IsInstanceOfType).ForEach(component => component.DestroyNow());
+        Stage
+            .FindAll<Component>(includeInactive: true)
+            .FindAll(missing.IsInstanceOfType)
+            .ForEach(component => component.DestroyNow());
 
         play.Focus(false);
 

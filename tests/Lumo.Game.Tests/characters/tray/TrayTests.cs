@@ -1,5 +1,7 @@
 using Lumo.Application;
+using Lumo.Care;
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -105,6 +107,21 @@ public class TrayTests
         play.Restart();
 
         Assert.False(Assert.Single(play.FindAll("Mila", includeInactive: true)).Require<CharacterBase>().IsInGui());
+    }
+
+    [Fact]
+    public void A_wet_and_soapy_character_is_clean_and_dry_in_the_tray()
+    {
+        using var play = Nook("Mila");
+        PullOut(play, "Mila");
+        var (drips, foam) = (play.Find<WetEffect>("Mila"), play.Find("Mila").GetInChildren<BubblesEffect>()!);
+        drips.SetOn(true);
+        foam.AddAllBubbleEntities(PutosSpriteType.Putos);
+        Assert.True(foam.HasBodyEffect());
+
+        play.Drag("Mila", Spot.View(0.5f, StripY));
+
+        Assert.Equal((false, false), (drips.IsOn(), foam.HasBodyEffect()));
     }
 
     [Fact]

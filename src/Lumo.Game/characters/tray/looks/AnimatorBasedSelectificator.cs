@@ -16,7 +16,8 @@ public class AnimatorBasedSelectificator : SelificatorBase
         SetGameUniversal();
     }
 
-    protected virtual void ShowTrayPose() => Run<CharacterAnimator>(static animator => animator.SetMainAnimation("Idle"));
+    protected virtual void ShowTrayPose() =>
+        Run<CharacterAnimator>(static animator => animator.SetMainAnimation("Idle"));
 }
 
 /// <summary>The same for a person, who keeps the pose that goes with what it holds or rides.</summary>

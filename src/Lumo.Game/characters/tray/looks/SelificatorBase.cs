@@ -1,3 +1,5 @@
+using Lumo.Care;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine.Animation;
 using Lumo.Foundation;
@@ -37,6 +39,9 @@ public class SelificatorBase : InteractableObject
     {
         Run<CharacterEyes>(static eyes => eyes.SetAnimationState(CharacterEyesState.Opened));
         Run<CharacterEmotions>(static face => face.PlayExpression(ExpressionType.Neutral_NoSound, silent: true));
+        RunChilds<WetEffect>(static drips => drips.SetOn(false));
+        RunChilds<Putos>(static foam => foam.Active(PutosSpriteType.None));
+        RunChilds<BubblesEffect>(static bubbles => bubbles.RefreshParticles());
         RunChilds<RandomZigZagFlyHub>(static swarm => swarm.Enable(false, CharacterSelectorPlacementModel.Reason));
         RunChilds<InvokeGameGuiInterface>(static part => part.InvokeGui());
     }
@@ -48,7 +53,8 @@ public class SelificatorBase : InteractableObject
         RunChilds<InvokeGameGuiInterface>(static part => part.InvokeGame());
     }
 
-    protected void EnableAnimators(bool on) => RunChilds<OptiCharacterAnimator>(animator => animator.EnableBySelector(on));
+    protected void EnableAnimators(bool on) =>
+        RunChilds<OptiCharacterAnimator>(animator => animator.EnableBySelector(on));
 
     /// <summary>Stands a character at ease, unless what it holds or what carries it decides its pose.</summary>
     protected void ShowIdleUnlessBusy()

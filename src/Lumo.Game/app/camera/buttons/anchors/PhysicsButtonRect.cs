@@ -50,7 +50,8 @@ public class PhysicsButtonRect : AdvancedMonoBehaviour_Old
 
     public override void OnLateStep() => Refresh();
 
-    public void CalcSampleVector() => m_SampleVector = new Vector2(ScreenX(m_LeftRightOrent), m_Top ? Screen.Height : 0);
+    public void CalcSampleVector() =>
+        m_SampleVector = new Vector2(ScreenX(m_LeftRightOrent), m_Top ? Screen.Height : 0);
 
     public virtual Vector3 GetPosFromCamera(Vector3 sample) => CameraControll.Instance.ScreenToWorldPoint(sample);
 

@@ -11,7 +11,9 @@ public class PhysicsSideRect : AdvancedMonoBehaviour_Old
 
     public override void OnLateStep()
     {
-        var side = CameraControll.Instance.ScreenToWorldPoint(new Vector3(PhysicsButtonRect.ScreenX(m_Orientation), 0, 0));
+        var side = CameraControll.Instance.ScreenToWorldPoint(
+            new Vector3(PhysicsButtonRect.ScreenX(m_Orientation), 0, 0)
+        );
         Node.Position = Node.Position.WithX(side.X);
     }
 }
