@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Map;
 
 namespace Lumo.Objects;
 
@@ -26,6 +27,9 @@ public sealed class DestinationManager : AdvancedMonoBehaviour_Old
     /// <summary>A layer above the world, through which stickers fly in.</summary>
     [Authored]
     public Node? m_TopLayer;
+
+    [Authored]
+    public ShipMoving? m_Ship;
 
     public override void OnConstruct() => InstanceStart(ref Instance);
 
