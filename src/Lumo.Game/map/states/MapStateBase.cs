@@ -27,6 +27,13 @@ public class MapStateBase : GameStateBase
             !new SaveLoadRoutineBase().HasSaves()
         );
 
+    /// <summary>For a dialog that goes while open, as when the ship arrives behind it: it stops hiding the buttons.</summary>
+    public static void ReleaseButtons(string owner)
+    {
+        if (GuiElementsManager.Instance.Exists())
+            new MapStateBase().SetGuiElementsVisible(true, owner);
+    }
+
     public override Task Start()
     {
         SetGui(true);

@@ -37,9 +37,8 @@ public sealed class MapCleanDialog : GuiDialogBase
 
     public override void OnDestroy()
     {
-        // The ship may reach an island behind the open dialog; its hold on the buttons must not outlast it.
-        if (m_IsOpened && GuiElementsManager.Instance.Exists())
-            new MapStateBase().SetGuiElementsVisible(true, Owner);
+        if (m_IsOpened)
+            MapStateBase.ReleaseButtons(Owner);
         InstanceStop(ref Instance);
     }
 

@@ -1,0 +1,109 @@
+using Lumo.Application;
+using Lumo.Engine;
+using Lumo.Engine.Audio;
+using Lumo.Engine.Ui;
+using Lumo.Map;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public class TitleTests
+{
+    private static Playthrough OnTitle(int year, int month, int day)
+    {
+        var play = Playthrough.Game(new RunOptions { Clock = new(year, month, day, 12, 0, 0, TimeSpan.Zero) });
+        play.WaitUntil(() => Chart.State is IntroState && Stage.FindScene(Startup.FirstScene) == null);
+        play.Wait(1);
+        return play;
+    }
+
+    private static void OpenCalendar(Playthrough play)
+    {
+        play.WaitUntil(() => Chart.IsAtRest);
+        play.Wait(1.5f);
+        play.Tap("GiftsButton/Press");
+    }
+
+    [Fact]
+    public void Play_leads_to_the_map_once_and_home_brings_the_title_back_with_one_tune()
+    {
+        using var play = OnTitle(2026, 9, 1);
+        play.Tap("PlayButton");
+        play.Tap("PlayButton");
+        play.Wait(3);
+        Assert.Single(play.Log, entry => entry.Message.Contains(nameof(MapStateFromIntro)));
+        Assert.Empty(Stage.FindAll<Calendar>());
+        Assert.Equal(0, Tunes());
+
+        play.PressKey(Key.Back);
+        play.Wait(3);
+        Assert.Equal(1, Tunes());
+        play.Tap("PlayButton");
+        play.WaitUntil(() => Chart.IsAtRest);
+
+        static int Tunes() => Mixer.Current.Playing.Count(source => source.Clip?.Name == "TitleTune");
+    }
+
+    [Theory]
+    [InlineData(2026, 12, 5, "XmasButton", "VikingsProject#2")]
+    [InlineData(2023, 4, 10, "BigEgg", "BunnyGardensProject")]
+    public void A_seasons_button_goes_straight_to_its_place(int year, int month, int day, string button, string place)
+    {
+        using var play = OnTitle(year, month, day);
+        play.Tap(button);
+        Assert.Equal(place, Chart.WaitForLocation(play).m_WorldName);
+    }
+
+    [Theory]
+    [InlineData(3, null, null)]
+    [InlineData(10, "Day6", "8")]
+    [InlineData(17, "Day6", null)]
+    [InlineData(18, null, null)]
+    public void Easter_decorates_the_title_for_two_weeks(int april, string? egg, string? daysLeft)
+    {
+        using var play = OnTitle(2023, 4, april);
+        var shown = Intro.Instance.GetAllInChildren<UiGraphic>().ToList();
+
+        Assert.Equal(egg, shown.SingleOrDefault(picture => picture.Node.Parent!.Name == "Paint")?.Node.Name);
+        Assert.Equal(daysLeft, shown.OfType<UiText>().SingleOrDefault()?.Text);
+        Assert.Equal(egg == null, shown.Any(picture => picture.Node.Name == "Hill"));
+    }
+
+    [Fact]
+    public void A_calendar_box_leads_to_its_parcel_and_opens_when_that_is_unwrapped_until_all_is_tidied_up()
+    {
+        using var play = OnTitle(2035, 12, 7);
+        RegistryManager.Instance.Registry().Save(SaveKeys.Location("ForestProject"), "{ damaged");
+        play.Tap("PlayButton");
+        OpenCalendar(play);
+        play.Tap("Window/Day8");
+        Assert.True(CalendarLoader.Instance.IsOpened());
+        play.Tap("Window/Day1");
+        Chart.WaitForLocation(play);
+        play.Tap("SnowGlobeParcel");
+        play.Wait(1);
+        Assert.Empty(play.FindAll("SnowGlobeParcel"));
+
+        play.PressKey(Key.Back);
+        OpenCalendar(play);
+        Assert.Equal(["Day1"], OpenBoxes());
+        play.PressKey(Key.Back);
+        play.Wait(1.5f);
+
+        play.Tap("MapReload/Press");
+        play.Tap("Question/Keep");
+        Assert.True(new SaveLoadRoutineBase().HasSaves());
+        play.Wait(1.5f);
+        play.Tap("MapReload/Press");
+        play.Tap("Question/Tidy");
+        play.WaitUntil(() => !MapCleanDialog.Instance.IsDialogOpened());
+        Assert.False(GuiElementsManager.Instance.GetVisualState(MapKeys.Reload));
+        OpenCalendar(play);
+        Assert.True(CalendarLoader.Instance.IsOpened());
+        Assert.Empty(OpenBoxes());
+
+        static IEnumerable<string> OpenBoxes() =>
+            Stage.FindAll<CalendarItem>().Where(box => box.Node.Find("Opened")!.IsActive).Select(box => box.Node.Name);
+    }
+}
