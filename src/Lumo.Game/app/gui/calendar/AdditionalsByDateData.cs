@@ -27,13 +27,21 @@ public sealed class AdditionalsByDateData
         {
             foreach (var path in Assets.List<Node>("LargeDataPrefabs"))
             {
-                if (path.StartsWith(Prefix, StringComparison.Ordinal) && int.TryParse(path[Prefix.Length..], out var year))
+                if (
+                    path.StartsWith(Prefix, StringComparison.Ordinal)
+                    && int.TryParse(path[Prefix.Length..], out var year)
+                )
                     yield return year;
             }
         }
 
         private static CalendarEntity December(int year) =>
-            new() { From = year * 10000 + 1201, To = year * 10000 + 1231, Prefab = $"{Screen}{year}" };
+            new()
+            {
+                From = year * 10000 + 1201,
+                To = year * 10000 + 1231,
+                Prefab = $"{Screen}{year}",
+            };
     }
 }
 
