@@ -1,0 +1,96 @@
+using Lumo.Care;
+using Lumo.Characters;
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Particles;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class FeedingTests
+{
+    [Theory]
+    [InlineData("Mila", "Carrot")]
+    [InlineData("Tobbin", "CherryCake")]
+    [InlineData("Hugo", "Drumstick")]
+    [InlineData("Piglet", "WheatSheaf")]
+    public void A_mouth_opens_for_food_it_likes_and_eats_it_for_good(string who, string food)
+    {
+        using var play = With(who, $"{food}: [2, -3.5]");
+        var color = play.Find<FoodParameters>(food).m_Color;
+
+        Offer(play, food);
+        Assert.Equal(ExpressionType.Open, Face(play));
+        play.Release();
+        play.Wait(0.5f);
+
+        Assert.Equal(ExpressionType.Eat, Face(play));
+        Assert.Equal(color, play.Find<MouthEater>().GetInChildren<ParticleEmitter>()!.Color.Max);
+        Assert.Empty(play.FindAll(food));
+        play.Restart();
+        Assert.Empty(play.FindAll(food));
+    }
+
+    [Theory]
+    [InlineData("Mila", "HayBale")]
+    [InlineData("Tobbin", "Drumstick")]
+    [InlineData("Piglet", "Egg")]
+    public void Other_food_gets_a_frown_and_drops_to_the_feet(string who, string food)
+    {
+        using var play = With(who, $"{food}: [2, -3.5]");
+
+        Offer(play, food);
+        Assert.Equal(ExpressionType.Mad, Face(play));
+        play.Release();
+        play.Wait(2);
+
+        Assert.Equal(play.Find(who).Position.Y, play.Find(food).Position.Y, 0.15f);
+        Assert.True(play.Find(food).Position.Z < play.Find(who).Position.Z);
+    }
+
+    [Fact]
+    public void The_mouth_stays_open_until_the_last_treat_is_taken_away()
+    {
+        using var play = With("Mila", "Apple: [2, -3.5], Pear: [4, -3.5]");
+        Offer(play, "Apple");
+        Offer(play, "Pear", finger: 1);
+
+        play.Move((2, 0));
+        play.Wait(2);
+        Assert.Equal(ExpressionType.Open, Face(play));
+
+        play.Move((4, 0), finger: 1);
+        play.Wait(2);
+        Assert.Equal(ExpressionType.Default, Face(play));
+    }
+
+    [Theory]
+    [InlineData("Mila")]
+    [InlineData("Piglet")]
+    public void A_drink_is_gulped_down_with_a_smile_and_the_glass_stays_empty(string who)
+    {
+        using var play = With(who, "OrangeJuice: {at: [2, -3.5], states: {LiquidContainerVisual: {ValueI: 700}}}");
+
+        Offer(play, "OrangeJuice");
+        play.WaitUntil(() => Face(play) == ExpressionType.Drink);
+        play.WaitUntil(() => Face(play) == ExpressionType.Smile);
+        play.Move((2, -3));
+        play.Release();
+        play.Restart();
+
+        Assert.Equal(0, play.Find<LiquidContainer>("OrangeJuice").GetLiquidFillRate());
+    }
+
+    private static Playthrough With(string who, string things) =>
+        Playthrough.InRoom("children: {}", $"things: [{who}: [-3, -3.5], {things}]");
+
+    private static void Offer(Playthrough play, string thing, int finger = 0)
+    {
+        play.Press(thing, finger: finger);
+        play.Move(play.Find<MouthEater>(), finger: finger);
+        play.Wait(0.2f);
+    }
+
+    private static ExpressionType Face(Playthrough play) => play.Find<CharacterEmotions>().GetLastAnimation();
+}
