@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for making and checking Lumo Zandria.");
 root.Subcommands.Add(new CheckCommand());
 root.Subcommands.Add(new BakeCommand());
 root.Subcommands.Add(new PlayCommand());
+root.Subcommands.Add(new SoakCommand());
 root.Subcommands.Add(new ShotCommand());
 root.Subcommands.Add(new SheetCommand());
 return root.Parse(args).Invoke();

@@ -22,7 +22,7 @@ internal static class Aim
     public static Vector2 At(Vector3 world) => CameraFor(layer: null).WorldToScreen(world).XY();
 
     // Not the body's own bounding circle: refreshing that would hide a stale body, which a real finger misses.
-    private static Vector3 Middle(PhysicsBody body) =>
+    public static Vector3 Middle(PhysicsBody body) =>
         body switch
         {
             PhysicsPolygon { m_Collider: { } shape } => shape.Bounds.Center,
@@ -30,7 +30,7 @@ internal static class Aim
             _ => body.Node.Position,
         };
 
-    private static bool IsTouchShape(PhysicsBody body) =>
+    public static bool IsTouchShape(PhysicsBody body) =>
         body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
 
     private static Camera CameraFor(int? layer) =>

@@ -11,7 +11,7 @@ public sealed partial class Playthrough
     /// <summary>The name of the location that a test writes for itself.</summary>
     public const string InlineLocation = InlineScene;
 
-    private static bool HasCurtainLifted => !GlobalDestinationManager.Instance.m_GuiCamera.Enabled;
+    internal static bool HasCurtainLifted => !GlobalDestinationManager.Instance.m_GuiCamera.Enabled;
 
     /// <summary>Where a restart comes back to.</summary>
     private string? m_Location;

@@ -38,6 +38,9 @@ public sealed partial class Playthrough : IDisposable
         Start();
     }
 
+    /// <summary>Raised after every frame that logged no error.</summary>
+    public event Action? Stepped;
+
     /// <summary>The data folder, which outlasts a restart.</summary>
     public IFileStore Files { get; }
 
@@ -83,6 +86,7 @@ public sealed partial class Playthrough : IDisposable
             if (Device.QuitRequested)
                 Stop(quit: true);
             ThrowLoggedErrors();
+            Stepped?.Invoke();
         }
     }
 
@@ -173,8 +177,8 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    // A caller whose run never began has nothing to dispose of.
-    private void Abandon()
+    /// <summary>Ends a run that has failed, without its quit hooks. There is then nothing to dispose of.</summary>
+    internal void Abandon()
     {
         m_HasFailed = true;
         Stop(quit: false);

@@ -21,7 +21,7 @@ public sealed class PlayScript
         ["key"] = line => With(Choice(line, ("back", Key.Back)), (play, key) => play.PressKey(key)),
         ["focus"] = line => With(Choice(line, ("on", true), ("off", false)), (play, on) => play.Focus(on)),
         ["wait"] = Wait,
-        ["restart"] = _ => (play, _) => play.Restart(),
+        ["restart"] = line => With(line.Take("killed"), (play, killed) => play.Restart(killed)),
         ["shot"] = line => With(line.Word("a file"), (play, file) => play.Shot(file)),
         ["dump"] = Dump,
     };
@@ -49,6 +49,9 @@ public sealed class PlayScript
         foreach (var (line, step) in m_Steps)
             AtLine(line, () => step(play, output));
     }
+
+    internal static void RunLine(string line, Playthrough play, TextWriter output) =>
+        Parse(new ScriptLine(line))(play, output);
 
     /// <summary>Whether a failure is the script's, the content's or a file's, so that its message says all.</summary>
     internal static bool IsExpected(Exception failure) =>

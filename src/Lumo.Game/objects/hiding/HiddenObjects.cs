@@ -27,6 +27,8 @@ public sealed class HiddenObjects : AdvancedMonoBehaviour_Old
 
     public override void OnDestroy() => InstanceStop(ref Instance);
 
+    public bool IsParked(Node node) => node.IsUnder(m_Destination);
+
     public void AddTransform(Node node)
     {
         if (!m_Entities.TryAdd(node, new(node.Parent, node.LocalPosition, node.LocalEulerAngles, node.LocalScale)))

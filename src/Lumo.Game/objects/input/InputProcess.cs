@@ -8,7 +8,8 @@ namespace Lumo.Objects;
 /// <summary>Gives each finger to the nearest thing under it that will have it, or else to the view.</summary>
 public sealed class InputProcess : InputProcessBase
 {
-    private const float PickReach = 3;
+    /// <summary>How far round a touch the shapes are brought up to date.</summary>
+    public const float PickReach = 3;
 
     public static InputProcess Instance = null!;
 

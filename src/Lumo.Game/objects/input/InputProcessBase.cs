@@ -10,6 +10,8 @@ public class InputProcessBase : AdvancedMonoBehaviour_Old
     protected bool m_InputsEnabled = true;
     private readonly HashSet<int> m_Touch = [];
 
+    public bool InputsEnabled => m_InputsEnabled;
+
     public int GetTouchCount() => m_Touch.Count;
 
     /// <summary>Switching input off finishes at once whatever the fingers were doing.</summary>

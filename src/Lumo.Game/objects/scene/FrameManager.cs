@@ -14,6 +14,8 @@ public sealed class FrameManager : AdvancedMonoBehaviour_Old
 
     private readonly HashSet<string> m_Objects = [];
 
+    public IReadOnlyCollection<string> Keys => m_Objects;
+
     public override void OnCreate() => InstanceStart(ref Instance);
 
     public override void OnStart() => Refresh();

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lumo.Engine;
+using Lumo.Engine.Storage;
+using Lumo.Objects;
+
+namespace Lumo.Tools;
+
+/// <summary>All about one thing that has to outlast a save, as named texts.</summary>
+internal sealed partial class Likeness
+{
+    /// <summary>Allows for a save's rounding, and for the frame that has passed by the time a load can be looked at.</summary>
+    private const double Tolerance = 0.06;
+
+    private readonly Dictionary<string, string> m_Traits = [];
+
+    public Likeness(ObjectBase thing)
+    {
+        var node = thing.Node;
+        Id = thing.GetId();
+        if (thing is DynamicObject)
+        {
+            m_Traits["parent"] = thing.GetSavePath();
+            // Depth is dealt out afresh on a load, and a tray lays its things out when it opens.
+            if (Visit.ShareOf(node) != Application.SaveKeys.Tray)
+            {
+                m_Traits["place"] = RecordJson.Write(node.LocalPosition.XY());
+                m_Traits["turn"] = RecordJson.Write(Vector3.Transform(Vector3.UnitX, node.LocalRotation));
+                m_Traits["size"] = RecordJson.Write(node.LocalScale);
+            }
+        }
+        NoteStates(node, "");
+    }
+
+    public string Id { get; }
+
+    /// <summary>The first difference, in words; null when there is none.</summary>
+    public string? ChangeTo(Likeness later) =>
+        m_Traits
+            .Select(trait => (trait.Key, Was: trait.Value, Now: later.m_Traits.GetValueOrDefault(trait.Key, "nothing")))
+            .Where(trait => !AreAlike(trait.Was, trait.Now))
+            .Select(trait => $"its {trait.Key} from {trait.Was} to {trait.Now}")
+            .FirstOrDefault();
+
+    private static bool AreAlike(string a, string b) =>
+        Number().Replace(a, "0") == Number().Replace(b, "0")
+        && Numbers(a).Zip(Numbers(b)).All(pair => Math.Abs(pair.First - pair.Second) <= Tolerance);
+
+    private static IEnumerable<double> Numbers(string text) =>
+        Number().Matches(text).Select(number => double.Parse(number.Value, CultureInfo.InvariantCulture));
+
+    [GeneratedRegex(@"-?\d+(\.\d+)?([eE][-+]?\d+)?")]
+    private static partial Regex Number();
+
+    private void NoteStates(Node node, string path)
+    {
+        foreach (var component in node.GetAll<InteractableObject>().Where(component => component.KeepsState()))
+            if (component.GetState() is { } state)
+                m_Traits[$"{path}{component.GetType().Name} {component.GetSequenceIndex()}"] = RecordJson.Write(state);
+        if (node.Get<DynamicObject>() != null && node.Get<BehaviourModelBase>()?.GetCurModelType() is { Length: > 0 } key)
+            m_Traits["placement"] = key;
+        foreach (var child in node.Children.Where(child => child.Get<ObjectBase>() == null))
+            NoteStates(child, $"{path}{child.Name}/");
+    }
+}

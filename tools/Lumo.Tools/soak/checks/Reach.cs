@@ -1,0 +1,80 @@
+using Lumo.Application;
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Tools;
+
+/// <summary>Every thing is on some floor, and one that lies about on the floor on show can be picked up again.</summary>
+internal static class Reach
+{
+    /// <summary>A pivot may hang over a floor's edge by this much while the thing still shows.</summary>
+    private const float Overhang = 1;
+
+    private const int SamplesFromMiddle = 4;
+
+    public static void RequireForAll()
+    {
+        if (!Visit.IsOnShow)
+            return;
+        foreach (var thing in Visit.Things.Select(thing => thing.Node).Where(node => Visit.ShareOf(node) == null))
+            if (Trouble(thing) is { } trouble)
+                throw new PlaythroughException(
+                    $"Out of reach: {thing.Path} at {thing.Position} in {thing.Get<BehaviourModelBase>()?.GetCurModelType()} {trouble}."
+                );
+    }
+
+    private static string? Trouble(Node thing)
+    {
+        // What is in a closed room, or on another thing, comes back with that.
+        if (HiddenObjects.Instance.IsParked(thing) || thing.Parent?.GetAllInParents<DynamicObject>(includeInactive: true).Count > 0)
+            return null;
+        var floorer = CameraControll.Instance.Floorer;
+        var floor = floorer.GetFloorRect(floorer.GetFloorByPosition(thing.Position));
+        if (Vector2.Distance(thing.Position.XY(), Within(floor, thing.Position.XY())) > Overhang)
+            return "is outside every floor";
+
+        // A holder may shut its contents away.
+        if (!thing.IsActive || !DestinationManager.Instance.m_FloorDynamicObjects.Contains(thing.Parent))
+            return null;
+        var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);
+        if (shapes.Count == 0)
+            return "has no touch shape that is on";
+        var spots = shapes
+            .Where(shape => !IsStale(shape))
+            .SelectMany(shape => Samples(shape).Where(point => point == Within(floor, point)).Select(point => Cover(shape, point)))
+            .ToList();
+        if (spots.Count == 0)
+            return "has no touch shape where it is seen";
+        return spots.Contains(null) ? null : $"is wholly behind {spots[0]!.Node.Path}";
+    }
+
+    private static Vector2 Within(Rect floor, Vector2 point) =>
+        Vector2.Clamp(point, new Vector2(floor.XMin, floor.YMin), new Vector2(floor.XMax, floor.YMax));
+
+    // A touch brings up to date only the shapes that were last known to be near it.
+    private static bool IsStale(PhysicsBody shape) =>
+        Vector2.Distance(shape.GetBoundingPosition(), Aim.Middle(shape).XY()) > InputProcess.PickReach + shape.GetBoundingRadius();
+
+    private static IEnumerable<Vector2> Samples(PhysicsBody shape)
+    {
+        var steps = Enumerable.Range(-SamplesFromMiddle, 2 * SamplesFromMiddle + 1).ToList();
+        return from x in steps
+            from y in steps
+            let point = shape.GetBoundingPosition() + new Vector2(x, y) * shape.GetBoundingRadius() / SamplesFromMiddle
+            where shape.Collides(point)
+            select point;
+    }
+
+    /// <summary>What would take the finger first, and cannot be moved out of the way.</summary>
+    private static PhysicsBody? Cover(PhysicsBody shape, Vector2 point) =>
+        PhysicsBroadphase
+            .Instance.Ray(point, PhysicsBodyType.InteractionBlock)
+            .Concat(PhysicsBroadphase.Instance.Ray(point, PhysicsBodyType.Click).Where(TakesFingers))
+            .FirstOrDefault(other => other.Node.Position.Z < shape.Node.Position.Z && IsFixed(other.Node));
+
+    private static bool TakesFingers(PhysicsBody body) => body.GetRoot().Get<InteractableObject>() != null;
+
+    private static bool IsFixed(Node node) =>
+        node.GetInParents<DynamicObject>() == null && !node.IsUnder(CameraControll.Instance.Node);
+}
