@@ -60,7 +60,10 @@ public class SoakTests
     {
         List<string> soaked = [];
         List<string> replayed = [];
-        var result = new Soak("CastleProject", Seed, gestures: 100) { Start = options => Traced(options, soaked) }.Run();
+        var result = new Soak("CastleProject", Seed, gestures: 100)
+        {
+            Start = options => Traced(options, soaked),
+        }.Run();
         using (var play = Traced(new RunOptions { Seed = Seed }, replayed))
             new PlayScript("soak", result.Script).Run(play, TextWriter.Null);
 

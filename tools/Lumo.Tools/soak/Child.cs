@@ -138,6 +138,8 @@ internal sealed class Child
         }
         var floor = m_Chance.Range(0, FloorsManager.Instance.GetFloorTransforms().Length);
         var extent = CameraControll.Instance.Floorer.GetFloorRect(floor);
-        m_Say(FormattableString.Invariant($"enter {m_Home} floor {floor} x {m_Chance.Range(extent.XMin, extent.XMax):0}"));
+        m_Say(
+            FormattableString.Invariant($"enter {m_Home} floor {floor} x {m_Chance.Range(extent.XMin, extent.XMax):0}")
+        );
     }
 }

@@ -23,7 +23,8 @@ internal sealed class Gaze(RandomSource chance)
 
     public string Touchable() => Among(Bodies(body => Aim.IsTouchShape(body) && !IsButton(body)));
 
-    public string Loose() => Among(Bodies(body => Aim.IsTouchShape(body) && body.GetRoot().Get<DynamicObject>() != null));
+    public string Loose() =>
+        Among(Bodies(body => Aim.IsTouchShape(body) && body.GetRoot().Get<DynamicObject>() != null));
 
     /// <summary>A holder, a seat, a mouth: any shape that meets other things.</summary>
     public string Receiver() => Among(Bodies(body => body.IsEnabled() && !IsButton(body)));

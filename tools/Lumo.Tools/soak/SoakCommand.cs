@@ -43,7 +43,12 @@ public sealed class SoakCommand : Command
     }
 
     private static Option<int> Count(string name, string description, int usual) =>
-        new(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
+        new(name)
+        {
+            Description = description,
+            HelpName = "N",
+            DefaultValueFactory = _ => usual,
+        };
 
     private int RunHere(ParseResult given, string location, int seed) =>
         Report(
@@ -80,15 +85,20 @@ public sealed class SoakCommand : Command
         var output = TextWriter.Synchronized(given.InvocationConfiguration.Output);
         var failed = 0;
         var limits = new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(m_Jobs) };
-        Parallel.ForEachAsync(runs, limits, async (run, cancel) =>
-            {
-                using var process = Process.Start(StartOf(given, run.Location, run.Seed))!;
-                var report = await process.StandardOutput.ReadToEndAsync(cancel);
-                await process.WaitForExitAsync(cancel);
-                output.Write(report != "" ? report : $"{run.Location} seed {run.Seed}: CRASHED\n");
-                if (process.ExitCode != 0)
-                    Interlocked.Increment(ref failed);
-            })
+        Parallel
+            .ForEachAsync(
+                runs,
+                limits,
+                async (run, cancel) =>
+                {
+                    using var process = Process.Start(StartOf(given, run.Location, run.Seed))!;
+                    var report = await process.StandardOutput.ReadToEndAsync(cancel);
+                    await process.WaitForExitAsync(cancel);
+                    output.Write(report != "" ? report : $"{run.Location} seed {run.Seed}: CRASHED\n");
+                    if (process.ExitCode != 0)
+                        Interlocked.Increment(ref failed);
+                }
+            )
             .Wait();
         output.WriteLine($"{runs.Count - failed} of {runs.Count} soaks passed.");
         return failed == 0 ? 0 : 1;

@@ -57,7 +57,10 @@ internal sealed partial class Likeness
         foreach (var component in node.GetAll<InteractableObject>().Where(component => component.KeepsState()))
             if (component.GetState() is { } state)
                 m_Traits[$"{path}{component.GetType().Name} {component.GetSequenceIndex()}"] = RecordJson.Write(state);
-        if (node.Get<DynamicObject>() != null && node.Get<BehaviourModelBase>()?.GetCurModelType() is { Length: > 0 } key)
+        if (
+            node.Get<DynamicObject>() != null
+            && node.Get<BehaviourModelBase>()?.GetCurModelType() is { Length: > 0 } key
+        )
             m_Traits["placement"] = key;
         foreach (var child in node.Children.Where(child => child.Get<ObjectBase>() == null))
             NoteStates(child, $"{path}{child.Name}/");

@@ -27,7 +27,10 @@ internal static class Reach
     private static string? Trouble(Node thing)
     {
         // What is in a closed room, or on another thing, comes back with that.
-        if (HiddenObjects.Instance.IsParked(thing) || thing.Parent?.GetAllInParents<DynamicObject>(includeInactive: true).Count > 0)
+        if (
+            HiddenObjects.Instance.IsParked(thing)
+            || thing.Parent?.GetAllInParents<DynamicObject>(includeInactive: true).Count > 0
+        )
             return null;
         var floorer = CameraControll.Instance.Floorer;
         var floor = floorer.GetFloorRect(floorer.GetFloorByPosition(thing.Position));
@@ -42,7 +45,9 @@ internal static class Reach
             return "has no touch shape that is on";
         var spots = shapes
             .Where(shape => !IsStale(shape))
-            .SelectMany(shape => Samples(shape).Where(point => point == Within(floor, point)).Select(point => Cover(shape, point)))
+            .SelectMany(shape =>
+                Samples(shape).Where(point => point == Within(floor, point)).Select(point => Cover(shape, point))
+            )
             .ToList();
         if (spots.Count == 0)
             return "has no touch shape where it is seen";
@@ -54,7 +59,8 @@ internal static class Reach
 
     // A touch brings up to date only the shapes that were last known to be near it.
     private static bool IsStale(PhysicsBody shape) =>
-        Vector2.Distance(shape.GetBoundingPosition(), Aim.Middle(shape).XY()) > InputProcess.PickReach + shape.GetBoundingRadius();
+        Vector2.Distance(shape.GetBoundingPosition(), Aim.Middle(shape).XY())
+        > InputProcess.PickReach + shape.GetBoundingRadius();
 
     private static IEnumerable<Vector2> Samples(PhysicsBody shape)
     {

@@ -64,7 +64,9 @@ internal sealed class SaveLedger(IFileStore files) : IFileStore
             .FindAll<ObjectBase>(includeInactive: true)
             .Where(thing => thing is DynamicObject or StaticObject && !thing.IsDoomed)
             .ToLookup(thing => Visit.ShareOf(thing.Node) ?? own, thing => new Likeness(thing));
-        return new[] { own, SaveKeys.Tray, SaveKeys.Stickers, SaveKeys.Project }.Select(key => (key, things[key].ToList()));
+        return new[] { own, SaveKeys.Tray, SaveKeys.Stickers, SaveKeys.Project }.Select(key =>
+            (key, things[key].ToList())
+        );
     }
 
     private static IEnumerable<string> Differences(List<Likeness> saved, List<Likeness> loaded)
