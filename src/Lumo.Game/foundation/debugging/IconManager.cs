@@ -3,9 +3,24 @@ using Lumo.Engine.Drawing;
 
 namespace Lumo.Foundation;
 
-/// <summary>The icons that an editor could show beside a node. The running game shows none.</summary>
+/// <summary>Marks for nodes that have no picture. Labels show in the debug drawing; the other icons need an editor.</summary>
 public static class IconManager
 {
+    private const float LabelRadius = 0.1f;
+    private const float LabelSeconds = 10;
+
+    private static readonly Color[] labelIcons =
+    [
+        Color.Gray,
+        Color.Blue,
+        Color.Cyan,
+        Color.Green,
+        Color.Yellow,
+        new(1, 0.5f, 0),
+        Color.Red,
+        Color.Magenta,
+    ];
+
     public enum LabelIcon
     {
         Gray,
@@ -38,14 +53,15 @@ public static class IconManager
         DiamondPurple,
     }
 
-    public static Texture?[]? labelIcons { get; }
-
     public static Texture?[]? largeIcons { get; private set; }
 
     public static void SetIcon(Node node, Texture texture) { }
 
     public static void SetIcon(Node node, Icon icon) =>
         largeIcons ??= GetTextures("", "", 0, Enum.GetValues<Icon>().Length);
+
+    public static void SetIcon(Node node, LabelIcon icon) =>
+        DebugDraw.Cross(node.Position, LabelRadius, labelIcons[(int)icon], LabelSeconds);
 
     public static void RemoveIcon(Node node) { }
 

@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Foundation;
 
 namespace Lumo.Presentation;
 
