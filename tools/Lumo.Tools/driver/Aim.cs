@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
@@ -34,7 +35,8 @@ internal static class Aim
         body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
 
     private static Camera CameraFor(int? layer) =>
-        Camera
+        StickerBook.Opened?.GetBookCamera()
+        ?? Camera
             .All.Where(camera => !camera.Target.Exists() && (layer == null || camera.LayerMask.Contains(layer.Value)))
             .MinBy(camera => (camera != Camera.Main, camera.Order))
         ?? throw new PlaythroughException("No camera shows that spot.");

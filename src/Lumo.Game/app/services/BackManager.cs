@@ -18,5 +18,11 @@ public sealed class BackManager : AdvancedMonoBehaviour_Old
             StateManager.Instance.m_State?.OnBackButton().Forget();
     }
 
-    private static bool CloseOverlay() => GuiDialogsManager.Instance.CloseDialogs();
+    private static bool CloseOverlay()
+    {
+        if (StickerBook.Opened is not { } book)
+            return GuiDialogsManager.Instance.CloseDialogs();
+        book.CloseBook();
+        return true;
+    }
 }

@@ -12,6 +12,8 @@ namespace Lumo.Application;
 public class GamePlayState(string worldName, int floor, float x, bool ship) : GameStateBase
 {
     private const float SecondsBeforeLoading = 0.25f;
+    private const string StickerBookKey = "StickerBook";
+    private static readonly Vector3 StickerBookPlace = new(-500, 500, 0);
 
     /// <summary>As the map knows it, perhaps with a "#" suffix.</summary>
     public readonly string m_WorldName = worldName;
@@ -68,6 +70,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
             return;
         }
         m_Parent.SetIsSceneLoading(true);
+        CreateStickerBook();
         LoadNewWorld().Forget();
     }
 
@@ -162,9 +165,19 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
         if (World.Instance.Exists())
             await World.Instance.SetWorld("");
         await Tasks.NextFrame();
-        GuiPrefabsManager.Instance.OrNull()?.UnSet("StickerBook");
+        GuiPrefabsManager.Instance.OrNull()?.UnSet(StickerBookKey);
         GuiPrefabsManager.Instance.OrNull()?.Load();
         new SaveLoadRoutineBase().CleanWorld();
+    }
+
+    private static void CreateStickerBook()
+    {
+        Log.Info("Load StickerBook for new world");
+        var services = GlobalDestinationManager.Instance.m_Services;
+        if (GuiPrefabsManager.Instance.Set(StickerBookKey, StickerBookKey, services) is { } book)
+            book.Position = StickerBookPlace;
+        else
+            Log.Error("We want instaniate StickerBook but we can't.");
     }
 
     private static void Report(string evt)

@@ -156,6 +156,18 @@ public class SnapperHolder : InteractableObjectWithParameters
 
     public int GetSnappedCount() => m_SnapTransforms.Count(spot => OccupantOf(spot) is not null);
 
+    /// <summary>The spot that a thing would get. A full holder is logged as an error.</summary>
+    protected Node? FindFreeSpot(Snapper snapper)
+    {
+        var index = GetFreeSpotIndex(snapper);
+        if (index >= 0 && index < m_SnapTransforms.Count)
+            return m_SnapTransforms[index];
+        var names = $"{Node.Name} {snapper.Node.Name}";
+        Journal.Info($"SnapperHolder. Snap index {index} {names}");
+        Log.Error($"HIDDEN. SnapperHolder. Snap index {index}", "Target", $"Name {names}");
+        return null;
+    }
+
     private static void LetFall(InteractableObject thing, PlacementModelBaseParams? parameters) =>
         thing.Run<BehaviourModelBase>(behaviour =>
         {
@@ -190,15 +202,9 @@ public class SnapperHolder : InteractableObjectWithParameters
 
     private bool TakeIn(Snapper snapper, bool effect)
     {
-        var index = GetFreeSpotIndex(snapper);
-        if (index < 0 || index >= m_SnapTransforms.Count)
-        {
-            var names = $"{Node.Name} {snapper.Node.Name}";
-            Journal.Info($"SnapperHolder. Snap index {index} {names}");
-            Log.Error($"HIDDEN. SnapperHolder. Snap index {index}", "Target", $"Name {names}");
+        if (FindFreeSpot(snapper) is not { } spot)
             return false;
-        }
-        snapper.OnSnapped(this, m_SnapTransforms[index], effect);
+        snapper.OnSnapped(this, spot, effect);
         SnapSilent(snapper);
         return true;
     }

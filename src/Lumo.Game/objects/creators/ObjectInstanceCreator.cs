@@ -67,6 +67,7 @@ public class ObjectInstanceCreator : InteractableObject
         foreach (var part in thing.GetAllInChildren<InteractableObject>(includeInactive: true))
             part.OnStart();
         thing.LocalScale = new Vector3(scale);
+        thing.Get<StickerCaller>()?.ProcessStickerCall();
         return thing;
     }
 

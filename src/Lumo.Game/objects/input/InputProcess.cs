@@ -27,7 +27,9 @@ public sealed class InputProcess : InputProcessBase
     public override void OnDestroy() => InstanceStop(ref Instance);
 
     public override Vector3 ScreenPointToRay(Vector3 point) =>
-        CameraControll.Instance.Exists() ? CameraControll.Instance.ScreenPointToRay(point.XY()).Origin : point;
+        StickerBook.Opened is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
+        : CameraControll.Instance.Exists() ? CameraControll.Instance.ScreenPointToRay(point.XY()).Origin
+        : point;
 
     public override void StopCameraInertion() => CameraDragInputs.TellMovers(mover => mover.StopCameraInertion());
 

@@ -7,7 +7,7 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-/// <summary>A small location with a shelf, a lamp that keeps a number, a tray and a closed sticker book.</summary>
+/// <summary>A small location with a shelf, a lamp that keeps a number and a tray.</summary>
 internal static class Nursery
 {
     public const string File = "keychain-Save_Inline.dat";
@@ -17,7 +17,6 @@ internal static class Nursery
         children:
           Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: TestBalls}
           Lamp: {StaticObject: , SaveProbe: }
-          Book: {active: false, StickerBookShareManager: Page, children: {Page: }}
         """;
 
     private const string Things = """

@@ -40,7 +40,7 @@ public sealed class SavingTests
 
     [Theory]
     [InlineData("Tray", "keychain-SelectionMenuShare.dat")]
-    [InlineData("Book/Page", "keychain-StickersShare.dat")]
+    [InlineData("Book", "keychain-StickersShare.dat")]
     [InlineData("Shared", "keychain-ProjectShare.dat")]
     public void A_travelling_thing_is_in_its_own_file_alone_even_in_a_closed_book(string root, string file)
     {
@@ -52,14 +52,14 @@ public sealed class SavingTests
 
         Assert.Equal(Home(), Assert.Single(play.FindAll("TestBall", includeInactive: true)).Parent);
         Assert.Equal([file], s_Files.Where(name => play.Files.Text(name)!.Contains("TestBall")));
-        Assert.False(play.Find("Room/Book").ActiveSelf);
+        Assert.False(StickerBook.Instance.IsOpened());
 
         Node Home() =>
             root switch
             {
                 "Shared" => Stage.Find(root)!,
                 "Tray" => SelectionMenuShareManager.Instance.Node,
-                _ => play.Find("Room").Find(root)!,
+                _ => StickerBook.Instance.Node,
             };
     }
 

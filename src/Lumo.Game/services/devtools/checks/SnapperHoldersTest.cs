@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 
@@ -13,7 +14,8 @@ public sealed class SnapperHoldersTest : ObjectTestBase
             var node = holder.Node;
             if (holder.GetConvertedParameters<DataSnapperHolder>() is null)
                 Warn(node, $"Snapper holder dont have parameters name = {node.Name}");
-            if (holder.m_SnapTransforms is not [_, ..])
+            // The sticker tray makes its own spots.
+            if (holder is not SnapperHolder_UnusedStickers && holder.m_SnapTransforms is not [_, ..])
             {
                 Warn(node, $"Snapper holder dont have snap transforms name = {node.Name}");
                 continue;

@@ -1,0 +1,166 @@
+using Lumo.Application;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class StickerBookTests
+{
+    private const float Slide = 2.2f;
+
+    private static StickerBook Book => StickerBook.Instance;
+
+    [Fact]
+    public void A_newly_made_thing_sends_its_sticker_to_the_book_once()
+    {
+        using var play = AtTheNest();
+        play.Tap("Nest");
+        play.Wait(2);
+        Assert.True(play.Find("SproutSticker").IsUnder(Camera.Main!.Node));
+
+        play.Wait(2.5f);
+        Assert.Equal(1, Book.GetUnusedStickersHolder().GetSnappedCount());
+
+        for (var i = 0; i < 6; i++)
+            play.Tap("Nest");
+        Open(play);
+        Assert.Equal(2, play.FindAll("SproutDragon", includeInactive: true).Count());
+        Assert.Equal(6, Book.GetUnusedStickersHolder().GetSnappedCount());
+        Assert.Equal("6", play.Find<Engine.Ui.WorldText>("ToyDragonsTab/Number").Text);
+    }
+
+    [Fact]
+    public void A_sticker_sticks_only_on_its_own_outline_and_then_for_good()
+    {
+        using var play = WithSticker();
+        Drag(play, to: "PuffPlace");
+        Assert.Equal("StickerTray", Holder(play));
+
+        Drag(play, to: "SproutPlace");
+        Assert.Equal("SproutPlace", Holder(play));
+        Assert.False(play.Find("ToyDragonsTab").Find("Counter")!.ActiveSelf);
+
+        var view = Camera.Main!.Node.Position;
+        Drag(play, to: Spot.View(0.1f, 0.1f));
+        Assert.Equal("SproutPlace", Holder(play));
+        Assert.Equal(view, Camera.Main.Node.Position);
+    }
+
+    [Fact]
+    public void A_stuck_sticker_outlasts_travel_a_restart_and_the_tidy_up()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        play.Tap("HallFruitBasket");
+        Open(play);
+        Turn(play, "GardenTab");
+        play.Drag("AppleSticker", to: "ApplePlace");
+        play.Wait(1);
+        Turn(play, "KnightsTab");
+        play.Tap("CloseBookButton");
+        play.Wait(Slide);
+
+        play.Enter("ForestProject");
+        Assert.Equal("ApplePlace", Holder(play, "AppleSticker"));
+        play.Restart();
+        Assert.Equal("ApplePlace", Holder(play, "AppleSticker"));
+
+        play.Tap("MapButton");
+        play.WaitUntil(() => Chart.IsAtRest, 20);
+        MapCleanDialog.Instance.ResetGame();
+        play.Enter("CastleProject", floor: 1, x: -8);
+        play.Tap("HallFruitBasket");
+        Assert.Equal("ApplePlace", Holder(play, "AppleSticker"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sticker_in_the_air_or_in_a_finger_is_saved_with_the_book(bool held)
+    {
+        using var play = AtTheNest();
+        play.Tap("Nest");
+        if (held)
+        {
+            Open(play);
+            play.Press("SproutSticker");
+            play.Move(Spot.View(0.5f, 0.5f));
+        }
+
+        play.Restart();
+
+        Assert.Equal("StickerTray", Holder(play));
+        Assert.DoesNotContain("SproutSticker", play.Files.Text(Nursery.File));
+    }
+
+    [Fact]
+    public void Saving_with_the_book_open_closes_it_and_brings_the_room_back()
+    {
+        using var play = WithSticker();
+
+        play.Focus(false);
+        play.Focus(true);
+        play.Tap("Nest");
+
+        Assert.False(Book.IsOpened());
+        Assert.Single(play.FindAll("PuffDragon"));
+    }
+
+    [Fact]
+    public void The_book_reopens_at_its_first_spread_or_where_it_was_turning_to()
+    {
+        using var play = WithSticker();
+        play.PressKey(Key.Back);
+        play.Wait(Slide);
+        Open(play);
+        Assert.Equal(["Dragons1", "Dragons2"], Spread(play));
+
+        play.Tap("PreviousPage");
+        play.Wait(0.4f);
+        play.Focus(false);
+        play.Focus(true);
+        Open(play);
+        Assert.Equal(["Hats1", "Hats2"], Spread(play));
+        Assert.Equal(Vector3.One, play.Find("TurningPage").LocalScale);
+
+        Turn(play, "PreviousPage");
+        Assert.Equal(["Knights1", "Knights2"], Spread(play));
+        Assert.False(play.Find("BookPages").Find("PreviousPage")!.ActiveSelf);
+    }
+
+    private static Playthrough AtTheNest() =>
+        Playthrough.InRoom("children: {Nest: {extends: Keepsakes/DragonNest, stand: [0, -4]}}", "things: []");
+
+    private static Playthrough WithSticker()
+    {
+        var play = AtTheNest();
+        play.Tap("Nest");
+        Open(play);
+        return play;
+    }
+
+    private static void Open(Playthrough play)
+    {
+        play.Tap("BookButton");
+        play.Wait(Slide);
+    }
+
+    private static void Turn(Playthrough play, string button)
+    {
+        play.Tap(button);
+        play.Wait(1);
+    }
+
+    private static void Drag(Playthrough play, Spot to)
+    {
+        play.Drag("SproutSticker", to);
+        play.Wait(1);
+    }
+
+    private static string? Holder(Playthrough play, string sticker = "SproutSticker") =>
+        InteractableObject.StaticGetParentObject(play.FindAll(sticker, includeInactive: true).Single().Parent)?.GetId();
+
+    private static string[] Spread(Playthrough play) =>
+        [.. play.Find("LeftPage").Children.Concat(play.Find("RightPage").Children).Select(page => page.Name)];
+}
