@@ -27,5 +27,6 @@ public sealed class StickerCaller : Component
         RegisterManager
             .Find<DynamicObjectsRegistrator>()
             ?.GetObjects()
-            .Keys.Any(id => RegistratorNamesAndIds.TruncateId(id) == m_StickerPrefab.Name) ?? false;
+            .Keys.Any(id => RegistratorNamesAndIds.TruncateId(id) == m_StickerPrefab.Name)
+        ?? false;
 }
