@@ -21,6 +21,7 @@ public enum Sabotage
     Doubled,
     Grown,
     Forgetful,
+    SavedNaN,
 }
 
 /// <summary>Plants one fault in the thing it is on.</summary>
@@ -37,7 +38,9 @@ internal sealed class Saboteur : InteractableObject
     public override void PreSave() => m_Saves++;
 
     public override StateMicroSaveData GetState() =>
-        new IntMicroSaveData { ValueI = m_Fault == Sabotage.Forgetful ? m_Saves : 0 };
+        m_Fault == Sabotage.SavedNaN
+            ? new FloatMicroSaveData { ValueF = float.NaN }
+            : new IntMicroSaveData { ValueI = m_Fault == Sabotage.Forgetful ? m_Saves : 0 };
 
     public override void ApplyState(StateMicroSaveData data)
     {

@@ -1,4 +1,6 @@
+using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Contact;
 
@@ -20,6 +22,18 @@ public static class BodyQueries
     public static List<PhysicsBody> OwnedBy(Node root, PhysicsBodyType type) =>
         root.GetAllInChildren<PhysicsBody>(includeInactive: true)
             .FindAll(body => body.IsEnabled() && body.GetBodyType() == type && body.GetRoot() == root);
+
+    /// <summary>What would take a finger before anything at this depth, and cannot be moved out of the way. Refreshes nothing.</summary>
+    public static PhysicsBody? FixedCoverAt(Vector2 point, float z) =>
+        PhysicsBroadphase
+            .Instance.Ray(point, PhysicsBodyType.Click)
+            .Where(body => body.GetRoot().Get<InteractableObject>() is not null)
+            .Concat(PhysicsBroadphase.Instance.Ray(point, PhysicsBodyType.InteractionBlock))
+            .FirstOrDefault(body =>
+                body.Node.Position.Z < z
+                && body.GetAllInParents<DynamicObject>(includeInactive: true).Count == 0
+                && body.GetInParents<CameraControll>() is null
+            );
 
     public static List<PhysicsBody> FrontToBack(this IEnumerable<PhysicsBody> bodies) =>
         [.. bodies.OrderBy(body => body.Node.Position.Z)];

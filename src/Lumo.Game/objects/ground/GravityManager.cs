@@ -35,18 +35,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         CalcLeftRight(result);
         if (straightDown && result.Collider.Get<GroundSubLayer>() is null)
             result = FindBetterFall(model, result, start, mask);
-        var ground = result.Collider!;
-        ground.Get<GroundSubLayer>()?.CalcLeftRight(result, model.GetParent().Get<ObjectBottom>());
-        CalcZet(result);
-
-        var bottomType = ground.Get<GravityParentRedirect>()?.m_BottomType ?? ObjectBottomType.Body;
-        return new GravityFinalPosition
-        {
-            Position = CalcFinalPosition(result, model, bottomType),
-            Parent = ParentOn(ground, result.Position2d),
-            Collider = ground,
-            ColliderPosition = result.Position2d,
-        };
+        return InTheOpen(model, Settle(model, result), mask);
     }
 
     /// <summary>Where the model's object hovers: where it is, kept within the floor, in front of the ground below.</summary>
@@ -76,7 +65,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
 
         return new GravityFinalPosition
         {
-            Position = position,
+            Position = HoveringInTheOpen(model, position),
             Parent = ParentOn(ground, result.Position2d),
             Collider = ground,
         };
@@ -144,6 +133,22 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     }
 
     public static void CalcZet(GravityResult result) => result.Zet = result.Collider!.DepthAt(result.Position2d);
+
+    private GravityFinalPosition Settle(PlacementModelBase model, GravityResult result)
+    {
+        var ground = result.Collider!;
+        ground.Get<GroundSubLayer>()?.CalcLeftRight(result, model.GetParent().Get<ObjectBottom>());
+        CalcZet(result);
+
+        var bottomType = ground.Get<GravityParentRedirect>()?.m_BottomType ?? ObjectBottomType.Body;
+        return new GravityFinalPosition
+        {
+            Position = CalcFinalPosition(result, model, bottomType),
+            Parent = ParentOn(ground, result.Position2d),
+            Collider = ground,
+            ColliderPosition = result.Position2d,
+        };
+    }
 
     /// <summary>Looks lower down for a landing that pushes the object less to the side, where the ground allows it.</summary>
     private GravityResult FindBetterFall(PlacementModelBase model, GravityResult first, Vector3 start, int mask)

@@ -17,6 +17,7 @@ public class ChestTests
 
         play.Tap(Front);
         play.PutIn("B");
+        play.Drag("B", to: (-3, -4));
         Assert.False(play.Find("A").IsShown() || play.Find("A").IsTouchable());
         play.Restart();
         play.Wait(1.2f);

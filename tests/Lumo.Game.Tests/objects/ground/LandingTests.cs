@@ -66,6 +66,25 @@ public class LandingTests
     }
 
     [Theory]
+    [InlineData("_Loose", "stand: [3, -3.4]")]
+    [InlineData("_Loose", "at: [3, -4.5, -20]")]
+    [InlineData("_Floating", "stand: [3, -3.4]")]
+    public void A_thing_let_go_behind_furniture_can_be_picked_up_again(string kind, string place)
+    {
+        using var play = Playthrough.InRoom(
+            $"children: {{Urn: {{extends: _Wiggle, {place}, middle: [0, 1], radius: 2.2}}}}",
+            "things: [Toy: [-2, -4]]",
+            ("toy.templates.yaml", $"Prefabs/Test/Toy: {{extends: Things/{kind}}}")
+        );
+
+        play.Drag("Toy", to: (3, -2));
+        play.Wait(2);
+        play.Drag("Toy", to: (-3, -4));
+
+        Assert.InRange(play.Find("Toy").Position.X, -3.5f, -2.5f);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("Void: {layer: GroundOffshore, BoxCollider: {size: [9, 9]}, GravityOffshore: }")]
     public void With_no_ground_to_be_had_a_thing_stays_in_the_room_and_that_is_logged(string offshore)

@@ -34,6 +34,9 @@ internal sealed partial class Likeness
 
     public string Id { get; }
 
+    /// <summary>The first trait that holds a NaN or an infinity, if any.</summary>
+    public string? NotANumber => m_Traits.FirstOrDefault(trait => NonFinite().IsMatch(trait.Value)).Key;
+
     /// <summary>The first difference, in words; null when there is none.</summary>
     public string? ChangeTo(Likeness later) =>
         m_Traits
@@ -51,6 +54,9 @@ internal sealed partial class Likeness
 
     [GeneratedRegex(@"-?\d+(\.\d+)?([eE][-+]?\d+)?")]
     private static partial Regex Number();
+
+    [GeneratedRegex("\"(NaN|-?Infinity)\"")]
+    private static partial Regex NonFinite();
 
     private void NoteStates(Node node, string path)
     {

@@ -46,7 +46,9 @@ internal static class Reach
         var spots = shapes
             .Where(shape => !IsStale(shape))
             .SelectMany(shape =>
-                Samples(shape).Where(point => point == Within(floor, point)).Select(point => Cover(shape, point))
+                Samples(shape)
+                    .Where(point => point == Within(floor, point))
+                    .Select(point => BodyQueries.FixedCoverAt(point, shape.Node.Position.Z))
             )
             .ToList();
         if (spots.Count == 0)
@@ -71,16 +73,4 @@ internal static class Reach
             where shape.Collides(point)
             select point;
     }
-
-    /// <summary>What would take the finger first, and cannot be moved out of the way.</summary>
-    private static PhysicsBody? Cover(PhysicsBody shape, Vector2 point) =>
-        PhysicsBroadphase
-            .Instance.Ray(point, PhysicsBodyType.InteractionBlock)
-            .Concat(PhysicsBroadphase.Instance.Ray(point, PhysicsBodyType.Click).Where(TakesFingers))
-            .FirstOrDefault(other => other.Node.Position.Z < shape.Node.Position.Z && IsFixed(other.Node));
-
-    private static bool TakesFingers(PhysicsBody body) => body.GetRoot().Get<InteractableObject>() != null;
-
-    private static bool IsFixed(Node node) =>
-        node.GetInParents<DynamicObject>() == null && !node.IsUnder(CameraControll.Instance.Node);
 }

@@ -79,6 +79,8 @@ internal sealed class SaveLedger(IFileStore files) : IFileStore
                 yield return $"{id} was lost";
             else if (now > was)
                 yield return $"{id} was doubled or made anew";
+            else if (before[id].First().NotANumber is { } trait)
+                yield return $"{id} kept something that is not a number in its {trait}";
             else if (before[id].First().ChangeTo(after[id].First()) is { } change)
                 yield return $"{id} changed {change}";
         }

@@ -1,0 +1,70 @@
+using Lumo.Contact;
+using Lumo.Engine;
+
+namespace Lumo.Objects;
+
+// Furniture takes the finger first and cannot be moved, so a thing that came to rest wholly behind it would be lost.
+public sealed partial class GravityManager
+{
+    private const float DodgeStep = 0.2f;
+    private const int DodgeSteps = 20;
+
+    /// <summary>How far in front of a cover a hovering thing is brought.</summary>
+    private const float CoverLead = 0.5f;
+
+    /// <summary>The points of a thing of which one has to show, as shares of its width and height from its bottom.</summary>
+    private static readonly Vector2[] Glimpses = [new(0, 0.7f), new(-0.25f, 0.5f), new(0.25f, 0.5f)];
+
+    /// <summary>The nearest landing on the same ground that is in the open: further forward if may be, or else aside.</summary>
+    private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
+    {
+        if (!IsHidden(model, landing.Position))
+            return landing;
+
+        var steps = Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
+        var forward = steps.Select(step => new Vector2(0, -step));
+        var aside = steps.SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
+        foreach (var shift in forward.Concat(aside))
+        {
+            var point = (landing.ColliderPosition + shift).WithZ(0) - BottomOffset(model, ObjectBottomType.Ground);
+            var probe = GetInitialLandingPoint(
+                LimitPositionByRect(model, point, false, ObjectBottomType.Ground, 0),
+                mask,
+                false
+            );
+            if (probe.Collider != landing.Collider)
+                continue;
+            CalcLeftRight(probe);
+            if (Settle(model, probe) is var other && CoversOf(model, other.Position).Count == 0)
+                return other;
+        }
+        return landing;
+    }
+
+    private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)
+    {
+        while (IsHidden(model, pivot))
+            pivot.Z = CoversOf(model, pivot).Min(cover => cover.Node.Position.Z) - CoverLead;
+        return pivot;
+    }
+
+    private static bool IsHidden(PlacementModelBase model, Vector3 pivot) =>
+        CoversOf(model, pivot).Count == Glimpses.Length;
+
+    /// <summary>A fixture for each glimpse of the thing that would be hidden with its pivot here.</summary>
+    private static List<PhysicsBody> CoversOf(PlacementModelBase model, Vector3 pivot)
+    {
+        if (model.GetParent().Get<ObjectBottom>() is not { } bottom)
+            return [];
+        var foot = (pivot + bottom.GetOffset(ObjectBottomType.Body)).XY();
+        var width = bottom.GetWidth(ObjectBottomType.Body);
+        var height = MathF.Max(bottom.GetDrawnHeight(), bottom.GetLeviathanHeight());
+        var size = new Vector2(width, height > 0 ? height : width);
+        return
+        [
+            .. Glimpses
+                .Select(glimpse => BodyQueries.FixedCoverAt(foot + glimpse * size, pivot.Z))
+                .OfType<PhysicsBody>(),
+        ];
+    }
+}
