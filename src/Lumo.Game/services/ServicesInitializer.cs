@@ -23,6 +23,8 @@ public sealed class ServicesInitializer : Component
 
     public override void OnCreate()
     {
+        AddObject(GetObject<KidLock>("KidLock", Node));
+        AddObject(GetObject<LanguageManager>("LanguageManager", m_SystemParent));
         AddObject(GetObject<AnalyticsManager>("AnalyticsManager", m_SystemParent));
         AddObject(GetObject<InitRemoteConfig>("RemoteConfig", m_SystemParent));
         InitService(GameAnalytics);

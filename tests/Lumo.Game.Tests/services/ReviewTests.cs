@@ -28,11 +28,14 @@ public sealed class ReviewTests
     [Fact]
     public void An_offer_behind_the_gate_counts_but_reaches_no_store_and_a_refusal_ends_them_all()
     {
-        using var play = ServiceRun.Alone();
+        using var play = Playthrough.Game();
+        play.WaitFor("GrownUpsIcon/Corner");
         play.Restart();
+        play.WaitFor("GrownUpsIcon/Corner");
         Assert.True(RateAndReviewManager.Instance.CanShowRate());
 
         Assert.Equal(0, AttemptsAfterAsking(play));
+        Assert.True(KidLock.Instance.IsOpened());
         Assert.False(RateAndReviewManager.Instance.CanShowRate());
 
         play.Clock += TimeSpan.FromDays(1);

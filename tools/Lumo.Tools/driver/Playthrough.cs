@@ -157,6 +157,7 @@ public sealed partial class Playthrough : IDisposable
             Content = m_Content,
             Files = Files,
             ScreenSize = m_Options.ScreenSize,
+            Network = m_Options.Network,
             Device = new Device { Language = m_Options.Language, Link = m_Options.Link },
         };
         m_Run = new Runtime(m_Host);

@@ -22,6 +22,9 @@ public sealed record RunOptions
     public string Language { get; init; } = "English";
     public string Link { get; init; } = "";
 
+    /// <summary>The way to the web; the run is offline when null. Whoever passes one disposes of it.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>Hears every line of the log.</summary>
     public Action<JournalEntry>? Log { get; init; }
 }

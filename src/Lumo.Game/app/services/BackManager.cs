@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Services;
 
 namespace Lumo.Application;
 
@@ -20,9 +21,16 @@ public sealed class BackManager : AdvancedMonoBehaviour_Old
 
     private static bool CloseOverlay()
     {
-        if (StickerBook.Opened is not { } book)
+        if (MoreApps.Instance.OrNull()?.IsOpened() == true)
+            MoreApps.Instance.BackButton();
+        else if (GrownUps.Instance.OrNull()?.IsOpened() == true)
+            GrownUps.Instance.Close();
+        else if (KidLock.Instance.OrNull()?.IsOpened() == true)
+            KidLock.Instance.Close();
+        else if (StickerBook.Opened is { } book)
+            book.CloseBook();
+        else
             return GuiDialogsManager.Instance.CloseDialogs();
-        book.CloseBook();
         return true;
     }
 }

@@ -26,8 +26,18 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
 
     public bool m_UpdateCheckerShowed;
 
+    private bool m_Left;
+
     public override Task Start()
     {
+        ShowInHolder("GrownUpsIcon");
+        ShowAmongServices("GrownUps");
+        if (App.Instance.Services)
+        {
+            ShowInHolder("MoreAppsIcon");
+            ShowAmongServices("MoreApps");
+        }
+        ShowInHolder("MoreAppsBanner");
         ShowInHolder("BackPanel");
         Intro.Instance.Enable(m_StartValue);
         SetGui(true);
@@ -45,12 +55,14 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
     public override void Update()
     {
         var checker = UpdateChecker.Instance;
-        if (!m_UpdateCheckerShowed && checker.IsUpdateAvailable() && checker.m_AndroidPage.Length > 0)
+        if (!m_Left && !m_UpdateCheckerShowed && checker.IsUpdateAvailable() && checker.m_AndroidPage.Length > 0)
             ShowCheckUpdates(true);
     }
 
     public override Task Destroy()
     {
+        // The state is stepped once more while it ends, which must not bring the update icon back.
+        m_Left = true;
         ShowCheckUpdates(false);
         foreach (var screen in OwnScreens)
             GuiPrefabsManager.Instance.UnSet(screen);
@@ -91,6 +103,9 @@ public sealed class IntroState(GameStateAnimationValue startValue) : GameStateBa
 
     private static void JumpTo(GamePlayState location) =>
         Fader.Instance.FadeIn(() => StateManager.Instance.SetState(location).Forget(), logo: true);
+
+    private static void ShowAmongServices(string screen) =>
+        GuiPrefabsManager.Instance.Set(screen, screen, GlobalDestinationManager.Instance.m_Services);
 
     private static void ShowInHolder(string screen) => GuiPrefabsManager.Instance.Set(screen, screen, screen);
 }

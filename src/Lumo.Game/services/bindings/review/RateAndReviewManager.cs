@@ -88,7 +88,9 @@ public sealed class RateAndReviewManager : AdvancedMonoBehaviour_Old
             return;
         m_ShowedDay = Time.LocalNow;
         m_ShowCount++;
-        if (!RemoteConfig.instance.bool_.GetUnreliable(REVIEW_KIDLOCKENABLED))
+        if (RemoteConfig.instance.bool_.GetUnreliable(REVIEW_KIDLOCKENABLED))
+            KidLock.Guard(() => m_RateAction());
+        else
             m_RateAction();
     }
 

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -26,6 +27,8 @@ public sealed class UpdateChecker : AdvancedMonoBehaviour_Old
     public override void OnDestroy() => InstanceStop(ref Instance);
 
     public bool IsUpdateAvailable() => m_UpdateAvailable;
+
+    public void OpenPage() => KidLock.Guard(() => App.OpenURL(m_AndroidPage));
 
     // Unfilled parts count as 0, so that "1.2.0.0" is not newer than "1.2.0".
     private static Version? Parse(string text) =>
