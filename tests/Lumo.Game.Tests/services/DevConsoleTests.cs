@@ -44,6 +44,10 @@ public sealed class DevConsoleTests
         Open(play, "0473");
         Assert.False(IsShown<PinEntry>() || IsShown<DebugPanel>());
         Open(play, "0472");
+        // The languages come first and fill more than a screen.
+        var list = play.Find<UiScrollView>();
+        list.Offset = list.MaxOffset;
+        play.Step(2);
         play.Tap("Day/More");
         play.Tap("Day/More");
         play.Tap("Count");

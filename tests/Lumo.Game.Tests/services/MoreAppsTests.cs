@@ -20,7 +20,10 @@ public sealed class MoreAppsTests : IDisposable
         var options = ServiceRun.Options(settings, """{"MoreAppsIconVersion": "1"}""");
         play = Playthrough.Game(options with { Network = m_Server.Network });
         m_Picture = Png.Encode(Assets.Load<Sprite>("grown-ups#blocks").Texture);
-        Serve("/MoreAppsICON", RecordJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(m_Picture) }));
+        Serve(
+            "/MoreAppsICON",
+            RecordJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(m_Picture) })
+        );
         Serve("/", "7");
         ServeCatalogue("Farm");
         m_Server.Pages["/farm.png"] = m_Picture;
@@ -103,7 +106,17 @@ public sealed class MoreAppsTests : IDisposable
             MainBannerImageBinary = Convert.ToBase64String(m_Picture),
             MainBannerIconBinary = Convert.ToBase64String(m_Picture),
             Languages = Convert.ToBase64String(Encoding.Unicode.GetBytes(Texts)),
-            AppList = [new() { Name = app, DescriptionKey = "farm", IconBinary = "@", IconUrl = m_Server.Address + "/farm.png", ClickUrl = "https://store.test/farm" }],
+            AppList =
+            [
+                new()
+                {
+                    Name = app,
+                    DescriptionKey = "farm",
+                    IconBinary = "@",
+                    IconUrl = m_Server.Address + "/farm.png",
+                    ClickUrl = "https://store.test/farm",
+                },
+            ],
         };
         Serve("/MoreAppsV2", RecordJson.Write(catalogue));
     }

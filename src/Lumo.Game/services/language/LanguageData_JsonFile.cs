@@ -25,18 +25,21 @@ public sealed class LanguageDataEntity_JsonFile
     public string Turkish = "";
     public string Indonesian = "";
 
-    public (string Language, string Text)[] Texts() => [(nameof(English), English),
-(nameof(Arabic), Arabic),
-(nameof(French), French),
-(nameof(German), German),
-(nameof(Italian), Italian),
-(nameof(Portuguese), Portuguese),
-(nameof(Russian), Russian),
-(nameof(Spanish), Spanish),
-(nameof(Lithuanian), Lithuanian),
-(nameof(Danish), Danish),
-(nameof(Norwegian), Norwegian),
-(nameof(Swedish), Swedish),
-(nameof(Turkish), Turkish),
-(nameof(Indonesian), Indonesian),];
+    public (string Language, string Text)[] Texts() =>
+        [
+            (nameof(English), English),
+            (nameof(Arabic), Arabic),
+            (nameof(French), French),
+            (nameof(German), German),
+            (nameof(Italian), Italian),
+            (nameof(Portuguese), Portuguese),
+            (nameof(Russian), Russian),
+            (nameof(Spanish), Spanish),
+            (nameof(Lithuanian), Lithuanian),
+            (nameof(Danish), Danish),
+            (nameof(Norwegian), Norwegian),
+            (nameof(Swedish), Swedish),
+            (nameof(Turkish), Turkish),
+            (nameof(Indonesian), Indonesian),
+        ];
 }

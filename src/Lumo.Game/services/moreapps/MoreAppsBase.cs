@@ -31,7 +31,9 @@ public abstract class MoreAppsBase() : MoreAppsDownload<MoreAppsInfo>("MoreAppsI
             return;
         }
         if (!objects.AppList.All(app => IsPlainSegment(app.Name)))
-            throw new InvalidDataException("More Apps: the download was abandoned, since an app's name cannot name a file.");
+            throw new InvalidDataException(
+                "More Apps: the download was abandoned, since an app's name cannot name a file."
+            );
 
         m_PngRequests = [];
         Obtain(MainPicture, objects.MainBannerImageBinary, objects.MainBannerImageUrl);

@@ -28,7 +28,8 @@ internal sealed class SlidingDialog
 
     public Node Panel { get; }
 
-    public static SlidingDialog FromAbove(Node root) => new(root, new Vector3(0, 500, 0), seconds: 0.1f, slowDown: 0.3f);
+    public static SlidingDialog FromAbove(Node root) =>
+        new(root, new Vector3(0, 500, 0), seconds: 0.1f, slowDown: 0.3f);
 
     public static SlidingDialog FromTheRight(Node root) =>
         new(root, new Vector3(Screen.Width * CanvasHeight / Screen.Height, 0, 0), seconds: 0.35f, slowDown: 0.2f);
