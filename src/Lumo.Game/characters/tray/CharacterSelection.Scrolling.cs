@@ -34,7 +34,9 @@ public partial class CharacterSelection
     public void WindowDisplace(float position, bool drag)
     {
         m_Frames = FastFramesAfterScroll;
-        FrameManager.Instance.Register(ScrollFrameKey);
+        // A finger can go on scrolling a tray that another has closed, and a closed one counts no frames.
+        if (m_Opened)
+            FrameManager.Instance.Register(ScrollFrameKey);
         m_LastDisplace = m_WindowPosition - position;
         m_WindowPosition = MathF.Max(0, drag ? MathF.Min(position, GetObjectsWidth() - GetScreenWidth()) : position);
         Node.LocalPosition = Maths.MoveTowards(Node.LocalPosition, ScrolledPosition, TopSpeed * Time.Delta);

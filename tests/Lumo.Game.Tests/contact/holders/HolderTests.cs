@@ -44,6 +44,19 @@ public class HolderTests
     }
 
     [Fact]
+    public void A_thing_comes_back_when_room_was_made_while_it_shrank()
+    {
+        using var play = Showroom.With("_Basket", Showroom.OnGround + ", UnlimitedAnySnapperHolder: {visibleCount: 2}");
+        play.PutIn("A");
+        play.Drag("B", play.Find("It/Reach"));
+        play.Wait(0.35f);
+
+        play.TakeOut("B");
+
+        Assert.Equal("A", play.Held());
+    }
+
+    [Fact]
     public void A_thing_hidden_again_while_it_grows_cannot_be_touched()
     {
         using var play = Showroom.With("_Basket", Showroom.OnGround + ", UnlimitedAnySnapperHolder: {visibleCount: 2}");

@@ -130,6 +130,8 @@ public class UnlimitedSnapperHolder : SnapperHolder
             }
             wrapper.Destroy();
             m_ScaleOuts.Remove(wrapper);
+            // Room may have been made while it shrank.
+            RestoreQueue();
         }
     }
 
