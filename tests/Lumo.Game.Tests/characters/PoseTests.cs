@@ -10,7 +10,14 @@ public class PoseTests
 {
     private const int PoseLayer = (int)CharacterAnimatorLayer.Base;
 
-    private static Playthrough RoomWith(string who) => Playthrough.InRoom("children: {}", $"things: [{who}: [0, -4]]");
+    private static Playthrough RoomWith(string who)
+    {
+        var play = Playthrough.InRoom("children: {}", $"things: [{who}: [0, -4]]");
+
+        // Just after a load, animators race through their first moments.
+        play.Wait(0.5f);
+        return play;
+    }
 
     [Theory]
     [InlineData("", "Idle", "Dragging")]
