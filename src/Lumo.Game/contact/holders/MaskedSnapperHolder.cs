@@ -54,7 +54,8 @@ public class MaskedSnapperHolder : SnapperHolder
         var shift = new Vector4(snapper.Node.LocalPosition.XY(), 0, 0);
         foreach (var renderer in snapper.GetAllInChildren<Renderer>())
         {
-            if (renderer.Get<ParticleEmitter>() is not null)
+            // A cup's liquid has a shader of its own, without which its level would never show again.
+            if (renderer.Get<ParticleEmitter>() is not null || renderer.SharedMaterial?.Shader == Shader.Fill)
                 continue;
             renderer.SharedMaterial = m_MaskMaterial;
             var material = renderer.Material;

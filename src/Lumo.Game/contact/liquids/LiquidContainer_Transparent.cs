@@ -1,3 +1,4 @@
+using Lumo.Care;
 using Lumo.Engine;
 using Lumo.Objects;
 
@@ -44,14 +45,16 @@ public class LiquidContainer_Transparent : LiquidContainerVisual
             && source.Parameters().m_ContainerType == LiquidContainerType.Mouth
             && GetLiquidFillRate() == 0
         )
-            DestroyFood();
+            DestroyFood(source);
     }
 
-    private void DestroyFood()
+    private void DestroyFood(LiquidContainer mouth)
     {
+        List<FoodParameters> eaten = [];
         foreach (var food in GetAllInChildren<FoodParameters>(includeInactive: true))
         foreach (var behaviour in food.GetAllInChildren<BehaviourModelBase>(includeInactive: true))
         {
+            behaviour.GetAll(eaten);
             behaviour.UnLockForced();
             behaviour.CreatePlacementModel(
                 "ShrinkDestroy",
@@ -65,5 +68,9 @@ public class LiquidContainer_Transparent : LiquidContainerVisual
                 )
             );
         }
+        if (eaten.Count == 0)
+            return;
+        var crumbs = eaten.Aggregate(Color.Clear, (sum, food) => sum + food.m_Color) / eaten.Count;
+        mouth.GetParentObject()?.RunChilds<MouthEater>(eater => eater.EatFoodParticles(crumbs.WithAlpha(1)));
     }
 }
