@@ -53,6 +53,9 @@ public class SelectorDraggingPlacementModel : StandardDynamicPlacementModel
 
         if ((m_CharacterUnderMouse.OrNull() ?? m_ItemUnderMouse.OrNull()) is not { } target || !(IsPulled || IsHeld))
             return;
+        // Another finger may meanwhile have taken it, or shown another tab.
+        if (!Tray.GetGUIObjects().Contains(target))
+            return;
         InputProcess.Instance.ForceObjectDown(target.Node, position, m_Index, body: null);
         m_CanDrag = false;
     }

@@ -32,6 +32,31 @@ public sealed class StickerBookTests
     }
 
     [Fact]
+    public void Stickers_earned_in_quick_succession_all_reach_the_book()
+    {
+        using var play = AtTheNest();
+        for (var i = 0; i < 3; i++)
+            play.Tap("Nest");
+        play.Wait(6);
+
+        Assert.Equal(3, Book.GetUnusedStickersHolder().GetSnappedCount());
+    }
+
+    [Fact]
+    public void A_sticker_held_while_the_book_closes_goes_back_to_its_tray()
+    {
+        using var play = WithSticker();
+        play.Press("SproutSticker");
+        play.PressKey(Key.Back);
+        play.Wait(Slide);
+        play.Release();
+        play.Wait(1);
+
+        Assert.Equal("StickerTray", Holder(play));
+        Assert.Equal("IdleAfterSnap", play.Find("SproutSticker").Model());
+    }
+
+    [Fact]
     public void A_sticker_sticks_only_on_its_own_outline_and_then_for_good()
     {
         using var play = WithSticker();

@@ -165,6 +165,19 @@ public class TrayTests
         Assert.Null(Tray.ActiveTab);
     }
 
+    [Fact]
+    public void A_finger_resting_on_a_character_does_not_take_it_from_a_tab_that_is_no_longer_shown()
+    {
+        using var play = Nook("Mila");
+        play.Press(SlotOf(play, "Mila"));
+        play.Tap("ForestButton", finger: 1);
+        play.Wait(1);
+        play.Move(Spot.View(0.5f, 0.65f));
+        play.Release();
+
+        Assert.Equal("FavoritesTab", play.Find("Mila").Parent!.Name);
+    }
+
     /// <summary>An empty room, with the tray open on a favourites tab that holds these things.</summary>
     private static Playthrough Nook(params string[] things)
     {

@@ -26,7 +26,7 @@ internal sealed partial class Likeness
             {
                 m_Traits["place"] = RecordJson.Write(node.LocalPosition.XY());
                 m_Traits["turn"] = RecordJson.Write(Vector3.Transform(Vector3.UnitX, node.LocalRotation));
-                m_Traits["size"] = RecordJson.Write(node.LocalScale);
+                m_Traits["size"] = RecordJson.Write(node.LocalScale.XY());
             }
         }
         NoteStates(node, "");

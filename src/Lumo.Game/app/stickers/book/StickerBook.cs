@@ -49,7 +49,7 @@ public sealed class StickerBook : InteractableObject
         Log.Info("StickerBook OpenBook");
         if (IsBookOpen())
             return;
-        LandFlyingStickers();
+        SettleStickers(static model => model is StickerFlyInPlacementModel);
         Node.SetActive(true);
         UpdateStickerCounts();
         ShowButtons(ofBook: true);
@@ -70,7 +70,15 @@ public sealed class StickerBook : InteractableObject
             return;
         SetBackground(true);
         PackUp();
-        Slide(LookingAway).SmoothIn(SpeedUp).FinishMethod(() => Node.SetActive(false)).Go();
+        Slide(LookingAway).SmoothIn(SpeedUp).FinishMethod(Shut).Go();
+
+        // Nothing moves in a shut book, so a sticker on its way would never arrive.
+        void Shut()
+        {
+            InputProcess.Instance.ForceAllUpHard();
+            SettleStickers(static model => model is not StickerFlyInPlacementModel);
+            Node.SetActive(false);
+        }
     }
 
     public void SetBackground(bool active)
@@ -109,10 +117,11 @@ public sealed class StickerBook : InteractableObject
         Node.SetActive(false);
     }
 
-    private static void LandFlyingStickers()
+    private static void SettleStickers(Func<PlacementModelBase, bool> chosen)
     {
         foreach (var thing in RegisterManager.Find<DynamicObjectsRegistrator>()?.GetObjectsArrayCopy() ?? [])
-            (thing.Get<BehaviourModelBase>()?.GetCurModel() as StickerFlyInPlacementModel)?.InstantFinalization();
+            if (thing is Sticker && thing.Get<BehaviourModelBase>()?.GetCurModel() is { } model && chosen(model))
+                model.InstantFinalization();
     }
 
     private static void ShowButtons(bool ofBook)

@@ -93,15 +93,15 @@ public sealed class StickerFlyInPlacementModel : PlacementModelBase
     // Sizes count from 1, not from the button's present size, which another sticker's pulse may be changing.
     private void PulseButton(int beat)
     {
-        if (m_Destructed)
-            return;
         if (beat == Pulse.Length || Button is not { } button)
         {
             PlacementFinished();
             return;
         }
         var (size, time, easing) = Pulse[beat];
-        TweenLocalScale.Begin(button, time, new Vector3(size), () => PulseButton(beat + 1), easing);
+        TweenLocalScale.Begin(button, time, new Vector3(size), null, easing);
+        // The button's tween cannot keep the time: the next sticker to arrive takes it over.
+        Tween(then: () => PulseButton(beat + 1)).Delay(time);
     }
 
     private void PlacementFinished()
