@@ -25,6 +25,7 @@ public sealed class World : AdvancedMonoBehaviour_Old
     public async Task<WorldAsyncResult> SetWorld(string world)
     {
         AchievementManager.Instance.OrNull()?.Reset();
+        HintsManager.Instance.OrNull()?.Reset();
         OptimizationManager.Instance.OrNull()?.Reset();
         if (m_WorldName != "")
         {

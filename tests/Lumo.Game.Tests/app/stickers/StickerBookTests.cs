@@ -16,7 +16,7 @@ public sealed class StickerBookTests
     public void A_newly_made_thing_sends_its_sticker_to_the_book_once()
     {
         using var play = AtTheNest();
-        play.Tap("Nest");
+        TakeDragon(play);
         play.Wait(2);
         Assert.True(play.Find("SproutSticker").IsUnder(Camera.Main!.Node));
 
@@ -24,7 +24,7 @@ public sealed class StickerBookTests
         Assert.Equal(1, Book.GetUnusedStickersHolder().GetSnappedCount());
 
         for (var i = 0; i < 6; i++)
-            play.Tap("Nest");
+            TakeDragon(play);
         Open(play);
         Assert.Equal(2, play.FindAll("SproutDragon", includeInactive: true).Count());
         Assert.Equal(6, Book.GetUnusedStickersHolder().GetSnappedCount());
@@ -105,7 +105,7 @@ public sealed class StickerBookTests
     public void A_sticker_in_the_air_or_in_a_finger_is_saved_with_the_book(bool held)
     {
         using var play = AtTheNest();
-        play.Tap("Nest");
+        TakeDragon(play);
         if (held)
         {
             Open(play);
@@ -126,7 +126,7 @@ public sealed class StickerBookTests
 
         play.Focus(false);
         play.Focus(true);
-        play.Tap("Nest");
+        TakeDragon(play);
 
         Assert.False(Book.IsOpened());
         Assert.Single(play.FindAll("PuffDragon"));
@@ -160,10 +160,12 @@ public sealed class StickerBookTests
     private static Playthrough WithSticker()
     {
         var play = AtTheNest();
-        play.Tap("Nest");
+        TakeDragon(play);
         Open(play);
         return play;
     }
+
+    private static void TakeDragon(Playthrough play) => play.Drag("Nest", to: (4, -4));
 
     private static void Open(Playthrough play)
     {

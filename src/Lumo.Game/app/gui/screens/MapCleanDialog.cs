@@ -79,6 +79,7 @@ public sealed class MapCleanDialog : GuiDialogBase
         }
         IntroEaster2023Utils.ResetEvent();
         saves.ResetSaves();
+        HintsManager.Instance.ClearDatabase();
         MapStateBase.RefreshReload();
         m_ConfirmPanel.SetActive(false);
         m_AnimPanel.SetActive(true);
