@@ -60,7 +60,10 @@ public sealed class HintTests
     public void A_fixture_starts_and_ends_its_hint_in_its_own_way(string kind, bool atPress, bool stays)
     {
         const string Fields = "{hintPrefab: Eat, destination: ., actionDownCatch: true}";
-        using var play = Playthrough.InRoom($"children: {{Sign: {{extends: _Wiggle, {kind}: {Fields}}}}}", "things: []");
+        using var play = Playthrough.InRoom(
+            $"children: {{Sign: {{extends: _Wiggle, {kind}: {Fields}}}}}",
+            "things: []"
+        );
         play.Tap("Sign");
         play.Wait(1);
         Assert.Equal(atPress, Picture != null);
