@@ -15,7 +15,7 @@ public sealed partial class GravityManager
     /// <summary>The points of a thing of which one has to show, as shares of its width and height from its bottom.</summary>
     private static readonly Vector2[] Glimpses = [new(0, 0.7f), new(-0.25f, 0.5f), new(0.25f, 0.5f)];
 
-    /// <summary>The nearest landing on the same ground that is in the open: further forward if may be, or else aside.</summary>
+    /// <summary>The nearest landing on the same ground that is in the open: aside if may be, where it covers nothing, or else further forward.</summary>
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
         if (!IsHidden(model, landing.Position))
@@ -24,7 +24,7 @@ public sealed partial class GravityManager
         var steps = Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
         var forward = steps.Select(step => new Vector2(0, -step));
         var aside = steps.SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
-        foreach (var shift in forward.Concat(aside))
+        foreach (var shift in aside.Concat(forward))
         {
             var point = (landing.ColliderPosition + shift).WithZ(0) - BottomOffset(model, ObjectBottomType.Ground);
             var probe = GetInitialLandingPoint(

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
 using Lumo.Objects;
@@ -22,7 +24,7 @@ internal sealed partial class Likeness
         {
             m_Traits["parent"] = thing.GetSavePath();
             // Depth is dealt out afresh on a load, and a tray lays its things out when it opens.
-            if (Visit.ShareOf(node) != Application.SaveKeys.Tray)
+            if (Visit.ShareOf(node) != SaveKeys.Tray)
             {
                 m_Traits["place"] = RecordJson.Write(node.LocalPosition.XY());
                 m_Traits["turn"] = RecordJson.Write(Vector3.Transform(Vector3.UnitX, node.LocalRotation));
@@ -45,6 +47,10 @@ internal sealed partial class Likeness
             .Select(trait => $"its {trait.Key} from {trait.Was} to {trait.Now}")
             .FirstOrDefault();
 
+    // How far a tab is scrolled is fitted to its row by the load.
+    private static string Describe(StateMicroSaveData state) =>
+        state is CharacterSelectionMicroSaveData tab ? string.Join(", ", tab.Characters) : RecordJson.Write(state);
+
     private static bool AreAlike(string a, string b) =>
         Number().Replace(a, "0") == Number().Replace(b, "0")
         && Numbers(a).Zip(Numbers(b)).All(pair => Math.Abs(pair.First - pair.Second) <= Tolerance);
@@ -62,7 +68,7 @@ internal sealed partial class Likeness
     {
         foreach (var component in node.GetAll<InteractableObject>().Where(component => component.KeepsState()))
             if (component.GetState() is { } state)
-                m_Traits[$"{path}{component.GetType().Name} {component.GetSequenceIndex()}"] = RecordJson.Write(state);
+                m_Traits[$"{path}{component.GetType().Name} {component.GetSequenceIndex()}"] = Describe(state);
         if (
             node.Get<DynamicObject>() != null
             && node.Get<BehaviourModelBase>()?.GetCurModelType() is { Length: > 0 } key
