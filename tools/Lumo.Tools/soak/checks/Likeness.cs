@@ -4,6 +4,7 @@ using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
+using Lumo.Locations;
 using Lumo.Objects;
 
 namespace Lumo.Tools;
@@ -13,6 +14,9 @@ internal sealed partial class Likeness
 {
     /// <summary>Allows for a save's rounding, and for the frame that has passed by the time a load can be looked at.</summary>
     private const double Tolerance = 0.06;
+
+    /// <summary>Components whose state is a passing show, which a load is meant to end.</summary>
+    private static readonly HashSet<Type> StartAfresh = [typeof(MagicMirror)];
 
     private readonly Dictionary<string, string> m_Traits = [];
 
@@ -47,6 +51,9 @@ internal sealed partial class Likeness
             .Select(trait => $"its {trait.Key} from {trait.Was} to {trait.Now}")
             .FirstOrDefault();
 
+    private static bool ShouldLast(InteractableObject component) =>
+        component.KeepsState() && !StartAfresh.Contains(component.GetType());
+
     // How far a tab is scrolled is fitted to its row by the load.
     private static string Describe(StateMicroSaveData state) =>
         state is CharacterSelectionMicroSaveData tab ? string.Join(", ", tab.Characters) : RecordJson.Write(state);
@@ -66,7 +73,7 @@ internal sealed partial class Likeness
 
     private void NoteStates(Node node, string path)
     {
-        foreach (var component in node.GetAll<InteractableObject>().Where(component => component.KeepsState()))
+        foreach (var component in node.GetAll<InteractableObject>().Where(ShouldLast))
             if (component.GetState() is { } state)
                 m_Traits[$"{path}{component.GetType().Name} {component.GetSequenceIndex()}"] = Describe(state);
         if (
