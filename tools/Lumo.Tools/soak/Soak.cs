@@ -79,10 +79,12 @@ public sealed class Soak(string location, int seed, int gestures)
             if (done % GesturesBetweenRests != 0 && done != gestures)
                 continue;
             child.LetGo();
-            Rest.Await(() => Say("wait 1"));
-            Reach.RequireForAll();
+            Rest.Await(WaitASecond);
+            Reach.RequireForAll(WaitASecond);
         }
         Say("restart");
+
+        void WaitASecond() => Say("wait 1");
     }
 
     private void Say(string line)

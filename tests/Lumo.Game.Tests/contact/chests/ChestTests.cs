@@ -1,4 +1,6 @@
 using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Game.Tests;
 
@@ -30,6 +32,24 @@ public class ChestTests
         Assert.Equal(1, play.Find("A").WorldScale.X, 0.01f);
         play.TakeOut("A");
         Assert.Equal("", play.Held());
+    }
+
+    [Fact]
+    public void A_thing_snatched_as_the_lid_opens_leaves_the_other_where_it_lay()
+    {
+        using var play = Showroom.With("_ToyBox");
+        play.PutIn("AB");
+        var place = play.Find("B").Position.XY();
+        play.Tap(Front);
+        play.Wait(1.2f);
+
+        play.Tap(Front);
+        play.Press(Showroom.Away);
+        InputProcess.Instance.ForceObjectDown(play.Find("A"), play.Find("A").Position, finger: 0, body: null);
+        play.Wait(1);
+
+        Assert.Equal("B", play.Held());
+        play.Find("B").AssertAt(place.X, place.Y);
     }
 
     [Fact]

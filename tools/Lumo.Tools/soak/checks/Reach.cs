@@ -11,18 +11,27 @@ internal static class Reach
     /// <summary>A pivot may hang over a floor's edge by this much while the thing still shows.</summary>
     private const float Overhang = 1;
 
+    /// <summary>The ship or a lift may still be carrying it between floors.</summary>
+    private const int PatienceSeconds = 5;
+
     private const int SamplesFromMiddle = 4;
 
-    public static void RequireForAll()
+    public static void RequireForAll(Action waitASecond)
     {
-        if (!Visit.IsOnShow)
-            return;
-        foreach (var thing in Visit.Things.Select(thing => thing.Node).Where(node => Visit.ShareOf(node) == null))
-            if (Trouble(thing) is { } trouble)
-                throw new PlaythroughException(
-                    $"Out of reach: {thing.Path} at {thing.Position} in {thing.Get<BehaviourModelBase>()?.GetCurModelType()} {trouble}."
-                );
+        for (var waited = 0; Troubles().FirstOrDefault() is { } trouble; waited++)
+        {
+            if (waited == PatienceSeconds)
+                throw new PlaythroughException($"Out of reach: {trouble}.");
+            waitASecond();
+        }
     }
+
+    private static IEnumerable<string> Troubles() =>
+        from thing in Visit.IsOnShow ? Visit.Things.Select(thing => thing.Node) : []
+        where Visit.ShareOf(thing) == null
+        let trouble = Trouble(thing)
+        where trouble != null
+        select $"{thing.Path} at {thing.Position} in {thing.Get<BehaviourModelBase>()?.GetCurModelType()} {trouble}";
 
     private static string? Trouble(Node thing)
     {

@@ -142,8 +142,9 @@ public class UnlimitedSnapperHolder : SnapperHolder
         destination.LocalPosition = source.LocalPosition;
         destination.LocalRotation = source.LocalRotation;
         destination.LocalScale = source.LocalScale;
+        // Going by the local pose also works inside a shut chest, where everything has shrunk to one point.
         foreach (var thing in source.Children.ToArray())
-            thing.SetParent(destination);
+            thing.SetParent(destination, keepWorld: destination.Parent != source.Parent);
         destination.LocalPosition = destination.LocalPosition.WithZ(depth);
     }
 
