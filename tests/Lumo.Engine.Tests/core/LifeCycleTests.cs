@@ -96,6 +96,47 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_runs_its_parts_in_order()
+    {
+        var probe = new Node("").Add<Probe>();
+        var heard = probe.Heard;
+        Run.System<Listener>().Heard = heard;
+        Frames();
+        probe.StartRoutine(Each(Wait.Frame, "routine"));
+        probe.StartRoutine(Each(Wait.EndOfFrame, "end"));
+        Tasks.NextFrame().ContinueWith(_ => heard.Add("task"), TaskScheduler.FromCurrentSynchronizationContext());
+        probe.On["step"] = probe.Destroy;
+        heard.Clear();
+        Frames();
+
+        Assert.Equal(
+            "Input Interface fixed step routine task Animation late Particles render Draw end disable destroy EndOfFrame",
+            string.Join(' ', heard)
+        );
+
+        IEnumerator<Wait> Each(Wait wait, string mark)
+        {
+            while (true)
+            {
+                yield return wait;
+                heard.Add(mark);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(60, 60)]
+    [InlineData(300, 60)]
+    [InlineData(0, 60)]
+    [InlineData(-1, 60)]
+    public void No_frame_rate_asked_for_runs_the_loop_above_sixty(int asked, int runs)
+    {
+        Time.TargetFrameRate = asked;
+        Assert.Equal(1f / runs, Time.FrameInterval);
+    }
+
+    [Fact]
     public void Fixed_steps_catch_up_only_so_far_and_read_their_own_length()
     {
         List<float> deltas = [];
@@ -153,6 +194,7 @@ public class LifeCycleTests : EngineTest
     public void The_loop_allocates_nothing()
     {
         var spinner = new Node("").Add<Spinner>();
+        Run.Host.Input.Down(1, new(10, 10));
         Frames(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(100);
@@ -170,16 +212,47 @@ public class LifeCycleTests : EngineTest
         public int Scratch;
     }
 
+    /// <summary>Turns a little in every step, waits in every way a routine can, and beats a repeating call.</summary>
     private sealed class Spinner : Component
     {
-        public override void OnStart() => StartRoutine(Idle());
+        private readonly Wait m_HasBeaten;
+        private int m_Beats;
+
+        public Spinner() => m_HasBeaten = Wait.Until(() => m_Beats > 0);
+
+        public override void OnStart()
+        {
+            StartRoutine(Idle());
+            CallRepeating(Beat, delay: 0, interval: 0.05f);
+        }
+
+        public override void OnFixedStep() => Node.Rotate(Vector3.UnitX);
 
         public override void OnStep() => Node.Rotate(Vector3.UnitZ);
 
-        private static IEnumerator<Wait> Idle()
+        public override void OnLateStep() => Node.LocalScale = Node.LocalScale.WithX(m_Beats % 2 + 1);
+
+        public override void OnPreRender() => _ = Node.WorldMatrix;
+
+        private void Beat() => m_Beats++;
+
+        private IEnumerator<Wait> Idle()
         {
             while (true)
+            {
                 yield return Wait.Seconds(0.1f);
+                yield return Wait.Frame;
+                yield return Wait.EndOfFrame;
+                yield return Wait.FixedStep;
+                yield return m_HasBeaten;
+            }
         }
+    }
+
+    private sealed class Listener : EngineSystem
+    {
+        public List<string>? Heard;
+
+        public override void Run(Phase phase) => Heard?.Add($"{phase}");
     }
 }

@@ -55,8 +55,27 @@ public class PoseTests : EngineTest
         parent.LocalScale = Vector3.One;
         Assert.Equal(Matrix4x4.Identity, node.WorldMatrix);
 
+        parent.LocalScale = new(0, 2, 0);
+        parent.EulerAngles = new(10, 20, 30);
+        node.Position = new(3, 4, 5);
+        node.Rotation = Rotations.FromEuler(0, 0, 45);
+        var child = new Node("", parent);
+        child.SetParent(node);
+        Vector3[] readings =
+        [
+            node.EulerAngles,
+            node.WorldScale,
+            node.ToLocal(Vector3.One),
+            node.ToLocalDirection(Vector3.UnitY),
+            child.Position,
+            child.LocalPosition,
+            child.EulerAngles,
+        ];
+        Assert.All(readings, reading => Assert.True(reading.IsFinite(), $"{reading}"));
+
+        var before = node.LocalPosition;
         node.Position = new Vector3(float.NaN);
         ExpectError("not a number");
-        Assert.Equal(Vector3.Zero, node.Position);
+        Assert.Equal(before, node.LocalPosition);
     }
 }
