@@ -11,6 +11,9 @@ public class GlobalFader : AdvancedMonoBehaviour_Old
     private const float Invisible = 0.0001f;
     private const int FramesBeforeMoving = 2;
 
+    // The start-up curtain goes with its scene.
+    private static readonly Action UnloadPreloader = static () => Stage.UnloadScene("Preloader").Forget();
+
     public static GlobalFader Instance = null!;
 
     [Authored]
@@ -27,7 +30,7 @@ public class GlobalFader : AdvancedMonoBehaviour_Old
     private int m_Wait;
 
     /// <summary>Lifts the start-up curtain, which then goes with its scene.</summary>
-    public static void FadeOutAndDestroy() => Instance.OrNull()?.FadeOut(() => Stage.UnloadScene("Preloader").Forget());
+    public static void FadeOutAndDestroy() => Instance.OrNull()?.FadeOut(UnloadPreloader);
 
     public override void OnCreate()
     {

@@ -143,12 +143,10 @@ public class DynamicObject : SemiDynamicObject
             simulation.Stop(position, Node);
     }
 
-    public virtual void ObjectPick() =>
-        Announce("Object pick: ", IsStone() ? new SoundType(PickSounds.HeavyRock) : Parameters()?.m_PickedSound);
+    public virtual void ObjectPick() => Announce("Object pick: ", PickSounds.HeavyRock, Parameters()?.m_PickedSound);
 
     /// <summary>The thing has come to rest after a fall.</summary>
-    public virtual void ObjectDrop() =>
-        Announce("Object drop: ", IsStone() ? new SoundType(DropSounds.HeavyRock) : Parameters()?.m_DropedSound);
+    public virtual void ObjectDrop() => Announce("Object drop: ", DropSounds.HeavyRock, Parameters()?.m_DropedSound);
 
     /// <summary>Whatever blocks the spot under the thing's foot hides the offers behind it.</summary>
     public void ActionUpBlocks()
@@ -177,12 +175,19 @@ public class DynamicObject : SemiDynamicObject
         }
     }
 
-    private bool IsStone() => Get<BehaviourDecisionBase>()?.IsOn<StonedDecisionType>() ?? false;
-
-    private void Announce(string what, SoundType? sound)
+    /// <summary>A thing turned to stone thuds, once for each of its decision tables that says so.</summary>
+    private void Announce(string what, string stoneSound, SoundType? ownSound)
     {
         Log.Info(what + Node.Name);
-        if (sound is { } name)
+        var thudded = false;
+        foreach (var decisions in GetAll<BehaviourDecisionBase>())
+        {
+            if (!decisions.IsOn<StonedDecisionType>())
+                continue;
+            SoundManager.Instance.CreateAudio(new SoundType(stoneSound), 0, false, Node, true);
+            thudded = true;
+        }
+        if (!thudded && ownSound is { } name)
             SoundManager.Instance.CreateAudio(name, 0, false, Node, true);
         RegisterManager.Find<ObjectDropRegistrator>()?.Register(Node.Name, Node.Position);
     }

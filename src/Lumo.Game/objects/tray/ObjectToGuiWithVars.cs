@@ -47,7 +47,7 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
     public override Vector3 GetSelectionCenter() =>
         (new Vector3(0, m_SelectionHeight / 2, 0) - Middle)
         * GetSelectionScale(false)
-        * Vector3.One.WithX(FlipObjectDragger.Mirroring(Node));
+        * Vector3.One.WithX(MirroringBelow());
 
     public override Vector3 GetSelectionRotation() => new(0, 0, m_SelectionRotation);
 
@@ -90,6 +90,10 @@ public class ObjectToGuiWithVars : ObjectToGUIBase
         m_SelectionRotation = Node.LocalEulerAngles.Z;
         Measure();
     }
+
+    /// <summary>Every turned-round dragger in the thing, and in whatever it carries, mirrors its slot once more.</summary>
+    private float MirroringBelow() =>
+        GetAllInChildren<FlipObjectDragger>().Aggregate(1f, static (sign, dragger) => dragger.GetFlip() ? -sign : sign);
 
     private void TurnTo(float angle)
     {
