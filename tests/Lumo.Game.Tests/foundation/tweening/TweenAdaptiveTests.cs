@@ -81,6 +81,24 @@ public sealed class TweenAdaptiveTests : IDisposable
     }
 
     [Fact]
+    public void A_start_callback_that_fails_is_tried_again_on_the_next_frame()
+    {
+        var tries = 0;
+        m_Play.ExpectError("Not yet");
+        Tween
+            .LocalPosition(Vector3.UnitX, 0.2f)
+            .StartMethod(() =>
+            {
+                if (tries++ == 0)
+                    throw new InvalidOperationException("Not yet");
+            })
+            .Go();
+
+        Assert.Equal([0, 0.5f, 1], Watch(3, () => m_Node.Position.X));
+        Assert.Equal(2, tries);
+    }
+
+    [Fact]
     public void A_turn_takes_the_short_way_and_a_flip_happens_at_once()
     {
         m_Node.LocalEulerAngles = new Vector3(0, 0, 345);
