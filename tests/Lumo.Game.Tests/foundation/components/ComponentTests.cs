@@ -30,6 +30,27 @@ public sealed class ComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_walk_takes_the_components_there_at_the_call_and_calls_none_within_it()
+    {
+        var owner = Marked("owner", null);
+        var second = owner.Node.Add<Mark>();
+        List<Mark> calls = [];
+
+        owner.RunDelayed<Mark>(calls.Add, 0.5f);
+        owner.Node.Add<Mark>();
+        m_Play.Wait(0.3f);
+        Assert.Empty(calls);
+        m_Play.Wait(0.3f);
+        Assert.Equal([owner, second], calls);
+
+        owner.RunDelayed<Mark>(calls.Add, 0);
+        Assert.Equal(2, calls.Count);
+        owner.Node.SetActive(false);
+        m_Play.Wait(1);
+        Assert.Equal(2, calls.Count);
+    }
+
+    [Fact]
     public void A_keyed_routine_replaces_its_forerunner_and_goes_on_after_its_node_was_off()
     {
         var owner = new Node("Owner").Add<CoroutineMonoBehaviourOld>();

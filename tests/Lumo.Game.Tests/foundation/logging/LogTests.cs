@@ -23,6 +23,26 @@ public class LogTests
     }
 
     [Fact]
+    public void An_exception_is_journalled_inside_its_context_but_heard_as_it_was_thrown()
+    {
+        using var play = Playthrough.Empty();
+        List<Exception> heard = [];
+        Log.exceptionEvent += heard.Add;
+        var thrown = new InvalidOperationException("Stuck");
+        play.ExpectError("Context=[World, CastleProject]");
+
+        Log.Exception(thrown, "World", "CastleProject");
+
+        Assert.Same(thrown, Assert.Single(heard));
+        Assert.Same(thrown, play.Log[^1].Exception!.InnerException);
+        play.ExpectError("Made up");
+        Log.LogT("Made up", LogT.Exception);
+        Assert.Equal("Made up", heard[^1].Message);
+        var outside = Assert.Throws<ArgumentOutOfRangeException>(() => Log.LogT("Never", (LogT)7));
+        Assert.Equal(("logT", (object)(LogT)7), (outside.ParamName, outside.ActualValue));
+    }
+
+    [Fact]
     public void Only_a_key_that_is_switched_on_makes_and_writes_its_line()
     {
         using var play = Playthrough.Empty();

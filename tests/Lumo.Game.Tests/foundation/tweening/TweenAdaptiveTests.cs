@@ -45,6 +45,60 @@ public sealed class TweenAdaptiveTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_tweener_lets_the_parent_carry_the_node_until_its_first_reset()
+    {
+        var fresh = new Node("Fresh", m_Node.Parent);
+        TweenAdaptive.Begin(fresh).LocalPosition(Vector3.UnitX * 3, 0.3f).Go();
+        m_Play.Step(1, Frame);
+        m_Node.Parent!.Position = Vector3.UnitX * 10;
+
+        Assert.Equal([12, 13], Watch(2, () => fresh.Position.X));
+    }
+
+    [Fact]
+    public void With_nothing_to_move_it_starts_updates_and_finishes_in_its_first_frame_and_a_stop_calls_no_one()
+    {
+        List<string> heard = [];
+        var tween = Tween
+            .StartMethod(() => heard.Add("start"))
+            .UpdateMethod(() => heard.Add("update"))
+            .FinishMethod(() => heard.Add("finish"))
+            .DelayFrames(1);
+
+        tween.Go();
+        m_Play.Step(1, Frame);
+        Assert.Empty(heard);
+        m_Play.Step(1, Frame);
+        Assert.Equal(["start", "update", "finish"], heard);
+        Assert.False(tween.Enabled);
+
+        tween.LocalPosition(Vector3.UnitX, 1).FinishMethod(() => heard.Add("again")).Go();
+        m_Play.Step(2, Frame);
+        tween.Stop();
+        m_Play.Step(20, Frame);
+        Assert.Equal(3, heard.Count);
+        Assert.Equal(0.2f, m_Node.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_start_callback_that_fails_is_tried_again_on_the_next_frame()
+    {
+        var tries = 0;
+        m_Play.ExpectError("Not yet");
+        Tween
+            .LocalPosition(Vector3.UnitX, 0.2f)
+            .StartMethod(() =>
+            {
+                if (tries++ == 0)
+                    throw new InvalidOperationException("Not yet");
+            })
+            .Go();
+
+        Assert.Equal([0, 0.5f, 1], Watch(3, () => m_Node.Position.X));
+        Assert.Equal(2, tries);
+    }
+
+    [Fact]
     public void A_turn_takes_the_short_way_and_a_flip_happens_at_once()
     {
         m_Node.LocalEulerAngles = new Vector3(0, 0, 345);
