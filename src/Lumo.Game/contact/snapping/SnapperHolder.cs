@@ -11,6 +11,9 @@ public class SnapperHolder : InteractableObjectWithParameters
     protected const int NoSpot = -1;
     private const float EffectTime = 2;
 
+    /// <summary>A random spot is the free one at a draw from this range, counted round the free spots.</summary>
+    private const int SpotDraws = 100000;
+
     [Authored]
     public List<Node> m_SnapTransforms = [];
 
@@ -54,7 +57,7 @@ public class SnapperHolder : InteractableObjectWithParameters
             return NoSpot;
         return m_SnapToClosest && snapper is not null
             ? free.MinBy(index => Vector2.Distance(m_SnapTransforms[index].Position.XY(), snapper.Node.Position.XY()))
-            : free[Misc.RandomL(free.Count)];
+            : free[Rng.Range(0, SpotDraws) % free.Count];
     }
 
     public virtual void PlayEffects(Snapper snapper)
@@ -179,7 +182,7 @@ public class SnapperHolder : InteractableObjectWithParameters
     {
         if (!spot.Exists())
         {
-            Journal.Info($"{Node.Name} {GetParentObject()?.GetId()}");
+            Journal.Info($"{Node.Name} {GetParentObject()?.Node.Name}");
             return null;
         }
         for (var i = 0; i < spot.Children.Count; i++)

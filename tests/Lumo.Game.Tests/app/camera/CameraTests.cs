@@ -84,4 +84,34 @@ public class CameraTests
         Assert.Equal(left.X, View.X, 0.01f);
         Assert.Equal(12, View.Y, 0.01f);
     }
+
+    [Fact]
+    public void A_point_flight_goes_out_waits_there_and_comes_home_to_the_floor()
+    {
+        using var play = Tower();
+        var mover = CameraControll.Instance.ChangeMover<CameraPointMover>();
+        mover.SetTargetPosition(new Vector2(6, 3));
+        play.Wait(3);
+        Assert.InRange(Vector2.Distance(new Vector2(6, 3), View.XY()), 0, 0.01f);
+
+        mover.SetBackToGameXOffset(-2);
+        mover.MoveToGame();
+        play.Wait(3);
+        Assert.InRange(Vector2.Distance(new Vector2(4, 0), View.XY()), 0, 0.01f);
+        Assert.NotNull(CameraControll.Instance.Get<CameraUserMover>());
+        Assert.Null(CameraControll.Instance.Get<CameraPointMover>());
+    }
+
+    [Fact]
+    public void Floors_are_told_apart_by_height_and_a_narrow_floor_pins_the_view()
+    {
+        using var play = Tower();
+        var floorer = CameraControll.Instance.Floorer;
+        Assert.Equal(0, floorer.GetFloorByPosition(new Vector3(0, 6, 0)));
+        Assert.Equal(1, floorer.GetFloorByPosition(new Vector3(0, 6.01f, 0)));
+
+        floorer.SetFloorRect(0, new Rect(0, -5, 10, 10));
+        foreach (var x in new[] { -50f, 5, 50 })
+            Assert.Equal(10 - HalfView, floorer.LimitPositionForCamera(new Vector3(x, 0, 0), soft: false).X, 0.001f);
+    }
 }

@@ -1,3 +1,5 @@
+using Lumo.Application;
+using Lumo.Engine.Audio;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -29,5 +31,22 @@ public class ElevatorTests
         play.Drag("ClayCat", to: (6.2f, 20));
         play.Wait(2);
         Assert.True(play.Find("ClayCat").IsUnder(play.Find("Floor2")));
+    }
+
+    [Fact]
+    public void Asked_again_for_the_floor_it_is_bound_for_the_lift_rides_on_and_falls_quiet_there()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 0, x: 6);
+        play.Tap("UpButton");
+        play.Wait(1.2f);
+        var car = play.Find("LiftCar");
+        var halfway = car.LocalPosition.Y;
+        Assert.InRange(halfway, 0.1f, FloorHeight - 0.1f);
+
+        play.Find<Elevator>().MoveToFloor(1, silent: false);
+        play.Wait(RideSeconds);
+
+        Assert.Equal(FloorHeight, car.LocalPosition.Y, 0.001f);
+        Assert.Equal(0, play.Find<SoundSource>("Audio_C_ElevatorLoop").Volume, 0.001f);
     }
 }
