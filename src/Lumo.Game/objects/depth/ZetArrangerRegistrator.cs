@@ -43,6 +43,12 @@ public sealed class ZetArrangerRegistrator : RegisterManagerModuleBase<PositionB
         group.RemoveAll(entity => entity.m_Object == o);
     }
 
+    /// <summary>When the member joined its group, which decides between equals; null outside every group.</summary>
+    public int? GetOrder(PositionBase o) =>
+        o.GetHub() is { } hub && m_SortedObjects.TryGetValue(hub.GetKey(), out var group)
+            ? group.Find(entity => entity.m_Object == o)?.m_Index
+            : null;
+
     /// <summary>Arranges the groups in which something has changed.</summary>
     public void PreRender()
     {

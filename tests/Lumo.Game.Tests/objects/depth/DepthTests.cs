@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Objects;
+using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
@@ -37,6 +38,24 @@ public class DepthTests
         things[1].Destroy();
         play.Step(2);
         Assert.Equal(4.585f, Depths()[2]);
+    }
+
+    [Fact]
+    public void Of_two_things_put_at_one_depth_the_later_is_still_in_front_after_a_restart()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        float Depth(string thing) => play.Find(thing).Position.Z;
+
+        foreach (var (thing, x) in new[] { ("CherryCake", -10.1f), ("BerryPie", -10.2f), ("DottyCup", -10.3f) })
+        {
+            play.Drag(thing, to: (x, 10.2f));
+            play.Wait(1);
+        }
+        Assert.True(Depth("DottyCup") < Depth("BerryPie") && Depth("BerryPie") < Depth("CherryCake"));
+
+        play.Restart();
+        play.Wait(0.5f);
+        Assert.True(Depth("DottyCup") < Depth("BerryPie") && Depth("BerryPie") < Depth("CherryCake"));
     }
 
     [Theory]

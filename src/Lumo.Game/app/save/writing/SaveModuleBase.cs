@@ -17,7 +17,7 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
     public void BuildSaveDataForDynamic(DynamicObject[] objects, SaveData data)
     {
         List<DynamicObject> saved = [];
-        foreach (var thing in objects.Where(thing => !thing.IsDoomed))
+        foreach (var thing in InJoiningOrder(objects).Where(thing => !thing.IsDoomed))
         {
             if (SaveDynamicObject(thing) is not { } entry)
                 continue;
@@ -27,6 +27,20 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
         data.ObjectsStates.AddRange(
             saved.Where(thing => thing.Exists()).Select(SaveObjectStates).OfType<ObjectsStatesSaveData>()
         );
+    }
+
+    // A load hands the states back from the end of the list, and so things join their depth groups in that order.
+    // The one that joined first goes last, so that of two at one depth the later stays the nearer.
+    private DynamicObject[] InJoiningOrder(DynamicObject[] objects)
+    {
+        if (Registry<ZetArrangerRegistrator>() is not { } arranger)
+            return objects;
+        return
+        [
+            .. objects.OrderByDescending(thing =>
+                thing.Get<PositionBase>() is { } position ? arranger.GetOrder(position) ?? int.MaxValue : int.MaxValue
+            ),
+        ];
     }
 
     public void BuildSaveDataForStatics(StaticObject[] objects, SaveData data) =>
