@@ -1,3 +1,4 @@
+using Lumo.Care;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -68,6 +69,8 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
         thing.LocalScale = Vector3.One;
         thing.LocalRotation = turn;
         SetTouchable(thing, false);
+        foreach (var sprout in thing.GetAllInChildren<MagicAnimalSproutRelease>(includeInactive: true))
+            sprout.SetInCreator();
 
         m_Animation.Play(false, fast: true);
         m_Animation.Play(true, fast: false);
