@@ -11,6 +11,7 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
 {
     private const int StepsBetweenChecks = 100;
     private const string AnchorName = "ICTrans";
+    private const int SoundDraws = 10000;
 
     [Authored]
     protected Node m_ExchangeTransform = null!;
@@ -78,7 +79,7 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
             m_ParticlesTransform?.SetActive(true);
         if (m_ApearSound.Length > 0)
             SoundManager.Instance.CreateAudio(
-                m_ApearSound[Misc.RandomL(m_ApearSound.Length)],
+                m_ApearSound[Misc.RandomL(SoundDraws) % m_ApearSound.Length],
                 m_SoundDelay,
                 false,
                 Node,
