@@ -1,4 +1,5 @@
 using Lumo.Characters;
+using Lumo.Locations;
 
 namespace Lumo.Objects;
 
@@ -12,15 +13,16 @@ public class StandardDynamicBehaviourModel() : SharedTableBehaviourModel(Default
         ["MountSnap"] = typeof(StandardMountSnapPlacementModel),
         ["Snap"] = typeof(StandardSnapPlacementModel),
         ["SnapJumpIn"] = typeof(StandardSnapJumpyInPlacementModel),
-        ["Selector"] = typeof(CharacterSelectorPlacementModel),
         ["UnMountForced"] = typeof(StandardForcedUnmountPlacementModel),
         ["ShrinkDestroy"] = typeof(StandardMoveShrinkDestroyPlacementModel),
+        ["SnowmanShrinkDestroy"] = typeof(SnowmanMoveShrinkDestroyPlacementModel),
         ["IdleGround"] = typeof(StandardIdlePlacementModel),
         ["IdlePool"] = typeof(StandardIdleOceanPlacementModel),
         ["IdleOcean"] = typeof(StandardIdleOceanPlacementModel),
         ["IdleClouds"] = typeof(StandardIdleCloudsPlacementModel),
-        ["Drop"] = typeof(ObjectDropPlacementModel),
         ["IdleAfterSnap"] = typeof(PlacementModelBase),
         ["IdleAfterMount"] = typeof(PlacementModelBase),
+        ["Drop"] = typeof(ObjectDropPlacementModel),
+        ["Selector"] = typeof(CharacterSelectorPlacementModel),
     };
 }

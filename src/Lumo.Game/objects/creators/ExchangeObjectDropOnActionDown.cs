@@ -6,6 +6,8 @@ namespace Lumo.Objects;
 /// <summary>A tree or a button that, at a touch, shakes the thing out of one of its slots.</summary>
 public class ExchangeObjectDropOnActionDown : InteractableObject
 {
+    private const int Draws = 1000000;
+
     [Authored]
     private ExchangeObjectInstanceCreator[] m_Objects = [];
 
@@ -14,6 +16,6 @@ public class ExchangeObjectDropOnActionDown : InteractableObject
         base.ActionDown(position, finger);
         var ready = Array.FindAll(m_Objects, slot => slot.IsReady());
         if (ready.Length > 0)
-            ready[Misc.RandomL(ready.Length)].DropItem();
+            ready[Misc.RandomL(Draws) % ready.Length].DropItem();
     }
 }

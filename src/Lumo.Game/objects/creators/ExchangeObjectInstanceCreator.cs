@@ -1,3 +1,4 @@
+using Lumo.Care;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -10,6 +11,7 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
 {
     private const int StepsBetweenChecks = 100;
     private const string AnchorName = "ICTrans";
+    private const int SoundDraws = 10000;
 
     [Authored]
     protected Node m_ExchangeTransform = null!;
@@ -68,6 +70,8 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
         thing.LocalScale = Vector3.One;
         thing.LocalRotation = turn;
         SetTouchable(thing, false);
+        foreach (var sprout in thing.GetAllInChildren<MagicAnimalSproutRelease>(includeInactive: true))
+            sprout.SetInCreator();
 
         m_Animation.Play(false, fast: true);
         m_Animation.Play(true, fast: false);
@@ -75,7 +79,7 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
             m_ParticlesTransform?.SetActive(true);
         if (m_ApearSound.Length > 0)
             SoundManager.Instance.CreateAudio(
-                m_ApearSound[Misc.RandomL(m_ApearSound.Length)],
+                m_ApearSound[Misc.RandomL(SoundDraws) % m_ApearSound.Length],
                 m_SoundDelay,
                 false,
                 Node,

@@ -27,9 +27,9 @@ public sealed class InputProcess : InputProcessBase
     public override void OnDestroy() => InstanceStop(ref Instance);
 
     public override Vector3 ScreenPointToRay(Vector3 point) =>
-        StickerBook.Opened is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
-        : CameraControll.Instance.Exists() ? CameraControll.Instance.ScreenPointToRay(point.XY()).Origin
-        : point;
+        !CameraControll.Instance.Exists() ? point
+        : StickerBook.Opened is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
+        : CameraControll.Instance.ScreenPointToRay(point.XY()).Origin;
 
     public override void StopCameraInertion() => CameraDragInputs.TellMovers(mover => mover.StopCameraInertion());
 

@@ -1,3 +1,4 @@
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -60,6 +61,22 @@ public sealed class BehaviourTests : IDisposable
         resolver.ResolvePostDrag();
 
         Assert.Equal(["first"], taken);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.9f, 0.5f, 0.7f }, 0.5f)]
+    [InlineData(new[] { 0.9f, 0.7f }, null)]
+    public void A_blocking_body_hides_every_offer_at_its_depth_or_behind(float[] offers, float? winner)
+    {
+        var resolver = new PostDragResolver();
+        List<float> taken = [];
+        resolver.AddPostDragAlternative(new Node("Door").Add<PhysicsSingleCircle>(), 0.7f, () => taken.Add(-1));
+        foreach (var zet in offers)
+            resolver.AddPostDragAlternative(new Node($"{zet}"), zet, () => taken.Add(zet));
+
+        resolver.ResolvePostDrag();
+
+        Assert.Equal(winner is { } nearest ? [nearest] : [], taken);
     }
 
     private static StandardDynamicBehaviourModel Thing()

@@ -1,5 +1,7 @@
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Objects;
+using Lumo.Presentation;
 
 namespace Lumo.Game.Tests;
 
@@ -73,5 +75,32 @@ public class SpawnerTests
         Assert.Equal("InputDown", plum.Model());
         play.Wait(5);
         Assert.Equal(2, play.FindAll("Plum").Count);
+    }
+
+    [Fact]
+    public void A_sprout_grown_in_a_slot_pops_at_its_first_touch_only()
+    {
+        using var play = Playroom.With(
+            """
+            Twig:
+              at: [2, 2]
+              ClipPlayer: {clips: Playroom/Grow}
+              OptiTwoStateAnimation:
+              ExchangeObjectInstanceCreator: {possibleObjectsToCreate: Playroom/Sprout, exchangeTransform: Slot, animation: .}
+              children: {Slot: }
+            """,
+            "Playroom/Sprout: {extends: Playroom/Ball, MagicAnimalSproutRelease: , children: {ICTrans: {at: [0, 0.5]}}}"
+        );
+        var sprout = play.WaitFor("Sprout");
+        play.Wait(1.2f);
+
+        play.Press(sprout);
+        Assert.Contains(Mixer.Current.Playing, sound => sound.Clip?.Name == ForestSounds.Floor2.SproutRelease);
+        play.Release();
+        play.WaitForModel(sprout, "IdleGround");
+        play.Wait(1);
+
+        play.Press(sprout);
+        Assert.DoesNotContain(Mixer.Current.Playing, sound => sound.Clip?.Name == ForestSounds.Floor2.SproutRelease);
     }
 }

@@ -89,6 +89,23 @@ public class DraggingTests
     }
 
     [Fact]
+    public void Two_fingers_pan_the_view_as_one_and_the_one_left_goes_on_from_where_it_is()
+    {
+        using var play = Playroom.With("");
+        var view = play.Find("View");
+        const float Step = 0.05f * 10 * 16 / 9;
+
+        play.Press(Spot.View(0.4f, 0.5f), finger: 0);
+        play.Press(Spot.View(0.6f, 0.5f), finger: 1);
+        play.Move([(0, Spot.View(0.35f, 0.5f)), (1, Spot.View(0.55f, 0.5f))]);
+        Assert.Equal(Step, view.Position.X, 0.05f);
+
+        play.Release(finger: 1);
+        play.Move(Spot.View(0.3f, 0.5f), finger: 0);
+        Assert.Equal(2 * Step, view.Position.X, 0.1f);
+    }
+
+    [Fact]
     public void A_thing_held_at_the_edge_scrolls_the_view_and_goes_along()
     {
         using var play = Playroom.With("Ball: Playroom/Ball");
