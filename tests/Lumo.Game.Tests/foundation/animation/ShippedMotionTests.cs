@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Foundation;
 using Lumo.Tools;
 
@@ -57,5 +58,25 @@ public sealed class ShippedMotionTests
         Assert.All(steps, step => Assert.True(step > 0));
         Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 0.0001f));
         Assert.Equal(slide.to, heights[^1], 0.0001f);
+    }
+
+    [Fact]
+    public void Only_the_people_in_view_move_so_panning_from_the_hall_to_the_library_swaps_who_does()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -4);
+        play.Wait(1);
+        Assert.Equal((true, false), (Moves("Mila"), Moves("Osric")));
+
+        play.Fling(Spot.View(0.9f, 0.55f), Spot.View(0.1f, 0.55f));
+        play.Wait(3);
+        Assert.Equal((false, true), (Moves("Mila"), Moves("Osric")));
+
+        bool Moves(string name)
+        {
+            var person = play.Find<OptiCharacterAnimator>(name);
+            var speed = person.Get<Animator>()!.Speed;
+            Assert.Equal(speed > 0, OptiCharacterAnimator.m_Count.Contains(person));
+            return speed == 1;
+        }
     }
 }
