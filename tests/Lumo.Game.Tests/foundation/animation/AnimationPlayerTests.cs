@@ -168,6 +168,17 @@ public sealed class AnimationPlayerTests
         Assert.Equal((20, false), (X(play), animator.Enabled));
     }
 
+    [Fact]
+    public void A_clip_given_its_own_pace_and_phase_starts_where_it_was_told()
+    {
+        using var play = With(
+            "ClipPlayer: Test/Pace, RandomAnimationTimeAndSpeed: {animationName: Pace, randomSpeed: [2, 2], randomOffset: [.5, .5]}"
+        );
+        var pace = play.Find<ClipPlayer>()["Pace"]!;
+        Assert.Equal(2, pace.Speed);
+        Assert.InRange(pace.NormalizedTime, 0.5f, 0.6f);
+    }
+
     private static float X(Playthrough play) => play.Find("Thing").LocalPosition.X;
 
     private static Playthrough With(string components)

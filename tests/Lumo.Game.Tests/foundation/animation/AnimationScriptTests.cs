@@ -74,17 +74,21 @@ public sealed class AnimationScriptTests
     }
 
     [Fact]
-    public void A_wanderer_goes_to_and_fro_until_stopped_and_with_one_place_stays_put()
+    public void A_wanderer_goes_to_and_fro_until_stopped_and_with_one_place_stays_put_or_level_ones_hops()
     {
         using var play = Playthrough.Of(
             """
             children:
               Bee: {TweenLocalPosition: , RandomLocalTween: {positions: [[0, -50], [0, 100]]}}
               Snail: {TweenLocalPosition: , RandomLocalTween: {positions: [[0, 5]]}}
+              Flea: {TweenLocalPosition: , RandomLocalTween: {positions: [[0, 5], [3, 5]]}}
             """
         );
         play.Wait(1.5f);
         Assert.InRange(play.Find("Bee").LocalPosition.Y, 44, 56);
+        var flea = play.Find("Flea").LocalPosition.X;
+        play.Step();
+        Assert.Equal(3, flea + play.Find("Flea").LocalPosition.X);
         play.Find<RandomLocalTween>("Bee").StopAnimation();
         play.Wait(3);
         Assert.Equal((-50, 0), (play.Find("Bee").LocalPosition.Y, play.Find("Snail").LocalPosition.Y));

@@ -91,6 +91,34 @@ public sealed class UiTweenTests
     }
 
     [Fact]
+    public void A_height_tween_moves_nothing_but_calls_back_twice_at_its_end_and_not_at_all_without_time()
+    {
+        using var play = Playthrough.Of("children: {Ball: {at: [1, 2, 3]}}");
+        var ball = play.Find("Ball");
+        List<string> heard = [];
+        var tween = TweenPositionY.Begin(
+            ball,
+            0.2f,
+            2,
+            8,
+            5,
+            false,
+            Easing.Linear,
+            () => heard.Add("end"),
+            () => heard.Add("top"),
+            floor: 1
+        );
+        play.Wait(0.1f);
+        Assert.Equal((new Vector3(1, 2, 3), 5f, 1), (ball.Position, tween.m_FinalZet, tween.m_Floor));
+        play.Wait(0.2f);
+        Assert.Equal(["end", "top"], heard);
+        Assert.Equal((new Vector3(1, 2, 3), false), (ball.Position, tween.Enabled));
+
+        TweenPositionY.Begin(ball, 0, 2, 8, 5, false, Easing.Linear, () => heard.Add("end"), null, floor: 1);
+        Assert.Equal((2, false), (heard.Count, tween.Enabled));
+    }
+
+    [Fact]
     public void A_finished_fill_calls_back_and_removes_itself()
     {
         using var play = Playthrough.Of("children: {Glass: {SpriteRenderer: }}");
