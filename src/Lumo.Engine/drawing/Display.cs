@@ -33,7 +33,11 @@ public sealed class Display : EngineSystem
             return;
         AnnounceVisibility();
         if (Surface == null)
+        {
+            // What a camera leaves on a texture it never clears lasts, so it is painted though nothing is shown.
+            PaintTextures(null, clearing: false);
             return;
+        }
         var canvas = Surface.BeginFrame().Canvas;
         try
         {
@@ -107,12 +111,8 @@ public sealed class Display : EngineSystem
     private void Draw(SKCanvas canvas, SKRectI view, bool live)
     {
         TileCache.BeginPicture();
-        PutCamerasInOrder();
-        foreach (var camera in m_InOrder)
-        {
-            if (camera.Target.Exists())
-                m_Pass.DrawIntoTexture(camera, camera.Target, canvas);
-        }
+        // A capture would paint a lasting texture twice in one frame.
+        PaintTextures(canvas, clearing: live ? null : true);
 
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
@@ -138,6 +138,17 @@ public sealed class Display : EngineSystem
         if (m_SceneClosed)
             TileCache.ReleaseUnused();
         m_SceneClosed = false;
+    }
+
+    /// <summary>Draws the cameras that paint a texture: all of them, or those that clear it first or not.</summary>
+    private void PaintTextures(SKCanvas? canvas, bool? clearing)
+    {
+        PutCamerasInOrder();
+        foreach (var camera in m_InOrder)
+        {
+            if (camera.Target.Exists() && (clearing == null || camera.Clears == clearing))
+                m_Pass.DrawIntoTexture(camera, camera.Target, canvas ?? camera.Target.Canvas);
+        }
     }
 
     private void PutCamerasInOrder()

@@ -84,11 +84,27 @@ public sealed class CameraTests : PictureTest
         );
         var poster = Assets.Load<PaintTexture>("Poster");
         poster.Clear(Color.Blue);
-        AssertShows("#00f", 0, -0.5f);
+        Frames();
         Stage.Find("Splat")!.DestroyNow();
+        Frames();
+        AssertShows("#00f", 0, -0.5f);
         AssertShows("#fff", 0, 0.5f);
         poster.Clear(Color.Red);
         AssertShows("#f00", 0, 0.5f);
+    }
+
+    [Fact]
+    public void A_brush_leaves_its_whole_path_on_a_texture_though_nobody_watches()
+    {
+        Show(
+            "Easel: {Camera: {size: 1, target: Poster, clears: false}, at: [40, 0]}",
+            "Brush: {sprite: {sprite: art#white, color: '#f00'}, scale: 0.2, at: [40, 0.5]}",
+            "Board: {MeshRenderer: {sharedMesh: {rect: [-1, -1, 2, 2]}, sharedMaterial: {texture: {paint: Poster}}}}"
+        );
+        Stage.Find("Brush")!.LocalPosition = new Vector3(40, -0.5f, 0);
+        Frames();
+        AssertShows("#f00", 0, 0.5f);
+        AssertShows("#f00", 0, -0.5f);
     }
 
     [Fact]

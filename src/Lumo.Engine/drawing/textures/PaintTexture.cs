@@ -52,6 +52,9 @@ public sealed class PaintTexture : Texture
         (m_Snapshot, m_Surface) = (null, null);
     }
 
+    /// <summary>The canvas, for looking through; <see cref="BeginPainting"/> is for changing the paint.</summary>
+    internal SKCanvas Canvas => Surface.Canvas;
+
     internal SKCanvas BeginPainting()
     {
         m_Snapshot?.Dispose();
