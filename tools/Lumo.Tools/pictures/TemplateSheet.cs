@@ -11,7 +11,7 @@ internal sealed class TemplateSheet : SheetSource
 
     public override IEnumerable<SheetCell> Cells(string path, float zoom, Playthrough play)
     {
-        foreach (string template in Assets.List<Node>().Where(template => Names(path, template)))
+        foreach (string template in Named(path))
         {
             if (CastSheet.IsPerson(Assets.Load<Node>(template)))
                 continue;
@@ -20,5 +20,18 @@ internal sealed class TemplateSheet : SheetSource
             yield return Portrait.Of(node, ResourcePath.Name(template), zoom);
             node.DestroyNow();
         }
+    }
+
+    /// <summary>The templates called so, and those written in the files of a folder or in a file of that name.</summary>
+    private static IEnumerable<string> Named(string path)
+    {
+        const string suffix = ".templates.yaml";
+        var templates = Assets.List<Node>();
+        var written = Assets
+            .Source.FilesEnding(suffix)
+            .Where(file => Names(path, file.Path) || Names(path, file.Path[..^suffix.Length]))
+            .SelectMany(file => file.Doc.Entries.Select(entry => entry.Key))
+            .Intersect(templates);
+        return templates.Where(template => Names(path, template)).Union(written);
     }
 }

@@ -1,0 +1,26 @@
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SheetTests
+{
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg"><g id="bear"><circle r="40" fill="#a60"/></g></svg>
+        """;
+
+    [Theory]
+    [InlineData("sheettest", "bear Teddy")]
+    [InlineData("sheettest/box.templates.yaml", "Teddy")]
+    [InlineData("SheetTest/Teddy", "Teddy")]
+    public void A_folder_or_file_shows_the_concrete_templates_written_in_it(string path, string labels)
+    {
+        using var play = Playthrough.Of(
+            "children: {}",
+            ("sheettest/box.svg", Art),
+            ("sheettest/box.templates.yaml", "SheetTest/_Base: {}\nSheetTest/Teddy: {extends: _Base, sprite: box#bear}")
+        );
+        SheetSource[] sources = [new DrawingSheet(), new TemplateSheet()];
+        var cells = sources.SelectMany(source => source.Cells(path, 1, play)).ToList();
+        Assert.Equal(labels, string.Join(" ", cells.Select(cell => cell.Label.Split('#')[^1])));
+    }
+}
