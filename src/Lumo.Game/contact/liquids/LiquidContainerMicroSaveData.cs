@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Lumo.Application;
 using Lumo.Engine.Storage;
+using Lumo.Foundation;
 
 namespace Lumo.Contact;
 
@@ -22,10 +24,23 @@ public class LiquidContainerMicroSaveData : StateMicroSaveData
         LiquidParametersType = parameters?.GetType().Name ?? "";
     }
 
-    /// <summary>Null when there are none, or when the file names a class that is no kind of liquid.</summary>
-    public LiquidParameters? ReadParameters() =>
-        !string.IsNullOrEmpty(LiquidParameters)
-        && ParameterClasses.TryGetValue(LiquidParametersType ?? "", out var type)
-            ? (LiquidParameters)RecordJson.Read(LiquidParameters, type)
-            : null;
+    /// <summary>Null when there are none, or when the file names a class that is no kind of liquid or garbles it.</summary>
+    public LiquidParameters? ReadParameters()
+    {
+        if (
+            string.IsNullOrEmpty(LiquidParameters)
+            || !ParameterClasses.TryGetValue(LiquidParametersType ?? "", out var type)
+        )
+            return null;
+        try
+        {
+            return (LiquidParameters)RecordJson.Read(LiquidParameters, type);
+        }
+        catch (JsonException wrong)
+        {
+            // The level and colour beside them are still good.
+            Log.Error($"Liquid parameters unreadable: {wrong.Message}", "Type", type.Name);
+            return null;
+        }
+    }
 }

@@ -61,19 +61,22 @@ public class LiquidTests
     }
 
     [Theory]
-    [InlineData("System.Text.StringBuilder")]
-    [InlineData("IntMicroSaveData")]
-    public void A_save_that_names_no_kind_of_liquid_keeps_level_and_colour(string name)
+    [InlineData("System.Text.StringBuilder", "{}")]
+    [InlineData("IntMicroSaveData", "{}")]
+    [InlineData("MagicLiquidParameters", "{\"Type\": \"wings\"")]
+    public void A_save_that_names_no_kind_of_liquid_keeps_level_and_colour(string name, string text)
     {
         using var play = Room("Tumbler: [0, -4]");
         var cup = Vessel(play, "Tumbler");
+        if (name == nameof(MagicLiquidParameters))
+            play.ExpectError("Liquid parameters unreadable");
 
         cup.ApplyState(
             new LiquidContainerMicroSaveData
             {
                 ValueI = 300,
                 Color = 0xffff0000,
-                LiquidParameters = "{}",
+                LiquidParameters = text,
                 LiquidParametersType = name,
             }
         );
