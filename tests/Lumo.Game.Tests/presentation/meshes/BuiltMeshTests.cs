@@ -143,6 +143,26 @@ public class BuiltMeshTests
         );
     }
 
+    [Fact]
+    public void Water_keeps_the_shape_of_its_waves_as_they_rise_and_fall()
+    {
+        using var play = Playthrough.Of("children: {Shape: {extends: Scenery/Swell, children: {Foam: remove}}}");
+        var water = play.Find("Shape/Water");
+        for (var frame = 0; frame < 180; frame += 9)
+        {
+            play.Step(9);
+            var mesh = water.Require<MeshRenderer>().SharedMesh!;
+            var corners = water.Children.Count;
+            var outline = mesh.Vertices[..corners].Select(v => v.XY()).ToList();
+            var filled = mesh.Triangles[..^(6 * corners)]
+                .Select(index => mesh.Vertices[index].XY())
+                .Chunk(3)
+                .Sum(c => MathF.Abs(Segments.Turn(c[0], c[1], c[2])) / 2);
+            var area = outline.Select((p, i) => Segments.Cross(p, outline[(i + 1) % corners])).Sum() / 2;
+            Assert.Equal(MathF.Abs(area), filled, 1e-4f);
+        }
+    }
+
     private static Playthrough Shape(string node) => Playthrough.Of($"children: {{Shape: {{{node}}}}}");
 
     private static Mesh MeshOf(Playthrough play) => play.Find("Shape").Require<MeshRenderer>().SharedMesh!;
