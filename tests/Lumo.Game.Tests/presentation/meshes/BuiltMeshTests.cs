@@ -143,6 +143,60 @@ public class BuiltMeshTests
         );
     }
 
+    [Fact]
+    public void Water_keeps_the_shape_of_its_waves_as_they_rise_and_fall()
+    {
+        using var play = Playthrough.Of("children: {Shape: {extends: Scenery/Swell, children: {Foam: remove}}}");
+        var water = play.Find("Shape/Water");
+        for (var frame = 0; frame < 180; frame += 9)
+        {
+            play.Step(9);
+            var mesh = water.Require<MeshRenderer>().SharedMesh!;
+            var corners = water.Children.Count;
+            var outline = mesh.Vertices[..corners].Select(v => v.XY()).ToList();
+            var filled = mesh.Triangles[..^(6 * corners)]
+                .Select(index => mesh.Vertices[index].XY())
+                .Chunk(3)
+                .Sum(c => MathF.Abs(Segments.Turn(c[0], c[1], c[2])) / 2);
+            var area = outline.Select((p, i) => Segments.Cross(p, outline[(i + 1) % corners])).Sum() / 2;
+            Assert.Equal(MathF.Abs(area), filled, 1e-4f);
+        }
+    }
+
+    [Fact]
+    public void A_dragons_tail_tapers_to_its_tip_and_takes_its_colours_as_told()
+    {
+        using var play = Shape(
+            "ColorDragonAdvancedLineOnTransforms: {transforms: [A, B, C, D], hermitePointsCount: 10, width: 0.5, "
+                + $"widthChange: -0.5, sprite: waving#vine, invertColors: true, disableColoring2: true, color2: '#0f0'}}, {Row}"
+        );
+        var mesh = MeshOf(play);
+        Assert.Equal("Dynamic_generated_mesh Shape", mesh.Name);
+        Assert.Equal(0.5f, mesh.Vertices[1].Y, 1e-5f);
+        Assert.Equal(0.05f, mesh.Vertices[^1].Y, 1e-5f);
+
+        play.Find<ColorDragonAdvancedLineOnTransforms>().SetColors(Color.Red, Color.Blue);
+        Assert.Equal(Color.Blue, mesh.Colors[0]);
+        Assert.Equal((new Vector2(0, 1), new Vector2(0, 1)), (mesh.Uv2[0], mesh.Uv3[0]));
+    }
+
+    [Fact]
+    public void Rounded_corners_are_cut_near_each_corner_and_run_once_around()
+    {
+        using var play = Shape($"PolygonBuilding: {{groundVertexes: [A, B, C, D]}}, {Square}");
+        play.Find<PolygonBuilding>().CreateRoundCorners();
+        Vector2 At(string name) => play.Find($"Shape/{name}").Position.XY();
+        Assert.All(
+            new[] { (At("0"), new Vector2(0, 0.1f)), (At("1"), new(0.1f, 0)), (At("2"), new(0.03f, 0.03f)) },
+            pair => Assert.True(pair.Item1.IsNear(pair.Item2))
+        );
+
+        var contour = play.Find<LineRenderer>("Shape/Contour").Points;
+        Assert.Equal(12 + 1, contour.Count);
+        Assert.Equal([At("2"), At("1"), At("3")], contour.Take(3).Select(point => point.XY()));
+        Assert.Equal((At("0"), At("2")), (contour[^2].XY(), contour[^1].XY()));
+    }
+
     private static Playthrough Shape(string node) => Playthrough.Of($"children: {{Shape: {{{node}}}}}");
 
     private static Mesh MeshOf(Playthrough play) => play.Find("Shape").Require<MeshRenderer>().SharedMesh!;

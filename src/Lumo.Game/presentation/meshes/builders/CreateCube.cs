@@ -19,7 +19,9 @@ public sealed class CreateCube : Component
     [Authored]
     private bool m_MiroredTriangle;
 
-    public static Vector3 GetPointOnLineWithFactor(Vector3 a, Vector3 b, float t) => Maths.LerpUnclamped(a, b, t);
+    /// <summary>The point a share of the way from a to b; the third point plays no part.</summary>
+    public static Vector3 GetPointOnLineWithFactor(Vector3 a, Vector3 b, Vector3 p, float t) =>
+        Maths.LerpUnclamped(a, b, t);
 
     public override void OnStart()
     {

@@ -6,6 +6,8 @@ namespace Lumo.Presentation;
 /// <summary>A circle in the plane.</summary>
 public struct Circle(Vector2 center, float radius)
 {
+    private const int GizmoSides = 30;
+
     public Vector2 m_Center = center;
     public float m_Radius = radius;
     public float m_InitRadius = radius;
@@ -27,5 +29,14 @@ public struct Circle(Vector2 center, float radius)
         (p1, p2) = (middle + aside, middle - aside);
     }
 
-    public readonly void DrawGizmos() => DebugDraw.Circle(m_Center.WithZ(0), m_Radius, Color.White);
+    public readonly void DrawGizmos()
+    {
+        Span<Vector3> corners = stackalloc Vector3[GizmoSides];
+        for (var i = 0; i < GizmoSides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / GizmoSides);
+            corners[i] = (m_Center + new Vector2(cos, sin) * m_Radius).WithZ(0);
+        }
+        DebugDraw.Polygon(corners, Color.White);
+    }
 }

@@ -7,6 +7,8 @@ namespace Lumo.Presentation;
 /// <summary>A drawing stretched along a smooth curve through some children, tapering if need be: a neck or a tail.</summary>
 public class AdvancedLineOnTransforms : ColorDragonFlipZetBase
 {
+    private const float ShortestStep = 1e-6f;
+
     [Authored]
     private Node[] m_Transforms = [];
 
@@ -153,7 +155,11 @@ public class AdvancedLineOnTransforms : ColorDragonFlipZetBase
             // The curve's last sample has no way ahead, and borrows that of the one before.
             var sample = m_Strip.From + row;
             var segment = Math.Min(sample, m_Strip.Segments - 1);
-            var offset = m_Strip.Normal(segment) * m_WidthMul * (m_Width + m_WidthChange * segment / m_Strip.Segments);
+            var perpendicular = m_Strip.Perpendicular(segment);
+            var width = m_WidthMul * (m_Width + m_WidthChange * segment / m_Strip.Segments);
+
+            // Samples crowd where the chain bunches up; even the shortest step keeps the ribbon its width.
+            var offset = perpendicular * width / (perpendicular == default ? ShortestStep : perpendicular.Length());
             var shift = offset.Normalized() * m_WidthMul * m_Displacement;
             m_Strip.SetRow(m_VerticesA, row, m_Strip.Samples[sample] + shift, offset);
         }

@@ -50,10 +50,13 @@ internal sealed class RibbonStrip
     }
 
     /// <summary>To the left of the way from a sample to the next.</summary>
-    public Vector2 Normal(int sample)
+    public Vector2 Normal(int sample) => Perpendicular(sample).Normalized();
+
+    /// <summary>The way from a sample to the next, turned a quarter to the left.</summary>
+    public Vector2 Perpendicular(int sample)
     {
         var way = Samples[sample + 1] - Samples[sample];
-        return new Vector2(-way.Y, way.X).Normalized();
+        return new Vector2(-way.Y, way.X);
     }
 
     public void SetRow(Vector3[] vertices, int row, Vector2 middle, Vector2 offset)

@@ -115,4 +115,21 @@ public class GeometryTests
         Assert.All(samples.Zip(samples.Skip(1), Vector2.Distance), step => Assert.InRange(step, 0, 0.05f));
         Assert.InRange(samples.Max(s => s.X) - samples.Min(s => s.X), 0.5f, 1.5f);
     }
+
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(1.999f, false, true)]
+    public void Circles_touch_only_at_exactly_their_reach(float apart, bool touch, bool cross)
+    {
+        var (one, other) = (new Circle(Vector2.Zero, 1), new Circle(new Vector2(apart, 0), 1));
+        Assert.Equal((touch, cross), (one.IsTouchingOtherCircle(other), one.IsIntersectingOtherCircle(other)));
+    }
+
+    [Fact]
+    public void Crossing_circles_give_the_left_hand_point_first()
+    {
+        new Circle(Vector2.Zero, 1).GetIntersectionPoints(new Circle(Vector2.UnitX, 1), out var first, out var second);
+        Assert.True(first.IsNear(new Vector2(0.5f, MathF.Sqrt(3) / 2)));
+        Assert.True(second.IsNear(new Vector2(0.5f, -MathF.Sqrt(3) / 2)));
+    }
 }
