@@ -123,6 +123,28 @@ public class BuiltMeshTests
         Assert.False(play.Find<MeshRenderer>("Far").Enabled);
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 6)]
+    public void Welding_joins_only_corners_that_share_both_place_and_colour(bool twinsDiffer, int kept)
+    {
+        Vector3[] corners = [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 0, 0), new(1, 1, 0), new(0, 1, 0)];
+        var (red, other) = (Color.Red, twinsDiffer ? Color.Blue : Color.Red);
+        List<Vector3> vectors = [.. corners];
+        List<Color> colors = [red, red, red, other, other, red];
+        List<int> triangles = [0, 1, 2, 3, 4, 5];
+
+        SvgCombinerPacker.Optimize(vectors, [.. Enumerable.Repeat(Vector3.UnitZ, 6)], colors, triangles);
+
+        Assert.Equal(kept, vectors.Count);
+        Assert.All(vectors, vertex => Assert.Equal(SvgCombinerPacker.NormalLength, vertex.Z));
+        Assert.Equal(
+            [.. corners.Select(corner => corner with { Z = SvgCombinerPacker.NormalLength })],
+            triangles.Select(index => vectors[index])
+        );
+        Assert.Equal([red, red, red, other, other, red], triangles.Select(index => colors[index]));
+    }
+
     [Fact]
     public void A_flipped_sprite_becomes_a_turned_mesh_on_a_material_that_lasts_one_visit()
     {
