@@ -123,6 +123,27 @@ public class BuiltMeshTests
         Assert.False(play.Find<MeshRenderer>("Far").Enabled);
     }
 
+    [Fact]
+    public void A_packed_drawing_keeps_its_colours_times_its_tint_and_stops_drawing_itself()
+    {
+        using var play = Shape(
+            "InstantSvgPolygonToMeshOptimization: {svg: true}, "
+                + "children: {Flag: {at: [1, 0], ShapeRenderer: {drawing: waving#pennant, color: '#ffffff80'}}}"
+        );
+        var flag = play.Find<ShapeRenderer>("Flag");
+        var shapes = flag.Drawing!.Shapes!;
+        var mesh = MeshOf(play);
+
+        Assert.False(flag.Enabled);
+        Assert.Equal(shapes.Vertices.Select(vertex => vertex + Vector3.UnitX), mesh.Vertices);
+        Assert.Equal(
+            shapes
+                .Colors.Select(color => color.InBytes() with { A = color.InBytes().A * 128 / 255 })
+                .Select(BuiltMeshes.InBytes),
+            mesh.Colors
+        );
+    }
+
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 6)]
