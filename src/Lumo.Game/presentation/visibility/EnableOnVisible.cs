@@ -28,9 +28,12 @@ public class EnableOnVisible : CoroutineMonoBehaviourOld
     public override void OnEnable()
     {
         base.OnEnable();
-        SetVisible(m_PreInitialization);
+        // A renderer that is switched on counts as out of view until it says otherwise, and it says nothing while
+        // it stays out of view: so the nodes that come on to set themselves up go off again unless it is seen.
+        SetVisible(false);
         if (!m_PreInitialization)
             return;
+        m_Object.ForEach(node => node.OrNull()?.SetActive(true));
         m_Initialization = true;
         StartCoroutine("initialization", DelayedMethod(EndInitialization, InitializationTime));
     }

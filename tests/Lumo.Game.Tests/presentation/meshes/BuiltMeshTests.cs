@@ -124,6 +124,49 @@ public class BuiltMeshTests
     }
 
     [Fact]
+    public void A_packed_drawing_keeps_its_colours_times_its_tint_and_stops_drawing_itself()
+    {
+        using var play = Shape(
+            "InstantSvgPolygonToMeshOptimization: {svg: true}, "
+                + "children: {Flag: {at: [1, 0], ShapeRenderer: {drawing: waving#pennant, color: '#ffffff80'}}}"
+        );
+        var flag = play.Find<ShapeRenderer>("Flag");
+        var shapes = flag.Drawing!.Shapes!;
+        var mesh = MeshOf(play);
+
+        Assert.False(flag.Enabled);
+        Assert.Equal(shapes.Vertices.Select(vertex => vertex + Vector3.UnitX), mesh.Vertices);
+        Assert.Equal(
+            shapes
+                .Colors.Select(color => color.InBytes() with { A = color.InBytes().A * 128 / 255 })
+                .Select(BuiltMeshes.InBytes),
+            mesh.Colors
+        );
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 6)]
+    public void Welding_joins_only_corners_that_share_both_place_and_colour(bool twinsDiffer, int kept)
+    {
+        Vector3[] corners = [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 0, 0), new(1, 1, 0), new(0, 1, 0)];
+        var (red, other) = (Color.Red, twinsDiffer ? Color.Blue : Color.Red);
+        List<Vector3> vectors = [.. corners];
+        List<Color> colors = [red, red, red, other, other, red];
+        List<int> triangles = [0, 1, 2, 3, 4, 5];
+
+        SvgCombinerPacker.Optimize(vectors, [.. Enumerable.Repeat(Vector3.UnitZ, 6)], colors, triangles);
+
+        Assert.Equal(kept, vectors.Count);
+        Assert.All(vectors, vertex => Assert.Equal(SvgCombinerPacker.NormalLength, vertex.Z));
+        Assert.Equal(
+            [.. corners.Select(corner => corner with { Z = SvgCombinerPacker.NormalLength })],
+            triangles.Select(index => vectors[index])
+        );
+        Assert.Equal([red, red, red, other, other, red], triangles.Select(index => colors[index]));
+    }
+
+    [Fact]
     public void A_flipped_sprite_becomes_a_turned_mesh_on_a_material_that_lasts_one_visit()
     {
         using var play = Shape(

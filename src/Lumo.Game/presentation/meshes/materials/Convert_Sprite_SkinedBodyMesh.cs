@@ -11,6 +11,7 @@ public sealed class Convert_Sprite_SkinedBodyMesh : Component
 
     [Authored]
     private OptimizedSpriteMaterialType m_Type = OptimizedSpriteMaterialType.BodyAndSkirt_Material;
+    private Sprite? m_LastSprite;
     private Mesh? m_Original;
     private Mesh? m_Mesh;
 
@@ -31,6 +32,7 @@ public sealed class Convert_Sprite_SkinedBodyMesh : Component
             || Get<SkinnedMeshRenderer>() is not { SharedMesh: { } shared } renderer
         )
             return;
+        m_LastSprite = m_Sprite;
 
         // Always from the original, or converting again would narrow the picture a second time.
         m_Mesh = (m_Original ??= shared).Copy();

@@ -34,7 +34,9 @@ public sealed class CreateParticlesOnDown : InteractableObject
     {
         if (!m_Particle.Exists())
             return;
-        m_Particle.Get<ParticleEmitter>()?.Stop();
+        // An effect may be a bare node over several emitters.
+        foreach (var emitter in m_Particle.GetAllInChildren<ParticleEmitter>())
+            emitter.Stop();
         m_Particle.Destroy(FadeOutTime);
         m_Particle = null;
     }
