@@ -16,6 +16,7 @@ public class WetEffect : Simple2StatesObject
     private const float InFront = -0.25f;
     private const int ImportantEvery = 3;
     private const float CelebrationDelay = 0.5f;
+    private const int Grain = 10000;
     private static readonly Vector3 s_FirstPoint = new(-0.13f, 0.44f, -0.01f);
 
     [Authored]
@@ -32,6 +33,7 @@ public class WetEffect : Simple2StatesObject
     private int m_Count;
     private int m_Rate;
     private bool m_ContinuesOn;
+    private float m_TimeLeft = 100;
 
     /// <summary>Something keeps it wet, so that no towel can dry it.</summary>
     public bool IsContinuesOn() => m_ContinuesOn;
@@ -64,6 +66,7 @@ public class WetEffect : Simple2StatesObject
     {
         m_On = on;
         DestroyParticles();
+        // Nothing could hop or dry on a node that is switched off; it drips again when it comes back.
         if (!on || !Node.IsActive)
             return;
         m_WetEffect = ParticleManager.CreateEffect(
@@ -73,7 +76,11 @@ public class WetEffect : Simple2StatesObject
             Node,
             destroy: 0
         );
-        StartRoutine(Drip());
+        m_WetEffect.Get<ParticleEmitter>()?.Rate = m_Rate;
+        RandomizePoint();
+        StartRoutine(HopEveryFrame());
+        m_TimeLeft = m_DisableTime;
+        StartRoutine(DisableTimer());
     }
 
     public void Cleaned()
@@ -100,39 +107,58 @@ public class WetEffect : Simple2StatesObject
         StopAllRoutines();
     }
 
+    /// <summary>Moves the drips to another point of the body, with drops that just reach the ground.</summary>
     public void RandomizePoint()
     {
         if (m_WetEffect?.Get<ParticleEmitter>() is not { } drops || m_Bodies.Count == 0)
             return;
-        var bodies = ++m_Count % ImportantEvery == 0 && m_ImportantBodies.Count > 0 ? m_ImportantBodies : m_Bodies;
-        if (PointOn(bodies[Misc.RandomL(bodies.Count)]) is { } point)
-            drops.Node.LocalPosition = (point - Node.Position.XY()).WithZ(InFront);
+        var direction = new Vector2(Share() - 0.5f, Share() - 0.5f).Normalized();
+        var body = m_Bodies[Rng.Range(0, m_Bodies.Count)];
+        if (++m_Count % ImportantEvery == 0 && m_ImportantBodies.Count > 0)
+            body = m_ImportantBodies[Rng.Range(0, Grain) % m_ImportantBodies.Count];
 
-        var ground = Node.Position + ObjectBottom.TotalOffset(GetParentObject()!.Node, ObjectBottomType.Ground);
+        var here = Node.Position.XY();
+        if (body is PhysicsSingleCircle circle)
+        {
+            var offset = direction * circle.GetRadius() * Share() * CircleShare;
+            drops.Node.LocalPosition = (circle.Node.Position.XY() - here + offset).WithZ(InFront);
+        }
+        else if (body is PhysicsCapsule capsule)
+        {
+            var along = Share();
+            var offset = direction * capsule.GetRadius() * Share() * CapsuleShare;
+            var a = capsule.GetA().Position.XY() - here;
+            var b = capsule.GetB().Position.XY() - here;
+            drops.Node.LocalPosition = (a * along + b * (1 - along) + offset).WithZ(InFront);
+        }
+
+        var owner = GetParentObject()?.Node ?? Node;
+        var ground = Node.Position + ObjectBottom.TotalOffset(owner, ObjectBottomType.Ground);
         drops.Lifetime = MathF.Max(drops.Node.Position.Y - ground.Y, 0) * FallTimePerUnit;
     }
 
-    private static Vector2? PointOn(PhysicsBody body)
-    {
-        var offset = Misc.RandomNormal2(insidePoint: true);
-        return body switch
-        {
-            PhysicsSingleCircle circle => circle.Node.Position.XY() + offset * circle.GetRadius() * CircleShare,
-            PhysicsCapsule capsule => Maths.Lerp(capsule.GetB().Position, capsule.GetA().Position, Rng.Value).XY()
-                + offset * capsule.GetRadius() * CapsuleShare,
-            _ => null,
-        };
-    }
+    /// <summary>A fraction in steps of a ten-thousandth, below one.</summary>
+    private static float Share() => Rng.Range(0, Grain) / (float)Grain;
 
-    private IEnumerator<Wait> Drip()
+    private IEnumerator<Wait> HopEveryFrame()
     {
-        for (var left = m_DisableTime; left > 0; left -= Time.Delta)
+        while (true)
         {
-            // Set anew each frame: a thing that is loaded wet starts dripping before it has found its bodies.
+            yield return Wait.Frame;
+            // Set anew: a thing that is loaded wet starts dripping before it has found its bodies.
             m_WetEffect?.Get<ParticleEmitter>()?.Rate = m_Rate;
             RandomizePoint();
+        }
+    }
+
+    private IEnumerator<Wait> DisableTimer()
+    {
+        while (m_TimeLeft > 0)
+        {
+            m_TimeLeft -= Time.Delta;
+            if (m_TimeLeft <= 0)
+                SetOn(false, silent: true);
             yield return Wait.Frame;
         }
-        SetOn(false, silent: true);
     }
 }

@@ -79,9 +79,13 @@ public class WaterCanUnlimited : InteractableObject
 
     public override void OnFixedStep()
     {
-        if (!m_Spilling || AdvancedTime.Instance.GetFixedFrame() % m_Frame != 0)
-            return;
+        if (m_Spilling && AdvancedTime.Instance.GetFixedFrame() % m_Frame == 0)
+            // A tick that fails is given up; the next one starts afresh.
+            SafeRun(Water);
+    }
 
+    private void Water()
+    {
         // A can in a character's hand has no drag to keep its surroundings fresh.
         m_WateringPhysicsBody.Refresh();
         using var zone = BodyQueries.Around(

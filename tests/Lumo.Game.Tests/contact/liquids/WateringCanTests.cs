@@ -1,0 +1,54 @@
+using Lumo.Contact;
+using Lumo.Foundation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests.Contact;
+
+public class WateringCanTests
+{
+    private const string Kinds = """
+        Prefabs/Test/MagicCan: {extends: Prefabs/Vessels/ElephantCan, WaterCan_Magical: {}}
+        Prefabs/Test/Planter:
+          extends: Prefabs/Vessels/CopperPot
+          LiquidContainerVisual:
+            parameterObject: {class: DataLiquidContainer, maxValue: 1, containerType: FoodSmallContainer, canTakeFrom: [MagicalWaterCan]}
+        """;
+
+    [Theory]
+    [InlineData("ElephantCan", "GlassJug", true)]
+    [InlineData("ElephantCan", "Planter", false)]
+    [InlineData("MagicCan", "Planter", true)]
+    public void An_endless_can_waters_what_is_under_its_rose_every_fifth_step_while_it_is_held(
+        string can,
+        string vessel,
+        bool watered
+    )
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            $"things: [{can}: [4, -4], {vessel}: [0, -4]]",
+            ("kinds.templates.yaml", Kinds)
+        );
+        var target = play.Find<LiquidContainer>(vessel);
+        target.Fill(0, LiquidContainer.WaterColor, null);
+
+        play.Press(can);
+        play.Move((1.5f, -3));
+        var (steps, level) = (AdvancedTime.Instance.GetFixedFrame(), Level(target));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            play.Step(1);
+            var (nowSteps, nowLevel) = (AdvancedTime.Instance.GetFixedFrame(), Level(target));
+            var ticks = Enumerable.Range(steps + 1, nowSteps - steps).Count(step => step % 5 == 0);
+            Assert.InRange(nowLevel - level, watered ? ticks * 10 : 0, watered ? ticks * 99 : 0);
+            (steps, level) = (nowSteps, nowLevel);
+        }
+        play.Release();
+        play.Wait(0.5f);
+
+        Assert.Equal(watered, level > 0);
+        Assert.Equal(level, Level(target));
+    }
+
+    private static int Level(LiquidContainer vessel) => ((LiquidContainerMicroSaveData)vessel.GetState()!).ValueI;
+}
