@@ -1,4 +1,5 @@
 using Lumo.Contact;
+using Lumo.Engine.Particles;
 using Lumo.Foundation;
 using Lumo.Tools;
 
@@ -48,6 +49,25 @@ public class WateringCanTests
 
         Assert.Equal(watered, level > 0);
         Assert.Equal(level, Level(target));
+    }
+
+    [Fact]
+    public void An_endless_can_in_a_hand_sprinkles_on_its_own_until_a_hug_knocks_it_out()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Mila: [0, -3], ElephantCan: [-5, -4.5], HuggyTeddy: [-3, -4.5]]"
+        );
+        var spray = play.Find("ElephantCan/Art/Lip").Require<ParticleEmitter>();
+        Assert.False(spray.Emission);
+
+        WearingTests.Give(play, "ElephantCan", "LeftHandTrigger");
+        Assert.True(play.Find<Mount>("ElephantCan").IsMounted());
+        Assert.True(spray.Emission);
+
+        WearingTests.Give(play, "HuggyTeddy", "BodyTrigger");
+        WearingTests.AssertOnGround(play, "ElephantCan");
+        Assert.False(spray.Emission);
     }
 
     private static int Level(LiquidContainer vessel) => ((LiquidContainerMicroSaveData)vessel.GetState()!).ValueI;
