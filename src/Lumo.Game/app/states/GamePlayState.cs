@@ -105,9 +105,9 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
         if (m_Floor >= 0)
             CameraControll.Instance.SwitchFloor(m_Floor, m_X, instant: true);
         GameButtonsAnimator.Instance.OrNull()?.Refresh();
+        m_Parent.OrNull()?.StartRoutine(LiftCurtain());
         if (m_Ship)
             DestinationManager.Instance.m_Ship.OrNull()?.InitialSaleIn();
-        m_Parent.OrNull()?.StartRoutine(LiftCurtain());
         InputProcess.Instance.EnableInputs(true);
         IsLoaded = true;
     }

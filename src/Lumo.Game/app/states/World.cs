@@ -24,8 +24,8 @@ public sealed class World : AdvancedMonoBehaviour_Old
     /// <summary>Unloads the location and begins to load another, unless the name is empty.</summary>
     public async Task<WorldAsyncResult> SetWorld(string world)
     {
-        AchievementManager.Instance.OrNull()?.Reset();
         HintsManager.Instance.OrNull()?.Reset();
+        AchievementManager.Instance.OrNull()?.Reset();
         OptimizationManager.Instance.OrNull()?.Reset();
         if (m_WorldName != "")
         {

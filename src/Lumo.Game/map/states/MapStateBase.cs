@@ -37,8 +37,12 @@ public class MapStateBase : GameStateBase
     public override Task Start()
     {
         SetGui(true);
-        GuiElementsManager.Instance.SetElementStatus("XMassGifts", Owner, false);
-        GuiElementsManager.Instance.SetElementStatus(MapKeys.Reload, "MapShip", false);
+        var elements = GuiElementsManager.Instance;
+        elements.SetElementStatus(MapKeys.Home, Owner, false);
+        elements.SetElementStatus(MapKeys.Reload, Owner, true);
+        elements.SetElementStatus("XMassGifts", Owner, false);
+        elements.SetElementStatus(MapKeys.Zoom, Owner, false);
+        elements.SetElementStatus(MapKeys.Reload, "MapShip", false);
         SetGuiElementsVisible(true, Owner);
         GuiPrefabsManager.Instance.Set(CleanPanel, CleanPanel, CleanPanel);
         RefreshReload();

@@ -10,6 +10,8 @@ public sealed class MapStateFromIntro : MapStateBase
     public override async Task Start()
     {
         await base.Start();
+        GuiElementsManager.Instance.SetElementStatus(MapKeys.Reload, Owner, false);
+        GuiElementsManager.Instance.SetElementStatus(MapKeys.Zoom, Owner, false);
         MapLoader.Instance.Enable(App.Instance.AllWorldNames[HomePort], ship: false, fromIntro: true);
     }
 }

@@ -1,5 +1,6 @@
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Map;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -94,5 +95,18 @@ public sealed class GameStateTests
 
         Assert.IsNotType<GamePlayState>(State);
         Assert.Equal("", World.Instance.GetWorld());
+    }
+
+    [Fact]
+    public void A_map_entry_that_is_not_in_the_list_is_logged_and_the_map_comes_back()
+    {
+        using var play = Chart.Open();
+        play.ExpectError("The map has no entry 99.");
+
+        MapStartComponent.Instance.OnLevel(99, floor: 0, side: 0);
+        play.WaitUntil(() => Chart.IsAtRest);
+
+        Assert.Equal("", World.Instance.GetWorld());
+        Assert.True(GuiElementsManager.Instance.GetVisualState(MapKeys.Home));
     }
 }
