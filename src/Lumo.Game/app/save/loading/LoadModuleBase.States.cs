@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Lumo.Engine;
 using Lumo.Engine.Content;
 using Lumo.Engine.Storage;
@@ -71,7 +70,8 @@ public partial class LoadModuleBase
         {
             return (StateMicroSaveData)RecordJson.Read(state.Json, type);
         }
-        catch (JsonException)
+        // Whatever the text holds, it costs only this one state.
+        catch (Exception)
         {
             Report("State micro type populate from json", thing, $"{state.Type} {state.Json}");
             return null;

@@ -48,16 +48,37 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
             objects.Where(fixture => !fixture.IsDoomed).Select(SaveStaticObject).OfType<ObjectsStatesSaveData>()
         );
 
-    public virtual DynamicObjectSaveData? SaveDynamicObject(DynamicObject o) =>
-        new()
+    /// <summary>Null, with the problem reported, when the thing cannot be described.</summary>
+    public virtual DynamicObjectSaveData? SaveDynamicObject(DynamicObject o)
+    {
+        DynamicObjectSaveData entry;
+        try
         {
-            Id = o.GetId(),
-            Position = o.Node.LocalPosition,
-            GlobalPosition = o.Node.Position,
-            Rotation = o.Node.LocalEulerAngles,
-            Scale = o.Node.LocalScale,
-            Path = o.GetSavePath(),
-        };
+            entry = new()
+            {
+                Id = o.GetId(),
+                Position = o.Node.LocalPosition,
+                GlobalPosition = o.Node.Position,
+                Rotation = o.Node.LocalEulerAngles,
+                Scale = o.Node.LocalScale,
+            };
+        }
+        catch (Exception failure)
+        {
+            Report("Dynamic object save", o.Node.Name, failure.Message);
+            return null;
+        }
+        try
+        {
+            entry.Path = o.GetSavePath();
+            return entry;
+        }
+        catch (Exception failure)
+        {
+            Report("Dynamic object save path", o.Node.Name, failure.Message);
+            return null;
+        }
+    }
 
     public virtual ObjectsStatesSaveData? SaveStaticObject(StaticObject o) => SaveObjectStates(o);
 
