@@ -96,7 +96,10 @@ public sealed class SoundTests
         var music = StartMusic();
         Assert.Equal(0, Level(play, 0.5f));
         music.Stop();
-        play.Step();
+        play.Wait(0.6f);
+        Assert.False(music.IsFinished());
+        Manager.EnableMusic(true);
+        play.Wait(0.6f);
         Assert.True(music.IsFinished());
 
         static AudioElement StartMusic()
