@@ -1,6 +1,5 @@
 using Lumo.Application;
 using Lumo.Engine;
-using Lumo.Presentation;
 
 namespace Lumo.Map;
 
@@ -31,7 +30,6 @@ public sealed class MapCameraControll : CameraControllBase
         InstanceStart(ref Instance);
         base.OnCreate();
         m_InitialLocalPosition = GetLocalPosition();
-        AudioController.MapCamera = m_Camera.Node;
     }
 
     public override void OnDestroy()

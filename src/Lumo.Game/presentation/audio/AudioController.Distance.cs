@@ -1,5 +1,6 @@
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Map;
 
 namespace Lumo.Presentation;
 
@@ -20,9 +21,6 @@ public sealed partial class AudioController
     private const float VerticalFadeDistance = 1;
     private const float NarrowMargin = 0.2f;
 
-    /// <summary>The world map's camera, from which sounds on the map are heard. The map sets it while it is shown.</summary>
-    public static Node? MapCamera { get; set; }
-
     public static float StandardGameAudioDistanceMethod(Vector3 position, AudioControllerDistanceParams? prm) =>
         NearnessToView(position, prm, margin: 0);
 
@@ -30,8 +28,8 @@ public sealed partial class AudioController
         NearnessToView(position, prm, NarrowMargin);
 
     public static float StandardMapAudioDistanceMethod(Vector3 position, AudioControllerDistanceParams? prm) =>
-        prm != null && MapCamera.Exists()
-            ? Nearness(Vector3.Distance(MapCamera.Position, position), prm.m_Distance)
+        prm != null && MapCameraControll.Instance.Exists()
+            ? Nearness(Vector3.Distance(MapCameraControll.Instance.GetCamera().Node.Position, position), prm.m_Distance)
             : 0;
 
     private static float NearnessToView(Vector3 position, AudioControllerDistanceParams? prm, float margin)

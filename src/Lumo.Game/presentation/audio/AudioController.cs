@@ -183,9 +183,14 @@ public sealed partial class AudioController : Component
     private bool Step(SoundSource source)
     {
         m_LastPlayTime = source.PlayTime;
-        if (!m_Muted)
-            m_PauseStopVolumeMover.Move(Time.Delta);
-        if (m_Muted || (m_PauseStopVolumeMover.GetInt() == 0 && m_PauseStopVolumeMover.GetTarget() == 0))
+        // Muted, even a stopping sound waits: it fades out once the music is let back on.
+        if (m_Muted)
+        {
+            source.Enabled = false;
+            return false;
+        }
+        m_PauseStopVolumeMover.Move(Time.Delta);
+        if (m_PauseStopVolumeMover.GetInt() == 0 && m_PauseStopVolumeMover.GetTarget() == 0)
         {
             source.Enabled = false;
             if (m_ControllMoverFinish)

@@ -96,7 +96,10 @@ public sealed class SoundTests
         var music = StartMusic();
         Assert.Equal(0, Level(play, 0.5f));
         music.Stop();
-        play.Step();
+        play.Wait(0.6f);
+        Assert.False(music.IsFinished());
+        Manager.EnableMusic(true);
+        play.Wait(0.6f);
         Assert.True(music.IsFinished());
 
         static AudioElement StartMusic()
@@ -173,6 +176,52 @@ public sealed class SoundTests
         Assert.Equal(volume, Mixer.Current.Playing.Sum(source => source.Volume), 0.01f);
 
         brush.ActionUp(default);
+        play.Wait(0.6f);
+        Assert.Empty(Mixer.Current.Playing);
+    }
+
+    [Fact]
+    public void Stopping_the_sounds_under_a_thing_reaches_its_own_loops_but_not_those_of_what_it_holds()
+    {
+        using var play = Room("Shelf: {children: {Cup: }}");
+        var shelf = play.Find("Shelf");
+        var own = Manager.CreateAudio("hum", 0, loop: true, shelf, inGame: false)!;
+        var cups = Manager.CreateAudio("hum", 0, loop: true, play.Find("Cup"), inGame: false)!;
+
+        Manager.StopEveryNotLoopedAudio(shelf);
+        play.Wait(0.6f);
+
+        Assert.True(own.IsFinished());
+        Assert.False(cups.IsFinished());
+    }
+
+    [Fact]
+    public void A_touch_plays_its_sound_together_with_one_picked_from_its_list()
+    {
+        using var play = Room("Bell: {AudioOnDown: {sound: beep, randomSoundFromArray: [hum, hum, hum]}}");
+
+        play.Find<AudioOnDown>().ActionDown(default, 0);
+
+        Assert.Equal(["Audio_beep", "Audio_hum"], play.Find("Bell").Children.Select(sound => sound.Name).Order());
+    }
+
+    [Fact]
+    public void A_held_loop_waits_while_its_sound_is_off_and_starts_once_it_is_let_on()
+    {
+        using var play = Room("Crank: {AudioLoopOnDown: {sound: hum}}");
+        var crank = play.Find<AudioLoopOnDown>();
+        play.Step();
+
+        crank.SetSoundEnable(false);
+        crank.ActionDown(default, 0);
+        play.Wait(0.6f);
+        Assert.Empty(Mixer.Current.Playing);
+
+        crank.SetSoundEnable(true);
+        play.Wait(0.6f);
+        Assert.Single(Mixer.Current.Playing);
+
+        crank.ActionUp(default);
         play.Wait(0.6f);
         Assert.Empty(Mixer.Current.Playing);
     }
