@@ -36,16 +36,12 @@ internal sealed class CastSheet : SheetSource
             if (!isGarment && !IsPerson(template))
                 continue;
 
-            if (!ClothesManager.Instance.Exists())
-                Assets.Load<Node>("Clothes/Manager").Copy();
-            var doll = Portrait.PlaceLooks(isGarment ? Assets.Load<Node>(Mannequin) : template, MakesTheLook);
-            play.Wait(SettleSeconds);
+            var doll = Dressed(isGarment ? Assets.Load<Node>(Mannequin) : template, play);
             if (isGarment)
                 ClothesManager.Instance.ApplyClothes(
                     doll.Require<CharacterClothes>(),
                     ClothesManager.Instance.GetIdByName(template.Name)
                 );
-            doll.Require<CharacterEyes>().SetAnimationState(CharacterEyesState.Opened);
             yield return Portrait.Of(doll, template.Name, zoom);
 
             foreach (var (bone, turn) in s_Caper)
@@ -60,6 +56,17 @@ internal sealed class CastSheet : SheetSource
             yield return Portrait.Of(doll, template.Name, zoom);
             doll.DestroyNow();
         }
+    }
+
+    /// <summary>A person placed with its head and first clothes on, its eyes open.</summary>
+    public static Node Dressed(Node person, Playthrough play)
+    {
+        if (!ClothesManager.Instance.Exists())
+            Assets.Load<Node>("Clothes/Manager").Copy();
+        var doll = Portrait.PlaceLooks(person, MakesTheLook);
+        play.Wait(SettleSeconds);
+        doll.Require<CharacterEyes>().SetAnimationState(CharacterEyesState.Opened);
+        return doll;
     }
 
     private static bool MakesTheLook(Component component) =>

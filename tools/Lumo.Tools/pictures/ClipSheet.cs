@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Content;
@@ -11,7 +12,7 @@ internal sealed class ClipSheet : SheetSource
 
     public override IEnumerable<SheetCell> Cells(string path, float zoom, Playthrough play) =>
         (path.Split(':') is [var template, var clip] ? OfTemplates(template, clip) : ByPath(path)).SelectMany(shown =>
-            FramesOf(shown.Clip, shown.Wearer, zoom)
+            FramesOf(shown.Clip, shown.Wearer, zoom, play)
         );
 
     private static IEnumerable<(Clip Clip, Node Wearer)> OfTemplates(string path, string name) =>
@@ -40,9 +41,20 @@ internal sealed class ClipSheet : SheetSource
     private static List<Animated> AnimatedIn(string template) =>
         Assets.Load<Node>(template).GetAllInChildren<Animated>(includeInactive: true);
 
-    private static IEnumerable<SheetCell> FramesOf(Clip clip, Node wearer, float zoom)
+    /// <summary>A component that a clip's events call, such as the one that changes a mouth's picture.</summary>
+    private static bool HearsEventsOf(Clip clip, Component component) =>
+        clip.Events.Any(e =>
+            component
+                .GetType()
+                .GetMethod(e.Method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                is not null
+        );
+
+    private static IEnumerable<SheetCell> FramesOf(Clip clip, Node wearer, float zoom, Playthrough play)
     {
-        var node = Portrait.PlaceLooks(wearer);
+        var node = CastSheet.IsPerson(wearer)
+            ? CastSheet.Dressed(wearer, play)
+            : Portrait.PlaceLooks(wearer, component => HearsEventsOf(clip, component));
         var player = node.Add<ClipPlayer>();
         player.AddClip(clip, clip.Name);
         // A loop's end is its start again, which needs no second picture.
@@ -60,6 +72,9 @@ internal sealed class ClipSheet : SheetSource
         {
             player[clip.Name]!.Time = time;
             player.Sample(clip.Name);
+            // What the events have chosen by then, such as a mouth's picture, is part of the pose.
+            foreach (var passed in clip.Events.Where(e => e.Time <= time))
+                Messages.Send(node, passed.Method, passed.Argument);
             return node;
         }
     }
