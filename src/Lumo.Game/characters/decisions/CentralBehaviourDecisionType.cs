@@ -5,12 +5,14 @@ namespace Lumo.Characters;
 /// <summary>The poses of a person: the first activity that is on wins.</summary>
 public class CentralBehaviourDecisionType : CentralBehaviourDecisionTypeBase
 {
-    public override string GetAnimationForIdle() => Foremost() ?? Fakir() ?? Juggling() ?? Lesser() ?? "Idle";
+    public override string GetAnimationForIdle() =>
+        Foremost(carried: false) ?? Fakir() ?? Juggling() ?? Lesser() ?? "Idle";
 
-    public override string GetAnimationForDrag() => Foremost() ?? Juggling() ?? Fakir() ?? Lesser() ?? "Dragging";
+    public override string GetAnimationForDrag() =>
+        Foremost(carried: true) ?? Juggling() ?? Fakir() ?? Lesser() ?? "Dragging";
 
-    private string? Foremost() =>
-        While<StonedDecisionType>("Hold") ?? Aiming() ?? Playing() ?? While<SnakeFluteDecisionType>("SingDuda");
+    private string? Foremost(bool carried) =>
+        While<StonedDecisionType>("Hold") ?? Aiming() ?? Playing(carried) ?? While<SnakeFluteDecisionType>("SingDuda");
 
     private string? Fakir() => While<FakirDecisionType>("FakyroLazda");
 
@@ -24,10 +26,15 @@ public class CentralBehaviourDecisionType : CentralBehaviourDecisionTypeBase
     private string? Aiming() =>
         While<BowSpearDecisionType>(m_Parent.Get<BowSpearDecisionType>()!.GetDirection() ? "BowRight" : "BowLeft");
 
-    private string? Playing() =>
-        m_Parent.IsOn<InstrumentDecisionType>()
-            ? (m_Parent.Node.Get<CharacterScelet>()?.m_BodyTrigger?.GetMounted() as BodyMount)?.GetAnimationStateName()
-            : null;
+    /// <summary>The pose of the instrument on the body. Carried with nowhere to hold one, the character just dangles.</summary>
+    private string? Playing(bool carried)
+    {
+        if (!m_Parent.IsOn<InstrumentDecisionType>())
+            return null;
+        if (m_Parent.Node.Get<CharacterScelet>()?.m_BodyTrigger is not { } body)
+            return carried ? "Dragging" : null;
+        return (body.GetMounted() as BodyMount)?.GetAnimationStateName();
+    }
 
     private string? While<T>(string pose)
         where T : BoolDecisionType => m_Parent.IsOn<T>() ? pose : null;

@@ -15,6 +15,10 @@ public class CharacterDragger : ObjectDragger
     private const float UnsetBelow = 1e-10f;
     private static readonly Vector2 ReleasePower = new(0, -0.3f);
 
+    /// <summary>Set by designers on characters that let go by themselves; the dragger itself does not read it.</summary>
+    [Authored]
+    public bool m_SelfRelease;
+
     private readonly List<float> m_HorizontalValues = [];
     private readonly List<float> m_VertivalValues = [];
 
@@ -28,6 +32,7 @@ public class CharacterDragger : ObjectDragger
     public override void ActionDown(Vector3 position, int finger)
     {
         base.ActionDown(position, finger);
+        StopAllRoutines();
         FillDragSpeed(0, m_HorizontalValues);
         FillDragSpeed(0, m_VertivalValues);
         m_AnimationDragPower = Vector2.Zero;

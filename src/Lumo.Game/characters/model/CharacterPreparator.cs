@@ -29,8 +29,7 @@ public class CharacterPreparator : AdvancedMonoBehaviour_Old
 
     public Node Create()
     {
-        var character = m_Source.Copy(Node.Parent);
-        (character.Position, character.Rotation) = (Node.Position, Node.Rotation);
+        var character = m_Source.Copy(Node.Position, Node.Rotation, Node.Parent);
         var thing = character.Require<DynamicObject>();
         thing.SetParameters(m_DynamicObjectParameters);
         thing.SetId(m_Parameters.Name);

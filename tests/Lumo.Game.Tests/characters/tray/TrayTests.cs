@@ -104,6 +104,12 @@ public class TrayTests
         play.Press(SlotOf(play, "Mila"));
         play.Wait(0.6f);
 
+        play.Focus(false);
+        var mila = play.Find<CharacterBase>("Mila");
+        Assert.False(mila.IsInGui());
+        Assert.DoesNotContain(mila, Tray.GetGUIObjects());
+        Assert.Contains(mila, play.Find<InGameCharactersRegistrator>().GetObjectsArrayCopy());
+
         play.Restart();
 
         Assert.False(Assert.Single(play.FindAll("Mila", includeInactive: true)).Require<CharacterBase>().IsInGui());
