@@ -71,8 +71,10 @@ public class FlipObjectDragger : ObjectDragger
         RunChilds<PhysicsBody>(body => body.Refresh());
     }
 
+    // Unflipped through the mirror first: clearing the flag alone would leave the model turned round.
     public override void ResetState()
     {
+        base.ResetState();
         SetFlip(false);
         m_LastPosition = Vector2.Zero;
     }

@@ -84,12 +84,14 @@ public partial class CharacterSelection : InteractableObject
         foreach (var button in Panel.GetAllInChildren<CharacterSelectionButton>(includeInactive: true))
             button.SetSelected(button.GetViewType() == type);
 
-        var shown = _characterSelectionTabs[_activeType];
+        // A type without a tab shows none, and the tray stays empty until another is picked.
+        var shown = _activeType < _characterSelectionTabs.Length ? _characterSelectionTabs[_activeType] : null;
         _activeTab?.WindowPosition = m_WindowPosition;
-        _activeTab?.PassHeldObjectsTo(shown);
+        if (shown is not null)
+            _activeTab?.PassHeldObjectsTo(shown);
         _activeTab = shown;
         ShowOnlyActiveTab();
-        JumpTo(shown.WindowPosition);
+        JumpTo(shown?.WindowPosition ?? 0);
         RefreshGuiCharacterPositions(true);
     }
 

@@ -19,7 +19,9 @@ public class CharacterSelectorPlacementModel : StandardDynamicPlacementModel
     private const float PoseTime = 0.1f;
     private const float TouchHeight = 1.5f;
     private const float GlideSpeed = 4;
+    private const float Arrived = 1e-5f;
 
+    private bool m_Moves;
     private Vector3 m_Position;
     private bool m_BodiesDisabled;
 
@@ -29,8 +31,11 @@ public class CharacterSelectorPlacementModel : StandardDynamicPlacementModel
     {
         var node = GetTransform();
         EnableBodies(false);
-        if (m_Parameters is CharacterSelectorPlacementModelParams { Reparent: true })
-            node.SetParent(CharacterSelection.Instance.ActiveTab!.Node);
+        if (
+            m_Parameters is CharacterSelectorPlacementModelParams { Reparent: true }
+            && CharacterSelection.Instance.ActiveTab is { } tab
+        )
+            node.SetParent(tab.Node);
         m_Position = node.LocalPosition;
 
         var rotation = TraySide.GetSelectionRotation();
@@ -52,6 +57,7 @@ public class CharacterSelectorPlacementModel : StandardDynamicPlacementModel
     {
         m_Position = position;
         GetTransform().LocalPosition = GetTransform().LocalPosition.WithZ(position.Z);
+        m_Moves = true;
     }
 
     public override void Update()
@@ -61,8 +67,11 @@ public class CharacterSelectorPlacementModel : StandardDynamicPlacementModel
             EnableBodies(false);
         m_BodiesDisabled = true;
         var node = GetTransform();
-        if (node.LocalPosition != m_Position)
-            node.LocalPosition = Maths.MoveTowards(node.LocalPosition, m_Position, GlideSpeed * Time.Delta);
+        if (!m_Moves)
+            return;
+        node.LocalPosition = Maths.MoveTowards(node.LocalPosition, m_Position, GlideSpeed * Time.Delta);
+        if (Vector3.Distance(node.LocalPosition, m_Position) < Arrived)
+            m_Moves = false;
     }
 
     public override void InstantFinalization()

@@ -19,6 +19,7 @@ public class SelectorDraggingPlacementModel : StandardDynamicPlacementModel
     /// <summary>All the sideways travel, there and back, and the net rise.</summary>
     private Vector2 m_Displace;
     private Vector3 m_StartDragPosition;
+    private bool m_CanSwitch = true;
     private bool m_CanDrag = true;
     private int m_Index;
 
@@ -39,8 +40,14 @@ public class SelectorDraggingPlacementModel : StandardDynamicPlacementModel
     public override void InputActionStay(Vector2 position) => ProcessMovement(position.WithZ(0));
 
     // The strip has no resting model, so asking for one just ends this.
-    public override void InputActionUp(Vector2 position) =>
+    public override void InputActionUp(Vector2 position)
+    {
+        m_CanSwitch = true;
+        m_CanDrag = true;
+        m_CharacterUnderMouse = null;
+        m_ItemUnderMouse = null;
         Run<BehaviourModelBase>(static behaviour => behaviour.CreatePlacementModel("IdleGround"));
+    }
 
     public virtual void ProcessMovement(Vector3 position)
     {
@@ -51,12 +58,15 @@ public class SelectorDraggingPlacementModel : StandardDynamicPlacementModel
         Tray.WindowDisplace(Tray.GetWindowPosition() - step.X, drag: true);
         m_Displace += new Vector2(MathF.Abs(step.X), step.Y);
 
+        if (!m_CanSwitch)
+            return;
         if ((m_CharacterUnderMouse.OrNull() ?? m_ItemUnderMouse.OrNull()) is not { } target || !(IsPulled || IsHeld))
             return;
         // Another finger may meanwhile have taken it, or shown another tab.
         if (!Tray.GetGUIObjects().Contains(target))
             return;
         InputProcess.Instance.ForceObjectDown(target.Node, position, m_Index, body: null);
+        m_CanSwitch = false;
         m_CanDrag = false;
     }
 

@@ -184,6 +184,24 @@ public class TrayTests
         Assert.Equal("FavoritesTab", play.Find("Mila").Parent!.Name);
     }
 
+    [Fact]
+    public void A_tray_reset_before_it_was_ever_opened_and_a_tab_that_is_not_there_leave_it_working()
+    {
+        using var play = Playthrough.InRoom("children: {}", "things: []");
+        Tray.ResetState();
+        Tray.TogglePanel();
+        play.Wait(1.2f);
+        Tray.SetActiveType((CharacterSelection.IslandType)9);
+        Assert.Null(Tray.ActiveTab);
+        Assert.All(
+            Tray.Node.GetAllInChildren<CharacterSelectionTab>(includeInactive: true),
+            tab => Assert.False(tab.Node.IsActive)
+        );
+
+        play.Tap("CastleButton");
+        Assert.Equal("CastleTab", Tray.ActiveTab!.Node.Name);
+    }
+
     /// <summary>An empty room, with the tray open on a favourites tab that holds these things.</summary>
     private static Playthrough Nook(params string[] things)
     {
