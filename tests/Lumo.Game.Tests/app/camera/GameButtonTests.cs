@@ -1,5 +1,6 @@
 using Lumo.Application;
 using Lumo.Characters;
+using Lumo.Engine;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -48,5 +49,27 @@ public class GameButtonTests
         play.Tap("MapButton");
         play.Wait(3);
         Assert.IsNotType<GamePlayState>(StateManager.Instance.GetState());
+    }
+
+    [Fact]
+    public void The_buttons_rise_with_the_tray_and_a_floor_refresh_that_changes_nothing_touches_nothing()
+    {
+        using var play = Playthrough.InLocation("extends: Locations/_TwoFloors", "things: []");
+        var groups = new[] { "Selection", "Up", "Down" }.Select(name => play.Find($"Buttons/{name}")).ToArray();
+        play.Tap("TrayButton");
+        play.Wait(0.25f);
+        Assert.All(groups, group => Assert.InRange(group.LocalPosition.Y, 0.1f, 2.2f));
+        play.Wait(0.3f);
+        Assert.All(groups, group => Assert.Equal(2.3f, group.LocalPosition.Y));
+        play.Tap("TrayButton");
+        play.Wait(0.6f);
+        Assert.All(groups, group => Assert.Equal(0, group.LocalPosition.Y));
+
+        var up = play.Find("UpButton");
+        up.LocalPosition = new Vector3(0, 1, 0);
+        GameButtonsAnimator.Instance.Refresh();
+        Assert.Equal(1, up.LocalPosition.Y);
+        GameButtonsAnimator.Instance.SetUpDownVisible(up: true, down: true);
+        Assert.Equal((2.5f, true), (up.LocalPosition.Y, play.Find("DownButton").IsActive));
     }
 }
