@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -71,5 +72,39 @@ public class GameButtonTests
         Assert.Equal(1, up.LocalPosition.Y);
         GameButtonsAnimator.Instance.SetUpDownVisible(up: true, down: true);
         Assert.Equal((2.5f, true), (up.LocalPosition.Y, play.Find("DownButton").IsActive));
+    }
+
+    [Fact]
+    public void A_held_winder_turns_ever_faster_stops_at_the_end_and_comes_to_rest_after_release()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Winder:
+                at: [0, 0]
+                PhysicsButton: {bodyType: Click, radius: 1}
+                OptiMomentAnimationButton: {animation: Crank, speed: 1, direction: 1}
+                children:
+                  Crank:
+                    OptiMomentFactorAnimation:
+                    ClipPlayer: {clips: {Turn: {length: 1, Handle.turn: 0=0 1=90}}}
+                    children: {Handle: {}}
+            """,
+            "things: []"
+        );
+        var crank = play.Find<OptiMomentFactorAnimation>("Crank");
+        play.Press("Winder");
+        play.Wait(0.2f);
+        var early = crank.GetF();
+        play.Wait(0.2f);
+        Assert.InRange(early, 0.01f, 0.5f);
+        Assert.True(crank.GetF() > 2.5f * early, $"{early} then {crank.GetF()}");
+
+        play.Wait(1);
+        Assert.Equal(1, crank.GetF());
+        play.Release();
+        play.Wait(0.5f);
+        Assert.Equal(1, crank.GetF());
+        Assert.Equal(90, play.Find("Handle").LocalEulerAngles.Z, 1);
     }
 }
