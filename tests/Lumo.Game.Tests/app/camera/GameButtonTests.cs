@@ -107,4 +107,35 @@ public class GameButtonTests
         Assert.Equal(1, crank.GetF());
         Assert.Equal(90, play.Find("Handle").LocalEulerAngles.Z, 1);
     }
+
+    [Theory]
+    [InlineData("MapButton")]
+    [InlineData("BookButton")]
+    [InlineData("TrayButton")]
+    [InlineData("UpButton")]
+    public void A_button_clicks_and_sinks_under_the_finger_and_comes_back_up_when_it_slides_off(string button)
+    {
+        using var play = Playthrough.InLocation("extends: Locations/_TwoFloors", "things: []");
+        var node = play.Find(button);
+        play.Press(button);
+        play.Wait(0.2f);
+        Assert.True(node.LocalScale.X < 0.99f, $"{node.LocalScale}");
+        Assert.Single(play.FindAll("Audio_P_Plastic"));
+
+        play.Move(Spot.View(0.5f, 0.5f));
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(0.5f);
+        Assert.Equal(Vector3.One, node.LocalScale, new VectorApprox());
+        Assert.IsType<GamePlayState>(StateManager.Instance.GetState());
+        Assert.Equal(0, CameraControll.Instance.Floorer.GetCurrentFloor());
+        Assert.False(CharacterSelection.Instance.IsOpened() || StickerBook.Instance.IsOpened());
+    }
+
+    private sealed class VectorApprox : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector3 value) => 0;
+    }
 }
