@@ -138,4 +138,37 @@ public class GameButtonTests
 
         public int GetHashCode(Vector3 value) => 0;
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2400, 1080)]
+    public void Each_button_keeps_to_its_corner_on_any_screen(int width, int height)
+    {
+        using var play = Playthrough.InLocation(
+            "extends: Locations/_TwoFloors",
+            "things: []",
+            new RunOptions { ScreenSize = (width, height) }
+        );
+        var camera = CameraControll.Instance.GetCamera();
+        var perUnit = height / (2 * camera.Size);
+        // How far in from its corner each button sits, in units of the view, and which corner that is.
+        (string Button, float In, float Up, bool Right, bool Top)[] corners =
+        [
+            ("TopLeft/MapButton", 0.95f, 0.95f, false, true),
+            ("StickerRect/BookButton", 0.95f, 0.95f, true, true),
+            ("BottomLeft/Selection/TrayButton", 0.95f, 1.15f, false, false),
+            ("BottomRight/Up/UpButton", 0.95f, 1.15f, true, false),
+        ];
+        Assert.All(
+            corners,
+            corner =>
+            {
+                var pixel = camera.WorldToScreen(play.Find($"Buttons/{corner.Button}").Position);
+                var (x, y) = (corner.In * perUnit, corner.Up * perUnit);
+                Assert.Equal(corner.Right ? width - x : x, pixel.X, 0.5f);
+                Assert.Equal(corner.Top ? height - y : y, pixel.Y, 0.5f);
+            }
+        );
+    }
 }
