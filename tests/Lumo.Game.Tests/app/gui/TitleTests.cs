@@ -106,4 +106,25 @@ public class TitleTests
         static IEnumerable<string> OpenBoxes() =>
             Stage.FindAll<CalendarItem>().Where(box => box.Node.Find("Opened")!.IsActive).Select(box => box.Node.Name);
     }
+
+    [Fact]
+    public void The_tidy_up_question_hides_the_map_buttons_until_the_back_key_closes_it()
+    {
+        using var play = OnTitle(2035, 3, 7);
+        RegistryManager.Instance.Registry().Save(SaveKeys.Location("ForestProject"), "{}");
+        Chart.ComeFromTitle(play);
+        string[] keys = ["Dock", MapKeys.Reload, "MapHome", "MapZoom"];
+        Assert.All(keys, key => Assert.True(GuiElementsManager.Instance.GetVisualState(key), key));
+
+        play.Tap("MapReload/Press");
+        Assert.True(MapCleanDialog.Instance.IsDialogOpened());
+        Assert.All(keys, key => Assert.False(GuiElementsManager.Instance.GetVisualState(key), key));
+
+        play.PressKey(Key.Back);
+        play.Wait(1);
+        Assert.False(MapCleanDialog.Instance.IsDialogOpened());
+        Assert.IsAssignableFrom<MapStateBase>(Chart.State);
+        Assert.All(keys, key => Assert.True(GuiElementsManager.Instance.GetVisualState(key), key));
+        Assert.True(new SaveLoadRoutineBase().HasSaves());
+    }
 }

@@ -52,6 +52,8 @@ public sealed class GameButtonsAnimator : InteractableObject
 
     public void SetUpDownVisible(bool up, bool down)
     {
+        if (!m_FirstTime && up == m_UpCache && down == m_DownCache)
+            return;
         if (m_FirstTime || down != m_DownCache)
             Show(m_Down, m_DownPB, m_DownCache = down);
         if (m_FirstTime || up != m_UpCache)
