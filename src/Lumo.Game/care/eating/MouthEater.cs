@@ -147,7 +147,9 @@ public class MouthEater : InteractableObject
     {
         var owner = GetParentObject()!.Node;
         var feet = owner.Position + ObjectBottom.TotalOffset(owner, ObjectBottomType.Body);
-        var target = new StandardForcedUnmountPlacementModelParams(feet.WithX(food.Node.Position.X));
+        // The x where it was let go: a thing's game position, not its drawn one.
+        var x = food.Node.Get<DynamicPosition>()?.GetGamePosition().X ?? food.Node.Position.X;
+        var target = new StandardForcedUnmountPlacementModelParams(feet.WithX(x));
         StaticRun<BehaviourModelBase>(food, behaviour => behaviour.CreatePlacementModel("UnMountForced", "", target));
     }
 

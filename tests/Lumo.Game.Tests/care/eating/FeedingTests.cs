@@ -42,9 +42,11 @@ public sealed class FeedingTests
 
         Offer(play, food);
         Assert.Equal(ExpressionType.Mad, Face(play));
+        var letGo = play.Find(food).Position.X;
         play.Release();
         play.Wait(2);
 
+        Assert.Equal(letGo, play.Find(food).Position.X, 0.01f);
         Assert.Equal(play.Find(who).Position.Y, play.Find(food).Position.Y, 0.15f);
         Assert.True(play.Find(food).Position.Z < play.Find(who).Position.Z);
     }

@@ -10,6 +10,10 @@ public class DataClothesManager : Asset
 
     private const string GarmentFolder = "Prefabs/Clothes/";
 
+    /// <summary>Kept for the designers' own notes; the game goes by the place in <see cref="m_Clothes"/>.</summary>
+    [Authored]
+    public List<int> m_Index = [];
+
     [Authored]
     public List<DataClothes> m_Clothes = [];
 

@@ -44,10 +44,13 @@ public class DirtBodyEffect<T>(PutosSpriteType concreteType) : BodyEffect
         if (m_Sources.Count > 0)
         {
             var source = m_Sources[Misc.RandomL(m_Sources.Count)];
-            MoveEmitter(emitter, source + (Misc.RandomNormal2(insidePoint: false) * Scatter).WithZ(InFront));
+            MoveEmitter(emitter, source + (Scattering() * Scatter).WithZ(InFront));
         }
         Misc.EmitionRateOverTime(emitter, RatePerSpot * m_Sources.Count);
     }
+
+    private static Vector2 Scattering() =>
+        (new Vector2(Rng.Range(-1000, 1000), Rng.Range(-1000, 1000)) / 1000).Normalized();
 }
 
 /// <summary>As its base, for an emitter whose whole node has to move.</summary>

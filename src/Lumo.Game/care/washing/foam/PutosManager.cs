@@ -39,7 +39,9 @@ public sealed class PutosManager : AdvancedMonoBehaviour_Old
         Match(kind, texture)?.m_Sprites is { } pictures ? pictures[Misc.RandomL(pictures.Count)] : null;
 
     public float GetScale(PutosSpriteType kind, int texture) =>
-        Match(kind, texture) is { } look ? Rng.Range(look.m_MinScale, look.m_MaxScale) : 1;
+        Match(kind, texture) is { } look
+            ? look.m_MinScale + Rng.Range(0, 1000) / 1000f * (look.m_MaxScale - look.m_MinScale)
+            : 1;
 
     public ExpressionType GetEmotion(PutosSpriteType kind) =>
         Looks.FindLast(look => look.m_Type == kind)?.m_Emotion ?? ExpressionType.Default;

@@ -28,8 +28,8 @@ public sealed class PutosSpriteHearts : PutosSpriteUpdateBase
     public override void Init(Putos sprite)
     {
         m_InitialScale = sprite.Node.LocalScale;
-        m_Time = Rng.Range(0f, 100);
-        m_Speed = Rng.Range(1f, 2);
+        m_Time = Rng.Range(0, 100000) / 1000f;
+        m_Speed = 1 + Rng.Range(0, 100) / 100f;
     }
 
     public override void Update(Putos sprite)
@@ -58,7 +58,7 @@ public sealed class PutosSpriteWeb : PutosSpriteUpdateBase
     public override void Init(Putos sprite)
     {
         m_InitialPosition = sprite.Node.LocalPosition;
-        m_Time = Rng.Range(0, LongestRest);
+        m_Time = Rest();
     }
 
     public override void Update(Putos sprite)
@@ -67,7 +67,7 @@ public sealed class PutosSpriteWeb : PutosSpriteUpdateBase
         if (m_Time < 0)
         {
             m_Waiting = !m_Waiting;
-            m_Time = m_Waiting ? Rng.Range(0, LongestRest) : TrembleTime;
+            m_Time = m_Waiting ? Rest() : TrembleTime;
         }
         if (!m_Waiting)
             sprite.Node.LocalPosition =
@@ -75,6 +75,8 @@ public sealed class PutosSpriteWeb : PutosSpriteUpdateBase
     }
 
     public override void Destruct(Putos sprite) => sprite.Node.LocalPosition = m_InitialPosition;
+
+    private static float Rest() => Rng.Range(0, 1000) / 1000f * LongestRest;
 }
 
 /// <summary>Turns slowly round and round.</summary>
@@ -88,7 +90,7 @@ public sealed class PutosSpriteEyes : PutosSpriteUpdateBase
     public override void Init(Putos sprite)
     {
         m_InitialRotation = sprite.Node.LocalEulerAngles;
-        m_RotationTime = Rng.Range(0f, 100);
+        m_RotationTime = Rng.Range(0, 100000) / 1000f;
     }
 
     public override void Update(Putos sprite)
