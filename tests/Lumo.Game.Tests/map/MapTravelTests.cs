@@ -52,6 +52,23 @@ public sealed class MapTravelTests
         Assert.Equal(2, CameraControll.Instance.Floorer.GetCurrentFloor());
     }
 
+    [Theory]
+    [InlineData("Castle/Kitchen", "CastleProject", 1, "Kitchen")]
+    [InlineData("Castle/Bathroom", "CastleProject", 2, "Bath")]
+    [InlineData("Forest/Potions", "ForestProject", 1, "Potions")]
+    [InlineData("Mountain/Cafe", "MountainProject", 1, "Cafe")]
+    public void A_level_button_opens_the_room_in_its_picture(string button, string world, int floor, string room)
+    {
+        using var play = Chart.Open();
+
+        play.Tap(button);
+
+        Assert.Equal(world, Chart.WaitForLocation(play).m_WorldName);
+        Assert.Equal(floor, CameraControll.Instance.Floorer.GetCurrentFloor());
+        var middle = play.Find($"Floor{floor}/{room}").Position.X;
+        Assert.InRange(CameraControll.Instance.GetLocalPosition().X, middle - 8, middle + 8);
+    }
+
     [Fact]
     public void The_back_key_breaks_off_a_voyage_and_the_names_are_there_on_the_next_visit()
     {
