@@ -28,6 +28,39 @@ public sealed class ArtTests : PictureTest
     }
 
     [Theory]
+    [InlineData("{sprite: art#frame}", 1.5f, 0, 1)]
+    [InlineData("{sprite: art#frame}", 0, 0, 0)]
+    [InlineData("{sprite: art#frame}", 2.5f, 0, 0)]
+    [InlineData("{sprite: art#frame, at: [4, 0, 3], scale: 0.5}", 4.75f, 0, 1)]
+    [InlineData("{sprite: art#frame, at: [4, 0, 3], scale: 0.5}", 4.25f, 0, 0)]
+    [InlineData("{sprite: art#post, at: [1, 1], turn: 90}", 0, 1, 1)]
+    [InlineData("{sprite: art#post, at: [1, 1], turn: 90}", 1, 2, 0)]
+    [InlineData("{sprite: {sprite: art#flag, flipX: true}, at: [-1, 0]}", -0.5f, 0, 1)]
+    [InlineData("{sprite: {sprite: art#flag, flipX: true}, at: [-1, 0]}", -2.5f, 0, 0)]
+    [InlineData("{sprite: art#wall}", 0, 0, 0.5f)]
+    [InlineData("{sprite: {sprite: art#flag, color: '#fff8'}}", 0.5f, 0, 0.53f)]
+    [InlineData("{sprite: {sprite: art#flag, enabled: false}}", 0.5f, 0, 0)]
+    public void A_sprite_tells_how_opaque_it_is_drawn_at_a_world_point(string art, float x, float y, float opacity)
+    {
+        Show($"Art: {art}");
+        Assert.Equal(opacity, Find<SpriteRenderer>("Art").OpacityAt(new Vector2(x, y)), 0.02f);
+    }
+
+    [Fact]
+    public void A_picture_of_fixed_pixels_is_opaque_where_its_pixels_are()
+    {
+        Show();
+        using var pixels = new SKBitmap(2, 1);
+        pixels.SetPixel(0, 0, SKColors.Red);
+        pixels.SetPixel(1, 0, SKColors.Transparent);
+        var sprite = new Sprite(new ImageTexture(SKImage.FromBitmap(pixels)));
+
+        Assert.Equal(1, sprite.OpacityAt(new Vector2(-0.005f, 0)));
+        Assert.Equal(0, sprite.OpacityAt(new Vector2(0.005f, 0)));
+        Assert.Equal(0, sprite.OpacityAt(new Vector2(0.015f, 0)));
+    }
+
+    [Theory]
     [InlineData("<g id='a'><use href='#gone'/></g>", "gone")]
     [InlineData("<g id='a'/>", "draws nothing")]
     [InlineData("<g id='a'/><g id='a'/>", "used twice")]

@@ -14,6 +14,7 @@ public enum Sabotage
     OffTheFloor,
     Untouchable,
     BehindAWall,
+    BehindFurniture,
     Lock,
     Drag,
     FrameKey,
@@ -79,6 +80,9 @@ internal sealed class Saboteur : InteractableObject
                 break;
             case Sabotage.BehindAWall:
                 Stage.Nodes(includeInactive: true).Find(node => node.Name == "Screen")!.SetActive(true);
+                break;
+            case Sabotage.BehindFurniture:
+                Stage.Nodes(includeInactive: true).Find(node => node.Name == "Dresser")!.SetActive(true);
                 break;
             case Sabotage.Lock:
                 Get<BehaviourModelBase>()!.LockBySession("planted");

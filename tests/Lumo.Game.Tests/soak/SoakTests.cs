@@ -25,6 +25,7 @@ public class SoakTests
     [InlineData(Sabotage.OffTheFloor, "outside every floor")]
     [InlineData(Sabotage.Untouchable, "no touch shape")]
     [InlineData(Sabotage.BehindAWall, "wholly behind")]
+    [InlineData(Sabotage.BehindFurniture, "wholly behind")]
     [InlineData(Sabotage.Lock, "the lock \"planted\"")]
     [InlineData(Sabotage.Drag, "in the dragging folder")]
     [InlineData(Sabotage.FrameKey, "the frame-rate key \"planted\"")]
@@ -88,7 +89,11 @@ public class SoakTests
     private static Func<RunOptions, Playthrough> Planted(Sabotage fault) =>
         options =>
             Playthrough.InRoom(
-                "children: {Screen: {active: false, at: [33, -4, -1], PhysicsSingleCircle: {bodyType: InteractionBlock, radius: 2}}}",
+                """
+                children:
+                  Screen: {active: false, at: [33, -4, -1], PhysicsSingleCircle: {bodyType: InteractionBlock, radius: 2}}
+                  Dresser: {extends: _Standing, art: hall#backdrop, stand: [33, -4.9], active: false}
+                """,
                 "things: [Toy: [33, -4]]",
                 options,
                 ("toy.templates.yaml", $"Prefabs/Test/Toy: {{extends: Things/_Loose, Saboteur: {{fault: {fault}}}}}")

@@ -69,6 +69,15 @@ public sealed class Sprite : Asset
     internal SKRect Part { get; }
     internal SKMatrix TexelsToLocal { get; }
 
+    /// <summary>How opaque the sprite is at a point in world units about its pivot, y up; outside it, 0.</summary>
+    public float OpacityAt(Vector2 local)
+    {
+        if (!TexelsToLocal.TryInvert(out var toTexels))
+            return 0;
+        var texel = toTexels.MapPoint(local.X, local.Y);
+        return Part.Contains(texel) ? Texture.OpacityAt(new Vector2(texel.X, texel.Y)) : 0;
+    }
+
     /// <summary>A new textured mesh of the sprite's outline, cut into a grid when it is to bend.</summary>
     public Mesh Outline(int columns = 1, int rows = 1)
     {

@@ -13,5 +13,15 @@ public sealed class ImageTexture(SKImage image) : Texture
 
     protected override void OnDestroy() => m_Raster.Dispose();
 
+    private protected override float Opacity(Vector2 texel) =>
+        OpacityOfPixel(canvas =>
+            canvas.DrawImage(
+                Image,
+                -MathF.Floor(texel.X) - 0.5f,
+                -MathF.Floor(texel.Y) - 0.5f,
+                SKSamplingOptions.Default
+            )
+        );
+
     internal override Raster RasterAt(Painter painter, float pixelsPerTexel) => m_Raster;
 }

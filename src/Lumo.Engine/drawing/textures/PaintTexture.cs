@@ -62,6 +62,12 @@ public sealed class PaintTexture : Texture
         return Surface.Canvas;
     }
 
+    private protected override float Opacity(Vector2 texel)
+    {
+        using var pixels = Surface.PeekPixels();
+        return pixels.GetPixelColor((int)texel.X, (int)texel.Y).Alpha / 255f;
+    }
+
     internal override Raster RasterAt(Painter painter, float pixelsPerTexel) =>
         m_Snapshot ??= new Raster(Surface.Snapshot());
 }

@@ -23,6 +23,26 @@ public abstract class Texture : Asset
         painter.Canvas.DrawImage(image, source, part, Raster.Smooth, paint);
     }
 
+    /// <summary>How opaque the picture is at a point in texels from the upper left, from 0 to 1; outside it, 0.</summary>
+    public float OpacityAt(Vector2 texel) =>
+        texel.X >= 0 && texel.Y >= 0 && texel.X < Width && texel.Y < Height ? Opacity(texel) : 0;
+
+    /// <summary>The opacity at a point within the picture.</summary>
+    private protected abstract float Opacity(Vector2 texel);
+
+    /// <summary>The opacity of the single pixel that a drawing paints about the origin.</summary>
+    private protected static float OpacityOfPixel(Action<SKCanvas> paint)
+    {
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(pixel))
+        {
+            canvas.Clear();
+            canvas.Translate(0.5f, 0.5f);
+            paint(canvas);
+        }
+        return pixel.GetPixelSpan()[3] / 255f;
+    }
+
     /// <summary>Gets ready, in the background, to be drawn near this place.</summary>
     internal virtual void Prepare(Painter painter, in SKMatrix toScreen) { }
 }

@@ -20,6 +20,14 @@ public sealed class VectorTexture(SvgDrawing drawing) : Texture
     public override float Width => drawing.Bounds.Width;
     public override float Height => drawing.Bounds.Height;
 
+    // One pixel to a texel, replaying only the drawing commands that reach it.
+    private protected override float Opacity(Vector2 texel) =>
+        OpacityOfPixel(canvas =>
+        {
+            canvas.Translate(-drawing.Bounds.Left - texel.X, -drawing.Bounds.Top - texel.Y);
+            canvas.DrawPicture(drawing.Picture);
+        });
+
     internal override Raster? RasterAt(Painter painter, float pixelsPerTexel) =>
         Grid(painter, pixelsPerTexel, whole: true).Whole();
 

@@ -1,9 +1,8 @@
-using Lumo.Contact;
 using Lumo.Engine;
 
 namespace Lumo.Objects;
 
-// Furniture takes the finger first and cannot be moved, so a thing that came to rest wholly behind it would be lost.
+// Furniture cannot be moved, and a fixture takes the finger first, so a thing that came to rest wholly behind either would be lost.
 public sealed partial class GravityManager
 {
     private const float DodgeStep = 0.2f;
@@ -44,15 +43,15 @@ public sealed partial class GravityManager
     private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)
     {
         while (IsHidden(model, pivot))
-            pivot.Z = CoversOf(model, pivot).Min(cover => cover.Node.Position.Z) - CoverLead;
+            pivot.Z = CoversOf(model, pivot).Min(cover => cover.Depth) - CoverLead;
         return pivot;
     }
 
     private static bool IsHidden(PlacementModelBase model, Vector3 pivot) =>
         CoversOf(model, pivot).Count == Glimpses.Length;
 
-    /// <summary>A fixture for each glimpse of the thing that would be hidden with its pivot here.</summary>
-    private static List<PhysicsBody> CoversOf(PlacementModelBase model, Vector3 pivot)
+    /// <summary>What hides each glimpse of the thing that would be hidden with its pivot here.</summary>
+    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot)
     {
         if (model.GetParent().Get<ObjectBottom>() is not { } bottom)
             return [];
@@ -60,11 +59,6 @@ public sealed partial class GravityManager
         var width = bottom.GetWidth(ObjectBottomType.Body);
         var height = MathF.Max(bottom.GetDrawnHeight(), bottom.GetLeviathanHeight());
         var size = new Vector2(width, height > 0 ? height : width);
-        return
-        [
-            .. Glimpses
-                .Select(glimpse => BodyQueries.FixedCoverAt(foot + glimpse * size, pivot.Z))
-                .OfType<PhysicsBody>(),
-        ];
+        return [.. Glimpses.Select(glimpse => Covers.At(foot + glimpse * size, pivot.Z)).OfType<Cover>()];
     }
 }

@@ -1,6 +1,8 @@
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using Lumo.Objects;
 using Lumo.Tools;
+using SkiaSharp;
 
 namespace Lumo.Game.Tests;
 
@@ -82,6 +84,51 @@ public class LandingTests
         play.Drag("Toy", to: (-3, -4));
 
         Assert.InRange(play.Find("Toy").Position.X, -3.5f, -2.5f);
+    }
+
+    [Fact]
+    public void A_cake_let_go_behind_the_hall_table_comes_to_rest_where_it_shows()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var cake = play.Find("CherryCake");
+
+        // Just in front of the table's legs, where the floor behind the tablecloth is.
+        play.Press(cake);
+        play.Move(Spot.Pixel(660, 340), 0.4f);
+        play.Move(Spot.Pixel(640, 120), 0.3f);
+        play.Release();
+        play.Wait(2);
+
+        Assert.Equal("IdleGround", cake.Get<BehaviourModelBase>()?.GetCurModelType());
+        var art = cake.GetAllInChildren<SpriteRenderer>();
+        var corners = art.SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
+            .Select(Camera.Main!.WorldToScreen)
+            .ToList();
+        var box = SKRectI.Round(
+            new SKRect(
+                corners.Min(corner => corner.X),
+                Screen.Height - corners.Max(corner => corner.Y),
+                corners.Max(corner => corner.X),
+                Screen.Height - corners.Min(corner => corner.Y)
+            )
+        );
+        using var shown = Display.Current.Capture();
+        cake.SetActive(false);
+        using var hidden = Display.Current.Capture();
+        cake.SetActive(true);
+        var changed = ChangedPixels(shown, hidden, box);
+        Assert.True(changed > box.Width * box.Height / 3, $"{changed} of {box.Width * box.Height} pixels show.");
+    }
+
+    private static int ChangedPixels(SKImage one, SKImage other, SKRectI box)
+    {
+        using SKBitmap a = SKBitmap.FromImage(one),
+            b = SKBitmap.FromImage(other);
+        var changed = 0;
+        for (var y = Math.Max(box.Top, 0); y < Math.Min(box.Bottom, a.Height); y++)
+        for (var x = Math.Max(box.Left, 0); x < Math.Min(box.Right, a.Width); x++)
+            changed += a.GetPixel(x, y) != b.GetPixel(x, y) ? 1 : 0;
+        return changed;
     }
 
     [Theory]

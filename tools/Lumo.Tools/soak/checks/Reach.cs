@@ -52,17 +52,20 @@ internal static class Reach
         var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);
         if (shapes.Count == 0)
             return "has no touch shape that is on";
+        var drawnNearer = thing.Get<PositionBase>() is { } position ? Covers.DrawnNearer(position) : 0;
+        Cover? first = null;
         var spots = shapes
             .Where(shape => !IsStale(shape))
             .SelectMany(shape =>
-                Samples(shape)
-                    .Where(point => point == Within(floor, point))
-                    .Select(point => BodyQueries.FixedCoverAt(point, shape.Node.Position.Z))
-            )
-            .ToList();
-        if (spots.Count == 0)
-            return "has no touch shape where it is seen";
-        return spots.Contains(null) ? null : $"is wholly behind {spots[0]!.Node.Path}";
+                Samples(shape).Where(point => point == Within(floor, point)).Select(point => (shape, point))
+            );
+        foreach (var (shape, point) in spots)
+        {
+            if (Covers.At(point, shape.Node.Position.Z - drawnNearer) is not { } cover)
+                return null;
+            first ??= cover;
+        }
+        return first is { } behind ? $"is wholly behind {behind.Node.Path}" : "has no touch shape where it is seen";
     }
 
     private static Vector2 Within(Rect floor, Vector2 point) =>

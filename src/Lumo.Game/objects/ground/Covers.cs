@@ -1,0 +1,59 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+
+namespace Lumo.Objects;
+
+/// <summary>Something fixed that stands in front of a point, at the depth by which it is nearer or farther.</summary>
+public readonly record struct Cover(Node Node, float Depth);
+
+/// <summary>What hides a point from the child, and cannot be moved out of the way.</summary>
+public static class Covers
+{
+    /// <summary>Art hides what is behind it from this opacity up.</summary>
+    private const float Opaque = 0.5f;
+
+    /// <summary>
+    /// A fixture's touch shape that would take the finger first, or else the drawn art of standing furniture,
+    /// nearer than the depth at the point. Refreshes nothing.
+    /// </summary>
+    public static Cover? At(Vector2 point, float z)
+    {
+        if (BodyQueries.FixedCoverAt(point, z) is { } body)
+            return new Cover(body.Node, body.Node.Position.Z);
+        if (RegisterManager.Find<ZetArrangerRegistrator>() is not { } arranger)
+            return null;
+        foreach (var member in arranger.GetObjects().Values)
+        {
+            if (member is not StaticPosition { Node.IsActive: true } furniture)
+                continue;
+            var drawnNearer = DrawnNearer(furniture);
+            if (ArtAt(furniture.Node, point, z + drawnNearer) is { } art)
+                return new Cover(art.Node, art.Node.Position.Z - drawnNearer);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// How much nearer the depth arranger draws a member than it stands. Depths are compared as they stand, as a
+    /// thing is let go at the depth of the ground and the arranger keeps that order.
+    /// </summary>
+    public static float DrawnNearer(PositionBase member) =>
+        member.GetHub() is null ? 0 : member.Node.Position.Z - member.GetGamePosition().Z;
+
+    // The furniture's own drawings, not those of the things that rest on it or sit in it.
+    private static SpriteRenderer? ArtAt(Node node, Vector2 point, float z)
+    {
+        foreach (var art in node.GetAll<SpriteRenderer>())
+        {
+            if (art.Node.Position.Z < z && art.OpacityAt(point) >= Opaque)
+                return art;
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.IsActive && child.Get<DynamicObject>() is null && ArtAt(child, point, z) is { } art)
+                return art;
+        }
+        return null;
+    }
+}
