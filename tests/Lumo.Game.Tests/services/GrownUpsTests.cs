@@ -34,6 +34,35 @@ public sealed class GrownUpsTests
         Assert.True(play.Find<Animator>("ButtonMusicToggle").IsInState("Silent"));
     }
 
+    [Fact]
+    public void The_gate_checks_at_the_second_digit_and_runs_only_the_outcome_that_was_met()
+    {
+        using var play = Playthrough.Game();
+        play.WaitFor("GrownUpsIcon/Corner");
+        var outcomes = new List<string>();
+        KidLock.Instance.SetAccessDeniedDelegate(() => outcomes.Add("refused"));
+        KidLock.Guard(() => outcomes.Add("granted"));
+        play.Wait(Gate.SlideSeconds);
+        var question = play.Find<UiText>("QuestionText").Text;
+
+        play.Tap("KidLock/1/Face");
+        Assert.Equal("1", play.Find<UiText>("AnswerText").Text);
+        play.Tap("KidLock/1/Face");
+        Assert.Equal("", play.Find<UiText>("AnswerText").Text);
+        Assert.Equal(question, play.Find<UiText>("QuestionText").Text);
+        Assert.NotEmpty(play.FindAll("KidLock/Audio_M_KidLockDenied"));
+        Assert.True(KidLock.Instance.IsOpened());
+        Assert.Empty(outcomes);
+
+        play.TapAndWait("KidLock/Back/Face");
+        Assert.Equal(["refused"], outcomes);
+        KidLock.Instance.InitLock();
+        play.Wait(Gate.SlideSeconds);
+        play.AnswerGate();
+        Assert.False(KidLock.Instance.IsOpened());
+        Assert.Equal(["refused"], outcomes);
+    }
+
     [Theory]
     [InlineData("CheckUpdatesIcon", "https://store.test/this")]
     [InlineData("MoreAppsBanner", "https://store.test/other")]

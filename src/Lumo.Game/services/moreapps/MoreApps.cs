@@ -128,8 +128,10 @@ public sealed class MoreApps : MoreAppsBase
     private static void SetVideoButtonEvent(UiButton button, string video)
     {
         var page = ServiceSettings.Current.VideoPage;
-        button.Node.SetActive(video.Length > 0 && page.Length > 0);
-        button.Clicked.AddListener(() => KidLock.Guard(() => App.OpenURL(page + video)));
+        var offered = video.Length > 0 && page.Length > 0;
+        button.Node.SetActive(offered);
+        if (offered)
+            button.Clicked.AddListener(() => KidLock.Guard(() => App.OpenURL(page + video)));
     }
 
     private Sprite? Picture(string name) =>
