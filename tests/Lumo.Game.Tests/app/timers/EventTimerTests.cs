@@ -17,9 +17,9 @@ public class EventTimerTests
           children: {Lock: , Plate: , Digits: {children: {Left: {UiText: }, Colon: {UiText: }, Right: {UiText: }}}}
         """;
 
-    private static Playthrough Kit() =>
+    private static Playthrough Kit(string mode = "REAL") =>
         Playthrough.Of(
-            "children: {Kit: {SS_TimerController: {timers: [A, B, C, D]}, children: {A: _Piece, B: _Piece, C: _Piece, D: _Piece}}}",
+            $"children: {{Kit: {{SS_TimerController: {{timers: [A, B, C, D], mode: {mode}}}, children: {{A: _Piece, B: _Piece, C: _Piece, D: _Piece}}}}}}",
             ("piece.templates.yaml", Piece)
         );
 
@@ -38,6 +38,21 @@ public class EventTimerTests
         Assert.Equal(0, play.Find<TimedPiece>("C").Fanfares);
         Assert.Equal("23", play.Find<UiText>("D/Left").Text);
         Assert.NotEqual(stored, Prefs.GetString(StartKey));
+    }
+
+    [Fact]
+    public void In_test_mode_the_pieces_come_ten_minutes_apart_under_a_key_of_their_own()
+    {
+        using var play = Kit("TEST");
+        var real = $"{Time.UtcNow.AddDays(-1).ToBinary()}";
+        Prefs.SetString(StartKey, real);
+        play.Find<SS_TimerController>().PostLoad();
+        play.Wait(1.1f);
+
+        Assert.All(Stage.FindAll<TimedPiece>(), piece => Assert.False(piece.IsLocked()));
+        Assert.Equal(real, Prefs.GetString(StartKey));
+        var start = DateTime.FromBinary(long.Parse(Prefs.GetString("Xmas2021_StartTime_Test_4BodiesUnlocked")));
+        Assert.Equal(Time.UtcNow.AddDays(-3), start, TimeSpan.FromSeconds(2));
     }
 
     [Fact]

@@ -106,7 +106,8 @@ public sealed class StickerBook : InteractableObject
     {
         Log.Info("StickerBook PreSave");
         base.PreSave();
-        PackUp();
+        if (IsBookOpen())
+            PackUp();
         Node.SetActive(true);
     }
 

@@ -32,6 +32,9 @@ public sealed class StickerBook_TabsButtons : PushUpInsideInteractable
     [Authored]
     private int[] m_PageRange = [0, 0];
 
+    /// <summary>Whether the spread on show is one of this tab's.</summary>
+    private bool m_Active;
+
     public StickerType GetStickerType() => m_StickerType;
 
     public override void Do() => m_Flipper.FlipToPage(m_PageRange[0]);
@@ -45,8 +48,8 @@ public sealed class StickerBook_TabsButtons : PushUpInsideInteractable
 
     public bool CheckIconState(int spread)
     {
-        var active = m_PageRange[0] <= spread && spread <= m_PageRange[1];
-        m_IconSVG.SharedMaterial = m_Materials[active ? 1 : 0];
-        return active;
+        m_Active = m_PageRange[0] <= spread && spread <= m_PageRange[1];
+        m_IconSVG.SharedMaterial = m_Materials[m_Active ? 1 : 0];
+        return m_Active;
     }
 }
