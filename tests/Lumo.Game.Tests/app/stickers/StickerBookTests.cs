@@ -74,6 +74,43 @@ public sealed class StickerBookTests
     }
 
     [Fact]
+    public void A_wrong_sticker_during_a_blink_starts_it_afresh_and_the_place_then_rests()
+    {
+        using var play = WithSticker();
+        var place = play.Find<SnapperHolderSticker>("PuffPlace");
+        var outline = play.Find<Renderer>("PuffPlace/Outline");
+        var resting = outline.SharedMaterial!;
+        var sticker = play.Find<StickerSnapper>("SproutSticker");
+
+        Assert.False(place.CanSnapOnlyObjectTest(sticker));
+        var first = outline.SharedMaterial!;
+        var refusing = first.Color;
+        play.Wait(0.6f);
+        Assert.False(place.CanSnapOnlyObjectTest(sticker));
+        var second = outline.SharedMaterial!;
+
+        Assert.True(first.IsDoomed);
+        Assert.Equal(refusing, second.Color);
+        play.Wait(1.1f);
+        Assert.True(second.IsDoomed);
+        Assert.Same(resting, outline.SharedMaterial);
+    }
+
+    [Fact]
+    public void A_sticker_held_at_the_edge_of_the_view_leaves_the_room_behind_the_book_where_it_is()
+    {
+        using var play = WithSticker();
+        var view = Camera.Main!.Node.Position;
+        play.Press("SproutSticker");
+        play.Move(Spot.View(0.01f, 0.5f), seconds: 0.3f);
+        play.Wait(1);
+
+        Assert.Equal("InputDown", play.Find("SproutSticker").Model());
+        Assert.Equal(view, Camera.Main.Node.Position);
+        play.Release();
+    }
+
+    [Fact]
     public void A_stuck_sticker_outlasts_travel_a_restart_and_the_tidy_up()
     {
         using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
