@@ -1,6 +1,8 @@
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Particles;
 using Lumo.Foundation;
 using Lumo.Map;
 using Lumo.Objects;
@@ -100,6 +102,25 @@ public class TravelShipTests
             Assert.True(play.Find<SpriteRenderer>("Aloft1/Balloon").Enabled);
             Assert.False(play.Find<SpriteRenderer>("Sails/Cloth").Enabled);
         }
+    }
+
+    [Fact]
+    public void The_ship_puffs_up_to_the_first_floor_even_at_once_but_comes_down_quietly()
+    {
+        using var play = Playthrough.InLocation(Quay, "things: []");
+        var puff = play.Find<ParticleEmitter>("TravelShip/Poof");
+        bool Puffed() => Mixer.Current.Playing.Any(source => source.Clip!.Name == "Pandora_CloudImpact");
+
+        CameraControll.Instance.SwitchFloor(1, -4, instant: true);
+        play.Step();
+        Assert.True(puff.Count > 0 && Puffed());
+        Assert.Equal(9.6f, Ship.Position.Y, 0.01f);
+
+        play.Wait(3);
+        CameraControll.Instance.SwitchFloor(0, -4, instant: true);
+        play.Step();
+        Assert.False(puff.Count > 0 || Puffed());
+        Assert.True(play.Find<SpriteRenderer>("Sails/Cloth").Enabled);
     }
 
     [Fact]
