@@ -27,6 +27,21 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void The_report_file_and_its_older_copy_each_keep_under_a_megabyte()
+    {
+        using var play = ServiceRun.Alone();
+        var page = Analytics.Parameter.Create("Page", new string('x', 100_000));
+
+        for (var i = 0; i < 25; i++)
+            Analytics.instance.LogEvent("Big", page);
+
+        Assert.All(
+            [ReportFile.Name, ReportFile.Name + ".old"],
+            name => Assert.InRange(Files.ReadBytes(name)?.Length ?? 0, 500_000, 1 << 20)
+        );
+    }
+
+    [Fact]
     public void An_event_before_the_services_are_up_is_dropped_with_an_error()
     {
         using var play = Playthrough.Empty();

@@ -24,8 +24,9 @@ internal static class ServiceRun
     }
 
     /// <summary>The services with no game around them.</summary>
-    public static Playthrough Alone(string settings = "", string? tuned = null) =>
-        Playthrough.Of(Scene, Options(settings, tuned));
+    public static Playthrough Alone(string settings = "", string? tuned = null) => Alone(Options(settings, tuned));
+
+    public static Playthrough Alone(RunOptions options) => Playthrough.Of(Scene, options);
 
     /// <summary>The events in the report file, each with its parameters.</summary>
     public static List<string> Events() =>
