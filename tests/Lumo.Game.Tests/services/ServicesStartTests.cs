@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Services;
 using Lumo.Tools;
@@ -29,5 +32,30 @@ public sealed class ServicesStartTests
         play.Find<ServicesInitializer>().AddObject(AnalyticsManager.Instance);
     }
 
+    [Fact]
+    public void As_shipped_the_game_asks_nothing_of_the_network_from_the_title_to_a_visit()
+    {
+        using var network = new WatchedNetwork();
+        using var play = Playthrough.Game(new RunOptions { Network = network });
+        play.WaitUntil(() => Chart.State is IntroState && Stage.FindScene(Startup.FirstScene) == null);
+        Chart.ComeFromTitle(play);
+        play.Enter("BunnyGardensProject");
+        Chart.WaitForLocation(play);
+        play.Wait(3);
+
+        Assert.Empty(network.Asked);
+    }
+
     private const string GateFile = "services/panels/gate.templates.yaml";
+
+    private sealed class WatchedNetwork : HttpMessageHandler
+    {
+        public ConcurrentQueue<Uri?> Asked { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            Asked.Enqueue(request.RequestUri);
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.ServiceUnavailable));
+        }
+    }
 }
