@@ -33,10 +33,15 @@ public sealed class PlayCommand : Command
             Description = "Another content folder.",
             HelpName = "DIR",
         }.AcceptExistingOnly();
+        var clock = new Option<DateTimeOffset?>("--clock")
+        {
+            Description = "The wall clock at the first frame, such as 2026-12-24T09:00Z.",
+            HelpName = "TIME",
+        };
         var verbose = new Option<bool>("--log") { Description = "Print the whole log, not only its warnings." };
 
         Arguments.Add(script);
-        foreach (var option in new Option[] { data, seed, scene, content, verbose })
+        foreach (var option in new Option[] { data, seed, scene, content, clock, verbose })
             Options.Add(option);
         SetAction(given =>
         {
@@ -48,6 +53,7 @@ public sealed class PlayCommand : Command
                 var options = new RunOptions
                 {
                     Seed = given.GetValue(seed),
+                    Clock = given.GetValue(clock) ?? new RunOptions().Clock,
                     Files = disk,
                     Content = given.GetValue(content) is { } other ? ContentSource.Folder(other.FullName) : null,
                     Log = entry =>

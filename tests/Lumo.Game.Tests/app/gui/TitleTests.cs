@@ -108,6 +108,25 @@ public class TitleTests
     }
 
     [Fact]
+    public void A_calendar_box_saves_the_location_it_leaves()
+    {
+        var options = new RunOptions { Clock = new(2026, 12, 1, 9, 0, 0, TimeSpan.Zero) };
+        using var play = Playthrough.In("CastleProject", floor: 0, x: -10, options);
+        var apple = play.Find("Apple").Name;
+        play.Drag(apple, Spot.View(0.7f, 0.4f));
+        play.Wait(2);
+        var left = play.Find(apple).Position;
+
+        var calendar = Engine.Content.Assets.Load<Node>("LargeDataPrefabs/Calendar2026").Copy();
+        calendar.Find("Window/Day1")!.Require<CalendarItem>().OnClick();
+        play.WaitUntil(() => Chart.State is GamePlayState { IsLoaded: false });
+        Chart.WaitForLocation(play);
+        calendar.Destroy();
+
+        Assert.True(Vector3.Distance(left, play.Find(apple).Position) < 0.01f);
+    }
+
+    [Fact]
     public void The_tidy_up_question_hides_the_map_buttons_until_the_back_key_closes_it()
     {
         using var play = OnTitle(2035, 3, 7);
