@@ -108,6 +108,46 @@ public class TitleTests
     }
 
     [Fact]
+    public void Easter_hands_out_fourteen_presents_once_someone_takes_part()
+    {
+        using var play = OnTitle(2023, 4, 10);
+        IntroEaster2023Utils.ClearPrefs();
+        Assert.False(IntroEaster2023Utils.IsPlayerParticipantOfEvent());
+        Assert.True(IntroEaster2023Utils.IsEventActive());
+        Assert.Equal(6, IntroEaster2023Utils.GetEventDay());
+
+        Assert.True(IntroEaster2023Utils.IsPlayerParticipantOfEvent());
+        Assert.Equal(14, IntroEaster2023Utils.GiftsAmountShouldBeReceived());
+        IntroEaster2023Utils.FinishEvent();
+        Assert.Equal(0, IntroEaster2023Utils.GiftsAmountShouldBeReceived());
+        IntroEaster2023Utils.ResetEvent();
+        Assert.Equal(14, IntroEaster2023Utils.GiftsAmountShouldBeReceived());
+
+        IntroEaster2023Utils.DevConsole_SetDayOfEvent(0);
+        Assert.Equal(0, IntroEaster2023Utils.GetEventDay());
+        Assert.True(IntroEaster2023Utils.IsGiveNewPresent());
+        Assert.Equal(14, IntroEaster2023Utils.GiftsAmountShouldBeReceived());
+    }
+
+    [Fact]
+    public void On_the_third_of_december_only_the_first_three_boxes_can_be_opened()
+    {
+        using var play = OnTitle(2026, 12, 3);
+        play.Tap("PlayButton");
+        OpenCalendar(play);
+        var boxes = Stage.FindAll<CalendarItem>().ToList();
+
+        Assert.Equal(24, boxes.Count);
+        Assert.All(boxes, box => Assert.Equal(box.GetTimeInt() > 20261203, box.Node.Find("Veil")!.IsActive));
+        Assert.All(boxes, box => Assert.Equal(box.GetTimeInt() <= 20261203, Part<UiImage>(box, "Touch").Enabled));
+        var today = boxes.Single(box => Part<UiText>(box, "Number").Color != Part<UiText>(boxes[0], "Number").Color);
+        Assert.Equal(20261203, today.GetTimeInt());
+
+        static T Part<T>(CalendarItem box, string name)
+            where T : Component => box.Node.Find(name)!.Require<T>();
+    }
+
+    [Fact]
     public void A_calendar_box_saves_the_location_it_leaves()
     {
         var options = new RunOptions { Clock = new(2026, 12, 1, 9, 0, 0, TimeSpan.Zero) };

@@ -31,5 +31,34 @@ public sealed class MapTutorialTests
         }
     }
 
+    [Fact]
+    public void A_pause_brings_back_the_figure_it_hid_but_none_between_figures()
+    {
+        using var play = Chart.Open();
+        var tutorial = TutorialManager.Instance;
+        play.Wait(1);
+        tutorial.A_Pause();
+        play.Wait(1);
+        Assert.Empty(Showing(play));
+        tutorial.A_Resume();
+        play.Wait(1);
+        Assert.Empty(Showing(play));
+        play.Wait(1.5f);
+        Assert.Equal(["TutorialMap1"], Showing(play));
+
+        play.Tap("MapZoom");
+        play.Wait(0.5f);
+        tutorial.A_Pause();
+        tutorial.A_Resume();
+        play.Wait(5);
+        Assert.Empty(Showing(play));
+    }
+
+    private static IEnumerable<string> Showing(Playthrough play) =>
+        play.Find<TutorialManager>()
+            .GetAllInChildren<TutorialAnimation>()
+            .Where(IsShowing)
+            .Select(figure => figure.Getkey());
+
     private static bool IsShowing(TutorialAnimation figure) => figure.Node.Find("Figure")!.LocalScale.X > 0.5f;
 }
