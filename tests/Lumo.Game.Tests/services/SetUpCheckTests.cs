@@ -71,6 +71,27 @@ public sealed class SetUpCheckTests
         Assert.StartsWith("Suo%", dog.GetId());
     }
 
+    [Fact]
+    public void A_finding_says_where_it_lies_and_may_have_no_text()
+    {
+        using var play = Playthrough.Empty();
+        var (crate, lid) = (new Node("Crate"), new Node("Lid"));
+
+        Assert.Equal(
+            [
+                "Error in [ScenePath=Attic, ObjetName=Lid]: ",
+                "Error in [PrefabName=Crate, ObjectName=Lid]: Stuck",
+                "[ObjectName=Lid]",
+            ],
+            [
+                new CustomErrorWithRef((string?)null, new SceneErrorRef("Attic", lid.Name)).AsString(),
+                new CustomErrorWithRef("Stuck", new TemplateErrorRef(crate, lid)).AsString(),
+                new SceneObjectErrorRef(lid).AsString(),
+            ]
+        );
+        Assert.False(new SceneErrorRef("Attic", "Lid").GetContext().isSome);
+    }
+
     private sealed class TestNonEmpty : Component
     {
         [Authored, NonEmpty]

@@ -6,16 +6,27 @@ namespace Lumo.Services;
 /// <summary>Actions for a tester's buttons.</summary>
 public sealed class Testing : AdvancedMonoBehaviour_Old
 {
-    private const int CycledLanguages = 9;
+    private static readonly string[] s_Cycled =
+    [
+        "English",
+        "Arabic",
+        "French",
+        "German",
+        "Italian",
+        "Portuguese",
+        "Russian",
+        "Spanish",
+        "Lithuanian",
+    ];
 
     private int m_Language;
 
     public string ChangeLang() => ChangeLanguage();
 
-    /// <summary>Switches to the next of the first nine languages, and names it.</summary>
-    public string ChangeLanguage()
+    /// <summary>Switches to the next of nine languages, and names it.</summary>
+    private string ChangeLanguage()
     {
-        var language = LanguageManager.Instance.supportedLanguages[m_Language++ % CycledLanguages];
+        var language = s_Cycled[m_Language++ % s_Cycled.Length];
         LanguageManager.Instance.ChangeLanguage(language, load: true);
         Log.Debug(language);
         return language;

@@ -11,29 +11,45 @@ public static class CSVReader
         List<List<string>> rows = [];
         List<string> row = [];
         var cell = new StringBuilder();
-        var quoted = false;
+        var (quoted, open) = (false, false);
         for (var i = 0; i < text.Length; i++)
         {
             var letter = text[i];
             var isLast = i == text.Length - 1;
-            var endsCell = !quoted && letter is ',' or '\n';
-            if (letter == '"' && quoted && !isLast && text[i + 1] == '"')
-                cell.Append(text[i++]);
-            else if (letter == '"')
-                quoted = !quoted;
-            else if (!endsCell)
-                cell.Append(letter);
-
-            if (!endsCell && !isLast)
+            open = true;
+            if (quoted && letter == '"' && !isLast && text[i + 1] == '"')
+            {
+                cell.Append('"');
+                i++;
                 continue;
+            }
+            if (letter == '"')
+                quoted = !quoted;
+            else if (quoted || letter is not (',' or '\n'))
+                cell.Append(letter);
+            // A comma that ends the text ends its row too, with no empty cell after it.
+            else if (letter == ',' && !isLast)
+                EndCell();
+            else
+                EndRow();
+        }
+        // The text may end in the middle of a row.
+        if (open)
+            EndRow();
+        return rows;
+
+        void EndCell()
+        {
             row.Add(cell.ToString());
             cell.Clear();
-            if (letter == '\n' || isLast)
-            {
-                rows.Add(row);
-                row = [];
-            }
+            open = false;
         }
-        return rows;
+
+        void EndRow()
+        {
+            EndCell();
+            rows.Add(row);
+            row = [];
+        }
     }
 }

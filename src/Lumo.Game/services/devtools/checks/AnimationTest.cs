@@ -14,10 +14,10 @@ public sealed class AnimationTest : ObjectTestBase
             var node = player.Node;
             if (node.Get<OptiAnimationBase>() is null && node.Get<Foundation.Utils.OptiAnimationBase>() is null)
                 Warn(node, $"Animation dont have opti name = {node.Path}");
-            if (
-                !player.AutoPlay
-                && (node.Get<OptiMomentFactorAnimation>() is not null || node.Get<OptiTwoStateAnimation>() is not null)
-            )
+            // Both companions rely on a player that starts by itself; clips here always animate, seen or not.
+            if (!player.AutoPlay && node.Get<OptiMomentFactorAnimation>() is not null)
+                Warn(node, $"Animation type is not playing automaticaly name = {node.Path}");
+            if (!player.AutoPlay && node.Get<OptiTwoStateAnimation>() is not null)
                 Warn(node, $"Animation type is not playing automaticaly name = {node.Path}");
         }
         Log.Debug($"{Summary}Animations test. {players.Count} animations tested");
