@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
 using Lumo.Tools;
 
@@ -73,6 +74,20 @@ public sealed class HintTests
         Assert.NotNull(Picture);
         play.Wait(2);
         Assert.Equal(stays, Picture != null);
+    }
+
+    [Fact]
+    public void A_hint_stays_behind_what_the_next_finger_holds()
+    {
+        using var play = Playthrough.InRoom("children: {}", "things: [Pear: [0, -4], DaisyTeapot: [-1, -3]]");
+        play.Press("Pear");
+        play.Wait(0.2f);
+        play.Press("DaisyTeapot", finger: 1);
+        play.Wait(0.5f);
+
+        var bubble = Picture!.Parent!.GetAllInChildren<Renderer>().Min(art => art.Node.Position.Z);
+        var teapot = play.Find("DaisyTeapot").GetAllInChildren<Renderer>().Max(art => art.Node.Position.Z);
+        Assert.True(bubble > teapot, $"The bubble at z {bubble} is drawn over the teapot at {teapot}.");
     }
 
     private static Playthrough WithPear() => Playthrough.InRoom("children: {}", "things: [Pear: [0, -4]]");
