@@ -66,6 +66,8 @@ public class SnapperHolderAnimation : SnapperHolderCharacter
     public override void SnapSilent(Snapper snapper)
     {
         base.SnapSilent(snapper);
+        // Busy hands drop what they held now, and where it lands is chosen by what the occupied seat shows.
+        SetSnappedObject(true);
         SetHandsAndEyes(snapper, m_LeftHandBusy, m_RightHandBusy, m_Eyes);
         SetResting(snapper, true);
     }

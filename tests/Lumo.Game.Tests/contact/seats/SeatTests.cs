@@ -122,6 +122,21 @@ public sealed class SeatTests
     }
 
     /// <summary>A person is carried by the head, clear of whatever it holds.</summary>
+    [Fact]
+    public void What_a_sleeper_drops_at_the_foot_of_the_bed_lands_in_sight()
+    {
+        using var play = Playthrough.InRoom(
+            "extends: Castle/_Bedroom",
+            "things: [Mila: [-1, -3.5], StarWand: [-6, -4.5]]"
+        );
+        WearingTests.Give(play, "StarWand", "LeftHandTrigger");
+        Seat(play, "Mila", "BedroomBed");
+        play.Wait(1);
+
+        WearingTests.AssertOnGround(play, "StarWand");
+        Assert.InRange(Pixels.Showing(play.Find("StarWand")), 1 / 3f, 1);
+    }
+
     private static void Seat(Playthrough play, string who, string seat)
     {
         var sitter = play.Find(who);

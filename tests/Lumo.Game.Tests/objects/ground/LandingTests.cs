@@ -100,35 +100,7 @@ public class LandingTests
         play.Wait(2);
 
         Assert.Equal("IdleGround", cake.Get<BehaviourModelBase>()?.GetCurModelType());
-        var art = cake.GetAllInChildren<SpriteRenderer>();
-        var corners = art.SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
-            .Select(Camera.Main!.WorldToScreen)
-            .ToList();
-        var box = SKRectI.Round(
-            new SKRect(
-                corners.Min(corner => corner.X),
-                Screen.Height - corners.Max(corner => corner.Y),
-                corners.Max(corner => corner.X),
-                Screen.Height - corners.Min(corner => corner.Y)
-            )
-        );
-        using var shown = Display.Current.Capture();
-        cake.SetActive(false);
-        using var hidden = Display.Current.Capture();
-        cake.SetActive(true);
-        var changed = ChangedPixels(shown, hidden, box);
-        Assert.True(changed > box.Width * box.Height / 3, $"{changed} of {box.Width * box.Height} pixels show.");
-    }
-
-    private static int ChangedPixels(SKImage one, SKImage other, SKRectI box)
-    {
-        using SKBitmap a = SKBitmap.FromImage(one),
-            b = SKBitmap.FromImage(other);
-        var changed = 0;
-        for (var y = Math.Max(box.Top, 0); y < Math.Min(box.Bottom, a.Height); y++)
-        for (var x = Math.Max(box.Left, 0); x < Math.Min(box.Right, a.Width); x++)
-            changed += a.GetPixel(x, y) != b.GetPixel(x, y) ? 1 : 0;
-        return changed;
+        Assert.InRange(Pixels.Showing(cake), 1 / 3f, 1);
     }
 
     [Theory]
