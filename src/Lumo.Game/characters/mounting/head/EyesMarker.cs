@@ -14,4 +14,6 @@ public class EyesMarker : Component
 {
     [Authored]
     public EyesMarkerType Name;
+
+    public override void OnPreRender() => HeadMarks.Show(Node);
 }

@@ -13,4 +13,6 @@ public class MouthMarker : Component
 {
     [Authored]
     public MouthMarkerType Name;
+
+    public override void OnPreRender() => HeadMarks.Show(Node);
 }
