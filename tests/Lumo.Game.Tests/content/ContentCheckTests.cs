@@ -48,6 +48,26 @@ public sealed class ContentCheckTests
         Assert.Contains(ContentCheck.Problems(source), problem => problem.Contains("'Open' keys the Rotation of 'Lid'"));
     }
 
+    [Fact]
+    public void A_head_without_all_its_parts_and_a_person_with_stray_foam_or_limbs_at_one_depth_are_reported()
+    {
+        const string Faulty = """
+            CharactersHeads/Bald: {extends: _Head, art: mila, children: {AnimalHead: remove}}
+            Prefabs/Characters/Odd:
+              extends: _Character
+              head: Mila
+              children:
+                Scaler/Model/Body1/Spine1/Spine2/Spine3/Head 1/TouchHigh: {children: {Foam: _FoamSpot}}
+                Scaler/Model/Body1/Spine1/Spine2/Spine3/LeftArm1 1: {z: 0}
+            """;
+        var problems = ContentCheck.Problems(ContentSource.Shipped.With("odd.templates.yaml", Faulty));
+
+        Assert.Equal(3, problems.Count(problem => problem.StartsWith("odd.templates.yaml", StringComparison.Ordinal)));
+        Assert.Contains(problems, problem => problem.Contains("CharactersHeads/Bald: the head has no AnimalHead"));
+        Assert.Contains(problems, problem => problem.Contains("foam spot Foam on TouchHigh"));
+        Assert.Contains(problems, problem => problem.Contains("LeftArm1 1/Arm1 overlapping only 0 apart"));
+    }
+
     private class PlacedToy : Component;
 
     private sealed class PlacedTop : PlacedToy;
