@@ -2,6 +2,7 @@ using System.Reflection;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Content;
+using Lumo.Objects;
 
 namespace Lumo.Tools;
 
@@ -68,9 +69,13 @@ internal sealed class ClipSheet : SheetSource
     private List<Node> Scenes() =>
         m_Scenes ??= [.. Engine.Content.Scenes.Names.Order(StringComparer.Ordinal).Select(Engine.Content.Scenes.Build)];
 
-    /// <summary>A component that a clip's events call, such as the one that changes a mouth's picture.</summary>
+    /// <summary>
+    /// A component that a clip's events call, such as the one that changes a mouth's picture. A thing that a child
+    /// plays with is not one: what its events start, such as a sound or a film, needs the whole game.
+    /// </summary>
     private static bool HearsEventsOf(Clip clip, Component component) =>
-        clip.Events.Any(e =>
+        component is not InteractableObject
+        && clip.Events.Any(e =>
             component
                 .GetType()
                 .GetMethod(e.Method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
