@@ -23,4 +23,27 @@ public sealed class SheetTests
         var cells = sources.SelectMany(source => source.Cells(path, 1, play)).ToList();
         Assert.Equal(labels, string.Join(" ", cells.Select(cell => cell.Label.Split('#')[^1])));
     }
+
+    [Theory]
+    [InlineData("SheetTest/Shut")]
+    [InlineData("TeddyTrunk:Shut")]
+    [InlineData("TeddyTrunk:")]
+    public void A_clip_that_only_a_room_in_a_scene_plays_is_shown_on_it(string path)
+    {
+        using var play = Playthrough.Of(
+            "children: {Room: {extends: SheetTest/_Room}}",
+            ("sheettest/box.svg", Art),
+            (
+                "sheettest/box.templates.yaml",
+                """
+                SheetTest/_Trunk: {ClipPlayer: {clips: SheetTest/, autoPlay: false}, children: {Lid: {sprite: box#bear}}}
+                SheetTest/_Room: {children: {TeddyTrunk: {extends: _Trunk}}}
+                """
+            ),
+            ("sheettest/box.clips.yaml", "SheetTest/Shut: {Lid.y: 0=1 .5=0}")
+        );
+        var cells = new ClipSheet().Cells(path, 1, play).ToList();
+        Assert.Equal(8, cells.Count);
+        Assert.All(cells, cell => Assert.Equal("Shut", cell.Label));
+    }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Content;
+using Lumo.Objects;
 
 namespace Lumo.Tools;
 
@@ -10,40 +11,71 @@ internal sealed class ClipSheet : SheetSource
 {
     private const int Frames = 8;
 
+    private List<Node>? m_Scenes;
+
     public override IEnumerable<SheetCell> Cells(string path, float zoom, Playthrough play) =>
         (path.Split(':') is [var template, var clip] ? OfTemplates(template, clip) : ByPath(path)).SelectMany(shown =>
             FramesOf(shown.Clip, shown.Wearer, zoom, play)
         );
 
-    private static IEnumerable<(Clip Clip, Node Wearer)> OfTemplates(string path, string name) =>
-        from template in Assets.List<Node>()
-        where Names(path, template)
-        from animated in AnimatedIn(template)
+    private IEnumerable<(Clip Clip, Node Wearer)> OfTemplates(string path, string name) =>
+        from animated in AnimatedIn(path)
         from clip in animated.AuthoredClips
         where name.Length == 0 || clip.Name == name
         select (clip, animated.Node);
 
-    private static IEnumerable<(Clip Clip, Node Wearer)> ByPath(string path) =>
+    private IEnumerable<(Clip Clip, Node Wearer)> ByPath(string path) =>
         from resource in Assets.List<Clip>()
         where Names(path, resource)
         let clip = Assets.Load<Clip>(resource)
         select (clip, WearerOf(clip) ?? throw new ContentException($"No template can play the clip '{resource}'."));
 
-    private static Node? WearerOf(Clip clip)
+    /// <summary>A player that content gave the clip, or else a node that it fits; in templates before scenes.</summary>
+    private Node? WearerOf(Clip clip)
     {
-        var all = Assets.List<Node>().SelectMany(AnimatedIn);
+        var inTemplates = Assets.List<Node>().SelectMany(template => AnimatedBelow(Assets.Load<Node>(template)));
+        var inScenes = Scenes().SelectMany(AnimatedBelow);
         var wearer =
-            all.FirstOrDefault(animated => animated.AuthoredClips.Contains(clip))
-            ?? all.FirstOrDefault(animated => !clip.FaultsOn(animated.Node).Any());
+            inTemplates.FirstOrDefault(animated => animated.AuthoredClips.Contains(clip))
+            ?? inScenes.FirstOrDefault(animated => animated.AuthoredClips.Contains(clip))
+            ?? inTemplates.FirstOrDefault(animated => !clip.FaultsOn(animated.Node).Any())
+            ?? inScenes.FirstOrDefault(animated => !clip.FaultsOn(animated.Node).Any());
         return wearer?.Node;
     }
 
-    private static List<Animated> AnimatedIn(string template) =>
-        Assets.Load<Node>(template).GetAllInChildren<Animated>(includeInactive: true);
+    /// <summary>
+    /// The players in the concrete templates that a path names or, when it names none, in the scenes' nodes that it
+    /// names: what only rooms and abstract templates animate, such as the chests, is whole only in a scene.
+    /// </summary>
+    private List<Animated> AnimatedIn(string path)
+    {
+        var templates = Assets.List<Node>().Where(template => Names(path, template));
+        List<Animated> found = [.. templates.SelectMany(template => AnimatedBelow(Assets.Load<Node>(template)))];
+        if (found.Count > 0)
+            return found;
+        // Below a node that the path names, every node's path names it too.
+        return
+        [
+            .. from scene in Scenes()
+            from node in scene.Subtree(includeInactive: true)
+            where Names(path, node.Path)
+            from animated in node.GetAll<Animated>()
+            select animated,
+        ];
+    }
 
-    /// <summary>A component that a clip's events call, such as the one that changes a mouth's picture.</summary>
+    private static List<Animated> AnimatedBelow(Node node) => node.GetAllInChildren<Animated>(includeInactive: true);
+
+    private List<Node> Scenes() =>
+        m_Scenes ??= [.. Engine.Content.Scenes.Names.Order(StringComparer.Ordinal).Select(Engine.Content.Scenes.Build)];
+
+    /// <summary>
+    /// A component that a clip's events call, such as the one that changes a mouth's picture. A thing that a child
+    /// plays with is not one: what its events start, such as a sound or a film, needs the whole game.
+    /// </summary>
     private static bool HearsEventsOf(Clip clip, Component component) =>
-        clip.Events.Any(e =>
+        component is not InteractableObject
+        && clip.Events.Any(e =>
             component
                 .GetType()
                 .GetMethod(e.Method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)

@@ -17,11 +17,12 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
     [Authored]
     private DataParticleManager m_Parameters = new();
 
-    private static ParticleManager Registered =>
-        Instance ?? throw new InvalidOperationException("An effect was asked for, but there is no ParticleManager.");
+    private static bool s_ReportedAbsent;
 
     public static Node CreateEffect(ParticleType type, Vector3 pos, float destroy = DefaultEmissionTime) =>
-        Registered.CreateParticle(type, pos, destroy);
+        Instance.OrNull() is { } manager
+            ? manager.CreateParticle(type, pos, destroy)
+            : Absent(type, pos, null, destroy);
 
     /// <summary>Here <paramref name="pos"/> is in the parent's space; the effect keeps its own size.</summary>
     public static Node CreateEffect(
@@ -29,7 +30,10 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
         Vector3 pos,
         Node? parent,
         float destroy = DefaultEmissionTime
-    ) => Registered.CreateParticle(type, pos, parent, destroy);
+    ) =>
+        Instance.OrNull() is { } manager
+            ? manager.CreateParticle(type, pos, parent, destroy)
+            : Absent(type, pos, parent, destroy);
 
     public static Node CreateEffect(
         ParticleType type,
@@ -37,7 +41,12 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
         Vector3 scale,
         Node? parent,
         float destroy = DefaultEmissionTime
-    ) => Registered.CreateParticle(type, pos, scale, parent, destroy);
+    )
+    {
+        var effect = CreateEffect(type, pos, parent, destroy);
+        effect.LocalScale = scale;
+        return effect;
+    }
 
     public override void OnCreate() => InstanceStart(ref Instance);
 
@@ -90,6 +99,22 @@ public sealed class ParticleManager : AdvancedMonoBehaviour_Old
             emitter.Rate = 0;
             emitter.Emit(count);
         }
+        return effect;
+    }
+
+    /// <summary>An empty effect where the place has no effects at all, which is reported once.</summary>
+    private static Node Absent(ParticleType type, Vector3 pos, Node? parent, float destroy)
+    {
+        if (!s_ReportedAbsent)
+        {
+            s_ReportedAbsent = true;
+            Log.Error($"The effect {type} was asked for, but there is no ParticleManager.");
+        }
+        var effect = new Node(type.ToString());
+        effect.SetParent(parent.OrNull(), keepWorld: false);
+        effect.LocalPosition = pos;
+        if (destroy > 0)
+            effect.Add<ParticlesLifetime>().Set(destroy, destroy + FadeOutTime);
         return effect;
     }
 

@@ -2,6 +2,7 @@ using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Objects;
 using Lumo.Presentation;
+using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
@@ -102,5 +103,18 @@ public class SpawnerTests
 
         play.Press(sprout);
         Assert.DoesNotContain(Mixer.Current.Playing, sound => sound.Clip?.Name == ForestSounds.Floor2.SproutRelease);
+    }
+
+    [Fact]
+    public void A_drag_line_from_the_hall_basket_carries_a_fruit_to_where_the_finger_lets_go()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        new PlayScript("hall", "drag HallFruitBasket to HallChair").Run(play, TextWriter.Null);
+        play.Wait(1);
+
+        // What the basket gives has a new id; the castle's own apples have ids of their own.
+        var fruit = Assert.Single(play.FindAll("Apple"), apple => char.IsDigit(apple.Name.Split('%')[^1][0]));
+        Assert.Equal(play.Find("HallChair").Position.X, fruit.Position.X, 0.5f);
+        Assert.Equal("IdleGround", fruit.Model());
     }
 }

@@ -96,11 +96,7 @@ public sealed class Elevator : ElevatorBase
         {
             SoundManager.Instance.CreateAudio(m_EndSound, delay: 0, loop: false, m_Transform, inGame: true);
             var ceiling = CameraControll.Instance.Floorer.GetCurrentFloorRect().YMax;
-            ParticleManager.Instance.CreateParticle(
-                ParticleType.RockShardsLine,
-                new Vector3(DustX, ceiling, DustZ),
-                DustSeconds
-            );
+            ParticleManager.CreateEffect(ParticleType.RockShardsLine, new Vector3(DustX, ceiling, DustZ), DustSeconds);
         }
         foreach (var body in m_Transform.GetAllInChildren<PhysicsBody>(includeInactive: true))
             body.Refresh();
