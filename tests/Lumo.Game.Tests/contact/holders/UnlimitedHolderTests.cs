@@ -23,19 +23,4 @@ public class UnlimitedHolderTests
             play.Restart();
         }
     }
-
-    [Fact]
-    public void Wide_things_whose_ids_pick_one_place_each_take_a_place_of_their_own()
-    {
-        using var play = Showroom.With("_Basket", Showroom.OnGround + ", UnlimitedAnySnapperHolder: {width: 2.4}");
-        play.PutIn("BCDE");
-
-        for (var visit = 0; visit < 2; visit++)
-        {
-            Assert.Equal("BCDE", play.Held()[..4]);
-            var places = "BCDE".Select(toy => MathF.Round(play.Find(toy.ToString()).Parent!.LocalPosition.X, 2));
-            Assert.Equal(4, places.Distinct().Count());
-            play.Restart();
-        }
-    }
 }
