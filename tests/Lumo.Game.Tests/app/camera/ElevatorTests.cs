@@ -34,6 +34,27 @@ public class ElevatorTests
     }
 
     [Fact]
+    public void The_mountain_hoist_lifts_a_dwarf_to_the_summit_where_it_can_sit_down_and_stay()
+    {
+        using var play = Playthrough.In("MountainProject", floor: 1, x: 8);
+        play.Drag("Pip", to: (6.2f, 11.5f));
+        play.Wait(2);
+        var start = play.Find("Pip").Position;
+
+        play.Tap("UpButton");
+        play.Wait(RideSeconds);
+        Assert.Equal(start.Y + FloorHeight, play.Find("Pip").Position.Y, 0.01f);
+
+        play.Enter("MountainProject", floor: 2, x: 10);
+        play.Drag("Zuri", to: (12, 20));
+        play.Drag("Pip", to: (9.2f, 20.4f));
+        play.Wait(2);
+        play.Restart();
+        play.Enter("MountainProject", floor: 2, x: 10);
+        Assert.True(play.Find("Pip").IsUnder(play.Find("PlaygroundStool")));
+    }
+
+    [Fact]
     public void Asked_again_for_the_floor_it_is_bound_for_the_lift_rides_on_and_falls_quiet_there()
     {
         using var play = Playthrough.In("CastleProject", floor: 0, x: 6);
