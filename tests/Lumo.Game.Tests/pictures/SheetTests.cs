@@ -46,4 +46,26 @@ public sealed class SheetTests
         Assert.Equal(8, cells.Count);
         Assert.All(cells, cell => Assert.Equal("Shut", cell.Label));
     }
+
+    [Fact]
+    public void A_clip_is_framed_on_what_it_moves_not_on_all_its_wearer_carries()
+    {
+        using var play = Playthrough.Of(
+            "children: {}",
+            ("sheettest/box.svg", Art),
+            (
+                "sheettest/box.templates.yaml",
+                """
+                SheetTest/Trunk:
+                  ClipPlayer: {clips: SheetTest/, autoPlay: false}
+                  children: {Lid: {sprite: box#bear}, FarSet: {at: [0, 300], sprite: box#bear}}
+                """
+            ),
+            ("sheettest/box.clips.yaml", "SheetTest/Shut: {Lid.y: 0=1 .5=0}")
+        );
+        var cells = new ClipSheet().Cells("SheetTest/Shut", 1, play).ToList();
+        // The lid and its one unit of travel, at the game's size, not a strip squeezed to reach the set far above.
+        Assert.All(cells, cell => Assert.InRange(cell.Picture.Height, 100, 400));
+        Assert.All(cells, cell => Assert.InRange(cell.Picture.Width, 50, 400));
+    }
 }

@@ -2,6 +2,7 @@ using System.Reflection;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
 using Lumo.Objects;
 
 namespace Lumo.Tools;
@@ -87,18 +88,32 @@ internal sealed class ClipSheet : SheetSource
         var node = CastSheet.IsPerson(wearer)
             ? CastSheet.Dressed(wearer, play)
             : Portrait.PlaceLooks(wearer, component => HearsEventsOf(clip, component));
+        // The wearer's own players would move it while the looks are built.
+        foreach (var own in node.GetAllInChildren<Animated>(includeInactive: true))
+            own.Enabled = false;
         var player = node.Add<ClipPlayer>();
         player.AddClip(clip, clip.Name);
         // A loop's end is its start again, which needs no second picture.
         var spans = clip.Wrap == Wrap.Loop ? Frames : Frames - 1;
         var times = Enumerable.Range(0, clip.Length > 0 ? Frames : 1).Select(i => clip.Length * i / spans).ToList();
-        var view = times.Select(time => Portrait.Extent(Posed(time))).Aggregate((all, one) => all.Including(one));
+        var view = times.Select(time => Moved(Posed(time))).Aggregate((all, one) => all.Including(one));
         foreach (var time in times)
             yield return Portrait.Of(Posed(time), clip.Name, zoom, view) with
             {
                 Note = $"{time:0.00} s",
             };
         node.DestroyNow();
+
+        // What the clip moves, not what else the wearer carries, such as a mirror's film set far above it.
+        Bounds Moved(Node posed)
+        {
+            var shown = clip.KeyedNodes(posed)
+                .SelectMany(keyed => keyed.GetAllInChildren<Renderer>())
+                .Where(renderer => renderer.Enabled)
+                .Select(renderer => renderer.Bounds)
+                .ToList();
+            return shown.Count > 0 ? shown.Aggregate((all, one) => all.Including(one)) : Portrait.Extent(posed);
+        }
 
         Node Posed(float time)
         {
@@ -107,6 +122,8 @@ internal sealed class ClipSheet : SheetSource
             // What the events have chosen by then, such as a mouth's picture, is part of the pose.
             foreach (var passed in clip.Events.Where(e => e.Time <= time))
                 Messages.Send(node, passed.Method, passed.Argument);
+            // Meshes and lines that follow the moved nodes rebuild as a frame ends.
+            play.Step();
             return node;
         }
     }

@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Presentation;
 using SkiaSharp;
 
 namespace Lumo.Tools;
@@ -15,13 +16,16 @@ public static class Portrait
     private static readonly Vector2 s_Largest = new(ContactSheet.WidestPicture, 720);
     private static readonly Color s_Background = Color.FromBytes(214, 222, 230);
 
-    /// <summary>Places a copy of a template without its cameras and game components, which would need a whole game.</summary>
+    /// <summary>
+    /// Places a copy of a template without its cameras and game components, which would need a whole game; but with
+    /// those that build its looks from its own nodes, such as ribbons and filled outlines.
+    /// </summary>
     public static Node PlaceLooks(Node template, Predicate<Component>? keep = null)
     {
         var copy = template.CopyAsTemplate();
         foreach (var component in copy.GetAllInChildren<Component>(includeInactive: true))
         {
-            if (keep?.Invoke(component) == true)
+            if (keep?.Invoke(component) == true || BuildsLooks(component))
                 continue;
             if (component is Camera || component.GetType().Assembly != typeof(Node).Assembly)
                 component.DestroyNow();
@@ -29,6 +33,10 @@ public static class Portrait
         copy.SetActive(true);
         return copy.Place();
     }
+
+    /// <summary>Meshes, lines and ribbons that follow the nodes that clips move, with no more of the game.</summary>
+    private static bool BuildsLooks(Component component) =>
+        component is GraphicObjectBase or LineOnTransforms or AdvancedLineOnTransforms;
 
     /// <summary>What the node and all below it show, in the world.</summary>
     public static Bounds Extent(Node node) =>

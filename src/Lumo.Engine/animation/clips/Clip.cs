@@ -42,6 +42,10 @@ public sealed class Clip : Asset
     /// <summary>The same keys as a clip of its own, to be named and destroyed freely.</summary>
     public Clip Copy() => new(Length, Wrap, Tracks, [.. Events]) { Name = Name };
 
+    /// <summary>The nodes under a player that the clip keys, each once.</summary>
+    public IEnumerable<Node> KeyedNodes(Node player) =>
+        Tracks.Select(track => track.Target.FindNode(player)).OfType<Node>().Distinct();
+
     /// <summary>Says what it keys or calls that a player on the given node would not find.</summary>
     public IEnumerable<string> FaultsOn(Node player)
     {

@@ -39,7 +39,7 @@ internal sealed record Target(string Path, PropertyKind Kind, Type? Owner, strin
     public override string ToString() => $"{(Member.Length > 0 ? Member : Kind)} of '{Path}'";
 
     /// <summary>The path starts at the nearest node below the root from which it leads somewhere.</summary>
-    private Node? FindNode(Node root)
+    internal Node? FindNode(Node root)
     {
         if (Path.Length == 0)
             return root;
