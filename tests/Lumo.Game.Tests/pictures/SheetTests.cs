@@ -68,4 +68,21 @@ public sealed class SheetTests
         Assert.All(cells, cell => Assert.InRange(cell.Picture.Height, 100, 400));
         Assert.All(cells, cell => Assert.InRange(cell.Picture.Width, 50, 400));
     }
+
+    [Fact]
+    public void An_interface_clip_is_drawn_as_its_screen_would_draw_it()
+    {
+        using var play = Playthrough.Of(
+            "children: {}",
+            ("sheettest/box.svg", Art),
+            (
+                "sheettest/box.templates.yaml",
+                "SheetTest/Hint: {ClipPlayer: {clips: SheetTest/, autoPlay: false}, children: {Hand: {UiImage: box#bear}}}"
+            ),
+            ("sheettest/box.clips.yaml", "SheetTest/Point: {Hand.x: 0=0 .5=100}")
+        );
+        var cells = new ClipSheet().Cells("SheetTest/Point", 1, play).ToList();
+        // The hand is 80 pixels wide, and sweeps 100 more.
+        Assert.All(cells, cell => Assert.InRange(cell.Picture.Width, 180, 220));
+    }
 }

@@ -102,16 +102,12 @@ internal sealed class ClipSheet : SheetSource
             {
                 Note = $"{time:0.00} s",
             };
-        node.DestroyNow();
+        Portrait.Remove(node);
 
         // What the clip moves, not what else the wearer carries, such as a mirror's film set far above it.
         Bounds Moved(Node posed)
         {
-            var shown = clip.KeyedNodes(posed)
-                .SelectMany(keyed => keyed.GetAllInChildren<Renderer>())
-                .Where(renderer => renderer.Enabled)
-                .Select(renderer => renderer.Bounds)
-                .ToList();
+            var shown = clip.KeyedNodes(posed).Select(Portrait.Shown).OfType<Bounds>().ToList();
             return shown.Count > 0 ? shown.Aggregate((all, one) => all.Including(one)) : Portrait.Extent(posed);
         }
 

@@ -18,7 +18,7 @@ internal sealed class TemplateSheet : SheetSource
             var node = Portrait.PlaceLooks(Assets.Load<Node>(template));
             play.Wait(SettleSeconds);
             yield return Portrait.Of(node, ResourcePath.Name(template), zoom);
-            node.DestroyNow();
+            Portrait.Remove(node);
         }
     }
 
