@@ -47,13 +47,15 @@ internal static class HeadlessRows
         foreach (var share in shares)
         {
             for (; added.things < share * AddedThings; added.things++)
-                CopyNear(things[added.things % things.Count], chance);
+                CopyNear(things[added.things % things.Count], things[chance.Next(things.Count)], chance);
             for (; added.characters < share * AddedCharacters; added.characters++)
-                CopyNear(characters[added.characters % characters.Count], chance);
+                CopyNear(characters[added.characters % characters.Count], things[chance.Next(things.Count)], chance);
             play.Wait(3);
             samples.Add(Dragging(play, WarmFrames, TimedFrames / 2));
         }
         var full = samples[^1];
+        int nowThings = floor.Subtree().Count(IsLooseThing);
+        int nowCharacters = Stage.FindAll<Character>().Count;
         // What the crowd adds, per thing added, at a quarter of it and at all of it.
         double quarter = (samples[1].Median - samples[0].Median) / 0.25;
         double whole = full.Median - samples[0].Median;
@@ -65,7 +67,7 @@ internal static class HeadlessRows
         return new Row(
             "crowd",
             $"the same with {AddedThings} loose things and {AddedCharacters} characters added",
-            $"{full.Describe()}; medians by share added: {steps} ms",
+            $"{full.Describe()}, with {nowThings} loose things and {nowCharacters} characters; medians by share added: {steps} ms",
             "median 5 ms, growing no faster than their number",
             full.Median <= 5 && linear
         )
@@ -216,10 +218,11 @@ internal static class HeadlessRows
 
     private static bool IsLooseThing(Node node) => node.Get<DynamicObject>() != null && node.Get<Character>() == null;
 
-    private static void CopyNear(Node original, Random chance)
+    /// <summary>Copies a thing or a character to somewhere near a thing on the floor: other floors are switched off.</summary>
+    private static void CopyNear(Node original, Node near, Random chance)
     {
-        var copy = original.Copy(original.Parent);
-        copy.Position = original.Position + new Vector3((float)(chance.NextDouble() * 6 - 3), 1, 0);
+        var copy = original.Copy(near.Parent);
+        copy.Position = near.Position + new Vector3((float)(chance.NextDouble() * 6 - 3), 1, 0);
     }
 
     private static double Resident()

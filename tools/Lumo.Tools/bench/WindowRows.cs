@@ -18,6 +18,7 @@ internal sealed class WindowRows : IDisposable
     private readonly string m_Game;
     private readonly Process m_Display;
     private readonly string m_DisplayName;
+    private int m_Runs;
     private readonly string m_Folder = Directory.CreateTempSubdirectory("lumo-bench").FullName;
 
     private WindowRows(string game, Process display, string name) =>
@@ -103,9 +104,9 @@ internal sealed class WindowRows : IDisposable
                 rested = Since(game);
             }
         );
-        var whole = Sample.Of(
-            result.Frames.Where(frame => frame.Since > scrolled.From && frame.Since < scrolled.To).Select(frame => frame.Milliseconds)
-        );
+        var during = result.Frames.Where(frame => frame.Since > scrolled.From && frame.Since < scrolled.To).ToList();
+        var whole = Sample.Of(during.Select(frame => frame.Milliseconds));
+        var slowest = during.MaxBy(frame => frame.Milliseconds)!;
         var engine = Sample.Of(
             result.Frames.Where(frame => frame.Since > rested - 2.5 && frame.Since < rested - 0.5).Select(frame => frame.Drawing)
         );
@@ -127,12 +128,14 @@ internal sealed class WindowRows : IDisposable
         var window = new Row(
             "window",
             $"whole frame in the window under Xvfb with software GL, {busiest}, while the mouse scrolls",
-            whole.Describe(),
+            $"{whole.Describe()}; {during.Count(frame => frame.Milliseconds > 50)} above 50 ms; the slowest spent {slowest.Drawing:0.#} ms drawing",
             "median 16 ms, none above 50 ms",
             whole.Median <= 16 && whole.Max <= 50
         )
         {
-            Figures = whole.Figures(),
+            Figures = new Dictionary<string, double> { ["slowest drawing"] = slowest.Drawing }
+                .Concat(whole.Figures())
+                .ToDictionary(),
         };
         return (drawing, window);
     }
@@ -164,7 +167,7 @@ internal sealed class WindowRows : IDisposable
         throw new BenchException($"No pixel of {floor} scrolls the view.");
     }
 
-    private string NewFolder() => Directory.CreateTempSubdirectory(m_Folder + "/run").FullName;
+    private string NewFolder() => Directory.CreateDirectory(Path.Combine(m_Folder, $"run{++m_Runs}")).FullName;
 
     private (List<Frame> Frames, List<double> Bare) Play(string[] options, string data, Action<Process> meanwhile)
     {
