@@ -20,6 +20,7 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
     private readonly List<Frame> m_Frames = new(capacity: 1 << 16);
     private readonly List<double> m_Bare = new(capacity: BareFrames);
     private long m_DrawBegan;
+    private int m_Collections = GC.CollectionCount(0);
     private double m_DrawMilliseconds;
 
     public SKRectI View => window.View;
@@ -45,9 +46,11 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
                 (m_StartedBefore + Stopwatch.GetElapsedTime(m_Began, now)).TotalSeconds,
                 Stopwatch.GetElapsedTime(began, now).TotalMilliseconds,
                 m_DrawMilliseconds,
-                StateManager.Instance.OrNull()?.GetState() is IntroState
+                StateManager.Instance.OrNull()?.GetState() is IntroState,
+                GC.CollectionCount(0) - m_Collections
             )
         );
+        m_Collections = GC.CollectionCount(0);
         m_DrawMilliseconds = 0;
     }
 
@@ -55,8 +58,11 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
     public void DrawBare()
     {
         using var picture = Display.Current.Record();
+        var due = Stopwatch.GetTimestamp();
         for (int i = 0; i < BareFrames; i++)
         {
+            // At the game's own pace, so that the display is no busier than it was for the engine.
+            due += (long)(Time.FrameInterval * Stopwatch.Frequency);
             var began = Stopwatch.GetTimestamp();
             var canvas = window.BeginFrame().Canvas;
             canvas.RestoreToCount(1);
@@ -67,22 +73,33 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
             canvas.DrawPicture(picture);
             window.Present();
             m_Bare.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            if (due > Stopwatch.GetTimestamp())
+                Thread.Sleep(TimeSpan.FromSeconds((double)(due - Stopwatch.GetTimestamp()) / Stopwatch.Frequency));
         }
     }
 
-    /// <summary>A line a frame: "frame", seconds since the process began, milliseconds in all and drawing, and 1 on the title.</summary>
+    /// <summary>
+    /// A line a frame: "frame", seconds since the process began, milliseconds in all and drawing, 1 on the title, and the
+    /// garbage collections it saw.
+    /// </summary>
     public void Write()
     {
         var lines = m_Frames
             .Select(frame =>
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"frame {frame.Since:F4} {frame.Milliseconds:F3} {frame.Drawing:F3} {(frame.OnTitle ? 1 : 0)}"
+                    $"frame {frame.Since:F4} {frame.Milliseconds:F3} {frame.Drawing:F3} {(frame.OnTitle ? 1 : 0)} {frame.Collections}"
                 )
             )
             .Concat(m_Bare.Select(ms => string.Create(CultureInfo.InvariantCulture, $"bare {ms:F3}")));
         File.WriteAllLines(path, lines);
     }
 
-    private readonly record struct Frame(double Since, double Milliseconds, double Drawing, bool OnTitle);
+    private readonly record struct Frame(
+        double Since,
+        double Milliseconds,
+        double Drawing,
+        bool OnTitle,
+        int Collections
+    );
 }

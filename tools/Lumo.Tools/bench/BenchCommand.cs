@@ -7,11 +7,25 @@ namespace Lumo.Tools;
 public sealed class BenchCommand : Command
 {
     /// <summary>Every row by name; those marked need the window.</summary>
-    public static readonly string[] Names = ["logic", "crowd", "drawing", "window", "allocation", "start", "entering", "saving", "memory"];
+    public static readonly string[] Names =
+    [
+        "logic",
+        "crowd",
+        "drawing",
+        "window",
+        "allocation",
+        "start",
+        "entering",
+        "saving",
+        "memory",
+    ];
 
     private static readonly HashSet<string> InTheWindow = ["drawing", "window", "start"];
 
-    private readonly Option<bool> m_Json = new("--json") { Description = "Print the rows as JSON in place of a table." };
+    private readonly Option<bool> m_Json = new("--json")
+    {
+        Description = "Print the rows as JSON in place of a table.",
+    };
     private readonly Option<string[]> m_Only = new("--only")
     {
         Description = $"Measure only these rows: {string.Join(", ", Names)}.",
@@ -20,7 +34,10 @@ public sealed class BenchCommand : Command
     };
 
     public BenchCommand()
-        : base("bench", "Measures the game in Release at 1280x720 against its targets; fails only when it cannot measure.")
+        : base(
+            "bench",
+            "Measures the game in Release at 1280x720 against its targets; fails only when it cannot measure."
+        )
     {
         m_Only.AcceptOnlyFromAmong(Names);
         Options.Add(m_Json);
@@ -57,14 +74,16 @@ public sealed class BenchCommand : Command
             rows[row.Name] = row;
             progress?.WriteLine($"bench: {row.Name}: {row.Figure}");
         }
-        foreach (var (name, measure) in new (string, Func<Survey, Row>)[]
-        {
-            ("logic", HeadlessRows.Logic),
-            ("crowd", HeadlessRows.Crowd),
-            ("allocation", HeadlessRows.Allocation),
-            ("entering", HeadlessRows.Entering),
-            ("saving", HeadlessRows.Saving),
-        })
+        foreach (
+            var (name, measure) in new (string, Func<Survey, Row>)[]
+            {
+                ("logic", HeadlessRows.Logic),
+                ("crowd", HeadlessRows.Crowd),
+                ("allocation", HeadlessRows.Allocation),
+                ("entering", HeadlessRows.Entering),
+                ("saving", HeadlessRows.Saving),
+            }
+        )
         {
             if (wanted.Contains(name))
                 Add(measure(survey));
@@ -93,10 +112,15 @@ public sealed class BenchCommand : Command
             [
                 "| row | what | figure | target | met |",
                 "|---|---|---|---|---|",
-                .. rows.Select(row => $"| {row.Name} | {row.What} | {row.Figure} | {row.Target} | {(row.Met ? "yes" : "no")} |"),
+                .. rows.Select(row =>
+                    $"| {row.Name} | {row.What} | {row.Figure} | {row.Target} | {(row.Met ? "yes" : "no")} |"
+                ),
             ]
         );
 
     private static string Json(List<Row> rows) =>
-        JsonSerializer.Serialize(rows, new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase });
+        JsonSerializer.Serialize(
+            rows,
+            new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase }
+        );
 }

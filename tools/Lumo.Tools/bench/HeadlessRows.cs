@@ -51,16 +51,19 @@ internal static class HeadlessRows
             for (; added.characters < share * AddedCharacters; added.characters++)
                 CopyNear(characters[added.characters % characters.Count], things[chance.Next(things.Count)], chance);
             play.Wait(3);
-            samples.Add(Dragging(play, WarmFrames, TimedFrames / 2));
+            samples.Add(Dragging(play, WarmFrames, TimedFrames));
         }
         var full = samples[^1];
         int nowThings = floor.Subtree().Count(IsLooseThing);
         int nowCharacters = Stage.FindAll<Character>().Count;
-        // What the crowd adds, per thing added, at a quarter of it and at all of it.
-        double quarter = (samples[1].Median - samples[0].Median) / 0.25;
-        double whole = full.Median - samples[0].Median;
-        bool linear = whole <= 0.5 || whole <= 1.5 * Math.Max(quarter, 0);
-        var steps = string.Join(", ", shares.Zip(samples, (share, sample) => $"{share * 100:0}%: {sample.Median:0.##}"));
+        // The second half of the crowd may cost a quarter more than the first, for noise, and no more.
+        double first = samples[2].Median - samples[0].Median;
+        double second = full.Median - samples[2].Median;
+        bool linear = second <= 0.25 || second <= 1.25 * first;
+        var steps = string.Join(
+            ", ",
+            shares.Zip(samples, (share, sample) => $"{share * 100:0}%: {sample.Median:0.##}")
+        );
         var figures = full.Figures();
         for (int i = 0; i < shares.Length; i++)
             figures[$"median at {shares[i] * 100:0}%"] = samples[i].Median;
@@ -192,7 +195,12 @@ internal static class HeadlessRows
                 .Select(finger =>
                 {
                     var at = Vector2.Clamp(
-                        starts[finger] + DragRadius * new Vector2(MathF.Cos(turn + finger) - MathF.Cos(finger), MathF.Sin(turn + finger) - MathF.Sin(finger)),
+                        starts[finger]
+                            + DragRadius
+                                * new Vector2(
+                                    MathF.Cos(turn + finger) - MathF.Cos(finger),
+                                    MathF.Sin(turn + finger) - MathF.Sin(finger)
+                                ),
                         Vector2.Zero,
                         Screen.Size - Vector2.One
                     );

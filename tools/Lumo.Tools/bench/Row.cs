@@ -26,7 +26,8 @@ public sealed class Sample(IEnumerable<double> values)
     /// <summary>The value below which this share of the sample lies, by the nearest rank.</summary>
     public double At(double share) => m_Sorted[Math.Clamp((int)Math.Ceiling(share * Count) - 1, 0, Count - 1)];
 
-    public string Describe(string unit = "ms") => $"median {Median:0.##} {unit}, 99th {P99:0.##} {unit}, max {Max:0.##} {unit} ({Count})";
+    public string Describe(string unit = "ms") =>
+        $"median {Median:0.##} {unit}, 99th {P99:0.##} {unit}, max {Max:0.##} {unit} ({Count})";
 
     public Dictionary<string, double> Figures(string prefix = "") =>
         new()

@@ -33,13 +33,17 @@ internal sealed class WindowRows : IDisposable
         var game = Path.Combine(root, "artifacts", "bin", "Lumo.Desktop", "release", "Lumo.Desktop.dll");
         if (!File.Exists(game))
             throw new BenchException($"The window was built, but {game} is missing.");
-        var display = Process.Start(
-            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        ) ?? throw new BenchException("Xvfb did not start.");
+        var display =
+            Process.Start(
+                new ProcessStartInfo(
+                    "Xvfb",
+                    ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"]
+                )
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            ) ?? throw new BenchException("Xvfb did not start.");
         var number = display.StandardOutput.ReadLine();
         if (string.IsNullOrWhiteSpace(number))
             throw new BenchException("Xvfb gave no display.");
@@ -107,8 +111,11 @@ internal sealed class WindowRows : IDisposable
         var during = result.Frames.Where(frame => frame.Since > scrolled.From && frame.Since < scrolled.To).ToList();
         var whole = Sample.Of(during.Select(frame => frame.Milliseconds));
         var slowest = during.MaxBy(frame => frame.Milliseconds)!;
+        var slow = during.Where(frame => frame.Milliseconds > 50).ToList();
         var engine = Sample.Of(
-            result.Frames.Where(frame => frame.Since > rested - 2.5 && frame.Since < rested - 0.5).Select(frame => frame.Drawing)
+            result
+                .Frames.Where(frame => frame.Since > rested - 2.5 && frame.Since < rested - 0.5)
+                .Select(frame => frame.Drawing)
         );
         var bare = Sample.Of(result.Bare);
         double ratio = engine.Median / bare.Median;
@@ -128,7 +135,7 @@ internal sealed class WindowRows : IDisposable
         var window = new Row(
             "window",
             $"whole frame in the window under Xvfb with software GL, {busiest}, while the mouse scrolls",
-            $"{whole.Describe()}; {during.Count(frame => frame.Milliseconds > 50)} above 50 ms; the slowest spent {slowest.Drawing:0.#} ms drawing",
+            $"{whole.Describe()}; {slow.Count} above 50 ms, {slow.Count(frame => frame.Collections > 0)} of them collecting garbage; the slowest spent {slowest.Drawing:0.#} ms drawing",
             "median 16 ms, none above 50 ms",
             whole.Median <= 16 && whole.Max <= 50
         )
@@ -208,7 +215,7 @@ internal sealed class WindowRows : IDisposable
             if (words[0] == "bare")
                 bare.Add(At(1));
             else
-                frames.Add(new Frame(At(1), At(2), At(3), words[4] == "1"));
+                frames.Add(new Frame(At(1), At(2), At(3), words[4] == "1", (int)At(5)));
         }
         return (frames, bare);
     }
@@ -253,5 +260,5 @@ internal sealed class WindowRows : IDisposable
             throw new BenchException($"Failed {what}: {output}");
     }
 
-    private sealed record Frame(double Since, double Milliseconds, double Drawing, bool OnTitle);
+    private sealed record Frame(double Since, double Milliseconds, double Drawing, bool OnTitle, int Collections);
 }
