@@ -64,10 +64,11 @@ internal static class DesktopGame
                 float seconds = pacer.AwaitFrame(Time.FrameInterval);
                 long began = Stopwatch.GetTimestamp();
                 events.Pump();
+                long pumped = Stopwatch.GetTimestamp();
                 var view = window.View;
                 run.Host.ScreenSize = (view.Width, view.Height);
                 run.Frame(seconds);
-                times?.Add(began);
+                times?.Add(began, pumped);
             }
             times?.DrawBare();
         }

@@ -37,14 +37,15 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
         m_DrawMilliseconds = Stopwatch.GetElapsedTime(m_DrawBegan).TotalMilliseconds;
     }
 
-    /// <summary>Notes a frame that began at the given timestamp and has just been shown.</summary>
-    public void Add(long began)
+    /// <summary>Notes a frame that began at the given timestamp, took its events until the second, and has just been shown.</summary>
+    public void Add(long began, long pumped)
     {
         var now = Stopwatch.GetTimestamp();
         m_Frames.Add(
             new Frame(
                 (m_StartedBefore + Stopwatch.GetElapsedTime(m_Began, now)).TotalSeconds,
                 Stopwatch.GetElapsedTime(began, now).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(began, pumped).TotalMilliseconds,
                 m_DrawMilliseconds,
                 StateManager.Instance.OrNull()?.GetState() is IntroState,
                 GC.CollectionCount(0) - m_Collections
@@ -79,7 +80,7 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
     }
 
     /// <summary>
-    /// A line a frame: "frame", seconds since the process began, milliseconds in all and drawing, 1 on the title, and the
+    /// A line a frame: "frame", seconds since the process began, milliseconds in all, in events and drawing, 1 on the title, and the
     /// garbage collections it saw.
     /// </summary>
     public void Write()
@@ -88,7 +89,7 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
             .Select(frame =>
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"frame {frame.Since:F4} {frame.Milliseconds:F3} {frame.Drawing:F3} {(frame.OnTitle ? 1 : 0)} {frame.Collections}"
+                    $"frame {frame.Since:F4} {frame.Milliseconds:F3} {frame.Events:F3} {frame.Drawing:F3} {(frame.OnTitle ? 1 : 0)} {frame.Collections}"
                 )
             )
             .Concat(m_Bare.Select(ms => string.Create(CultureInfo.InvariantCulture, $"bare {ms:F3}")));
@@ -98,6 +99,7 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
     private readonly record struct Frame(
         double Since,
         double Milliseconds,
+        double Events,
         double Drawing,
         bool OnTitle,
         int Collections

@@ -135,12 +135,16 @@ internal sealed class WindowRows : IDisposable
         var window = new Row(
             "window",
             $"whole frame in the window under Xvfb with software GL, {busiest}, while the mouse scrolls",
-            $"{whole.Describe()}; {slow.Count} above 50 ms, {slow.Count(frame => frame.Collections > 0)} of them collecting garbage; the slowest spent {slowest.Drawing:0.#} ms drawing",
+            $"{whole.Describe()}; {slow.Count} above 50 ms, {slow.Count(frame => frame.Collections > 0)} of them collecting garbage; the slowest spent {slowest.Events:0.#} ms on events and {slowest.Drawing:0.#} ms drawing",
             "median 16 ms, none above 50 ms",
             whole.Median <= 16 && whole.Max <= 50
         )
         {
-            Figures = new Dictionary<string, double> { ["slowest drawing"] = slowest.Drawing }
+            Figures = new Dictionary<string, double>
+            {
+                ["slowest events"] = slowest.Events,
+                ["slowest drawing"] = slowest.Drawing,
+            }
                 .Concat(whole.Figures())
                 .ToDictionary(),
         };
@@ -215,7 +219,7 @@ internal sealed class WindowRows : IDisposable
             if (words[0] == "bare")
                 bare.Add(At(1));
             else
-                frames.Add(new Frame(At(1), At(2), At(3), words[4] == "1", (int)At(5)));
+                frames.Add(new Frame(At(1), At(2), At(3), At(4), words[5] == "1", (int)At(6)));
         }
         return (frames, bare);
     }
@@ -260,5 +264,12 @@ internal sealed class WindowRows : IDisposable
             throw new BenchException($"Failed {what}: {output}");
     }
 
-    private sealed record Frame(double Since, double Milliseconds, double Drawing, bool OnTitle, int Collections);
+    private sealed record Frame(
+        double Since,
+        double Milliseconds,
+        double Events,
+        double Drawing,
+        bool OnTitle,
+        int Collections
+    );
 }
