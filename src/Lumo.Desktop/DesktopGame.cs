@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Content;
@@ -36,12 +37,13 @@ internal static class DesktopGame
                 },
             };
             using var run = new Runtime(host);
-            Display.Current.Surface = window;
+            var times = options.FrameTimes is { } path ? new FrameTimes(path, window) : null;
+            Display.Current.Surface = times ?? (IDrawSurface)window;
             Journal.Info($"Version {Platform.Version}, language {Platform.Language}, seed {host.Seed}.");
             Scenes.Open(options.Location == null ? options.Scene : Startup.RootScene);
             if (options.Location != null)
                 StateManager.Instance.SetState(new GamePlayState(options.Location)).Forget();
-            Loop(run, window, signals);
+            Loop(run, window, signals, times);
             return 0;
         }
         catch (Exception failure) when (failure is IOException or SdlException or ContentException)
@@ -51,7 +53,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Loop(Runtime run, Window window, QuitSignals signals)
+    private static void Loop(Runtime run, Window window, QuitSignals signals, FrameTimes? times)
     {
         var events = new WindowEvents(window, run);
         var pacer = new FramePacer();
@@ -60,16 +62,21 @@ internal static class DesktopGame
             while (!signals.Received && !run.Host.Device.QuitRequested)
             {
                 float seconds = pacer.AwaitFrame(Time.FrameInterval);
+                long began = Stopwatch.GetTimestamp();
                 events.Pump();
+                long pumped = Stopwatch.GetTimestamp();
                 var view = window.View;
                 run.Host.ScreenSize = (view.Width, view.Height);
                 run.Frame(seconds);
+                times?.Add(began, pumped);
             }
+            times?.DrawBare();
         }
         finally
         {
             // However the loop ends, the child's play is saved.
             run.Quit();
+            times?.Write();
         }
     }
 }

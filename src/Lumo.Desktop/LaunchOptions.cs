@@ -11,7 +11,8 @@ internal sealed record LaunchOptions(
     string Link,
     string? ContentFolder,
     string Scene,
-    string? Location
+    string? Location,
+    string? FrameTimes
 )
 {
     /// <summary>Plays with the given options, or prints the usage; gives the exit code.</summary>
@@ -52,6 +53,12 @@ internal sealed record LaunchOptions(
             HelpName = "NAME",
         };
 
+        var frameTimes = new Option<string>("--frame-times")
+        {
+            Description = "For developers: write how long each frame took to this file when the game ends.",
+            HelpName = "FILE",
+        };
+
         var command = new RootCommand("Lumo Zandria, a dollhouse for small children.")
         {
             data,
@@ -61,6 +68,7 @@ internal sealed record LaunchOptions(
             content,
             scene,
             location,
+            frameTimes,
         };
         command.SetAction(given =>
             play(
@@ -71,7 +79,8 @@ internal sealed record LaunchOptions(
                     given.GetValue(link) ?? "",
                     given.GetValue(content)?.FullName,
                     given.GetValue(scene) ?? Startup.FirstScene,
-                    given.GetValue(location)
+                    given.GetValue(location),
+                    given.GetValue(frameTimes)
                 )
             )
         );

@@ -8,4 +8,5 @@ root.Subcommands.Add(new PlayCommand());
 root.Subcommands.Add(new SoakCommand());
 root.Subcommands.Add(new ShotCommand());
 root.Subcommands.Add(new SheetCommand());
+root.Subcommands.Add(new BenchCommand());
 return root.Parse(args).Invoke();

@@ -63,6 +63,15 @@ public sealed class Display : EngineSystem
         return surface.Snapshot();
     }
 
+    /// <summary>The drawing calls of this moment at the screen's size, to replay without the engine. The caller disposes it.</summary>
+    public SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
+        Draw(canvas, SKRectI.Create(Screen.Width, Screen.Height), live: false);
+        return recorder.EndRecording();
+    }
+
     internal void Add(Renderer renderer)
     {
         if (renderer.Age == 0)

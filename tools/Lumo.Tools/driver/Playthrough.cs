@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Lumo.Application;
@@ -53,6 +54,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Everything logged so far, across restarts.</summary>
     public IReadOnlyList<JournalEntry> Log => m_Journal.Entries;
 
+    /// <summary>How long the last frame took to play, on the real clock, with nothing of the driver's own.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
     /// <summary>Frames are as long as in the window: 1/60 s, or longer when the game asks for a lower rate.</summary>
     private static float FrameSeconds => Time.FrameInterval;
 
@@ -82,7 +86,9 @@ public sealed partial class Playthrough : IDisposable
         {
             float length = seconds ?? FrameSeconds;
             Clock = Clock.AddSeconds(length);
+            long began = Stopwatch.GetTimestamp();
             Run.Frame(length);
+            LastFrameTime = Stopwatch.GetElapsedTime(began);
             if (Device.QuitRequested)
                 Stop(quit: true);
             ThrowLoggedErrors();

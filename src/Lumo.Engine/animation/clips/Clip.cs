@@ -85,9 +85,8 @@ public sealed class Clip : Asset
             if (Wrap == Wrap.PingPong && e.Time > 0 && e.Time < Length)
                 Meet(e, Period - e.Time);
         }
-        // Where a loop joins up, the round that ends comes before the one that begins.
         if (met != null)
-            passed.AddRange(met.OrderBy(m => m.Distance).ThenBy(m => -way * m.Event.Time).Select(m => m.Event));
+            AddInOrder(met, way, passed);
 
         void Meet(ClipEvent e, double at)
         {
@@ -98,4 +97,9 @@ public sealed class Clip : Asset
                 (met ??= []).Add((distance, e));
         }
     }
+
+    // Apart from the collecting, whose locals would otherwise be captured on the heap on every frame.
+    private static void AddInOrder(List<(double Distance, ClipEvent Event)> met, int way, List<ClipEvent> passed) =>
+        // Where a loop joins up, the round that ends comes before the one that begins.
+        passed.AddRange(met.OrderBy(m => m.Distance).ThenBy(m => -way * m.Event.Time).Select(m => m.Event));
 }

@@ -1,0 +1,275 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
+using Lumo.Engine.Storage;
+
+namespace Lumo.Tools;
+
+/// <summary>
+/// The rows measured in the real window, on a virtual display of 1280x720 drawn by software GL. The game reports its
+/// own frames through its developer option "--frame-times".
+/// </summary>
+internal sealed class WindowRows : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private readonly string m_Game;
+    private readonly Process m_Display;
+    private readonly string m_DisplayName;
+    private int m_Runs;
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("lumo-bench").FullName;
+
+    private WindowRows(string game, Process display, string name) =>
+        (m_Game, m_Display, m_DisplayName) = (game, display, name);
+
+    /// <summary>Builds the window in Release and opens a virtual display for it.</summary>
+    public static WindowRows Open()
+    {
+        var root = Path.GetDirectoryName(ContentSource.ShippedFolder)!;
+        var project = Path.Combine(root, "src", "Lumo.Desktop");
+        Run("dotnet", ["build", "-c", "Release", "--nologo", "-v", "q", project], "building the window");
+        var game = Path.Combine(root, "artifacts", "bin", "Lumo.Desktop", "release", "Lumo.Desktop.dll");
+        if (!File.Exists(game))
+            throw new BenchException($"The window was built, but {game} is missing.");
+        var display =
+            Process.Start(
+                new ProcessStartInfo(
+                    "Xvfb",
+                    ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp"]
+                )
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            ) ?? throw new BenchException("Xvfb did not start.");
+        var number = display.StandardOutput.ReadLine();
+        if (string.IsNullOrWhiteSpace(number))
+            throw new BenchException("Xvfb gave no display.");
+        return new WindowRows(game, display, $":{number.Trim()}");
+    }
+
+    public Row Start()
+    {
+        List<double> seconds = [];
+        for (int i = 0; i < 3; i++)
+        {
+            var frames = Play([], NewFolder(), _ => Thread.Sleep(8000)).Frames;
+            var first = frames.FirstOrDefault(frame => frame.OnTitle);
+            if (first == null)
+                throw new BenchException("The title never showed in the window.");
+            seconds.Add(first.Since);
+        }
+        var sample = Sample.Of(seconds);
+        return new Row(
+            "start",
+            "process start to the title's first frame, in the window",
+            $"median {sample.Median:0.00} s, max {sample.Max:0.00} s ({sample.Count})",
+            "1.5 s",
+            sample.Median <= 1.5
+        )
+        {
+            Figures = sample.Figures(),
+        };
+    }
+
+    /// <summary>The busiest floor, scrolled with the mouse and then left to rest; gives the rows of drawing and of whole frames.</summary>
+    public (Row Drawing, Row Window) Scrolling(Survey survey)
+    {
+        var busiest = survey.Busiest;
+        var grip = ScrollingGrip(busiest);
+        var data = NewFolder();
+        using (var store = new DiskFileStore(data))
+        using (Playthrough.In(busiest.Location, busiest.Floor, x: 0, new RunOptions { Files = store })) { }
+        (double From, double To) scrolled = default;
+        double rested = 0;
+        var result = Play(
+            ["--location", busiest.Location],
+            data,
+            game =>
+            {
+                WaitForLog(data, "Postload for world", game);
+                Thread.Sleep(4000);
+                scrolled.From = Since(game);
+                var (x, y) = ((int)grip.X, Height - (int)grip.Y);
+                var until = Stopwatch.StartNew();
+                for (int stroke = 0; until.Elapsed.TotalSeconds < 8; stroke++)
+                {
+                    int way = stroke % 2 == 0 ? -1 : 1;
+                    List<string> steps = ["mousemove", $"{x}", $"{y}", "mousedown", "1"];
+                    for (int step = 1; step <= 30; step++)
+                        steps.AddRange(["sleep", "0.016", "mousemove", $"{x + way * step * 15}", $"{y}"]);
+                    steps.AddRange(["mouseup", "1"]);
+                    RunXdotool(steps);
+                }
+                scrolled.To = Since(game);
+                Thread.Sleep(4000);
+                rested = Since(game);
+            }
+        );
+        var during = result.Frames.Where(frame => frame.Since > scrolled.From && frame.Since < scrolled.To).ToList();
+        var whole = Sample.Of(during.Select(frame => frame.Milliseconds));
+        var slowest = during.MaxBy(frame => frame.Milliseconds)!;
+        var slow = during.Where(frame => frame.Milliseconds > 50).ToList();
+        var engine = Sample.Of(
+            result
+                .Frames.Where(frame => frame.Since > rested - 2.5 && frame.Since < rested - 0.5)
+                .Select(frame => frame.Drawing)
+        );
+        var bare = Sample.Of(result.Bare);
+        double ratio = engine.Median / bare.Median;
+        var drawing = new Row(
+            "drawing",
+            $"drawing {busiest} under GL at rest, against Skia alone replaying the same calls in the same window",
+            $"{ratio:0.00} times: engine {engine.Describe()}; Skia alone {bare.Describe()}",
+            "at most 1.5 times",
+            ratio <= 1.5
+        )
+        {
+            Figures = new Dictionary<string, double> { ["ratio"] = ratio }
+                .Concat(engine.Figures("engine "))
+                .Concat(bare.Figures("bare "))
+                .ToDictionary(),
+        };
+        var window = new Row(
+            "window",
+            $"whole frame in the window under Xvfb with software GL, {busiest}, while the mouse scrolls",
+            $"{whole.Describe()}; {slow.Count} above 50 ms, {slow.Count(frame => frame.Collections > 0)} of them collecting garbage; the slowest spent {slowest.Events:0.#} ms on events and {slowest.Drawing:0.#} ms drawing",
+            "median 16 ms, none above 50 ms",
+            whole.Median <= 16 && whole.Max <= 50
+        )
+        {
+            Figures = new Dictionary<string, double>
+            {
+                ["slowest events"] = slowest.Events,
+                ["slowest drawing"] = slowest.Drawing,
+            }
+                .Concat(whole.Figures())
+                .ToDictionary(),
+        };
+        return (drawing, window);
+    }
+
+    public void Dispose()
+    {
+        if (!m_Display.HasExited)
+            m_Display.Kill();
+        m_Display.WaitForExit();
+        m_Display.Dispose();
+        Directory.Delete(m_Folder, recursive: true);
+    }
+
+    /// <summary>A pixel where pressing and pulling sideways moves the view rather than a thing.</summary>
+    private static Vector2 ScrollingGrip(FloorCount floor)
+    {
+        foreach (var y in new[] { 0.5f, 0.35f, 0.65f, 0.2f, 0.8f })
+        foreach (var x in new[] { 0.6f, 0.75f, 0.9f })
+        {
+            using var play = Playthrough.In(floor.Location, floor.Floor, x: 0);
+            var before = Camera.Main!.Node.Position;
+            var grip = new Vector2(x, y) * new Vector2(Width, Height);
+            play.Press(Spot.Pixel(grip.X, grip.Y));
+            play.Move(Spot.Pixel(grip.X - 300, grip.Y));
+            play.Release();
+            if (Vector3.Distance(before, Camera.Main!.Node.Position) > 0.5f)
+                return grip;
+        }
+        throw new BenchException($"No pixel of {floor} scrolls the view.");
+    }
+
+    private string NewFolder() => Directory.CreateDirectory(Path.Combine(m_Folder, $"run{++m_Runs}")).FullName;
+
+    private (List<Frame> Frames, List<double> Bare) Play(string[] options, string data, Action<Process> meanwhile)
+    {
+        var times = Path.Combine(data, "frames.txt");
+        var start = new ProcessStartInfo("dotnet", [m_Game, "--data-dir", data, "--frame-times", times, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = m_DisplayName;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        using var game = Process.Start(start) ?? throw new BenchException("The window did not start.");
+        try
+        {
+            meanwhile(game);
+            Run("kill", ["-TERM", $"{game.Id}"], "asking the window to end");
+            if (!game.WaitForExit(60_000))
+                throw new BenchException("The window did not end within a minute of being asked to.");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill();
+        }
+        var log = File.ReadAllText(Path.Combine(data, "game.log"));
+        if (log.Contains("without the graphics card", StringComparison.Ordinal))
+            throw new BenchException("The window could not draw with GL.");
+        if (!File.Exists(times))
+            throw new BenchException($"The window wrote no frame times: {game.StandardError.ReadToEnd()}");
+        List<Frame> frames = [];
+        List<double> bare = [];
+        foreach (var line in File.ReadLines(times))
+        {
+            var words = line.Split(' ');
+            double At(int i) => double.Parse(words[i], CultureInfo.InvariantCulture);
+            if (words[0] == "bare")
+                bare.Add(At(1));
+            else
+                frames.Add(new Frame(At(1), At(2), At(3), At(4), words[5] == "1", (int)At(6)));
+        }
+        return (frames, bare);
+    }
+
+    private static double Since(Process game) => (DateTime.Now - game.StartTime).TotalSeconds;
+
+    private static void WaitForLog(string data, string text, Process game)
+    {
+        var log = Path.Combine(data, "game.log");
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 120; Thread.Sleep(200))
+        {
+            if (game.HasExited)
+                throw new BenchException("The window ended by itself.");
+            if (File.Exists(log) && ReadShared(log).Contains(text, StringComparison.Ordinal))
+                return;
+        }
+        throw new BenchException($"The window's log never said \"{text}\".");
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    private void RunXdotool(List<string> steps)
+    {
+        var start = new ProcessStartInfo("xdotool", steps);
+        start.Environment["DISPLAY"] = m_DisplayName;
+        using var tool = Process.Start(start) ?? throw new BenchException("xdotool did not start.");
+        tool.WaitForExit();
+    }
+
+    private static void Run(string file, string[] arguments, string what)
+    {
+        using var process =
+            Process.Start(new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true })
+            ?? throw new BenchException($"{file} did not start.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new BenchException($"Failed {what}: {output}");
+    }
+
+    private sealed record Frame(
+        double Since,
+        double Milliseconds,
+        double Events,
+        double Drawing,
+        bool OnTitle,
+        int Collections
+    );
+}
