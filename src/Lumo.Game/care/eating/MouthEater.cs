@@ -108,8 +108,13 @@ public class MouthEater : InteractableObject
         Run<MouthEaterResolve>(afterwards => afterwards.Resolve());
     }
 
+    /// <summary>A face kept still on purpose, such as a sleeper's, swallows without chewing or crumbs.</summary>
     public void EatFoodParticles(Color c) =>
-        OnFace(face => PlayEatParticles(c, face.PlayExpression(ExpressionType.Eat)));
+        OnFace(face =>
+        {
+            if (!face.IsBusy())
+                PlayEatParticles(c, face.PlayExpression(ExpressionType.Eat));
+        });
 
     public void PlayEatParticles(Color c, float time)
     {

@@ -67,6 +67,24 @@ public sealed class FeedingTests
         Assert.Equal(ExpressionType.Default, Face(play));
     }
 
+    [Fact]
+    public void A_sleeper_fed_in_bed_swallows_the_treat_without_chewing()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Bed: {extends: MoonBed, stand: [3, -3]}}",
+            "things: [Mila: [-3, -4], Carrot: [-6, -4]]"
+        );
+        var grip = play.Find("Mila/TouchHigh").Position;
+        play.Drag(grip, play.Find("Bed/Spot").Position + grip - play.Find("Mila").Position);
+        play.Wait(2);
+
+        play.Drag("Carrot", to: play.Find<MouthEater>());
+        play.Wait(1);
+
+        Assert.Empty(play.FindAll("Carrot"));
+        Assert.NotEqual(ExpressionType.Eat, Face(play));
+    }
+
     [Theory]
     [InlineData("Mila")]
     [InlineData("Piglet")]
