@@ -67,6 +67,23 @@ public class LandingTests
         Assert.All(Stage.FindAll<Collider>(), collider => Assert.True(collider.Enabled));
     }
 
+    [Fact]
+    public void Nothing_rests_behind_the_oak_bed_where_a_sleeper_would_hide_it()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 19);
+        var book = play.Find("OwlStorybook");
+        var bed = play.Find("OakBed");
+
+        play.Drag(book, to: bed.Position.XY() + new Vector2(0.6f, 3));
+        play.Wait(2);
+        var grip = play.Find("Wren/TouchHigh").Position;
+        play.Drag(grip, play.Find("OakBed/Spot").Position + grip - play.Find("Wren").Position);
+        play.Wait(2);
+
+        Assert.True(play.Find("Wren").IsUnder(bed));
+        Assert.True(Pixels.Showing(book) >= 1 / 3f, $"{book.Position} {Pixels.Showing(book)}");
+    }
+
     [Theory]
     [InlineData("_Loose", "stand: [3, -3.4]")]
     [InlineData("_Loose", "at: [3, -4.5, -20]")]
