@@ -17,7 +17,7 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
 
     private readonly TimeSpan m_StartedBefore = DateTime.Now - Process.GetCurrentProcess().StartTime;
     private readonly long m_Began = Stopwatch.GetTimestamp();
-    private readonly List<Frame> m_Frames = new(capacity: 1 << 16);
+    private readonly List<FrameTime> m_Frames = new(capacity: 1 << 16);
     private readonly List<double> m_Bare = new(capacity: BareFrames);
     private long m_DrawBegan;
     private int m_Collections = GC.CollectionCount(0);
@@ -42,7 +42,7 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
     {
         var now = Stopwatch.GetTimestamp();
         m_Frames.Add(
-            new Frame(
+            new FrameTime(
                 (m_StartedBefore + Stopwatch.GetElapsedTime(m_Began, now)).TotalSeconds,
                 Stopwatch.GetElapsedTime(began, now).TotalMilliseconds,
                 Stopwatch.GetElapsedTime(began, pumped).TotalMilliseconds,
@@ -79,29 +79,12 @@ internal sealed class FrameTimes(string path, Window window) : IDrawSurface
         }
     }
 
-    /// <summary>
-    /// A line a frame: "frame", seconds since the process began, milliseconds in all, in events and drawing, 1 on the title, and the
-    /// garbage collections it saw.
-    /// </summary>
+    /// <summary>Each frame as a <see cref="FrameTime"/> line, then how long Skia alone took each time, as "bare" lines.</summary>
     public void Write()
     {
         var lines = m_Frames
-            .Select(frame =>
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"frame {frame.Since:F4} {frame.Milliseconds:F3} {frame.Events:F3} {frame.Drawing:F3} {(frame.OnTitle ? 1 : 0)} {frame.Collections}"
-                )
-            )
+            .Select(frame => frame.ToLine())
             .Concat(m_Bare.Select(ms => string.Create(CultureInfo.InvariantCulture, $"bare {ms:F3}")));
         File.WriteAllLines(path, lines);
     }
-
-    private readonly record struct Frame(
-        double Since,
-        double Milliseconds,
-        double Events,
-        double Drawing,
-        bool OnTitle,
-        int Collections
-    );
 }

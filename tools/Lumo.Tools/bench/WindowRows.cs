@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lumo.Engine;
 using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
@@ -56,10 +57,10 @@ internal sealed class WindowRows : IDisposable
         for (int i = 0; i < 3; i++)
         {
             var frames = Play([], NewFolder(), _ => Thread.Sleep(8000)).Frames;
-            var first = frames.FirstOrDefault(frame => frame.OnTitle);
-            if (first == null)
+            var first = frames.FindIndex(frame => frame.OnTitle);
+            if (first < 0)
                 throw new BenchException("The title never showed in the window.");
-            seconds.Add(first.Since);
+            seconds.Add(frames[first].Since);
         }
         var sample = Sample.Of(seconds);
         return new Row(
@@ -180,7 +181,7 @@ internal sealed class WindowRows : IDisposable
 
     private string NewFolder() => Directory.CreateDirectory(Path.Combine(m_Folder, $"run{++m_Runs}")).FullName;
 
-    private (List<Frame> Frames, List<double> Bare) Play(string[] options, string data, Action<Process> meanwhile)
+    private (List<FrameTime> Frames, List<double> Bare) Play(string[] options, string data, Action<Process> meanwhile)
     {
         var times = Path.Combine(data, "frames.txt");
         var start = new ProcessStartInfo("dotnet", [m_Game, "--data-dir", data, "--frame-times", times, .. options])
@@ -210,16 +211,14 @@ internal sealed class WindowRows : IDisposable
             throw new BenchException("The window could not draw with GL.");
         if (!File.Exists(times))
             throw new BenchException($"The window wrote no frame times: {game.StandardError.ReadToEnd()}");
-        List<Frame> frames = [];
+        List<FrameTime> frames = [];
         List<double> bare = [];
         foreach (var line in File.ReadLines(times))
         {
-            var words = line.Split(' ');
-            double At(int i) => double.Parse(words[i], CultureInfo.InvariantCulture);
-            if (words[0] == "bare")
-                bare.Add(At(1));
+            if (line.StartsWith(FrameTime.Word, StringComparison.Ordinal))
+                frames.Add(FrameTime.Parse(line));
             else
-                frames.Add(new Frame(At(1), At(2), At(3), At(4), words[5] == "1", (int)At(6)));
+                bare.Add(double.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture));
         }
         return (frames, bare);
     }
@@ -263,13 +262,4 @@ internal sealed class WindowRows : IDisposable
         if (process.ExitCode != 0)
             throw new BenchException($"Failed {what}: {output}");
     }
-
-    private sealed record Frame(
-        double Since,
-        double Milliseconds,
-        double Events,
-        double Drawing,
-        bool OnTitle,
-        int Collections
-    );
 }

@@ -53,13 +53,9 @@ public class SpawnerTests
         using var play = Playroom.With(
             """
             Trunk: {extends: Playroom/_Body, at: [-3, 0], ExchangeObjectDropOnActionDown: Twig}
-            Twig:
-              at: [2, 2]
-              ClipPlayer: {clips: Playroom/Grow}
-              OptiTwoStateAnimation:
-              ExchangeObjectInstanceCreator: {possibleObjectsToCreate: Playroom/Plum, exchangeTransform: Slot, animation: .}
-              children: {Slot: }
-            """,
+            """
+                + "\n"
+                + TwigGrowing("Playroom/Plum"),
             "Playroom/Plum: {extends: Playroom/Ball, children: {ICTrans: {at: [0, 0.5]}}}"
         );
         var plum = play.WaitFor("Plum");
@@ -82,14 +78,7 @@ public class SpawnerTests
     public void A_sprout_grown_in_a_slot_pops_at_its_first_touch_only()
     {
         using var play = Playroom.With(
-            """
-            Twig:
-              at: [2, 2]
-              ClipPlayer: {clips: Playroom/Grow}
-              OptiTwoStateAnimation:
-              ExchangeObjectInstanceCreator: {possibleObjectsToCreate: Playroom/Sprout, exchangeTransform: Slot, animation: .}
-              children: {Slot: }
-            """,
+            TwigGrowing("Playroom/Sprout"),
             "Playroom/Sprout: {extends: Playroom/Ball, MagicAnimalSproutRelease: , children: {ICTrans: {at: [0, 0.5]}}}"
         );
         var sprout = play.WaitFor("Sprout");
@@ -117,4 +106,15 @@ public class SpawnerTests
         Assert.Equal(play.Find("HallChair").Position.X, fruit.Position.X, 0.5f);
         Assert.Equal("IdleGround", fruit.Model());
     }
+
+    /// <summary>A twig whose slot grows one thing after another.</summary>
+    private static string TwigGrowing(string thing) =>
+        $$"""
+            Twig:
+              at: [2, 2]
+              ClipPlayer: {clips: Playroom/Grow}
+              OptiTwoStateAnimation:
+              ExchangeObjectInstanceCreator: {possibleObjectsToCreate: {{thing}}, exchangeTransform: Slot, animation: .}
+              children: {Slot: }
+            """;
 }
