@@ -122,6 +122,19 @@ public sealed class SeatTests
         play.WaitUntil(() => net.WorldMatrix != last);
     }
 
+    [Fact]
+    public void A_sleeper_put_to_bed_at_once_is_tucked_in_only_after_a_restart()
+    {
+        using var play = Room("Bed: {extends: MoonBed, stand: [3, -3]}", "Mila: [-3, -4]");
+        play.Find<SnapperHolder>("Bed").FastSnap(play.Find<Snapper>("Mila"));
+        play.Wait(1);
+        Assert.False(play.Find("Bed").Find("Tucked")!.IsActive);
+
+        play.Restart();
+        play.Wait(1);
+        Assert.True(play.Find("Bed").Find("Tucked")!.IsActive);
+    }
+
     /// <summary>One hand lies at the foot of the bed, the other by the pillow under the sleeper's head.</summary>
     [Theory]
     [InlineData("LeftHandTrigger")]
