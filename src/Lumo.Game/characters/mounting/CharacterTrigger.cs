@@ -10,6 +10,9 @@ public class CharacterTrigger : InteractableObject
 {
     private const float BelowFeet = 0.01f;
 
+    /// <summary>A rider in a saddle on a mount that stands on a cart, and no further.</summary>
+    private const int MaxSeatsUnder = 4;
+
     public Mount? m_MountedObject;
 
     public Mount? GetMounted() => m_MountedObject;
@@ -46,11 +49,11 @@ public class CharacterTrigger : InteractableObject
         RecalcAnimation();
     }
 
-    /// <summary>Lets the thing fall to just in front of the character's feet.</summary>
+    /// <summary>Lets the thing fall to just in front of the character's feet, or those of the seat it is in.</summary>
     public virtual void UnMountForced(Mount mount)
     {
         UnMount(mount, force: false);
-        var wearer = GetParentObject()?.Node ?? Node;
+        var wearer = Standing(GetParentObject()?.Node ?? Node);
         var feet = wearer.Position.Y + ObjectBottom.TotalOffset(wearer, ObjectBottomType.Ground).Y;
         var target = (mount.GetParentObject()?.Node ?? mount.Node).Position.WithY(feet - BelowFeet);
         mount.Run<BehaviourModelBase>(behaviour =>
@@ -61,6 +64,19 @@ public class CharacterTrigger : InteractableObject
                 parameters: new StandardForcedUnmountPlacementModelParams(target)
             );
         });
+    }
+
+    // A sitter's feet are off the ground: above a bed's mattress they are over the floor behind the bed, where what
+    // falls from there would land out of sight. The seat, or the one who carries it, stands on the ground.
+    private static Node Standing(Node wearer)
+    {
+        for (var depth = 0; depth < MaxSeatsUnder; depth++)
+        {
+            if (wearer.Get<Snapper>()?.GetSnapperHolder()?.GetParentObject()?.Node is not { } seat || seat == wearer)
+                break;
+            wearer = seat;
+        }
+        return wearer;
     }
 
     /// <summary>Tells the thing that it is free, without moving it.</summary>

@@ -1,5 +1,6 @@
 using Lumo.Characters;
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Contact;
 
@@ -66,8 +67,6 @@ public class SnapperHolderAnimation : SnapperHolderCharacter
     public override void SnapSilent(Snapper snapper)
     {
         base.SnapSilent(snapper);
-        // Busy hands drop what they held now, and where it lands is chosen by what the occupied seat shows.
-        SetSnappedObject(true);
         SetHandsAndEyes(snapper, m_LeftHandBusy, m_RightHandBusy, m_Eyes);
         SetResting(snapper, true);
     }
@@ -77,7 +76,11 @@ public class SnapperHolderAnimation : SnapperHolderCharacter
         base.PlayEffects(snapper);
         if (m_SkirtHide)
             SetSkirt(false, snapper);
+        var tucking = m_SnappedObject.OrNull() is { IsActive: false };
         SetSnappedObject(true);
+        // A quilt tucked in over a sleeper would hide what lies behind the bed for as long as she sleeps.
+        if (tucking)
+            GravityManager.BringOutFromBehind(m_SnappedObject!);
     }
 
     public override void Release(Snapper snapper)

@@ -1,4 +1,6 @@
+using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Foundation;
 
 namespace Lumo.Objects;
 
@@ -38,6 +40,32 @@ public sealed partial class GravityManager
                 return other;
         }
         return landing;
+    }
+
+    /// <summary>
+    /// Lets each thing resting on a floor that the newly shown art now hides wholly fall again from where it is, so
+    /// that it lands aside or in front. Only for art shown in play: a load must leave a save's places as they were.
+    /// </summary>
+    public static void BringOutFromBehind(Node shown)
+    {
+        var hidden =
+            from floor in DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects ?? []
+            from thing in floor.Children
+            where thing.IsActive
+            let behaviour = thing.Get<BehaviourModelBase>()
+            where behaviour?.GetCurModelType() == "IdleGround" && behaviour.GetCurModel() is not null
+            let pivot = thing.Get<PositionBase>()?.GetGamePosition() ?? thing.Position
+            let covers = CoversOf(behaviour.GetCurModel()!, pivot)
+            where covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown))
+            select (thing, behaviour);
+        foreach (var (thing, behaviour) in hidden.ToList())
+        {
+            behaviour.UnLockForced();
+            behaviour.CreatePlacementModel(
+                "UnMountForced",
+                parameters: new StandardForcedUnmountPlacementModelParams(thing.Position)
+            );
+        }
     }
 
     private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)

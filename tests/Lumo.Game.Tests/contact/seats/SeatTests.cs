@@ -1,5 +1,6 @@
 using Lumo.Characters;
 using Lumo.Contact;
+using Lumo.Engine;
 using Lumo.Engine.Particles;
 using Lumo.Tools;
 
@@ -121,20 +122,56 @@ public sealed class SeatTests
         play.WaitUntil(() => net.WorldMatrix != last);
     }
 
-    /// <summary>A person is carried by the head, clear of whatever it holds.</summary>
     [Fact]
-    public void What_a_sleeper_drops_at_the_foot_of_the_bed_lands_in_sight()
+    public void A_sleeper_put_to_bed_at_once_is_tucked_in_only_after_a_restart()
+    {
+        using var play = Room("Bed: {extends: MoonBed, stand: [3, -3]}", "Mila: [-3, -4]");
+        play.Find<SnapperHolder>("Bed").FastSnap(play.Find<Snapper>("Mila"));
+        play.Wait(1);
+        Assert.False(play.Find("Bed").Find("Tucked")!.IsActive);
+
+        play.Restart();
+        play.Wait(1);
+        Assert.True(play.Find("Bed").Find("Tucked")!.IsActive);
+    }
+
+    /// <summary>One hand lies at the foot of the bed, the other by the pillow under the sleeper's head.</summary>
+    [Theory]
+    [InlineData("LeftHandTrigger")]
+    [InlineData("RightHandTrigger")]
+    public void What_a_sleeper_drops_lands_in_sight_in_front_of_the_bed(string hand)
     {
         using var play = Playthrough.InRoom(
             "extends: Castle/_Bedroom",
             "things: [Mila: [-1, -3.5], StarWand: [-6, -4.5]]"
         );
-        WearingTests.Give(play, "StarWand", "LeftHandTrigger");
+        WearingTests.Give(play, "StarWand", hand);
         Seat(play, "Mila", "BedroomBed");
         play.Wait(1);
 
         WearingTests.AssertOnGround(play, "StarWand");
         Assert.InRange(Pixels.Showing(play.Find("StarWand")), 1 / 3f, 1);
+        Assert.True(play.Find("StarWand").Position.Y < play.Find("BedroomBed").Position.Y);
+    }
+
+    [Fact]
+    public void What_the_tucked_quilt_would_hide_behind_the_bed_is_moved_into_sight_and_stays_there()
+    {
+        using var play = Room("Bed: {extends: MoonBed, stand: [3, -3]}", "Mila: [-3, -4], StarWand: [4.2, -2.6]");
+        var wand = play.Find("StarWand");
+        // Its star shows over the made bed.
+        Assert.InRange(Pixels.Showing(wand), 1 / 4f, 1);
+
+        Seat(play, "Mila", "Bed");
+        play.Wait(1);
+        WearingTests.AssertOnGround(play, "StarWand");
+        Assert.InRange(Pixels.Showing(wand), 1 / 3f, 1);
+
+        var moved = wand.Position;
+        play.Restart();
+        play.Wait(1);
+        Assert.Equal(moved.XY(), play.Find("StarWand").Position.XY());
+        Assert.True(play.Find("Bed").Find("Tucked")!.IsActive);
     }
 
     private static void Seat(Playthrough play, string who, string seat)

@@ -68,7 +68,7 @@ public class LandingTests
     }
 
     [Fact]
-    public void Nothing_rests_behind_the_oak_bed_where_a_sleeper_would_hide_it()
+    public void What_rests_behind_the_oak_bed_comes_into_sight_when_a_sleeper_is_tucked_in()
     {
         using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 19);
         var book = play.Find("OwlStorybook");
