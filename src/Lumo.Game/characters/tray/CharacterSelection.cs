@@ -38,6 +38,9 @@ public partial class CharacterSelection : InteractableObject
     private CharacterSelectionTab? _activeTab;
     private bool m_Dirty;
 
+    /// <summary>The characters that seeds below the tray made at its start, each with the tab it is to join.</summary>
+    private readonly List<(ObjectToGUIBase Thing, CharacterSelectionTab? Tab)> m_Prepared = [];
+
     /// <summary>Shows or hides the badges that point to the summer tab.</summary>
     public event Action<bool>? summerNotificationToggleEvent;
 
@@ -51,6 +54,8 @@ public partial class CharacterSelection : InteractableObject
     public override void Init()
     {
         base.Init();
+        foreach (var preparator in Node.GetAllInChildren<CharacterPreparator>(includeInactive: true))
+            Prepare(preparator);
         m_InitialWindowPosition = Node.LocalPosition;
         foreach (var row in m_DynamicRows)
             row.ToggleDynamicBG();
@@ -136,6 +141,8 @@ public partial class CharacterSelection : InteractableObject
 
     public void PostAction(bool saving)
     {
+        if (!saving)
+            TakeBackPrepared();
         foreach (var tab in _characterSelectionTabs)
             tab.Arrange(fast: true);
         ShowOnlyActiveTab();
@@ -143,6 +150,14 @@ public partial class CharacterSelection : InteractableObject
             TweenPanelInstant(false);
         else if (!m_Opened)
             SetPanelActive(false, withDelay: true);
+    }
+
+    /// <summary>What the seeds made waits outside the rows, so that a save which holds it puts it in its own place.</summary>
+    public override void PreLoad()
+    {
+        base.PreLoad();
+        foreach (var (thing, tab) in m_Prepared)
+            tab?.RemoveObject(thing);
     }
 
     public override void PostLoad()
@@ -164,6 +179,50 @@ public partial class CharacterSelection : InteractableObject
             ("VikingsProject", _) => IslandType.Vikings,
             _ => IslandType.Castle,
         };
+
+    // No tab is shown yet, so a new character joins the tab its seed lay in, or else the first, at the end of the row.
+    private void Prepare(CharacterPreparator preparator)
+    {
+        var tab =
+            preparator.Node.GetInParents<CharacterSelectionTab>(includeInactive: true)
+            ?? _characterSelectionTabs.FirstOrDefault();
+        if (preparator.Create().Get<ObjectToGUIBase>() is not { } thing)
+            return;
+        m_Prepared.Add((thing, tab));
+        PutAtEnd(thing, tab);
+    }
+
+    // The saved row comes first: a made character that the save did not list, and that no save took into the room, goes after it.
+    private void TakeBackPrepared()
+    {
+        m_Prepared.RemoveAll(static prepared => !prepared.Thing.Exists());
+        foreach (var (thing, tab) in m_Prepared)
+        {
+            var listed = _characterSelectionTabs.Any(shown => shown.GetGUIObjects().Contains(thing));
+            if (!listed && thing.Node.IsUnder(Node))
+                PutAtEnd(thing, tab);
+        }
+    }
+
+    // As a drop would: the thing rests in its slot under the tab, and the tray finds it already listed.
+    private static void PutAtEnd(ObjectToGUIBase thing, CharacterSelectionTab? tab)
+    {
+        if (tab is null)
+            return;
+        tab.Append(thing);
+        thing.MoveObjectToGui();
+        if (!thing.IsInGui())
+        {
+            tab.RemoveObject(thing);
+            return;
+        }
+        thing.Node.SetParent(tab.Node);
+        thing.Run<BehaviourModelBase>(static behaviour =>
+            behaviour.CreatePlacementModel("Selector", "", new CharacterSelectorPlacementModelParams(reparent: false))
+        );
+        tab.CalcGuiCharacterPositionsToPlacementModel();
+        tab.RefreshGuiCharacterPositions();
+    }
 
     private void ShowOnlyActiveTab()
     {

@@ -59,6 +59,13 @@ public class CharacterSelectionTab : InteractableObject
 
     public void RemoveObject(ObjectToGUIBase thing) => m_ObjectsInGui.Remove(thing);
 
+    /// <summary>Lists a thing last in the row, leaving its look and placement to the caller.</summary>
+    public void Append(ObjectToGUIBase thing)
+    {
+        if (!m_ObjectsInGui.Contains(thing))
+            m_ObjectsInGui.Add(thing);
+    }
+
     /// <summary>What a finger holds over the tray belongs to whichever tab is shown.</summary>
     public void PassHeldObjectsTo(CharacterSelectionTab other)
     {

@@ -3,6 +3,7 @@ using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Content;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -202,6 +203,42 @@ public class TrayTests
         Assert.Equal("CastleTab", Tray.ActiveTab!.Node.Name);
     }
 
+    [Fact]
+    public void A_seed_in_a_tab_puts_its_character_there_once_and_lets_it_go_into_the_room()
+    {
+        using var play = Playthrough.InLocation(
+            """
+            extends: Locations/_OneFloor
+            children:
+              View/CameraParent/Camera/TrayDock/Panel/Tray/CastleTab:
+                children:
+                  Seed: {CharacterPreparator: {source: Prefabs/Characters/Mila, parameters: Voices/Grown}}
+            """,
+            "things: []",
+            ("common/tray/tray.layout.yaml", $"location: {SaveKeys.Tray}\nthings: [Hugo: {{in: CastleTab}}]")
+        );
+        var made = Assets.Load<DataCharacter>("Voices/Grown").Name;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Open(play, "CastleTab");
+            // The default was laid out with the seed there, so it lists the made character first.
+            Assert.Equal([made, "Hugo"], Row);
+            var mila = Assert.Single(play.FindAll(made, includeInactive: true));
+            Assert.Equal(
+                ("CastleTab", "Selector", true),
+                (mila.Parent!.Name, mila.Model(), mila.Require<CharacterBase>().IsInGui())
+            );
+            play.Restart();
+        }
+
+        Open(play, "CastleTab");
+        PullOut(play, made);
+        play.Restart();
+        Open(play, "CastleTab");
+        Assert.Equal(["Hugo"], Row);
+        Assert.Equal("IdleGround", Assert.Single(play.FindAll(made, includeInactive: true)).Model());
+    }
+
     /// <summary>An empty room, with the tray open on a favourites tab that holds these things.</summary>
     private static Playthrough Nook(params string[] things)
     {
@@ -216,11 +253,11 @@ public class TrayTests
         return play;
     }
 
-    private static void Open(Playthrough play)
+    private static void Open(Playthrough play, string tab = "FavoritesTab")
     {
         play.Tap("TrayButton");
         play.Wait(1.2f);
-        if (Tray.ActiveTab!.Node.Name == "CastleTab")
+        if (Tray.ActiveTab!.Node.Name == "CastleTab" && tab != "CastleTab")
             play.Tap("FavoritesButton");
     }
 

@@ -81,11 +81,17 @@ public partial class LoadModuleBase
         });
     }
 
-    /// <summary>A ready copy from the location's pool, or else a new one of the template.</summary>
+    /// <summary>
+    /// A thing already here under the same id (one the tray made at its start) is moved, not doubled; otherwise a ready
+    /// copy from the location's pool, or else a new one of the template.
+    /// </summary>
     public virtual Node? GetObjectSource(DynamicObjectSaveData e) =>
-        m_Pool.Value is { } pool && pool.TryGetGO(RegistratorNamesAndIds.TruncateId(e.Id), out var ready)
-            ? ready
-            : CopyTemplate(e);
+        Registry<DynamicObjectsRegistrator>()?.GetObjectByKey(e.Id).OrNull()?.Node
+        ?? (
+            m_Pool.Value is { } pool && pool.TryGetGO(RegistratorNamesAndIds.TruncateId(e.Id), out var ready)
+                ? ready
+                : CopyTemplate(e)
+        );
 
     protected static Node? CopyTemplate(DynamicObjectSaveData e) =>
         PrefabsManager.Instance.GetPrefab(RegistratorNamesAndIds.TruncateId(e.Id))?.Copy();
