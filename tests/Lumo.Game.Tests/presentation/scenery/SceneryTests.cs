@@ -74,6 +74,21 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void An_ant_faces_out_of_the_hill_and_runs_side_on_down_the_slope()
+    {
+        using var play = With("Scenery/Anthill");
+        play.Tap((0, 0.3f));
+        var ant = play.Find("Piece").GetAllInChildren<TrackRunner>()[0].Node;
+
+        play.WaitUntil(() => ant.LocalScale.X > 0);
+        Assert.Equal((true, false), Views());
+        play.WaitUntil(() => ant.Position.X > 1);
+        Assert.Equal((false, true), Views());
+
+        (bool Face, bool Side) Views() => (ant.Find("Body/Face")!.ActiveSelf, ant.Find("Body/Art")!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_carried_thing_shows_unmirrored_and_can_be_touched_only_on_its_way()
     {
         using var play = With(
