@@ -112,6 +112,23 @@ public sealed class SceneryTests
             Assert.Equal((shown ? 1f : 0f, shown), (parcel.Node.LocalScale.Y, parcel.IsEnabled()));
     }
 
+    [Fact]
+    public void A_glint_winks_at_full_size_only_while_it_faces_the_way_the_view_does()
+    {
+        using var play = With("Scenery/_Glint");
+        var glint = play.Find("Piece");
+        var sizes = new List<float>();
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            play.Wait(0.02f);
+            sizes.Add(glint.LocalScale.X);
+        }
+
+        Assert.Equal(1, sizes.Max(), 0.01f);
+        Assert.True(sizes.Min() < 0.1f);
+    }
+
     [Theory]
     [InlineData(4, 1)]
     [InlineData(-4, -1)]
