@@ -70,7 +70,8 @@ public sealed class SceneryTests
         play.Tap((0, 0.3f));
         Assert.Equal(5, Ants().Count);
 
-        List<TrackRunner> Ants() => hill.GetAllInChildren<TrackRunner>();
+        List<TrackRunner> Ants() =>
+            [.. hill.GetAllInChildren<TrackRunner>().Where(r => r is not TrackRunnersCarierObject)];
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class SceneryTests
     {
         using var play = With("Scenery/Anthill");
         play.Tap((0, 0.3f));
-        var ant = play.Find("Piece").GetAllInChildren<TrackRunner>()[0].Node;
+        var ant = play.Find("Piece").GetAllInChildren<TrackRunner>().First(r => r is not TrackRunnersCarierObject).Node;
 
         play.WaitUntil(() => ant.LocalScale.X > 0);
         Assert.Equal((true, false), Views());
