@@ -206,6 +206,18 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_release_sound_plays_on_letting_go_and_not_on_the_press()
+    {
+        using var play = Room("Toy: {AudioOnUp: {sound: beep}}");
+        var toy = play.Find<AudioOnUp>();
+
+        toy.ActionDown(default, 0);
+        Assert.Empty(toy.Node.Children);
+        toy.ActionUp(default);
+        Assert.Equal(["Audio_beep"], toy.Node.Children.Select(sound => sound.Name));
+    }
+
+    [Fact]
     public void A_held_loop_waits_while_its_sound_is_off_and_starts_once_it_is_let_on()
     {
         using var play = Room("Crank: {AudioLoopOnDown: {sound: hum}}");

@@ -70,7 +70,23 @@ public sealed class SceneryTests
         play.Tap((0, 0.3f));
         Assert.Equal(5, Ants().Count);
 
-        List<TrackRunner> Ants() => hill.GetAllInChildren<TrackRunner>();
+        List<TrackRunner> Ants() =>
+            [.. hill.GetAllInChildren<TrackRunner>().Where(r => r is not TrackRunnersCarierObject)];
+    }
+
+    [Fact]
+    public void An_ant_faces_out_of_the_hill_and_runs_side_on_down_the_slope()
+    {
+        using var play = With("Scenery/Anthill");
+        play.Tap((0, 0.3f));
+        var ant = play.Find("Piece").GetAllInChildren<TrackRunner>().First(r => r is not TrackRunnersCarierObject).Node;
+
+        play.WaitUntil(() => ant.LocalScale.X > 0);
+        Assert.Equal((true, false), Views());
+        play.WaitUntil(() => ant.Position.X > 1);
+        Assert.Equal((false, true), Views());
+
+        (bool Face, bool Side) Views() => (ant.Find("Body/Face")!.ActiveSelf, ant.Find("Body/Art")!.ActiveSelf);
     }
 
     [Fact]
@@ -95,6 +111,23 @@ public sealed class SceneryTests
 
         void AssertShown(bool shown) =>
             Assert.Equal((shown ? 1f : 0f, shown), (parcel.Node.LocalScale.Y, parcel.IsEnabled()));
+    }
+
+    [Fact]
+    public void A_glint_winks_at_full_size_only_while_it_faces_the_way_the_view_does()
+    {
+        using var play = With("Scenery/_Glint");
+        var glint = play.Find("Piece");
+        var sizes = new List<float>();
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            play.Wait(0.02f);
+            sizes.Add(glint.LocalScale.X);
+        }
+
+        Assert.Equal(1, sizes.Max(), 0.01f);
+        Assert.True(sizes.Min() < 0.1f);
     }
 
     [Theory]
