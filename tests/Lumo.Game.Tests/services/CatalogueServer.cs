@@ -4,7 +4,10 @@ using System.Net.Sockets;
 
 namespace Lumo.Game.Tests;
 
-/// <summary>A web server on the loopback address that answers each path with the bytes a test gives it.</summary>
+/// <summary>
+/// A web server on the loopback address that answers each path with the bytes a test gives it. A path it has no page
+/// for is refused at once without a round trip, as it is on a device that is offline.
+/// </summary>
 internal sealed class CatalogueServer : IDisposable
 {
     private readonly HttpListener m_Listener = new();
@@ -22,7 +25,7 @@ internal sealed class CatalogueServer : IDisposable
     }
 
     public string Address { get; }
-    public SocketsHttpHandler Network { get; } = new() { UseProxy = false };
+    public HttpMessageHandler Network => field ??= new Refusing(this);
     public ConcurrentDictionary<string, byte[]> Pages { get; } = [];
     public ConcurrentQueue<string> Asked { get; } = [];
 
@@ -41,6 +44,19 @@ internal sealed class CatalogueServer : IDisposable
             call.Response.StatusCode = Pages.TryGetValue(path, out var page) ? 200 : 503;
             Asked.Enqueue(path);
             call.Response.Close(page ?? [], willBlock: true);
+        }
+    }
+
+    private sealed class Refusing(CatalogueServer server)
+        : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var path = request.RequestUri!.AbsolutePath;
+            if (server.Pages.ContainsKey(path))
+                return base.SendAsync(request, cancel);
+            server.Asked.Enqueue(path);
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.ServiceUnavailable));
         }
     }
 }

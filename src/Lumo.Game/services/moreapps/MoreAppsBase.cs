@@ -53,7 +53,10 @@ public abstract class MoreAppsBase() : MoreAppsDownload<MoreAppsInfo>("MoreAppsI
     private async Task Load()
     {
         var answer = Http.Get(MORE_APPS_VERSION_URL);
-        await Tasks.Until(() => answer.IsDone);
+        // Taken up at a later frame even when the answer is already in, so that how fast the server was never
+        // decides whether a second opening in the same frame starts a load of its own.
+        var asked = Time.Frame;
+        await Tasks.Until(() => Time.Frame > asked && answer.IsDone);
         // A download under way must keep its version, or its pictures would land in another's folder.
         if (!this.Exists() || m_JsonRequest != null)
             return;
