@@ -42,7 +42,24 @@ public static class Discovery
     private static IEnumerable<Assembly> Assemblies() =>
         Directory
             .EnumerateFiles(AppContext.BaseDirectory, $"{OurPrefix}*.dll")
-            .Select(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)))
+            .Select(NameOfAssembly)
+            .OfType<AssemblyName>()
+            .Select(Assembly.Load)
             .Union(AppDomain.CurrentDomain.GetAssemblies())
             .Where(assembly => assembly.FullName!.StartsWith(OurPrefix, StringComparison.Ordinal));
+
+    // A game compiled ahead into one image keeps that image beside its assemblies under a name like theirs; it is
+    // not one of them.
+    private static AssemblyName? NameOfAssembly(string file)
+    {
+        try
+        {
+            var name = AssemblyName.GetAssemblyName(file);
+            return name.Name == Path.GetFileNameWithoutExtension(file) ? name : null;
+        }
+        catch (BadImageFormatException)
+        {
+            return null;
+        }
+    }
 }
