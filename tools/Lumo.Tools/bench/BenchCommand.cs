@@ -90,7 +90,7 @@ public sealed class BenchCommand : Command
         }
         if (wanted.Overlaps(InTheWindow))
         {
-            using var window = WindowRows.Open();
+            using var window = WindowRows.Open(publish: wanted.Contains("start"));
             if (wanted.Contains("drawing") || wanted.Contains("window"))
             {
                 var (drawing, whole) = window.Scrolling(survey);

@@ -16,24 +16,42 @@ internal sealed class WindowRows : IDisposable
     private const int Width = 1280;
     private const int Height = 720;
 
-    private readonly string m_Game;
+    private readonly Game m_Built;
+    private readonly Game? m_Published;
     private readonly Process m_Display;
     private readonly string m_DisplayName;
     private int m_Runs;
     private readonly string m_Folder = Directory.CreateTempSubdirectory("lumo-bench").FullName;
 
-    private WindowRows(string game, Process display, string name) =>
-        (m_Game, m_Display, m_DisplayName) = (game, display, name);
+    private WindowRows(Game built, Game? published, Process display, string name) =>
+        (m_Built, m_Published, m_DisplayName, m_Display) = (built, published, name, display);
 
-    /// <summary>Builds the window in Release and opens a virtual display for it.</summary>
-    public static WindowRows Open()
+    /// <summary>
+    /// Builds the window in Release, and when asked publishes it too, compiled ahead as it is given to a child, into a
+    /// folder of its own; then opens a virtual display for them.
+    /// </summary>
+    public static WindowRows Open(bool publish)
     {
         var root = Path.GetDirectoryName(ContentSource.ShippedFolder)!;
         var project = Path.Combine(root, "src", "Lumo.Desktop");
         Run("dotnet", ["build", "-c", "Release", "--nologo", "-v", "q", project], "building the window");
-        var game = Path.Combine(root, "artifacts", "bin", "Lumo.Desktop", "release", "Lumo.Desktop.dll");
-        if (!File.Exists(game))
-            throw new BenchException($"The window was built, but {game} is missing.");
+        var built = Path.Combine(root, "artifacts", "bin", "Lumo.Desktop", "release", "Lumo.Desktop.dll");
+        if (!File.Exists(built))
+            throw new BenchException($"The window was built, but {built} is missing.");
+        Game? published = null;
+        if (publish)
+        {
+            var folder = Path.Combine(root, "artifacts", "bench", "published");
+            Run(
+                "dotnet",
+                ["publish", "-c", "Release", "--use-current-runtime", "--nologo", "-v", "q", "-o", folder, project],
+                "publishing the window"
+            );
+            var program = Path.Combine(folder, OperatingSystem.IsWindows() ? "Lumo.Desktop.exe" : "Lumo.Desktop");
+            if (!File.Exists(program))
+                throw new BenchException($"The window was published, but {program} is missing.");
+            published = new Game(program, []);
+        }
         var display =
             Process.Start(
                 new ProcessStartInfo(
@@ -48,31 +66,41 @@ internal sealed class WindowRows : IDisposable
         var number = display.StandardOutput.ReadLine();
         if (string.IsNullOrWhiteSpace(number))
             throw new BenchException("Xvfb gave no display.");
-        return new WindowRows(game, display, $":{number.Trim()}");
+        return new WindowRows(new Game("dotnet", [built]), published, display, $":{number.Trim()}");
     }
 
+    /// <summary>
+    /// The time to the title, of the game as built and of the game as published; the published one is what a child is
+    /// given, so it is the one held against the target. Their runs take turns, so that the machine's load falls on both.
+    /// </summary>
     public Row Start()
     {
-        List<double> seconds = [];
-        for (int i = 0; i < 3; i++)
+        var published = m_Published ?? throw new BenchException("The window was not published.");
+        List<double> built = [],
+            given = [];
+        for (int i = 0; i < 5; i++)
         {
-            var frames = Play([], NewFolder(), _ => Thread.Sleep(8000)).Frames;
-            var first = frames.FindIndex(frame => frame.OnTitle);
-            if (first < 0)
-                throw new BenchException("The title never showed in the window.");
-            seconds.Add(frames[first].Since);
+            built.Add(SecondsToTitle(m_Built));
+            given.Add(SecondsToTitle(published));
         }
-        var sample = Sample.Of(seconds);
+        var (asBuilt, asGiven) = (Sample.Of(built), Sample.Of(given));
         return new Row(
             "start",
-            "process start to the title's first frame, in the window",
-            $"median {sample.Median:0.00} s, max {sample.Max:0.00} s ({sample.Count})",
-            "1.5 s",
-            sample.Median <= 1.5
+            "process start to the title's first frame, in the window, as published (compiled ahead) and as built",
+            $"published median {asGiven.Median:0.00} s, max {asGiven.Max:0.00} s; built median {asBuilt.Median:0.00} s, max {asBuilt.Max:0.00} s ({asGiven.Count} each)",
+            "1.5 s published",
+            asGiven.Median <= 1.5
         )
         {
-            Figures = sample.Figures(),
+            Figures = asGiven.Figures("published ").Concat(asBuilt.Figures("built ")).ToDictionary(),
         };
+    }
+
+    private double SecondsToTitle(Game game)
+    {
+        var frames = Play(game, [], NewFolder(), _ => Thread.Sleep(8000)).Frames;
+        var first = frames.FindIndex(frame => frame.OnTitle);
+        return first >= 0 ? frames[first].Since : throw new BenchException("The title never showed in the window.");
     }
 
     /// <summary>The busiest floor, scrolled with the mouse and then left to rest; gives the rows of drawing and of whole frames.</summary>
@@ -86,6 +114,7 @@ internal sealed class WindowRows : IDisposable
         (double From, double To) scrolled = default;
         double rested = 0;
         var result = Play(
+            m_Built,
             ["--location", busiest.Location],
             data,
             game =>
@@ -181,10 +210,18 @@ internal sealed class WindowRows : IDisposable
 
     private string NewFolder() => Directory.CreateDirectory(Path.Combine(m_Folder, $"run{++m_Runs}")).FullName;
 
-    private (List<FrameTime> Frames, List<double> Bare) Play(string[] options, string data, Action<Process> meanwhile)
+    private (List<FrameTime> Frames, List<double> Bare) Play(
+        Game game,
+        string[] options,
+        string data,
+        Action<Process> meanwhile
+    )
     {
         var times = Path.Combine(data, "frames.txt");
-        var start = new ProcessStartInfo("dotnet", [m_Game, "--data-dir", data, "--frame-times", times, .. options])
+        var start = new ProcessStartInfo(
+            game.Program,
+            [.. game.Arguments, "--data-dir", data, "--frame-times", times, .. options]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -193,24 +230,24 @@ internal sealed class WindowRows : IDisposable
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        using var game = Process.Start(start) ?? throw new BenchException("The window did not start.");
+        using var running = Process.Start(start) ?? throw new BenchException("The window did not start.");
         try
         {
-            meanwhile(game);
-            Run("kill", ["-TERM", $"{game.Id}"], "asking the window to end");
-            if (!game.WaitForExit(60_000))
+            meanwhile(running);
+            Run("kill", ["-TERM", $"{running.Id}"], "asking the window to end");
+            if (!running.WaitForExit(60_000))
                 throw new BenchException("The window did not end within a minute of being asked to.");
         }
         finally
         {
-            if (!game.HasExited)
-                game.Kill();
+            if (!running.HasExited)
+                running.Kill();
         }
         var log = File.ReadAllText(Path.Combine(data, "game.log"));
         if (log.Contains("without the graphics card", StringComparison.Ordinal))
             throw new BenchException("The window could not draw with GL.");
         if (!File.Exists(times))
-            throw new BenchException($"The window wrote no frame times: {game.StandardError.ReadToEnd()}");
+            throw new BenchException($"The window wrote no frame times: {running.StandardError.ReadToEnd()}");
         List<FrameTime> frames = [];
         List<double> bare = [];
         foreach (var line in File.ReadLines(times))
@@ -262,4 +299,7 @@ internal sealed class WindowRows : IDisposable
         if (process.ExitCode != 0)
             throw new BenchException($"Failed {what}: {output}");
     }
+
+    /// <summary>How to start one form of the game.</summary>
+    private sealed record Game(string Program, string[] Arguments);
 }
