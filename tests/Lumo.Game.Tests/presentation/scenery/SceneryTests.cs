@@ -143,4 +143,21 @@ public sealed class SceneryTests
 
         Assert.Equal(10 * outside + cloud.Bounds.Size.X / 2, cloud.Node.Position.X, 0.01f);
     }
+
+    [Fact]
+    public void Bunting_strings_its_flags_from_pole_to_pole_and_lifts_in_the_breeze()
+    {
+        using var play = With("Scenery/Bunting");
+        var line = play.Find<LineRenderer>("Piece");
+        var middle = play.Find("Piece/Wire5");
+        play.Wait(0.1f);
+
+        Assert.Equal(9, line.PointCount);
+        Assert.Equal(play.Find("Piece/Wire1").Position.XY(), line.Points[0].XY());
+        Assert.Equal(play.Find("Piece/End").Position.XY(), line.Points[^1].XY());
+        var before = middle.Position.Y;
+        play.Wait(1.2f);
+        Assert.NotEqual(before, middle.Position.Y, 0.01f);
+        Assert.Equal(middle.Position.Y, line.Points[4].Y, 0.01f);
+    }
 }

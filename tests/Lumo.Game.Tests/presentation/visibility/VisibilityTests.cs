@@ -27,4 +27,14 @@ public sealed class VisibilityTests
         play.Wait(0.4f);
         Assert.Equal(onLater, costly.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(28, true)]
+    [InlineData(-4, false)]
+    public void The_pasture_waterfall_sprays_only_while_the_pasture_is_in_view(float x, bool spraying)
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: x);
+        play.Wait(0.5f);
+        Assert.Equal(spraying, play.Find("Pasture/Spray").ActiveSelf);
+    }
 }
