@@ -190,6 +190,36 @@ public sealed class WearingTests
         Assert.Equal("Idle", central.GetAnimationForIdle());
     }
 
+    [Fact]
+    public void A_sunshade_hat_opens_on_a_head_stays_open_over_a_restart_and_furls_when_taken_off()
+    {
+        using var play = With("Mila", "ParasolHat", "HutKey");
+        var canopy = play.Find("ParasolHat/Canopy");
+        var cord = play.Find("HutKey/Cord");
+        Assert.InRange(canopy.LocalScale.X, 0, 0.3f);
+        Assert.False(cord.IsActive);
+
+        Give(play, "ParasolHat", "HatTrigger");
+        Give(play, "HutKey", "NeckTrigger");
+        Assert.InRange(canopy.LocalScale.X, 0.95f, 1.05f);
+        Assert.True(cord.IsActive);
+
+        play.Restart();
+        play.Wait(1);
+        canopy = play.Find("ParasolHat/Canopy");
+        cord = play.Find("HutKey/Cord");
+        Assert.InRange(canopy.LocalScale.X, 0.95f, 1.05f);
+        Assert.True(cord.IsActive);
+
+        play.Drag("ParasolHat", (5, -4.5f));
+        play.Drag("HutKey", (6, -4.5f));
+        play.Wait(1.5f);
+        AssertOnGround(play, "ParasolHat");
+        Assert.InRange(canopy.LocalScale.X, 0, 0.3f);
+        Assert.False(cord.IsActive);
+        Assert.False(play.Find("HutKey/Back")!.IsActive);
+    }
+
     internal static void Give(Playthrough play, string thing, string place)
     {
         play.Drag(thing, play.Find(place).Position);

@@ -42,6 +42,14 @@ public class HatAnimatedMount : HatMount
         SoundManager.Instance.CreateAudio(m_CloseAudio, 0, false, Node, true);
     }
 
+    /// <summary>A hat still worn after a load is shown open, as it was left; putting it on again silently plays nothing.</summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        if (!m_SinglePlay && GetTrigger() is not null)
+            m_AnimCont?.Play(true, fast: true);
+    }
+
     private void PlayAnim(bool open)
     {
         if (!m_SinglePlay)
