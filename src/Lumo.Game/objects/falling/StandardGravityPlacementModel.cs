@@ -27,6 +27,9 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
     /// <summary>The sand, water or cloud that the thing lands in, if any.</summary>
     protected GroundSubLayer? Surface => m_GravityResult.Collider.OrNull()?.Get<GroundSubLayer>();
 
+    /// <summary>Where the pivot comes to rest, when the fall ends on plain ground rather than sand or water.</summary>
+    public Vector3? GetGroundLanding() => Surface is null ? m_Position : null;
+
     public static GravityManager.GravityFinalPosition GetFallPosition(
         StandardDynamicPlacementModel model,
         SemiDynamicObject obj,

@@ -43,8 +43,9 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
-    /// Lets each thing resting on a floor that the newly shown art now hides wholly fall again from where it is, so
-    /// that it lands aside or in front. Only for art shown in play: a load must leave a save's places as they were.
+    /// Lets each thing on a floor that the newly shown art now hides wholly fall again from where it is, so that it
+    /// lands aside or in front: one resting there, and one still on its way down to rest there, whose landing was
+    /// chosen before the art showed. Only for art shown in play: a load must leave a save's places as they were.
     /// </summary>
     public static void BringOutFromBehind(Node shown)
     {
@@ -53,9 +54,10 @@ public sealed partial class GravityManager
             from thing in floor.Children
             where thing.IsActive
             let behaviour = thing.Get<BehaviourModelBase>()
-            where behaviour?.GetCurModelType() == "IdleGround" && behaviour.GetCurModel() is not null
-            let pivot = thing.Get<PositionBase>()?.GetGamePosition() ?? thing.Position
-            let covers = CoversOf(behaviour.GetCurModel()!, pivot)
+            where behaviour?.GetCurModel() is not null
+            let rest = RestingPlace(thing, behaviour)
+            where rest is not null
+            let covers = CoversOf(behaviour.GetCurModel()!, rest.Value)
             where covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown))
             select (thing, behaviour);
         foreach (var (thing, behaviour) in hidden.ToList())
@@ -67,6 +69,16 @@ public sealed partial class GravityManager
             );
         }
     }
+
+    /// <summary>Where the thing lies on the ground, or is falling to; null when it is anywhere else.</summary>
+    private static Vector3? RestingPlace(Node thing, BehaviourModelBase behaviour) =>
+        behaviour.GetCurModel() switch
+        {
+            StandardGravityPlacementModel fall => fall.GetGroundLanding(),
+            _ when behaviour.GetCurModelType() == "IdleGround" => thing.Get<PositionBase>()?.GetGamePosition()
+                ?? thing.Position,
+            _ => null,
+        };
 
     private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)
     {

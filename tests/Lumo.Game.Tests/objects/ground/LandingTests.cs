@@ -67,17 +67,33 @@ public class LandingTests
         Assert.All(Stage.FindAll<Collider>(), collider => Assert.True(collider.Enabled));
     }
 
-    [Fact]
-    public void What_rests_behind_the_oak_bed_comes_into_sight_when_a_sleeper_is_tucked_in()
+    // A book still falling when the quilt is tucked in had its landing chosen while the bed was made.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_lies_behind_the_oak_bed_comes_into_sight_when_a_sleeper_is_tucked_in(bool stillFalling)
     {
         using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 19);
         var book = play.Find("OwlStorybook");
         var bed = play.Find("OakBed");
-
-        play.Drag(book, to: bed.Position.XY() + new Vector2(0.6f, 3));
-        play.Wait(2);
         var grip = play.Find("Wren/TouchHigh").Position;
-        play.Drag(grip, play.Find("OakBed/Spot").Position + grip - play.Find("Wren").Position);
+        var onBed = play.Find("OakBed/Spot").Position + grip - play.Find("Wren").Position;
+
+        if (stillFalling)
+        {
+            play.Press(grip, finger: 1);
+            play.Move(onBed, finger: 1);
+            play.Press(book);
+            play.Move(bed.Position.XY() + new Vector2(0.6f, 4.5f));
+            play.Release();
+            play.Release(finger: 1);
+        }
+        else
+        {
+            play.Drag(book, to: bed.Position.XY() + new Vector2(0.6f, 3));
+            play.Wait(2);
+            play.Drag(grip, onBed);
+        }
         play.Wait(2);
 
         Assert.True(play.Find("Wren").IsUnder(bed));
