@@ -43,9 +43,9 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
-    /// Lets each thing on a floor that the newly shown art now hides wholly fall again from where it is, so that it
-    /// lands aside or in front: one resting there, and one still on its way down to rest there, whose landing was
-    /// chosen before the art showed. Only for art shown in play: a load must leave a save's places as they were.
+    /// Lets each thing on a floor that the newly shown art now hides wholly fall again from where it rests, or was
+    /// about to rest, so that it lands aside or in front: a fall's landing may have been chosen before the art showed.
+    /// Only for art shown in play: a load must leave a save's places as they were.
     /// </summary>
     public static void BringOutFromBehind(Node shown)
     {
@@ -59,13 +59,13 @@ public sealed partial class GravityManager
             where rest is not null
             let covers = CoversOf(behaviour.GetCurModel()!, rest.Value)
             where covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown))
-            select (thing, behaviour);
-        foreach (var (thing, behaviour) in hidden.ToList())
+            select (behaviour, rest.Value);
+        foreach (var (behaviour, rest) in hidden.ToList())
         {
             behaviour.UnLockForced();
             behaviour.CreatePlacementModel(
                 "UnMountForced",
-                parameters: new StandardForcedUnmountPlacementModelParams(thing.Position)
+                parameters: new StandardForcedUnmountPlacementModelParams(rest)
             );
         }
     }
