@@ -32,11 +32,22 @@ public class SaveLoadRoutineBase
         CharacterSelection.Instance.OrNull()?.PostAction(saving: false);
     }
 
+    /// <summary>True while everything is told to make ready for a save, when nothing may be left in motion.</summary>
+    public static bool IsPreparingSave { get; private set; }
+
     public void PreSave()
     {
         FloorsManager.Instance.EnableAllFloors(true);
         CharacterSelection.Instance.OrNull()?.PreAction();
-        TellEverything(thing => thing.PreSave());
+        IsPreparingSave = true;
+        try
+        {
+            TellEverything(thing => thing.PreSave());
+        }
+        finally
+        {
+            IsPreparingSave = false;
+        }
     }
 
     public void PostSave()

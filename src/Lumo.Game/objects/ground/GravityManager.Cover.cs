@@ -67,6 +67,9 @@ public sealed partial class GravityManager
                 "UnMountForced",
                 parameters: new StandardForcedUnmountPlacementModelParams(rest)
             );
+            // A sleeper's settling is finished for a save, and the thing may have been made ready for it already.
+            if (SaveLoadRoutineBase.IsPreparingSave)
+                behaviour.PreSave();
         }
     }
 

@@ -2,6 +2,7 @@ using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Particles;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -172,6 +173,20 @@ public sealed class SeatTests
         play.Wait(1);
         Assert.Equal(moved.XY(), play.Find("StarWand").Position.XY());
         Assert.True(play.Find("Bed").Find("Tucked")!.IsActive);
+    }
+
+    [Fact]
+    public void What_the_quilt_brings_out_as_a_save_tucks_a_sleeper_in_is_saved_at_rest()
+    {
+        using var play = Room("Bed: {extends: MoonBed, stand: [3, -3]}", "Mila: [-3, -4], StarWand: [4.2, -2.6]");
+        var grip = play.Find("Mila/TouchHigh").Position;
+        play.Drag(grip, play.Find("Bed/Spot").Position + grip - play.Find("Mila").Position, seconds: 0.3f);
+        play.Restart();
+        play.Wait(1);
+
+        Assert.Equal("IdleGround", play.Find("StarWand").Get<BehaviourModelBase>()!.GetCurModelType());
+        Assert.InRange(Pixels.Showing(play.Find("StarWand")), 1 / 3f, 1);
+        play.Restart();
     }
 
     private static void Seat(Playthrough play, string who, string seat)
