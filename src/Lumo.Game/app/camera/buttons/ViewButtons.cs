@@ -4,7 +4,7 @@ using Lumo.Objects;
 
 namespace Lumo.Application;
 
-/// <summary>The round buttons that ride on the view, asked where they would take a finger with the view elsewhere.</summary>
+/// <summary>The round buttons in the view's corners, asked where they would take a finger with the view elsewhere.</summary>
 public static class ViewButtons
 {
     /// <summary>
@@ -15,13 +15,15 @@ public static class ViewButtons
     {
         if (PhysicsButtons.Instance.OrNull() is not { } buttons)
             return null;
-        var shift = view - CameraControll.Instance.GetLocalPosition().XY();
+        var camera = CameraControll.Instance;
+        var shift = view - camera.GetLocalPosition().XY();
         foreach (var body in buttons.Buttons)
         {
+            // The tray's own buttons ride on the view too, but only while the open tray hides that stretch anyway.
             if (
                 !body.Exists()
                 || body.Node.Position.Z >= z
-                || body.GetInParents<CameraControll>() is null
+                || !body.Node.IsUnder(camera.GetButtonsParent())
                 || body.GetRoot().Get<InteractableObject>() is null
             )
                 continue;
