@@ -15,6 +15,7 @@ public enum Sabotage
     Untouchable,
     BehindAWall,
     BehindFurniture,
+    UnderAButton,
     Lock,
     Drag,
     FrameKey,
@@ -84,6 +85,9 @@ internal sealed class Saboteur : InteractableObject
             case Sabotage.BehindFurniture:
                 Stage.Nodes(includeInactive: true).Find(node => node.Name == "Dresser")!.SetActive(true);
                 break;
+            case Sabotage.UnderAButton:
+                HideUnder("BookButton");
+                break;
             case Sabotage.Lock:
                 Get<BehaviourModelBase>()!.LockBySession("planted");
                 break;
@@ -94,5 +98,20 @@ internal sealed class Saboteur : InteractableObject
                 FrameManager.Instance.Register("planted");
                 break;
         }
+    }
+
+    // Sets the middle of the touch shape on a button as it stands with the view at the floor's right end.
+    private void HideUnder(string button)
+    {
+        var floorer = CameraControll.Instance.Floorer;
+        var end = floorer.LimitedViewX(floorer.GetCurrentFloor(), float.MaxValue, soft: false);
+        var shift = Vector2.UnitX * (end - CameraControll.Instance.GetLocalPosition().X);
+        var touch = Node.GetAllInChildren<PhysicsBody>()[0];
+        var aim = Stage.Nodes().Find(node => node.Name == button)!.Position.XY() + shift;
+        var position = Get<PositionBase>()!;
+        position.SetGamePosition(
+            (aim - touch.GetBoundingPosition() + Node.Position.XY()).WithZ(position.GetGamePosition().Z)
+        );
+        RunChilds<PhysicsBody>(body => body.Refresh());
     }
 }

@@ -26,6 +26,7 @@ public class SoakTests
     [InlineData(Sabotage.Untouchable, "no touch shape")]
     [InlineData(Sabotage.BehindAWall, "wholly behind")]
     [InlineData(Sabotage.BehindFurniture, "wholly behind")]
+    [InlineData(Sabotage.UnderAButton, "lies for good under")]
     [InlineData(Sabotage.Lock, "the lock \"planted\"")]
     [InlineData(Sabotage.Drag, "in the dragging folder")]
     [InlineData(Sabotage.FrameKey, "the frame-rate key \"planted\"")]

@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
@@ -53,19 +54,51 @@ internal static class Reach
         if (shapes.Count == 0)
             return "has no touch shape that is on";
         var drawnNearer = thing.Get<PositionBase>() is { } position ? Covers.DrawnNearer(position) : 0;
-        Cover? first = null;
-        var spots = shapes
-            .Where(shape => !IsStale(shape))
-            .SelectMany(shape =>
-                Samples(shape).Where(point => point == Within(floor, point)).Select(point => (shape, point))
-            );
-        foreach (var (shape, point) in spots)
+        var live = shapes.Where(shape => !IsStale(shape)).ToList();
+        var spots = live.SelectMany(shape =>
+                Samples(shape)
+                    .Where(point => point == Within(floor, point))
+                    .Select(point => (point, z: shape.Node.Position.Z - drawnNearer))
+            )
+            .ToList();
+        var open = spots.Where(spot => Covers.At(spot.point, spot.z) == null).ToList();
+        if (open.Count == 0)
+            return spots.Count == 0
+                ? "has no touch shape where it is seen"
+                : $"is wholly behind {Covers.At(spots[0].point, spots[0].z)!.Value.Node.Path}";
+        return UnderButtons(floorer, thing, live, open);
+    }
+
+    /// <summary>
+    /// The buttons that ride on the view cover the same stretch of the screen wherever it scrolls, so a thing lies
+    /// under them for good only if they cover it at the floor's ends and where it is nearest the middle.
+    /// </summary>
+    private static string? UnderButtons(
+        CameraFloorer floorer,
+        Node thing,
+        List<PhysicsBody> shapes,
+        List<(Vector2 point, float z)> open
+    )
+    {
+        // Which buttons show, and where, is settled only for the floor on show with the tray shut.
+        var floor = floorer.GetFloorByPosition(thing.Position);
+        if (floor != floorer.GetCurrentFloor() || CharacterSelection.Instance.OrNull()?.IsOpened() == true)
+            return null;
+        var aims = shapes.Select(shape => shape.GetBoundingPosition().X).Append(float.MinValue).Append(float.MaxValue);
+        var camera = CameraControll.Instance;
+        var halfWidth = camera.GetAspectRation() * camera.GetOrthoSize();
+        PhysicsBody? first = null;
+        foreach (var aim in aims)
         {
-            if (Covers.At(point, shape.Node.Position.Z - drawnNearer) is not { } cover)
-                return null;
-            first ??= cover;
+            var view = new Vector2(floorer.LimitedViewX(floor, aim, soft: false), floorer.RestingViewY(floor));
+            foreach (var (point, z) in open.Where(spot => MathF.Abs(spot.point.X - view.X) <= halfWidth))
+            {
+                if (ViewButtons.At(point, z, view) is not { } button)
+                    return null;
+                first ??= button;
+            }
         }
-        return first is { } behind ? $"is wholly behind {behind.Node.Path}" : "has no touch shape where it is seen";
+        return first is { } cover ? $"lies for good under {cover.Node.Path}" : null;
     }
 
     private static Vector2 Within(Rect floor, Vector2 point) =>

@@ -62,12 +62,19 @@ public sealed class CameraFloorer : AdvancedMonoBehaviour_Old
     }
 
     /// <summary>Goes by the unzoomed view. On a floor narrower than that, the right side wins.</summary>
-    public Vector3 LimitPositionForCamera(Vector3 pos, bool soft)
+    public Vector3 LimitPositionForCamera(Vector3 pos, bool soft) =>
+        pos.WithX(LimitedViewX(m_CurrentFloor, pos.X, soft));
+
+    /// <summary>The view's x nearest to <paramref name="x" /> that it may take on a floor.</summary>
+    public float LimitedViewX(int floor, float x, bool soft)
     {
-        var floor = GetCurrentFloorRect();
+        var rect = m_FloorRects[floor];
         var inset = HalfWidth(CameraControll.Instance.GetInitialOrthoSize()) - (soft ? m_SoftOffset : m_HardOffset);
-        return pos.WithX(MathF.Min(MathF.Max(pos.X, floor.XMin + inset), floor.XMax - inset));
+        return MathF.Min(MathF.Max(x, rect.XMin + inset), rect.XMax - inset);
     }
+
+    /// <summary>The view's y when it rests on a floor.</summary>
+    public float RestingViewY(int floor) => m_FloorRects[floor].Y + CameraControll.Instance.GetInitialOrthoSize();
 
     public bool IsOutOfScreen(Vector3 pos)
     {

@@ -13,7 +13,7 @@ public class CameraMoverBase : AdvancedMonoBehaviour_Old
     protected CameraFloorer Floorer => field ??= Require<CameraFloorer>();
 
     /// <summary>The camera's y when it rests on the current floor.</summary>
-    protected float FloorHeight => Floorer.GetCurrentFloorRect().Y + Controller.GetInitialOrthoSize();
+    protected float FloorHeight => Floorer.RestingViewY(Floorer.GetCurrentFloor());
 
     public virtual void ProcessCameraInputsUp() { }
 

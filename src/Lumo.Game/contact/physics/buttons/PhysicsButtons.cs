@@ -14,6 +14,8 @@ public class PhysicsButtons : AdvancedMonoBehaviour_Old
 
     public override void OnDestroy() => InstanceStop(ref Instance);
 
+    public IReadOnlyList<PhysicsBody> Buttons => m_Buttons;
+
     public void AddButton(PhysicsBody body) => m_Buttons.Add(body);
 
     public void RemoveButton(PhysicsBody body) => m_Buttons.Remove(body);
