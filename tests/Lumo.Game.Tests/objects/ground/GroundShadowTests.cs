@@ -87,4 +87,20 @@ public class GroundShadowTests
         Assert.True(toy.Position.Y > -0.5f, $"{toy.Position}");
         Assert.False(Shadow(toy).Enabled);
     }
+
+    [Fact]
+    public void A_person_standing_has_a_shadow_and_none_once_tucked_into_bed()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 19);
+        var wren = play.Find("Wren");
+        Assert.Equal(1, Strength(wren), 3);
+        Assert.True(Shadow(wren).Size.X > 1.2f, $"{Shadow(wren).Size}");
+
+        var grip = play.Find("Wren/TouchHigh").Position;
+        play.Drag(grip, play.Find("OakBed/Spot").Position + grip - wren.Position);
+        play.Wait(2);
+
+        Assert.True(wren.IsUnder(play.Find("OakBed")));
+        Assert.False(Shadow(wren).Enabled);
+    }
 }
