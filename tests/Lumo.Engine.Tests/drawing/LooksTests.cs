@@ -67,6 +67,8 @@ public sealed class LooksTests : PictureTest
         "#f00",
         "#000"
     )]
+    [InlineData("EllipseRenderer: {size: [2, 1], color: '#fff', softness: 0}, at: [1.2, 0]", "#000", "#fff")]
+    [InlineData("EllipseRenderer: {size: [4, 1], color: '#f00', softness: 0.5}, at: [1, 0]", "#800000", "#f00")]
     public void A_thing_shows_as_it_is_written(string node, string left, string right)
     {
         Show($"Thing: {{{node}}}");

@@ -86,7 +86,11 @@ public sealed class HintTests
         play.Wait(0.5f);
 
         var bubble = Picture!.Parent!.GetAllInChildren<Renderer>().Min(art => art.Node.Position.Z);
-        var teapot = play.Find("DaisyTeapot").GetAllInChildren<Renderer>().Max(art => art.Node.Position.Z);
+        // Its shadow stays down on the ground, behind everything held.
+        var teapot = play.Find("DaisyTeapot")
+            .GetAllInChildren<Renderer>()
+            .Where(art => art.Node.Name != "Shadow")
+            .Max(art => art.Node.Position.Z);
         Assert.True(bubble > teapot, $"The bubble at z {bubble} is drawn over the teapot at {teapot}.");
     }
 
