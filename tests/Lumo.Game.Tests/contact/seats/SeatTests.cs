@@ -108,6 +108,21 @@ public sealed class SeatTests
     }
 
     [Fact]
+    public void The_mooring_bench_seats_its_first_sitter_where_earlier_saves_put_her_and_a_tap_sets_her_laughing()
+    {
+        using var play = Playthrough.InRoom("children: {Mooring: Summer/_Mooring}", "things: [Mila: [0, -4]]");
+        Seat(play, "Mila", "MooringBench/Right");
+        play.Restart();
+
+        // A sitter on the bench of earlier saves, when it seated one, lay in its own spot.
+        var spot = play.Find("Mila").Parent!;
+        Assert.Equal(("Spot", "MooringBench"), (spot.Name, spot.Parent!.Name));
+        play.Tap(play.Find("MooringBench/Touch").Position);
+        play.Wait(0.5f);
+        Assert.Equal(ExpressionType.Laugh, play.Find<CharacterEmotions>("Mila").GetLastAnimation());
+    }
+
+    [Fact]
     public void A_jumper_dips_the_net_as_she_lands()
     {
         using var play = Room(
