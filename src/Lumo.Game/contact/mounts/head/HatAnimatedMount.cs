@@ -42,7 +42,7 @@ public class HatAnimatedMount : HatMount
         SoundManager.Instance.CreateAudio(m_CloseAudio, 0, false, Node, true);
     }
 
-    /// <summary>A hat still worn after a load is shown open, as it was left; putting it on again silently plays nothing.</summary>
+    /// <summary>A hat still worn after a load is shown open, as it was left: a load puts it on silently, which opens nothing.</summary>
     public override void PostLoad()
     {
         base.PostLoad();
