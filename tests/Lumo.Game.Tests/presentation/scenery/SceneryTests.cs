@@ -160,4 +160,31 @@ public sealed class SceneryTests
         Assert.NotEqual(before, middle.Position.Y, 0.01f);
         Assert.Equal(middle.Position.Y, line.Points[4].Y, 0.01f);
     }
+
+    [Fact]
+    public void A_washing_line_sags_between_its_ends_and_follows_an_end_that_moves()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Line:
+                LineRenderer: {worldSpace: true}
+                HermiteLine: {renderer: ., a: [LeftKnot, Left, Right, RightKnot], normalizedMul: 2.8}
+                children: {LeftKnot: {at: [-3, 1]}, Left: {at: [-3, 0]}, Right: {at: [3, 0]}, RightKnot: {at: [3, 1]}}
+            """,
+            "things: []"
+        );
+        var line = play.Find<LineRenderer>("Line");
+        play.Wait(0.1f);
+
+        Assert.Equal(51, line.PointCount);
+        Assert.Equal(new Vector2(-3, 0), line.Points[0].XY());
+        Assert.Equal(new Vector2(3, 0), line.Points[^1].XY());
+        Assert.Equal(0, line.Points[25].X, 0.01f);
+        Assert.Equal(-0.35f, line.Points[25].Y, 0.01f);
+
+        play.Find("Line/Right").LocalPosition = new Vector3(3, -1, 0);
+        play.Wait(0.1f);
+        Assert.Equal(new Vector2(3, -1), line.Points[^1].XY());
+    }
 }
