@@ -206,6 +206,29 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_looping_clip_plays_sounds_from_its_events_at_the_node_they_are_given_each_time_round()
+    {
+        using var play = Room(
+            "Mill: {SoundsFromAnim: {sounds: [hum, beep], position: Hub}, PlaySound: {position: .}, "
+                + "ClipPlayer: {clips: {Turn: {length: 4, wrap: loop, events: .2=PlaySoundFromAnim(1) 2=PlaySoundEffect(beep)}}}, "
+                + "children: {Hub: {at: [1, 1]}}}"
+        );
+        string[] Under(string path) => [.. play.Find(path).Children.Select(sound => sound.Name)];
+
+        play.Wait(0.3f);
+        Assert.Equal(["Audio_beep"], Under("Mill/Hub"));
+        Assert.Equal(["Hub"], Under("Mill"));
+
+        play.Wait(1.8f);
+        Assert.Empty(Under("Mill/Hub"));
+        Assert.Equal(["Hub", "Audio_beep"], Under("Mill"));
+
+        play.Wait(2.2f);
+        Assert.Equal(["Audio_beep"], Under("Mill/Hub"));
+        Assert.Equal(["Hub"], Under("Mill"));
+    }
+
+    [Fact]
     public void A_release_sound_plays_on_letting_go_and_not_on_the_press()
     {
         using var play = Room("Toy: {AudioOnUp: {sound: beep}}");
