@@ -1,5 +1,6 @@
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
 using Lumo.Presentation;
@@ -186,5 +187,41 @@ public sealed class SceneryTests
         play.Find("Line/Right").LocalPosition = new Vector3(3, -1, 0);
         play.Wait(0.1f);
         Assert.Equal(new Vector2(3, -1), line.Points[^1].XY());
+    }
+
+    [Fact]
+    public void A_clips_events_start_a_spout_and_give_off_set_puffs_each_time_round()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Whale:
+                ParticlePlayFromAnimation: {particles: [Spout]}
+                ParticleEmitFromAnimation: {particles: [Smoke, Spout], emitCount: [3, 1]}
+                ClipPlayer: {clips: {Blow: {length: 2, wrap: loop, events: .2=PlayParticle(0) .4=EmitParticle(0) .6=PlayParticle(5) .8=EmitParticle(5)}}}
+                children:
+                  Spout: {ParticleEmitter: {autoPlay: false, duration: 0.3, rate: 40, lifetime: 0.5}}
+                  Smoke: {ParticleEmitter: {autoPlay: false, lifetime: 5}}
+            """,
+            "things: []"
+        );
+        var spout = play.Find<ParticleEmitter>("Whale/Spout");
+        var smoke = play.Find<ParticleEmitter>("Whale/Smoke");
+        var blow = play.Find<ClipPlayer>("Whale")["Blow"]!;
+        void WaitTill(float time) => play.Wait(time - blow.Time);
+
+        WaitTill(0.1f);
+        Assert.Equal((0, 0), (spout.Count, smoke.Count));
+        WaitTill(0.3f);
+        Assert.True(spout.IsPlaying);
+        Assert.InRange(spout.Count, 1, 12);
+        WaitTill(0.9f);
+        Assert.Equal(3, smoke.Count);
+        WaitTill(1.9f);
+        Assert.Equal(0, spout.Count);
+
+        play.Wait(0.5f);
+        Assert.Equal(6, smoke.Count);
+        Assert.True(spout.Count > 0);
     }
 }
