@@ -224,4 +224,21 @@ public sealed class SceneryTests
         Assert.Equal(6, smoke.Count);
         Assert.True(spout.Count > 0);
     }
+
+    [Fact]
+    public void A_struck_gong_strikes_sparks_from_its_boss_once_a_blow()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Gong: {extends: _Wiggle, art: hall#gong, clip: Hall/GongStrike, PlayParticle: {position: Boss}, "
+                + "children: {Boss: {at: [0.3, 0.7]}}}}",
+            "things: []"
+        );
+        var boss = play.Find("Gong/Boss").Position.XY();
+        Node[] Sparks() => [.. Stage.Nodes(false).Where(node => node.Get<ParticlesLifetime>() != null)];
+        Assert.Empty(Sparks());
+
+        play.Tap((0, 0.5f));
+        play.Wait(0.1f);
+        Assert.Equal(boss, Assert.Single(Sparks()).Position.XY());
+    }
 }
