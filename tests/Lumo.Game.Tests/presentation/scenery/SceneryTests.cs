@@ -241,4 +241,26 @@ public sealed class SceneryTests
         play.Wait(0.1f);
         Assert.Equal(boss, Assert.Single(Sparks()).Position.XY());
     }
+
+    [Fact]
+    public void A_clips_events_pick_the_drawing_shown_and_a_wobble_leaves_them_to_it()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Seal: {extends: _Wiggle, art: village-isle#seal, children: {Art: {"
+                + "AnimSpriteChangeWithEvent: {animSprites: [village-isle#seal, village-isle#seal-blink], spriteRender: .}, "
+                + "ClipPlayer: {clips: {Blink: {length: 1, wrap: loop, events: .4=ChangeSprite(1) .6=ChangeSprite(0)}}}}}}}",
+            "things: []"
+        );
+        var art = play.Find<SpriteRenderer>("Seal/Art");
+        var blink = play.Find<ClipPlayer>("Seal/Art")["Blink"]!;
+        string Shown(float time)
+        {
+            play.Wait((time - blink.Time + 1) % 1);
+            return art.Sprite!.Name;
+        }
+
+        Assert.Equal(["seal", "seal-blink", "seal"], [Shown(0.2f), Shown(0.5f), Shown(0.8f)]);
+        play.Tap((0, 0.5f));
+        Assert.Equal(["seal-blink", "seal"], [Shown(0.5f), Shown(0.8f)]);
+    }
 }
