@@ -123,6 +123,34 @@ public sealed class SeatTests
     }
 
     [Fact]
+    public void The_mooring_bench_seats_two_left_first_keeps_them_through_a_restart_and_a_tap_sets_both_laughing()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Mooring: Summer/_Mooring}",
+            "things: [Mila: [0, -4], Tobbin: [-4, -4]]"
+        );
+        // Whichever end they are let go over, the left seat fills first.
+        Seat(play, "Mila", "MooringBench/Right");
+        Seat(play, "Tobbin", "MooringBench");
+        AssertSeated();
+        play.Restart();
+        play.Wait(1);
+        AssertSeated();
+
+        play.Tap(play.Find("MooringBench/Touch").Position);
+        play.Wait(0.5f);
+        foreach (var who in new[] { "Mila", "Tobbin" })
+            Assert.Equal(ExpressionType.Laugh, play.Find<CharacterEmotions>(who).GetLastAnimation());
+
+        void AssertSeated()
+        {
+            Assert.Same(play.Find("MooringBench"), play.Find<Snapper>("Mila").GetSnapperHolder()?.Node);
+            Assert.Same(play.Find("MooringBench").Find("Right"), play.Find<Snapper>("Tobbin").GetSnapperHolder()?.Node);
+            Assert.True(play.Find("Mila").Position.X < play.Find("Tobbin").Position.X);
+        }
+    }
+
+    [Fact]
     public void A_jumper_dips_the_net_as_she_lands()
     {
         using var play = Room(
