@@ -23,14 +23,17 @@ public static class BodyQueries
         root.GetAllInChildren<PhysicsBody>(includeInactive: true)
             .FindAll(body => body.IsEnabled() && body.GetBodyType() == type && body.GetRoot() == root);
 
-    /// <summary>What would take a finger before anything at this depth, and cannot be moved out of the way. Refreshes nothing.</summary>
+    /// <summary>
+    /// What would take a finger before anything standing at this depth, and cannot be moved out of the way. Refreshes
+    /// nothing.
+    /// </summary>
     public static PhysicsBody? FixedCoverAt(Vector2 point, float z) =>
         PhysicsBroadphase
             .Instance.Ray(point, PhysicsBodyType.Click)
             .Where(body => body.GetRoot().Get<InteractableObject>() is not null)
             .Concat(PhysicsBroadphase.Instance.Ray(point, PhysicsBodyType.InteractionBlock))
             .FirstOrDefault(body =>
-                body.Node.Position.Z < z
+                Covers.StandingDepth(body.Node) < z
                 && body.GetAllInParents<DynamicObject>(includeInactive: true).Count == 0
                 && body.GetInParents<CameraControll>() is null
             );

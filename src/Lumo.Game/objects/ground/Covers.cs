@@ -20,7 +20,7 @@ public static class Covers
     public static Cover? At(Vector2 point, float z)
     {
         if (BodyQueries.FixedCoverAt(point, z) is { } body)
-            return new Cover(body.Node, body.Node.Position.Z);
+            return new Cover(body.Node, StandingDepth(body.Node));
         if (RegisterManager.Find<ZetArrangerRegistrator>() is not { } arranger)
             return null;
         foreach (var member in arranger.GetObjects().Values)
@@ -40,6 +40,13 @@ public static class Covers
     /// </summary>
     public static float DrawnNearer(PositionBase member) =>
         member.GetHub() is null ? 0 : member.Node.Position.Z - member.GetGamePosition().Z;
+
+    /// <summary>
+    /// The depth a part of fixed scenery stands at: the arranger may draw the whole nearer to clear what stands behind
+    /// it, but it keeps the order of what stands in front.
+    /// </summary>
+    public static float StandingDepth(Node part) =>
+        part.Position.Z - (part.GetInParents<PositionBase>() is { } member ? DrawnNearer(member) : 0);
 
     // The furniture's own drawings, not those of the things that rest on it or sit in it.
     private static SpriteRenderer? ArtAt(Node node, Vector2 point, float z)

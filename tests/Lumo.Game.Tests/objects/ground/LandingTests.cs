@@ -119,6 +119,24 @@ public class LandingTests
         Assert.InRange(play.Find("Toy").Position.X, -3.5f, -2.5f);
     }
 
+    // Things standing farther back draw the lamp nearer than it stands; what stands in front of it is still in front.
+    [Fact]
+    public void A_lamp_drawn_forward_hides_only_what_stands_behind_it()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Lamp: {extends: Switches/_Lamp, stand: [3, -2.62]}}",
+            "things: [Block: [2.4, -2.6], Block: [3, -2.6], Block: [3.6, -2.6], Block: [4.2, -2.6]]",
+            ("toy.templates.yaml", "Prefabs/Test/Block: {extends: Things/_Loose}")
+        );
+        var lamp = play.Find("Lamp").Get<PositionBase>()!;
+        var touch = play.Find("Lamp/Touch");
+        var stands = lamp.GetGamePosition().Z;
+        Assert.True(Covers.DrawnNearer(lamp) < -0.2f, $"{touch.Position.Z} stands at {stands}");
+
+        Assert.Null(Covers.At(touch.Position.XY(), stands - 0.1f));
+        Assert.Equal(touch, Covers.At(touch.Position.XY(), stands + 0.1f)?.Node);
+    }
+
     [Fact]
     public void A_cake_let_go_behind_the_hall_table_comes_to_rest_where_it_shows()
     {
