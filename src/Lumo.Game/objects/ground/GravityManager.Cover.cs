@@ -92,12 +92,12 @@ public sealed partial class GravityManager
         foreach (var shape in shapes)
         {
             // A body stays where it was last refreshed, which may lag behind its node.
-            var lag = shape.Node.Position.XY() - shape.GetBoundingPosition();
+            var lag = shape.GetDrift();
             var z = shape.Node.Position.Z + shift.Z;
             foreach (var point in TouchSamples(shape))
                 spots.Add((point + lag + shift.XY(), z));
         }
-        var aims = shapes.Select(shape => shape.Node.Position.X + shift.X);
+        var aims = shapes.Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
         return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
     }
 

@@ -28,8 +28,7 @@ public static class ViewButtons
             )
                 continue;
             // A body stays where it was last refreshed, which may lag behind its node.
-            var lag = body.Node.Position.XY() - body.GetBoundingPosition();
-            if (body.Collides(point - shift - lag))
+            if (body.Collides(point - shift - body.GetDrift()))
                 return body;
         }
         return null;
