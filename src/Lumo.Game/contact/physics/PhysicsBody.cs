@@ -57,6 +57,12 @@ public class PhysicsBody : AdvancedMonoBehaviourOldWithInit
 
     public float GetBoundingRadius() => m_BoundingRadius;
 
+    /// <summary>
+    /// How far the node has moved since the body last took up its place: the body answers for where it was then.
+    /// A round body is centred on its node.
+    /// </summary>
+    public virtual Vector2 GetDrift() => Node.Position.XY() - GetBoundingPosition();
+
     public virtual Int2 GetMin() => m_Min;
 
     public virtual Int2 GetMax() => m_Max;

@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -10,22 +11,53 @@ public sealed partial class GravityManager
     private const float DodgeStep = 0.2f;
     private const int DodgeSteps = 20;
 
+    /// <summary>A touch shape is tried at this many points from its middle to each side, each way.</summary>
+    private const int TouchSampling = 4;
+
     /// <summary>How far in front of a cover a hovering thing is brought.</summary>
     private const float CoverLead = 0.5f;
 
     /// <summary>The points of a thing of which one has to show, as shares of its width and height from its bottom.</summary>
     private static readonly Vector2[] Glimpses = [new(0, 0.7f), new(-0.25f, 0.5f), new(0.25f, 0.5f)];
 
-    /// <summary>The nearest landing on the same ground that is in the open: aside if may be, where it covers nothing, or else further forward.</summary>
+    /// <summary>
+    /// The nearest landing on the same ground that is in the open: out from behind furniture aside if may be, where
+    /// it covers nothing, or else further forward; and out from under a corner button of the view further back or
+    /// further in along the floor.
+    /// </summary>
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
-        if (!IsHidden(model, landing.Position))
-            return landing;
+        if (IsHidden(model, landing.Position))
+        {
+            var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
+            var forward = Steps().Select(step => new Vector2(0, -step));
+            landing =
+                Dodge(model, landing, mask, aside.Concat(forward), other => CoversOf(model, other).Count == 0)
+                ?? landing;
+        }
+        if (IsUnderButtons(model, landing.Position))
+        {
+            var inward = landing.Position.X < Floorer!.GetCurrentFloorRect().Center.X ? 1 : -1;
+            var backOrIn = Steps().SelectMany(step => new[] { new Vector2(0, step), new Vector2(inward * step, 0) });
+            landing =
+                Dodge(model, landing, mask, backOrIn, other => !IsHidden(model, other) && !IsUnderButtons(model, other))
+                ?? landing;
+        }
+        return landing;
+    }
 
-        var steps = Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
-        var forward = steps.Select(step => new Vector2(0, -step));
-        var aside = steps.SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
-        foreach (var shift in aside.Concat(forward))
+    private static IEnumerable<float> Steps() => Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
+
+    /// <summary>The first landing on the same ground, shifted by one of the shifts in turn, that is good.</summary>
+    private GravityFinalPosition? Dodge(
+        PlacementModelBase model,
+        GravityFinalPosition landing,
+        int mask,
+        IEnumerable<Vector2> shifts,
+        Func<Vector3, bool> good
+    )
+    {
+        foreach (var shift in shifts)
         {
             var point = (landing.ColliderPosition + shift).WithZ(0) - BottomOffset(model, ObjectBottomType.Ground);
             var probe = GetInitialLandingPoint(
@@ -36,10 +68,49 @@ public sealed partial class GravityManager
             if (probe.Collider != landing.Collider)
                 continue;
             CalcLeftRight(probe);
-            if (Settle(model, probe) is var other && CoversOf(model, other.Position).Count == 0)
+            if (Settle(model, probe) is var other && good(other.Position))
                 return other;
         }
-        return landing;
+        return null;
+    }
+
+    /// <summary>
+    /// Whether the thing's whole touch shape would lie under a corner button of the view at every view the camera
+    /// can rest at, were its pivot here. Only near a floor's end, where the view cannot centre on it.
+    /// </summary>
+    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot)
+    {
+        if (Floorer is not { } floorer || PhysicsButtons.Instance.OrNull() is null)
+            return false;
+        var floor = floorer.GetFloorByPosition(pivot);
+        if (MathF.Abs(floorer.LimitedViewX(floor, pivot.X, soft: false) - pivot.X) < Slight)
+            return false;
+        var thing = model.GetTransform();
+        var shift = pivot - thing.Position;
+        var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);
+        var spots = new List<(Vector2, float)>();
+        foreach (var shape in shapes)
+        {
+            // A body stays where it was last refreshed, which may lag behind its node.
+            var lag = shape.GetDrift();
+            var z = shape.Node.Position.Z + shift.Z;
+            foreach (var point in TouchSamples(shape))
+                spots.Add((point + lag + shift.XY(), z));
+        }
+        var aims = shapes.Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
+        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
+    }
+
+    private static IEnumerable<Vector2> TouchSamples(PhysicsBody shape)
+    {
+        var (middle, radius) = (shape.GetBoundingPosition(), shape.GetBoundingRadius());
+        for (var x = -TouchSampling; x <= TouchSampling; x++)
+        for (var y = -TouchSampling; y <= TouchSampling; y++)
+        {
+            var point = middle + new Vector2(x, y) * radius / TouchSampling;
+            if (shape.Collides(point))
+                yield return point;
+        }
     }
 
     /// <summary>

@@ -69,10 +69,6 @@ internal static class Reach
         return UnderButtons(floorer, thing, live, open);
     }
 
-    /// <summary>
-    /// The buttons that ride on the view cover the same stretch of the screen wherever it scrolls, so a thing lies
-    /// under them for good only if they cover it at the floor's ends and where it is nearest the middle.
-    /// </summary>
     private static string? UnderButtons(
         CameraFloorer floorer,
         Node thing,
@@ -84,21 +80,10 @@ internal static class Reach
         var floor = floorer.GetFloorByPosition(thing.Position);
         if (floor != floorer.GetCurrentFloor() || CharacterSelection.Instance.OrNull()?.IsOpened() == true)
             return null;
-        var aims = shapes.Select(shape => shape.GetBoundingPosition().X).Append(float.MinValue).Append(float.MaxValue);
-        var camera = CameraControll.Instance;
-        var halfWidth = camera.GetAspectRation() * camera.GetOrthoSize();
-        PhysicsBody? first = null;
-        foreach (var aim in aims)
-        {
-            var view = new Vector2(floorer.LimitedViewX(floor, aim, soft: false), floorer.RestingViewY(floor));
-            foreach (var (point, z) in open.Where(spot => MathF.Abs(spot.point.X - view.X) <= halfWidth))
-            {
-                if (ViewButtons.At(point, z, view) is not { } button)
-                    return null;
-                first ??= button;
-            }
-        }
-        return first is { } cover ? $"lies for good under {cover.Node.Path}" : null;
+        var aims = shapes.Select(shape => shape.GetBoundingPosition().X);
+        return ViewButtons.OverForGood(floor, open, aims) is { } cover
+            ? $"lies for good under {cover.Node.Path}"
+            : null;
     }
 
     private static Vector2 Within(Rect floor, Vector2 point) =>

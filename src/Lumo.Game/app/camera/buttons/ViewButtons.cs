@@ -28,10 +28,40 @@ public static class ViewButtons
             )
                 continue;
             // A body stays where it was last refreshed, which may lag behind its node.
-            var lag = body.Node.Position.XY() - body.GetBoundingPosition();
-            if (body.Collides(point - shift - lag))
+            if (body.Collides(point - shift - body.GetDrift()))
                 return body;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The button that covers every spot on show at each view the camera can rest at on a floor, or null when some
+    /// view leaves one uncovered. The buttons cover the same stretch of the screen wherever the view scrolls, so it is
+    /// enough to look at the floor's two ends and at the views nearest each of <paramref name="aims" />.
+    /// </summary>
+    public static PhysicsBody? OverForGood(
+        int floor,
+        IReadOnlyList<(Vector2 Point, float Z)> spots,
+        IEnumerable<float> aims
+    )
+    {
+        var camera = CameraControll.Instance;
+        var floorer = camera.Floorer;
+        var halfWidth = camera.GetAspectRation() * camera.GetOrthoSize();
+        var y = floorer.RestingViewY(floor);
+        PhysicsBody? first = null;
+        foreach (var aim in aims.Append(float.MinValue).Append(float.MaxValue))
+        {
+            var view = new Vector2(floorer.LimitedViewX(floor, aim, soft: false), y);
+            foreach (var (point, z) in spots)
+            {
+                if (MathF.Abs(point.X - view.X) > halfWidth)
+                    continue;
+                if (At(point, z, view) is not { } button)
+                    return null;
+                first ??= button;
+            }
+        }
+        return first;
     }
 }

@@ -43,6 +43,9 @@ public class PhysicsSelectionMultiPointsBody : PhysicsSelectionBodyBase
         m_BoundingRadius = Vector2.Distance(m_MinRect, m_MaxRect) / 2;
     }
 
+    public override Vector2 GetDrift() =>
+        m_Polygons[0].Points.Length == 0 ? Vector2.Zero : m_Transforms[0].Position.XY() - m_Polygons[0].Points[0];
+
     public override void CalcMinMax(out Int2 min, out Int2 max)
     {
         min = max = Int2.zero;

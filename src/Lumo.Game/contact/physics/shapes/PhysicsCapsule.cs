@@ -33,6 +33,8 @@ public class PhysicsCapsule : PhysicsBody
 
     public Vector2 GetPositionB() => m_BPosition.XY();
 
+    public override Vector2 GetDrift() => GetA().Position.XY() - GetPositionA();
+
     public void SetRadius(float radius)
     {
         m_Radius = radius;

@@ -32,6 +32,9 @@ public class PhysicsPolygon : PhysicsBody
     /// <summary>What the points are measured from: the node's place at the last refresh.</summary>
     public Vector2 GetOffset() => GetBoundingPosition() - m_Offset;
 
+    // The outline's middle need not be at the node.
+    public override Vector2 GetDrift() => Node.Position.XY() - GetOffset();
+
     /// <summary>Takes the outline from the collider as it is now turned and scaled.</summary>
     public virtual void ConvertPolygon()
     {
