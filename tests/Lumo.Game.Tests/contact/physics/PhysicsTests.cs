@@ -172,6 +172,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A body answers for where it stood at its last refresh; the view's buttons and landing shift a point back by the
+    // drift to ask it about its node's place now. Each shape here lies wholly to one side of its node.
+    [Theory]
+    [InlineData("polygon")]
+    [InlineData("capsule")]
+    [InlineData("corners")]
+    public void A_body_off_its_node_drifts_by_just_what_its_node_moved_since_the_refresh(string shape)
+    {
+        var (body, inside) = OffItsNode(shape);
+        Move(body, 2, 1);
+        AssertNear(Vector2.Zero, body.GetDrift());
+
+        var moved = new Vector2(-1.5f, 0.75f);
+        body.Node.Position += new Vector3(moved, 0);
+
+        AssertNear(moved, body.GetDrift());
+        var now = body.Node.Position.XY() + inside;
+        Assert.False(body.Collides(now));
+        Assert.True(body.Collides(now - body.GetDrift()));
+
+        static void AssertNear(Vector2 expected, Vector2 actual) =>
+            Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"{expected} but {actual}");
+    }
+
     private static void Move(PhysicsBody body, float x, float y)
     {
         body.Node.Position = new(x, y, 0);
@@ -215,6 +239,37 @@ public sealed class PhysicsTests : IDisposable
         body.SetBodyType(kind);
         node.Add(body).OnStart();
         return body;
+    }
+
+    /// <summary>A body 2 to 4 along from its node, with a point inside it measured from the node.</summary>
+    private static (PhysicsBody Body, Vector2 Inside) OffItsNode(string shape)
+    {
+        var node = new Node(shape);
+        PhysicsBody body = shape switch
+        {
+            "polygon" => new PhysicsPolygon
+            {
+                m_Collider = node.Add(new PolygonCollider { Points = [new(2, -0.5f), new(4, -0.5f), new(3, 1)] }),
+            },
+            "capsule" => new PhysicsCapsule
+            {
+                m_Radius = 0.5f,
+                m_AObject = new Node("A", node) { LocalPosition = new(2.5f, 0, 0) },
+                m_BObject = new Node("B", node) { LocalPosition = new(3.5f, 0, 0) },
+            },
+            _ => new PhysicsSelectionMultiPointsBody
+            {
+                m_Transforms =
+                [
+                    new Node("Low", node) { LocalPosition = new(2, -0.5f, 0) },
+                    new Node("Far", node) { LocalPosition = new(4, -0.5f, 0) },
+                    new Node("High", node) { LocalPosition = new(3, 1, 0) },
+                ],
+            },
+        };
+        body.SetBodyType(Kind);
+        node.Add(body).OnStart();
+        return (body, new(3, 0));
     }
 
     private sealed class Listener(List<string> heard) : InteractableObject
