@@ -1,3 +1,5 @@
+using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
@@ -152,6 +154,28 @@ public class LandingTests
 
         Assert.Equal("IdleGround", cake.Get<BehaviourModelBase>()?.GetCurModelType());
         Assert.InRange(Pixels.Showing(cake), 1 / 3f, 1);
+    }
+
+    // The spoon's touch shape stands above its pivot. Held by the top of it, the pivot comes down lowest, where the
+    // tray button covers all of the shape; judged as if centred on the pivot, the shape seemed to show below it.
+    [Fact]
+    public void A_spoon_let_go_on_the_tray_button_at_the_floors_end_comes_to_rest_where_it_can_be_picked_up()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var camera = CameraControll.Instance;
+        var end = camera.Floorer.LimitedViewX(1, float.MinValue, soft: false);
+        var spoon = play.Find("ServingSpoon");
+        var top = BodyQueries.OwnedBy(spoon, PhysicsBodyType.Click).OfType<PhysicsPolygon>().Single().GetPoints();
+
+        play.Press(spoon.Position.XY() + new Vector2(0, top.Max(point => point.Y) - 0.025f));
+        play.Move(Spot.Pixel(5, 300), 0.3f);
+        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        play.Move(Spot.Pixel(59, 84), 0.2f);
+        play.Release();
+        play.WaitForModel(spoon, "IdleGround");
+
+        Assert.InRange(spoon.Position.X, camera.Floorer.GetFloorRect(1).XMin, end);
+        Reach.RequireForAll(() => play.Wait(1));
     }
 
     [Theory]
