@@ -8,8 +8,24 @@ namespace Lumo.Application;
 public static class ViewButtons
 {
     /// <summary>
-    /// The button that would take a finger at a point before anything at depth <paramref name="z" />, were the view
-    /// at <paramref name="view" /> (as the camera's own position) with the buttons as they stand now. Refreshes nothing.
+    /// A point this near a button's rim counts as under it: a thing whose touch shape only just shows beside a button
+    /// may have its drawing wholly under it, and a child does not reach for what cannot be seen.
+    /// </summary>
+    public const float Rim = 0.3f;
+
+    private static readonly Vector2[] s_RimOffsets =
+    [
+        Vector2.Zero,
+        new(Rim, 0),
+        new(-Rim, 0),
+        new(0, Rim),
+        new(0, -Rim),
+    ];
+
+    /// <summary>
+    /// The button that would take a finger at a point, or just beside it (<see cref="Rim" />), before anything at depth
+    /// <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the buttons
+    /// as they stand now. Refreshes nothing.
     /// </summary>
     public static PhysicsBody? At(Vector2 point, float z, Vector2 view)
     {
@@ -28,8 +44,10 @@ public static class ViewButtons
             )
                 continue;
             // A body stays where it was last refreshed, which may lag behind its node.
-            if (body.Collides(point - shift - body.GetDrift()))
-                return body;
+            var onBody = point - shift - body.GetDrift();
+            foreach (var offset in s_RimOffsets)
+                if (body.Collides(onBody + offset))
+                    return body;
         }
         return null;
     }
