@@ -35,16 +35,39 @@ public sealed partial class GravityManager
                 Dodge(model, landing, mask, aside.Concat(forward), other => CoversOf(model, other).Count == 0)
                 ?? landing;
         }
-        if (IsUnderButtons(model, landing.Position))
+        if (IsUnderButtonsAsItRests(model, landing))
         {
             var inward = landing.Position.X < Floorer!.GetCurrentFloorRect().Center.X ? 1 : -1;
             var backOrIn = Steps().SelectMany(step => new[] { new Vector2(0, step), new Vector2(inward * step, 0) });
             landing =
-                Dodge(model, landing, mask, backOrIn, other => !IsHidden(model, other) && !IsUnderButtons(model, other))
-                ?? landing;
+                Dodge(
+                    model,
+                    landing,
+                    mask,
+                    backOrIn,
+                    other => !IsHidden(model, other) && !IsUnderButtons(model, other, Bob(landing))
+                ) ?? landing;
         }
         return landing;
     }
+
+    private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>
+        IsUnderButtons(model, landing.Position, Bob(landing));
+
+    /// <summary>How far a thing resting on this landing's surface bobs up and down: water and clouds rock it.</summary>
+    private static float Bob(GravityFinalPosition landing) =>
+        landing.Collider.OrNull()?.Get<GroundSubLayer>()?.GetSubLayerType()
+            is SubLayerType.Pool
+                or SubLayerType.Ocean
+                or SubLayerType.Clouds
+            ? WaterPlacementClass.Amplitude
+            : 0;
+
+    /// <summary>Whether the thing would lie under a corner button anywhere within its bobbing about the pivot.</summary>
+    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float bob) =>
+        bob == 0
+            ? IsUnderButtons(model, pivot)
+            : new[] { 0, -bob, bob }.Any(lift => IsUnderButtons(model, pivot + new Vector3(0, lift, 0)));
 
     private static IEnumerable<float> Steps() => Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
 
@@ -75,8 +98,8 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
-    /// Whether the thing's whole touch shape would lie under a corner button of the view at every view the camera
-    /// can rest at, were its pivot here. Only near a floor's end, where the view cannot centre on it.
+    /// Whether all of the thing's touch shape that shows would lie under a corner button of the view at every view
+    /// the camera can rest at, were its pivot here. Only near a floor's end, where the view cannot centre on it.
     /// </summary>
     private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot)
     {
@@ -88,14 +111,17 @@ public sealed partial class GravityManager
         var thing = model.GetTransform();
         var shift = pivot - thing.Position;
         var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);
+        var rect = floorer.GetFloorRect(floor);
         var spots = new List<(Vector2, float)>();
         foreach (var shape in shapes)
         {
             // A body stays where it was last refreshed, which may lag behind its node.
             var lag = shape.GetDrift();
             var z = shape.Node.Position.Z + shift.Z;
-            foreach (var point in TouchSamples(shape))
-                spots.Add((point + lag + shift.XY(), z));
+            // Only what shows can be touched: not what hangs past the floor's edge, nor what furniture hides.
+            foreach (var point in TouchSamples(shape).Select(point => point + lag + shift.XY()))
+                if (rect.Contains(point) && Covers.At(point, z) is null)
+                    spots.Add((point, z));
         }
         var aims = shapes.Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
         return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;

@@ -8,8 +8,11 @@ public class WaterPlacementClass
     private const float FadeInRate = 3;
     private const float PhaseSpread = 3;
 
+    /// <summary>How far a thing bobs above and below where it rests.</summary>
+    public const float Amplitude = 0.05f;
+
     private float m_Speed = 3;
-    private float m_Amplitude = 0.05f;
+    private float m_Amplitude = Amplitude;
     private float m_Time;
     private Vector3 m_Position;
     private float m_EffectIntensity;
