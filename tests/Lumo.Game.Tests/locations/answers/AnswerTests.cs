@@ -21,14 +21,14 @@ public sealed class AnswerTests
         0,
         "PumpkinsCottage PumpkinsCottage/Art/Door PumpkinsSeat GlasshouseDaybed ShoreDeckchair"
     )]
-    [InlineData("BunnyGardensProject", 1, "EggHillsChair BrookLog OakBed")]
+    [InlineData("BunnyGardensProject", 1, "EggHillsChair BrookFall BrookLog RainbowArch OakBed")]
     [InlineData("SummerProject", 0, "BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
-    [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat")]
-    [InlineData("CastleProject", 1, "HallThrone KitchenStool MusicPouffe")]
+    [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
+    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "LongHallHighSeat FarmBale PierCrate")]
     [InlineData("VikingsProject", 2, "ToyShopBed MarketDockBench")]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
-    [InlineData("ForestProject", 0, "CampBed CratersBoulder")]
+    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
     {
         using var play = Playthrough.In(location, floor);
