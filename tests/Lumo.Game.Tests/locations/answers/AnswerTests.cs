@@ -27,6 +27,11 @@ public sealed class AnswerTests
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "LongHallHighSeat FarmBale PierCrate")]
     [InlineData("VikingsProject", 2, "ToyShopBed MarketDockBench")]
+    [InlineData(
+        "MountainProject",
+        0,
+        "ShoreMineSign QuarryFossil WorkshopWindow BurrowToadstool BurrowToadstool/Art/Door BurrowFall"
+    )]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
     [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
