@@ -25,7 +25,7 @@ public sealed class AnswerTests
     [InlineData("SummerProject", 0, "BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
-    [InlineData("VikingsProject", 0, "LongHallHighSeat FarmBale PierCrate")]
+    [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
     [InlineData("VikingsProject", 2, "ToyShopBed MarketDockBench")]
     [InlineData(
         "MountainProject",
