@@ -26,6 +26,7 @@ public sealed class AnswerTests
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
+    [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
     [InlineData("VikingsProject", 2, "ToyShopBed MarketDockBench")]
     [InlineData(
         "MountainProject",
