@@ -22,7 +22,7 @@ public sealed class AnswerTests
         "PumpkinsCottage PumpkinsCottage/Art/Door PumpkinsSeat GlasshouseDaybed ShoreDeckchair"
     )]
     [InlineData("BunnyGardensProject", 1, "EggHillsChair BrookFall BrookLog RainbowArch OakBed")]
-    [InlineData("SummerProject", 0, "BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
+    [InlineData("SummerProject", 0, "MooringPinkHutDoor MooringBlueHutDoor BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
