@@ -19,10 +19,10 @@ public sealed class AnswerTests
     [InlineData(
         "BunnyGardensProject",
         0,
-        "PumpkinsCottage PumpkinsCottage/Art/Door PumpkinsSeat GlasshouseDaybed ShoreDeckchair"
+        "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair"
     )]
-    [InlineData("BunnyGardensProject", 1, "EggHillsChair BrookFall BrookLog RainbowArch OakBed")]
-    [InlineData("SummerProject", 0, "MooringPinkHutDoor MooringBlueHutDoor BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
+    [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed")]
+    [InlineData("SummerProject", 0, "MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
