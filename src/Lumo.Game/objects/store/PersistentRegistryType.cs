@@ -48,8 +48,11 @@ public sealed class PersistentRegistryType : RegistryTypeBase
         }
     }
 
+    // A folder that cannot be written was reported once when the run began; the game plays on and keeps nothing.
     private void Change(string[] files, string verb, Action change)
     {
+        if (Files.Unwritable != null)
+            return;
         try
         {
             foreach (var file in files.Where(m_Unusable.Contains))
