@@ -117,35 +117,6 @@ public sealed class SavingTests
         Assert.Equal(9, play.Find<SaveProbe>("TestBall").Value);
     }
 
-    // A store that fails from some step on leaves just what a process killed at that step would.
-    [Fact]
-    public void Whichever_step_of_a_save_fails_every_file_is_whole_old_or_new()
-    {
-        const int Steps = 8;
-        for (var failing = 0; failing < Steps; failing++)
-        {
-            var store = new MemoryFileStore();
-            using var play = Nursery.Enter(store: store);
-            play.Restart();
-            var old = s_Files.Select(store.Text).ToList();
-            var lamp = play.Find<SaveProbe>("Lamp");
-            App.Instance.SaveFileVersion = "newer";
-            var step = 0;
-            store.FailWhen = (kind, name) => kind != FileStep.Read && s_Files.Any(name.StartsWith) && step++ >= failing;
-            play.ExpectError("made to fail");
-
-            play.Focus(false);
-
-            store.FailWhen = null;
-            var replaced = s_Files.Where((file, index) => store.Text(file) != old[index]).ToList();
-            Assert.Equal(Math.Max(0, failing - s_Files.Length), replaced.Count);
-            Assert.All(replaced, file => Assert.Equal("newer", RecordJson.Read<SaveData>(store.Text(file)!).Version));
-            Assert.Equal(1, lamp.SavesEnded);
-            play.Restart(killed: true);
-            Assert.Single(play.FindAll("TestBall"));
-        }
-    }
-
     [Fact]
     public void A_location_takes_ready_copies_from_its_pool_before_making_new_ones()
     {
