@@ -27,14 +27,19 @@ public static class Files
     public static bool Exists(string name) => Settle().Contains(name) || Store.Length(name) != null;
 
     /// <summary>The file's content, or null when there is no such file.</summary>
-    public static byte[]? ReadBytes(string name)
+    /// <param name="maxBytes">A larger file is refused unread.</param>
+    public static byte[]? ReadBytes(string name, long maxBytes = long.MaxValue)
     {
-        var waiting = Settle();
-        return waiting.Contains(name) ? Store.Read(name + TemporarySuffix) : Store.Read(name);
+        string stored = Settle().Contains(name) ? name + TemporarySuffix : name;
+        if (Store.Length(stored) is { } length && length > maxBytes)
+            throw new IOException($"{name} holds {length} bytes, far more than it ever should.");
+        return Store.Read(stored);
     }
 
     /// <summary>The file's UTF-8 text, without a byte-order mark, or null when there is no such file.</summary>
-    public static string? ReadText(string name) => ReadBytes(name) is { } bytes ? Text(bytes) : null;
+    /// <inheritdoc cref="ReadBytes" path="/param"/>
+    public static string? ReadText(string name, long maxBytes = long.MaxValue) =>
+        ReadBytes(name, maxBytes) is { } bytes ? Text(bytes) : null;
 
     public static void WriteBytes(string name, byte[] bytes) => Replace([(name, bytes)]);
 

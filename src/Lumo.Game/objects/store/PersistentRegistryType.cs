@@ -6,6 +6,9 @@ namespace Lumo.Objects;
 /// <summary>Keeps each key in a file of its own. A failure is logged, and never costs what was stored before.</summary>
 public sealed class PersistentRegistryType : RegistryTypeBase
 {
+    /// <summary>Far above any real save, which stays under a megabyte; reading a larger one could use up the memory.</summary>
+    public const long LargestFile = 16 << 20;
+
     // Callers take an unusable file for one that was never saved, and would write over it or delete it.
     private readonly HashSet<string> m_Unusable = [];
 
@@ -27,7 +30,7 @@ public sealed class PersistentRegistryType : RegistryTypeBase
         Change([FileOf(key)], "set aside", () => { });
     }
 
-    public override string Load(string key) => Read(key, Files.ReadText) ?? "";
+    public override string Load(string key) => Read(key, file => Files.ReadText(file, LargestFile)) ?? "";
 
     public override bool Exist(string key) => Read(key, Files.Exists);
 

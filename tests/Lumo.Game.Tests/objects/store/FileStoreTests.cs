@@ -74,6 +74,19 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("ünicorn", m_Store.Load(Key));
     }
 
+    [Fact]
+    public void A_file_far_larger_than_any_save_is_refused_unread_and_kept_aside()
+    {
+        var huge = new byte[PersistentRegistryType.LargestFile + 1];
+        m_Disk.Write(File, huge);
+        m_Play.ExpectError("far more than it ever should");
+
+        Assert.Equal("", m_Store.Load(Key));
+        m_Store.Save(Key, "new");
+
+        Assert.Equal(("new", huge.Length), (m_Store.Load(Key), m_Disk.Read(File + ".damaged")?.Length));
+    }
+
     private void FailToRead()
     {
         m_Play.ExpectError("Cannot read " + File);
