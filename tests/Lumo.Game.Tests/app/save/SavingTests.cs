@@ -118,6 +118,33 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_is_played_in_and_said_so_once()
+    {
+        var store = new MemoryFileStore();
+        using (var first = Nursery.Enter(store: store))
+            first.Find<SaveProbe>("TestBall").Value = 3;
+        store.Unwritable = "The disk is read-only";
+        var before = store.Names.ToDictionary(name => name, store.Text);
+        using var play = Nursery.Enter(store: store);
+        var started = Notices();
+
+        play.Find<SaveProbe>("TestBall").Value = 4;
+        play.Drag("TestBall", to: (3, -4));
+        play.Focus(false);
+        play.Focus(true);
+        play.Focus(false);
+        Assert.Equal(started, Notices());
+        play.Restart();
+
+        Assert.Equal(3, play.Find<SaveProbe>("TestBall").Value);
+        Assert.Equal(before, store.Names.ToDictionary(name => name, store.Text));
+        Assert.Equal(started + 1, Notices());
+        Assert.Contains(play.Log, entry => entry.Message == "The disk is read-only. The game plays, and saves nothing.");
+
+        int Notices() => play.Log.Count(entry => entry.Severity == Severity.Warning && entry.Message.Contains("read-only"));
+    }
+
+    [Fact]
     public void A_location_takes_ready_copies_from_its_pool_before_making_new_ones()
     {
         using var play = Playthrough.InRoom(
