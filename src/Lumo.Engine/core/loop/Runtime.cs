@@ -27,7 +27,7 @@ public sealed class Runtime : IDisposable
         Rng.Seed(host.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);
         if (host.Files.Unwritable is { } refusal)
-            Journal.Warning($"{refusal}. The game plays, and saves nothing.");
+            Journal.Warning($"{refusal.TrimEnd('.')}. The game plays, and saves nothing.");
     }
 
     public static Runtime Current => s_Current ?? throw new InvalidOperationException("No run is in progress.");

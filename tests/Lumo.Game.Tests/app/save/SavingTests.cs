@@ -139,9 +139,13 @@ public sealed class SavingTests
         Assert.Equal(3, play.Find<SaveProbe>("TestBall").Value);
         Assert.Equal(before, store.Names.ToDictionary(name => name, store.Text));
         Assert.Equal(started + 1, Notices());
-        Assert.Contains(play.Log, entry => entry.Message == "The disk is read-only. The game plays, and saves nothing.");
+        Assert.Contains(
+            play.Log,
+            entry => entry.Message == "The disk is read-only. The game plays, and saves nothing."
+        );
 
-        int Notices() => play.Log.Count(entry => entry.Severity == Severity.Warning && entry.Message.Contains("read-only"));
+        int Notices() =>
+            play.Log.Count(entry => entry.Severity == Severity.Warning && entry.Message.Contains("read-only"));
     }
 
     [Fact]
