@@ -6,6 +6,7 @@ namespace Lumo.Engine.Storage;
 public sealed class DiskFileStore : IFileStore, IDisposable
 {
     private const string LockName = "game.lock";
+    private const int ProbeBytes = 4096;
 
     private readonly FileStream? m_Lock;
 
@@ -27,14 +28,16 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         {
             // The open handle is the lock, not the file: the system lets go of it however the process ends.
             m_Lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // A page of data shows a full disk as well as a folder that takes no new files.
             using var probe = new FileStream(
                 Path.Combine(Folder, LockName + ".probe"),
                 FileMode.Create,
                 FileAccess.Write,
                 FileShare.None,
-                1,
+                bufferSize: 0,
                 FileOptions.DeleteOnClose
             );
+            probe.Write(new byte[ProbeBytes]);
         }
         catch (IOException held) when (m_Lock == null && File.Exists(lockPath))
         {

@@ -108,7 +108,7 @@ public static class Files
         {
             foreach (var (name, bytes) in files)
                 Store.Write(name + TemporarySuffix, bytes);
-            Store.SyncFolder(CommitName);
+            SyncFolders(names);
             Store.Write(CommitName, JsonSerializer.SerializeToUtf8Bytes(names));
         }
         catch (IOException failure)
@@ -140,7 +140,8 @@ public static class Files
         }
         catch (IOException failure)
         {
-            Journal.Error(failure.Message);
+            // The save that stopped has said so; its files are read from where they wait meanwhile.
+            Journal.Warning(failure.Message);
             return [.. names.Where(name => Store.Length(name + TemporarySuffix) != null)];
         }
     }
@@ -167,7 +168,7 @@ public static class Files
                 Store.Move(name + TemporarySuffix, name);
                 replaced.Add(name);
             }
-            Store.SyncFolder(CommitName);
+            SyncFolders(names);
             Store.Delete(CommitName);
             Store.SyncFolder(CommitName);
         }
@@ -180,6 +181,12 @@ public static class Files
                 failure
             );
         }
+    }
+
+    private static void SyncFolders(string[] names)
+    {
+        foreach (string name in names.Append(CommitName).DistinctBy(name => Path.GetDirectoryName(name)))
+            Store.SyncFolder(name);
     }
 
     private static void Refuse(HashSet<string> waiting, string[] names)

@@ -57,7 +57,6 @@ public class FilesTests : EngineTest
         Assert.Contains("castle replaced and tray not yet", stopped.Message);
         Assert.Equal(("new", "new"), (Files.ReadText("castle"), Files.ReadText("tray")));
         Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "newer"), ("tray", "newer")]));
-        ExpectError("castle replaced and tray not yet");
         store.FailWhen = null;
         Files.WriteTogether([("castle", "newer"), ("tray", "newer")]);
         Assert.Equal(("newer", "newer"), (Files.ReadText("castle"), Files.ReadText("tray")));

@@ -11,6 +11,7 @@ public sealed class PersistentRegistryType : RegistryTypeBase
 
     // Callers take an unusable file for one that was never saved, and would write over it or delete it.
     private readonly HashSet<string> m_Unusable = [];
+    private string? m_LastFailure;
 
     public override void Save(string key, string data) => SaveTogether([(key, data)]);
 
@@ -65,10 +66,17 @@ public sealed class PersistentRegistryType : RegistryTypeBase
                 m_Unusable.Remove(file);
             }
             change();
+            m_LastFailure = null;
         }
         catch (IOException failure)
         {
-            Journal.Error($"Cannot {verb} {string.Join(", ", files)}: {failure.Message}");
+            // A disk that fills up fails every save alike; the log says so once, and again only once it changes.
+            string said = $"Cannot {verb} {string.Join(", ", files)}: {failure.Message}";
+            if (said == m_LastFailure)
+                Journal.Info(said);
+            else
+                Journal.Error(said);
+            m_LastFailure = said;
         }
     }
 }
