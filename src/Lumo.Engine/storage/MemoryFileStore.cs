@@ -10,6 +10,19 @@ public enum FileStep
     SyncFolder,
 }
 
+/// <summary>How a step that fails leaves the folder.</summary>
+public enum FileFault
+{
+    /// <summary>That step alone fails, as a rename does while another program holds the file; the run goes on.</summary>
+    Once,
+
+    /// <summary>Nothing more reaches the folder, as when the process is killed.</summary>
+    Killed,
+
+    /// <summary>Killed, and what the folder had not synced is lost too.</summary>
+    PowerCut,
+}
+
 /// <summary>
 /// A data folder in memory, for tests and tools, that can be made to fail at any step, and to lose what a power cut
 /// would.
@@ -20,6 +33,7 @@ public sealed class MemoryFileStore : IFileStore
     // or a deletion changes only the names, which last once the folder is synced.
     private SortedDictionary<string, Content> m_Files = new(StringComparer.Ordinal);
     private SortedDictionary<string, Content> m_Synced = new(StringComparer.Ordinal);
+    private FileFault m_Fault;
 
     /// <summary>Asked before each step, with the file's name (the old one for a move); true makes it fail.</summary>
     public Func<FileStep, string, bool>? FailWhen { get; set; }
@@ -73,6 +87,33 @@ public sealed class MemoryFileStore : IFileStore
     {
         Begin(FileStep.SyncFolder, name);
         m_Synced = new(m_Files, StringComparer.Ordinal);
+    }
+
+    /// <summary>True once the fault that <see cref="Fail"/> set up has been met.</summary>
+    public bool FaultMet { get; private set; }
+
+    /// <summary>
+    /// Fails the step of this number, counting from 0 and leaving out the logs' appends, and with
+    /// <see cref="FileFault.Killed"/> or <see cref="FileFault.PowerCut"/> every one after it.
+    /// </summary>
+    public void Fail(FileFault fault, int step)
+    {
+        (m_Fault, FaultMet) = (fault, false);
+        int count = 0;
+        FailWhen = (kind, _) =>
+        {
+            bool fails = kind != FileStep.Append && (fault == FileFault.Once ? count++ == step : count++ >= step);
+            FaultMet |= fails;
+            return fails;
+        };
+    }
+
+    /// <summary>Lets steps succeed again, after a power cut with the folder as it would be found.</summary>
+    public void Recover()
+    {
+        FailWhen = null;
+        if (m_Fault == FileFault.PowerCut)
+            CutPower();
     }
 
     /// <summary>Leaves what a power cut would: the names as the last sync left them, each with its latest content.</summary>

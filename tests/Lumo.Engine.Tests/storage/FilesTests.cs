@@ -6,38 +6,29 @@ public class FilesTests : EngineTest
 {
     private MemoryFileStore Store => (MemoryFileStore)Run.Host.Files;
 
-    public enum Fault
-    {
-        Once,
-        FromThereOn,
-        PowerCut,
-    }
-
     // Each step of a set's writing fails in turn, until a write meets no fault.
     [Theory]
-    [InlineData(Fault.Once)]
-    [InlineData(Fault.FromThereOn)]
-    [InlineData(Fault.PowerCut)]
-    public void Files_written_together_are_all_old_or_all_new_whichever_step_fails(Fault fault)
+    [InlineData(FileFault.Once)]
+    [InlineData(FileFault.Killed)]
+    [InlineData(FileFault.PowerCut)]
+    public void Files_written_together_are_all_old_or_all_new_whichever_step_fails(FileFault fault)
     {
         for (int failing = 0; ; failing++)
         {
             var store = new MemoryFileStore();
             Restart(new Host { Files = store });
             Files.WriteTogether([("castle", "old"), ("tray", "old")]);
-            int step = 0;
-            store.FailWhen = (_, _) => fault == Fault.Once ? step++ == failing : step++ >= failing;
+            store.Fail(fault, failing);
 
             bool failed = Throws(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
-            if (fault == Fault.PowerCut)
-                store.CutPower();
-            store.FailWhen = null;
+            Assert.Equal(store.FaultMet, failed);
+            store.Recover();
             Restart(new Host { Files = store });
 
             var (castle, tray) = (Files.ReadText("castle"), Files.ReadText("tray"));
             Assert.True(castle == tray && castle is "old" or "new", $"At step {failing}: {castle} and {tray}.");
             Assert.DoesNotContain(Files.CommitName, store.Names);
-            if (failed)
+            if (store.FaultMet)
                 continue;
             Assert.Equal("new", castle);
             Assert.True(failing > 8, $"A fault at step {failing} went unnoticed.");

@@ -8,23 +8,11 @@ namespace Lumo.Game.Tests;
 /// <summary>A save that fails at its first file step, then at its second, and so on, until one meets no fault.</summary>
 public sealed class FaultAtEveryStepTests
 {
-    public enum Fault
-    {
-        /// <summary>One step fails, as a rename does while another program holds the file; play goes on.</summary>
-        Once,
-
-        /// <summary>Nothing more reaches the disk, as when the process is killed.</summary>
-        Killed,
-
-        /// <summary>Killed, and what the folder had not synced is lost too.</summary>
-        PowerCut,
-    }
-
     [Theory]
-    [InlineData(Fault.Once)]
-    [InlineData(Fault.Killed)]
-    [InlineData(Fault.PowerCut)]
-    public void Every_place_the_tray_and_the_book_come_back_wholly_old_or_wholly_new(Fault fault)
+    [InlineData(FileFault.Once)]
+    [InlineData(FileFault.Killed)]
+    [InlineData(FileFault.PowerCut)]
+    public void Every_place_the_tray_and_the_book_come_back_wholly_old_or_wholly_new(FileFault fault)
     {
         for (var failing = 0; ; failing++)
         {
@@ -36,28 +24,20 @@ public sealed class FaultAtEveryStepTests
             play.Find<SaveProbe>("Lamp").Value = 2;
             play.Find("TestBall").SetParent(SelectionMenuShareManager.Instance.Node);
             play.Find("TestCart").SetParent(StickerBook.Instance.Node);
-            var (step, met) = (0, false);
-            // The debug logs' lines are no part of a save.
-            store.FailWhen = (kind, _) =>
-            {
-                bool fails = kind != FileStep.Append && (fault == Fault.Once ? step++ == failing : step++ >= failing);
-                met |= fails;
-                return fails;
-            };
+            store.Fail(fault, failing);
 
             // As a loss of focus saves; the errors are asked for once it is known whether a fault was met.
             StateManager.Instance.GetState().AutoSave();
 
-            store.FailWhen = null;
+            store.Recover();
+            bool met = store.FaultMet;
             if (met)
                 play.ExpectError("Cannot write");
-            if (fault == Fault.Once)
+            if (fault == FileFault.Once)
             {
                 play.Focus(true);
                 play.Focus(false);
             }
-            if (fault == Fault.PowerCut)
-                store.CutPower();
             play.Restart(killed: true);
 
             var ball = Assert.Single(play.FindAll("TestBall", includeInactive: true));
@@ -72,7 +52,10 @@ public sealed class FaultAtEveryStepTests
                 isNew.Distinct().Count() == 1,
                 $"At step {failing} ({fault}), new: {string.Join(", ", isNew)}."
             );
-            Assert.True(isNew[0] || met && fault != Fault.Once, $"The save that failed at step {failing} was lost.");
+            Assert.True(
+                isNew[0] || met && fault != FileFault.Once,
+                $"The save that failed at step {failing} was lost."
+            );
             if (!met)
             {
                 Assert.True(failing > 10, $"A fault at step {failing} went unnoticed.");
