@@ -75,6 +75,8 @@ public sealed class DiskFileStore : IFileStore, IDisposable
             using var file = OpenToRead(path);
             if (!file.CanSeek)
                 throw NotAFile(name);
+            if (file.Length > Array.MaxLength)
+                throw new IOException($"\"{name}\" is too large to be read.");
             var bytes = new byte[file.Length];
             file.ReadExactly(bytes);
             return bytes;
@@ -109,7 +111,8 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         string path = PathOf(name);
         try
         {
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+            // A link to a folder is renamed itself, as any link is.
+            if (Directory.Exists(path))
                 Directory.Move(path, PathOf(newName));
             else
                 File.Move(path, PathOf(newName), overwrite: true);

@@ -15,6 +15,8 @@ public sealed class NotAFileTests
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("link")]
+    [InlineData("link to nothing")]
+    [InlineData("link to a folder")]
     public void Only_a_regular_file_is_read_and_anything_else_in_its_place_is_kept_aside(string kind)
     {
         var store = new PersistentRegistryType();
@@ -33,8 +35,8 @@ public sealed class NotAFileTests
             store.Save(Key, "new");
 
             Assert.Equal("new", store.Load(Key));
-            Assert.Equal(kind == "folder", Directory.Exists(path + ".damaged"));
-            Assert.Equal(kind == "link", new FileInfo(path + ".damaged").LinkTarget == elsewhere);
+            Assert.Equal(kind.EndsWith("folder"), Directory.Exists(path + ".damaged"));
+            Assert.Equal(kind.StartsWith("link"), new FileInfo(path + ".damaged").LinkTarget is { } target);
             Assert.Equal("""{"Version":"1","DynamicObjects":[]}""", File.ReadAllText(elsewhere));
         }
         finally
@@ -52,6 +54,12 @@ public sealed class NotAFileTests
                 break;
             case "link":
                 File.CreateSymbolicLink(path, elsewhere);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, elsewhere + ".gone");
+                break;
+            case "link to a folder":
+                Directory.CreateSymbolicLink(path, Path.GetDirectoryName(elsewhere)!);
                 break;
             default:
                 using (var made = Process.Start("mkfifo", [path]))
