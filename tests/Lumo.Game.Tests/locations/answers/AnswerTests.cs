@@ -27,7 +27,7 @@ public sealed class AnswerTests
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
     [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
-    [InlineData("VikingsProject", 2, "SquareClock StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench")]
+    [InlineData("VikingsProject", 2, "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench")]
     [InlineData(
         "MountainProject",
         0,
