@@ -56,9 +56,8 @@ public sealed class KidLock : AdvancedMonoBehaviour_Old, ICustomValidation
     /// <summary>A grown-up at a keyboard types the answer with the number keys, as if on the dialog's own.</summary>
     public override void OnStep()
     {
-        if (!m_Opened)
-            return;
-        for (int i = 0; i < Digits.Length; i++)
+        // A right answer closes the gate, and keys after it in the same frame are not typed.
+        for (int i = 0; i < Digits.Length && m_Opened; i++)
         {
             if (!Input.WasPressed(Key.Digit1 + i))
                 continue;
