@@ -84,6 +84,14 @@ public class FilesTests : EngineTest
         Assert.Equal(("3\n4\n5\n", "6\n7\n"), (Files.ReadText("log.old"), Files.ReadText("log")));
     }
 
+    // Some file systems cannot sync a folder at all; there every save would fail for good.
+    [Fact]
+    public void A_folder_that_its_file_system_cannot_sync_is_no_failure()
+    {
+        if (OperatingSystem.IsLinux())
+            Posix.SyncFolder("/proc");
+    }
+
     [Fact]
     public void A_folder_on_disk_serves_one_game_at_a_time_and_keeps_all_that_was_set_aside()
     {
