@@ -123,7 +123,11 @@ public static class Files
     {
         if (Store.Length(CommitName) == null)
             return [];
-        if (Committed() is not { } names)
+        var names = Committed();
+        // The start said once that nothing is written here: the files are read as the record leaves them.
+        if (Store.Unwritable != null)
+            return [.. names?.Where(name => Store.Length(name + TemporarySuffix) != null) ?? []];
+        if (names == null)
         {
             // The record itself was cut off, so the set never became the saved one.
             Journal.Warning("A save that was cut off before it was complete is left out; the files stay as they were.");

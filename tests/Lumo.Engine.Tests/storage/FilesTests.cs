@@ -54,6 +54,32 @@ public class FilesTests : EngineTest
         Assert.Equal(["castle", "tray"], store.Names);
     }
 
+    // A disk that fills up as the record is written is often still full at the next start.
+    [Theory]
+    [InlineData(FileStep.Move, "tray.tmp", "new")]
+    [InlineData(FileStep.Write, Files.CommitName, "old")]
+    public void A_set_cut_off_in_a_folder_that_cannot_be_written_is_read_whole_without_a_word_at_each_read(
+        FileStep failing,
+        string file,
+        string saved
+    )
+    {
+        var store = (MemoryFileStore)Run.Host.Files;
+        Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+        store.FailWhen = (step, name) => step == failing && name == file;
+        Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
+        store.FailWhen = null;
+        store.Unwritable = "The disk is full";
+        Restart(new Host { Files = store });
+        List<JournalEntry> said = [];
+        Journal.Written += said.Add;
+
+        for (int read = 0; read < 3; read++)
+            Assert.Equal((saved, saved), (Files.ReadText("castle"), Files.ReadText("tray")));
+
+        Assert.Empty(said);
+    }
+
     [Fact]
     public void A_byte_order_mark_is_no_part_of_a_text()
     {
