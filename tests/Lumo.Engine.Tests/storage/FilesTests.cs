@@ -118,6 +118,41 @@ public class FilesTests : EngineTest
             Posix.SyncFolder("/proc");
     }
 
+    // A pipe would keep the save waiting for a reader for good, and a link would have it write elsewhere.
+    [Fact]
+    public void A_pipe_or_a_link_where_a_file_is_being_written_gives_way_to_the_file()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string elsewhere = Path.Combine(folder.FullName, "elsewhere");
+            File.WriteAllText(elsewhere, "kept");
+            using (var made = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(folder.FullName, "castle.tmp")]))
+                made.WaitForExit();
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, "tray.tmp"), elsewhere);
+            using var disk = new DiskFileStore(folder.FullName);
+            Restart(new Host { Files = disk });
+
+            Exception? failure = null;
+            var saving = new Thread(() =>
+                failure = Record.Exception(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]))
+            )
+            {
+                IsBackground = true,
+            };
+            saving.Start();
+
+            Assert.True(saving.Join(TimeSpan.FromSeconds(10)), "The save waits for good.");
+            Assert.Null(failure);
+            Assert.Equal(("new", "new"), (Files.ReadText("castle"), Files.ReadText("tray")));
+            Assert.Equal("kept", File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_folder_on_disk_serves_one_game_at_a_time_and_keeps_all_that_was_set_aside()
     {
