@@ -129,10 +129,18 @@ public static class Files
             return [.. names?.Where(name => Store.Length(name + TemporarySuffix) != null) ?? []];
         if (names == null)
         {
-            // The record itself was cut off, so the set never became the saved one.
+            // The record itself was cut off, so the set never became the saved one, and the files stand as they were
+            // whether or not the record can be deleted now.
             Journal.Warning("A save that was cut off before it was complete is left out; the files stay as they were.");
-            Store.Delete(CommitName);
-            Store.SyncFolder(CommitName);
+            try
+            {
+                Store.Delete(CommitName);
+                Store.SyncFolder(CommitName);
+            }
+            catch (IOException failure)
+            {
+                Journal.Warning($"The record of that save is deleted later: {failure.Message}");
+            }
             return [];
         }
         string[] waiting = [.. names.Where(name => Store.Length(name + TemporarySuffix) != null)];

@@ -80,6 +80,23 @@ public class FilesTests : EngineTest
         Assert.Empty(said);
     }
 
+    // A failure about the record is no fault of the file being read, which its caller would set aside as damaged.
+    [Fact]
+    public void A_torn_record_that_cannot_be_deleted_yet_leaves_the_old_files_readable()
+    {
+        Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+        Store.FailWhen = (step, name) => step == FileStep.Write && name == Files.CommitName;
+        Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
+        Store.FailWhen = (step, name) => step == FileStep.Delete && name == Files.CommitName;
+
+        Assert.Equal(("old", "old"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Store.FailWhen = null;
+        Files.WriteTogether([("castle", "new"), ("tray", "new")]);
+
+        Assert.Equal(("new", "new"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Assert.Equal(["castle", "tray"], Store.Names);
+    }
+
     [Fact]
     public void A_byte_order_mark_is_no_part_of_a_text()
     {
