@@ -160,6 +160,9 @@ public static class Files
 
     private static string[]? Committed()
     {
+        // The game writes the record as a regular file, and never an empty one: nothing else there names a saved set.
+        if (Store.Length(CommitName) == 0)
+            return null;
         try
         {
             return JsonSerializer.Deserialize<string[]>(Store.Read(CommitName) ?? []);

@@ -170,6 +170,36 @@ public class FilesTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void Anything_but_a_file_in_the_commit_record_s_place_records_no_save(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using (var disk = new DiskFileStore(folder.FullName))
+            {
+                Restart(new Host { Files = disk });
+                Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+            }
+            string record = Path.Combine(folder.FullName, Files.CommitName);
+            if (kind == "folder")
+                Directory.CreateDirectory(record);
+            else
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [record]))
+                    made.WaitForExit();
+            using var next = new DiskFileStore(folder.FullName);
+            Restart(new Host { Files = next });
+
+            Assert.Equal(("old", "old"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_folder_on_disk_serves_one_game_at_a_time_and_keeps_all_that_was_set_aside()
     {
