@@ -1,5 +1,6 @@
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Foundation;
 
 namespace Lumo.Objects;
 
@@ -80,10 +81,11 @@ public class ObjectInstanceCreator : InteractableObject
     public override StateMicroSaveData? GetState() =>
         m_PossibleObjectsToCreate.Count < 2 ? null : new ObjectInstanceCreatorMicroSaveData { Index = m_Index };
 
+    /// <summary>A saved index beyond the list, from a file or a list made shorter since, wraps round into it.</summary>
     public override void ApplyState(StateMicroSaveData data)
     {
         if (data is ObjectInstanceCreatorMicroSaveData saved)
-            m_Index = saved.Index;
+            m_Index = Misc.Wrap(saved.Index, m_PossibleObjectsToCreate.Count);
     }
 }
 
