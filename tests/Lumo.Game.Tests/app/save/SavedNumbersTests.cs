@@ -1,6 +1,8 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
+using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -76,6 +78,39 @@ public sealed class SavedNumbersTests
         play.Drag("Basket", to: (4, -3));
 
         Assert.Single(play.FindAll(next), thing => thing.Position.X > 3);
+    }
+
+    [Fact]
+    public void An_arrow_saved_as_no_kind_there_is_shows_as_a_plain_one()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Arrow: [0, -4]]",
+            (
+                "arrow.templates.yaml",
+                "Prefabs/Test/Arrow: {extends: Things/_Loose, ArrowElement: {arrowVisuals: [A, B, Flame]}, children: {A: {}, B: {}, Flame: {active: false}}}"
+            )
+        );
+
+        play.Find<ArrowElement>("Arrow").ApplyState(new ArrowMicroSaveData { m_Element = (ArrowElementType)7 });
+
+        Assert.Equal(
+            [true, false, false],
+            new[] { "A", "B", "Flame" }.Select(look => play.Find($"Arrow/{look}").ActiveSelf)
+        );
+    }
+
+    [Theory]
+    [InlineData("40", 1)]
+    [InlineData("-3", -1)]
+    public void A_person_saved_grown_or_shrunk_past_what_magic_does_keeps_to_one_step(string saved, int kept)
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var size = play.Find<CharacterBehaviourDecision>().Get<MagicSizeDecisionType>()!;
+
+        size.ApplyState(saved);
+
+        Assert.Equal(kept, size.GetSizeEffect());
     }
 
     private static Playthrough Enter(string thing)
