@@ -88,9 +88,7 @@ public class ObjectInstanceCreator : InteractableObject
     /// <summary>The oldest copy lying about goes first; one put away or held by someone only when none lies about.</summary>
     private void ShrinkAwayBeyondTheMost(string newest)
     {
-        var registry = RegisterManager.Find<AllObjectsRegistrator>();
-        m_Copies.RemoveAll(id => registry?.GetObjectByKey(id) is not { IsDoomed: false } copy || IsGoing(copy.Node));
-        var copies = m_Copies.Select(id => registry!.GetObjectByKey(id)!.Node).ToList();
+        var copies = ForgetGoneCopies();
         m_Copies.Add(newest);
         var older = copies.Where(IsFree).Concat(copies.Where(copy => !IsInFinger(copy))).Distinct().ToList();
         foreach (var oldest in older.Take(m_Copies.Count - GetMostCopies()))
@@ -98,6 +96,14 @@ public class ObjectInstanceCreator : InteractableObject
             m_Copies.Remove(oldest.Require<ObjectBase>().GetId());
             ShrinkAway(oldest);
         }
+    }
+
+    /// <summary>Those eaten, binned or shrinking away no longer count. Gives the rest, the oldest first.</summary>
+    private List<Node> ForgetGoneCopies()
+    {
+        var registry = RegisterManager.Find<AllObjectsRegistrator>();
+        m_Copies.RemoveAll(id => registry?.GetObjectByKey(id) is not { IsDoomed: false } copy || IsGoing(copy.Node));
+        return [.. m_Copies.Select(id => registry!.GetObjectByKey(id)!.Node)];
     }
 
     private bool IsFree(Node copy) =>
@@ -155,10 +161,13 @@ public class ObjectInstanceCreator : InteractableObject
         m_Copies.Clear();
     }
 
-    public override StateMicroSaveData? GetState() =>
-        m_PossibleObjectsToCreate.Count < 2 && m_Copies.Count == 0
+    public override StateMicroSaveData? GetState()
+    {
+        var about = ForgetGoneCopies().Count;
+        return m_PossibleObjectsToCreate.Count < 2 && about == 0
             ? null
             : new ObjectInstanceCreatorMicroSaveData { Index = m_Index, Copies = [.. m_Copies] };
+    }
 
     /// <summary>A saved index beyond the list, from a file or a list made shorter since, wraps round into it.</summary>
     public override void ApplyState(StateMicroSaveData data)

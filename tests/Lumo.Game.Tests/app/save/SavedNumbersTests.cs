@@ -58,6 +58,17 @@ public sealed class SavedNumbersTests
         Assert.InRange(bun.Position.Y, -5, -2.4f);
     }
 
+    [Fact]
+    public void A_thing_saved_hanging_a_little_over_a_floors_edge_stays_where_it_was()
+    {
+        using var play = Enter(
+            """{"Id":"Bun%1","Path":"World/Floor0/Things","Position":{"x":2,"y":-5.4},"Scale":{"x":1,"y":1,"z":1}}"""
+        );
+        play.Wait(1);
+
+        Assert.Equal(new Vector2(2, -5.4f), play.Find("Bun%1").Position.XY());
+    }
+
     [Theory]
     [InlineData(7, "Pie")]
     [InlineData(-4, "Bun")]

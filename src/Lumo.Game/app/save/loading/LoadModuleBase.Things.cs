@@ -24,6 +24,9 @@ public partial class LoadModuleBase
     /// <summary>How far inside a floor's sides and top a thing saved outside every floor starts its fall.</summary>
     private const float StrayInset = 1;
 
+    /// <summary>A pivot may hang this far over a floor's edge, as a person's feet on the front of the ground do.</summary>
+    private const float Overhang = 1;
+
     /// <summary>Makes each thing as soon as its parent is there, whatever the order of the list, which it uses up.</summary>
     public virtual void LoadDynamicObjectsWithoutStates(SaveData data)
     {
@@ -110,12 +113,14 @@ public partial class LoadModuleBase
         )
             return;
         var floors = Enumerable.Range(0, int.MaxValue).TakeWhile(floorer.CanMoveToFloor).Select(floorer.GetFloorRect);
+        var ship = DestinationManager.Instance.OrNull()?.m_Ship.OrNull()?.Node;
         foreach (var thing in m_Placed.Where(thing => thing.Exists() && thing.Node.IsUnder(world)))
         {
             var at = thing.Node.Position;
             if (
                 thing.Node.Parent?.GetInParents<DynamicObject>(includeInactive: true) is not null
-                || floors.Any(rect => rect.Contains(at.XY()))
+                || (ship is not null && thing.Node.IsUnder(ship))
+                || floors.Any(rect => rect.Grown(Overhang).Contains(at.XY()))
             )
                 continue;
             var nearest = floors.MinBy(rect => Vector2.Distance(at.XY(), Vector2.Clamp(at.XY(), rect.Min, rect.Max)));
