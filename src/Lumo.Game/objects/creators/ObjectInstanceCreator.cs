@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -85,13 +86,17 @@ public class ObjectInstanceCreator : InteractableObject
         return thing;
     }
 
-    /// <summary>The oldest copy lying about goes first; one put away or held by someone only when none lies about.</summary>
+    /// <summary>
+    /// Only copies in the place count. The oldest lying about goes first; one put away or held by someone only when none
+    /// lies about. What is in the tray has left the place, and is the child's to keep.
+    /// </summary>
     private void ShrinkAwayBeyondTheMost(string newest)
     {
-        var copies = ForgetGoneCopies();
+        var tray = CharacterSelection.Instance.OrNull()?.Node;
+        var here = ForgetGoneCopies().Where(copy => tray is null || !copy.IsUnder(tray)).ToList();
         m_Copies.Add(newest);
-        var older = copies.Where(IsFree).Concat(copies.Where(copy => !IsInFinger(copy))).Distinct().ToList();
-        foreach (var oldest in older.Take(m_Copies.Count - GetMostCopies()))
+        var older = here.Where(IsFree).Concat(here.Where(copy => !IsInFinger(copy))).Distinct().ToList();
+        foreach (var oldest in older.Take(here.Count + 1 - GetMostCopies()))
         {
             m_Copies.Remove(oldest.Require<ObjectBase>().GetId());
             ShrinkAway(oldest);

@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Objects;
@@ -155,6 +156,37 @@ public class SpawnerTests
             play.Wait(1);
             buns.Add(play.FindAll("Bun").Except(buns).Single());
         }
+    }
+
+    [Fact]
+    public void A_copy_put_in_the_tray_has_left_the_place_and_never_shrinks_away()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Basket:
+                extends: [Furniture/_Giver, _Standing]
+                art: treasury#sack
+                stand: [6, -3]
+                gives: [Prefabs/Test/Bun]
+                ObjectInstanceCreator: {mostCopies: 1}
+            """,
+            "things: []",
+            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}")
+        );
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag("Basket", Spot.View(0.5f, 0.09f));
+        play.Wait(1);
+        var kept = Assert.Single(play.FindAll("Bun", includeInactive: true));
+        Assert.Contains(CharacterSelection.Instance.GetGUIObjects(), thing => thing.Node == kept);
+
+        play.Drag("Basket", (0, -3));
+        play.Drag("Basket", (2, -3));
+        play.Wait(1);
+
+        Assert.Equal(2, play.FindAll("Bun", includeInactive: true).Count);
+        Assert.Contains(kept, play.FindAll("Bun", includeInactive: true));
     }
 
     /// <summary>A twig whose slot grows one thing after another.</summary>
