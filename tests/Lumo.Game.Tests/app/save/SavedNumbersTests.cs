@@ -127,7 +127,7 @@ public sealed class SavedNumbersTests
     private static Playthrough Enter(string thing)
     {
         var store = new MemoryFileStore();
-        store.Put(File, $$"""{"DynamicObjects":[{{thing}}]}""");
+        store.Put(File, $$"""{"Version":"1","DynamicObjects":[{{thing}}]}""");
         return Playthrough.InRoom(
             Room,
             "things: []",
