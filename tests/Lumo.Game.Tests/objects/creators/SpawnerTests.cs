@@ -111,21 +111,7 @@ public class SpawnerTests
     [Fact]
     public void Past_its_most_copies_a_basket_shrinks_away_the_oldest_lying_about_even_after_a_restart()
     {
-        using var play = Playthrough.InRoom(
-            """
-            children:
-              Basket:
-                extends: [Furniture/_Giver, _Standing]
-                art: treasury#sack
-                stand: [8, -3]
-                gives: [Prefabs/Test/Bun]
-                ObjectInstanceCreator: {mostCopies: 3}
-              Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: Buns}
-            """,
-            "things: []",
-            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}"),
-            ("buns.assets.yaml", "Holds/Buns: {class: DataSnapperHolder, snapNames: [Bun]}")
-        );
+        using var play = BunBasket(most: 3);
         List<Node> buns = [];
         Give("Shelf");
         Give((0, -3));
@@ -161,19 +147,7 @@ public class SpawnerTests
     [Fact]
     public void A_copy_put_in_the_tray_has_left_the_place_and_never_shrinks_away()
     {
-        using var play = Playthrough.InRoom(
-            """
-            children:
-              Basket:
-                extends: [Furniture/_Giver, _Standing]
-                art: treasury#sack
-                stand: [6, -3]
-                gives: [Prefabs/Test/Bun]
-                ObjectInstanceCreator: {mostCopies: 1}
-            """,
-            "things: []",
-            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}")
-        );
+        using var play = BunBasket(most: 1);
         play.Tap("TrayButton");
         play.Wait(1.2f);
         play.Drag("Basket", Spot.View(0.5f, 0.09f));
@@ -188,6 +162,24 @@ public class SpawnerTests
         Assert.Equal(2, play.FindAll("Bun", includeInactive: true).Count);
         Assert.Contains(kept, play.FindAll("Bun", includeInactive: true));
     }
+
+    /// <summary>A room with a basket of buns that leaves at most so many about, and a shelf for buns.</summary>
+    private static Playthrough BunBasket(int most) =>
+        Playthrough.InRoom(
+            $$"""
+            children:
+              Basket:
+                extends: [Furniture/_Giver, _Standing]
+                art: treasury#sack
+                stand: [8, -3]
+                gives: [Prefabs/Test/Bun]
+                ObjectInstanceCreator: {mostCopies: {{most}}}
+              Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: Buns}
+            """,
+            "things: []",
+            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}"),
+            ("buns.assets.yaml", "Holds/Buns: {class: DataSnapperHolder, snapNames: [Bun]}")
+        );
 
     /// <summary>A twig whose slot grows one thing after another.</summary>
     private static string TwigGrowing(string thing) =>
