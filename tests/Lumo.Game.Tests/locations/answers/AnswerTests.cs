@@ -25,14 +25,14 @@ public sealed class AnswerTests
     [InlineData(
         "SummerProject",
         0,
-        "ShipFigurehead BeachKioskAwning MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
+        "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData(
         "VikingsProject",
         0,
-        "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate MooringShields LongHallTapestry ShipyardPorthole"
+        "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate MooringShields LongHallTapestry ShipyardPorthole PastureFall"
     )]
     [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
     [InlineData(
@@ -46,7 +46,8 @@ public sealed class AnswerTests
         "ShoreMineSign QuarryFossil WorkshopWindow BurrowToadstool BurrowToadstool/Art/Door BurrowFall"
     )]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
-    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall")]
+    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor")]
+    [InlineData("MountainProject", 1, "LawnFall PicnicTent")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
     {
         using var play = Playthrough.In(location, floor);
