@@ -28,7 +28,7 @@ public sealed class AnswerTests
         "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
-    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
+    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks")]
     [InlineData(
         "VikingsProject",
         0,
