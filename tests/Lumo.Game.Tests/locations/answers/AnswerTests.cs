@@ -47,7 +47,7 @@ public sealed class AnswerTests
     )]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
     [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor")]
-    [InlineData("MountainProject", 1, "LawnFall PicnicTent")]
+    [InlineData("MountainProject", 1, "LawnFall PicnicTent PicnicCherry")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
     {
         using var play = Playthrough.In(location, floor);
