@@ -1,4 +1,6 @@
+using Lumo.Engine;
 using Lumo.Engine.Audio;
+using Lumo.Engine.Drawing;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -34,5 +36,32 @@ public class FarEndsTests
         play.Drag(slot.Children[0], (29, 8));
         play.WaitUntil(play.Find<ExchangeObjectInstanceCreator>("SweetsGumballs/Tray").IsReady);
         Assert.StartsWith("GoldGumball", Assert.Single(slot.Children).Name);
+    }
+
+    [Fact]
+    public void In_the_far_tunnel_the_pulley_turns_its_bucket_rises_and_sinks_and_the_lamp_flickers_and_both_answer_a_tap()
+    {
+        using var play = Playthrough.In("MountainProject", floor: 0, x: 80);
+        var (wheel, bucket) = (play.Find("TunnelPulley/Wheel"), play.Find("TunnelPulley/Bucket"));
+        var glow = play.Find<SpriteRenderer>("TunnelLamp/Glow");
+        var (turns, heights, glows) = (new HashSet<float>(), new HashSet<float>(), new HashSet<float>());
+        play.Wait(1.2f);
+        for (var i = 0; i < 30; i++)
+        {
+            play.Wait(0.1f);
+            turns.Add(MathF.Round(wheel.LocalEulerAngles.Z));
+            heights.Add(bucket.LocalPosition.Y);
+            glows.Add(glow.Color.A);
+        }
+        Assert.True(turns.Count > 20 && heights.Count > 20 && glows.Count > 20);
+        Assert.All(heights, y => Assert.InRange(y, -0.25f, 0.25f));
+        Assert.All(glows, alpha => Assert.InRange(alpha, 0.6f, 1));
+        Assert.True(glow.Enabled);
+
+        foreach (var (thing, sound) in new[] { ("TunnelLamp", "MineLamp"), ("TunnelPulley/Hang/Touch", "MinePulley") })
+        {
+            play.Tap(thing);
+            Assert.True(Sounds(sound), sound);
+        }
     }
 }
