@@ -39,7 +39,7 @@ public class FarEndsTests
     }
 
     [Fact]
-    public void In_the_far_tunnel_the_pulley_turns_its_bucket_rises_and_sinks_and_the_lamp_flickers_and_both_answer_a_tap()
+    public void In_the_far_tunnel_the_pulley_turns_its_bucket_rises_and_sinks_and_the_lamp_flickers()
     {
         using var play = Playthrough.In("MountainProject", floor: 0, x: 80);
         var (wheel, bucket) = (play.Find("TunnelPulley/Wheel"), play.Find("TunnelPulley/Bucket"));
@@ -57,11 +57,27 @@ public class FarEndsTests
         Assert.All(heights, y => Assert.InRange(y, -0.25f, 0.25f));
         Assert.All(glows, alpha => Assert.InRange(alpha, 0.6f, 1));
         Assert.True(glow.Enabled);
+    }
 
-        foreach (var (thing, sound) in new[] { ("TunnelLamp", "MineLamp"), ("TunnelPulley/Hang/Touch", "MinePulley") })
-        {
-            play.Tap(thing);
-            Assert.True(Sounds(sound), sound);
-        }
+    [Theory]
+    [InlineData("MountainProject", 0, 80, "TunnelLamp", "MineLamp", "TunnelLamp/Lantern")]
+    [InlineData("MountainProject", 0, 80, "TunnelPulley/Hang/Touch", "MinePulley", "TunnelPulley/Art")]
+    [InlineData("SummerProject", 0, 47, "RaftBottle", "SummerBottle", "RaftBottle/Art")]
+    public void What_stands_at_a_far_end_answers_a_tap_with_a_movement_and_its_sound(
+        string location,
+        int floor,
+        float x,
+        string thing,
+        string sound,
+        string moving
+    )
+    {
+        using var play = Playthrough.In(location, floor, x);
+        var part = play.Find(moving);
+        var rest = (part.LocalRotation, part.LocalScale);
+        play.Tap(thing);
+        play.Wait(0.15f);
+        Assert.True(Sounds(sound));
+        Assert.NotEqual(rest, (part.LocalRotation, part.LocalScale));
     }
 }
