@@ -80,4 +80,24 @@ public class FarEndsTests
         Assert.True(Sounds(sound));
         Assert.NotEqual(rest, (part.LocalRotation, part.LocalScale));
     }
+
+    [Fact]
+    public void A_press_in_the_hollow_of_the_moon_cushion_takes_the_hat_behind_it_and_a_press_on_the_moon_takes_the_moon()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: 36);
+        var (cushion, hat) = (play.Find("MoonCushion"), play.Find("RangerHat"));
+        var foot = cushion.Position.XY();
+        play.Drag(hat, (foot.X + 0.6f, foot.Y + 0.35f));
+        play.Wait(1);
+        Assert.True(hat.Position.Z > cushion.Position.Z);
+
+        play.Press((foot.X + 0.6f, foot.Y + 0.8f));
+        Assert.Equal(("InputDown", "IdleGround"), (hat.Model(), cushion.Model()));
+        play.Release();
+        play.Wait(1);
+
+        play.Press((foot.X - 0.45f, foot.Y + 0.8f));
+        Assert.Equal(("IdleGround", "InputDown"), (hat.Model(), cushion.Model()));
+        play.Release();
+    }
 }
