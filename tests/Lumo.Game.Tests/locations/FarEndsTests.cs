@@ -100,4 +100,31 @@ public class FarEndsTests
         Assert.Equal(("IdleGround", "InputDown"), (hat.Model(), cushion.Model()));
         play.Release();
     }
+
+    [Fact]
+    public void The_star_kite_trails_its_tail_as_it_is_dragged_and_it_hangs_below_it_at_rest_and_after_a_restart()
+    {
+        using var play = Playthrough.In("SummerProject", floor: 0, x: 47);
+        var kite = play.Find("StarKite");
+        AssertHanging();
+
+        play.Press(kite);
+        play.Move((kite.Position.X - 5, kite.Position.Y - 1), seconds: 0.5f);
+        Assert.True(play.Find("StarKite/T5").Position.X > play.Find("StarKite/T0").Position.X + 0.3f);
+        play.Release();
+        play.WaitForModel(kite, "Idle");
+        play.Wait(2);
+        AssertHanging();
+
+        play.Restart();
+        play.Wait(1);
+        AssertHanging();
+
+        void AssertHanging()
+        {
+            var (tie, end) = (play.Find("StarKite/T0").Position, play.Find("StarKite/T5").Position);
+            Assert.Equal(tie.X, end.X, 0.2f);
+            Assert.InRange(tie.Y - end.Y, 1.4f, 2);
+        }
+    }
 }
