@@ -127,4 +127,25 @@ public class FarEndsTests
             Assert.InRange(tie.Y - end.Y, 1.4f, 2);
         }
     }
+
+    [Fact]
+    public void The_washing_line_at_the_campsite_bends_where_it_is_pulled_and_springs_back()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: 36);
+        var middle = play.Find("CampWashing/K3");
+        var line = play.Find<LineRenderer>("CampWashing");
+        play.Wait(1);
+        var rest = middle.Position;
+
+        play.Press(middle);
+        Assert.True(Sounds("ForestWashingLine"));
+        play.Move((rest.X, rest.Y - 2), seconds: 0.5f);
+        play.Wait(0.3f);
+        Assert.InRange(rest.Y - middle.Position.Y, 0.8f, 1.5f);
+        Assert.Contains(line.Points, point => point.Y < rest.Y - 0.5f);
+
+        play.Release();
+        play.Wait(3);
+        Assert.Equal(rest.Y, middle.Position.Y, 0.15f);
+    }
 }
