@@ -148,4 +148,21 @@ public class FarEndsTests
         play.Wait(3);
         Assert.Equal(rest.Y, middle.Position.Y, 0.15f);
     }
+
+    [Theory]
+    [InlineData("FarRipples")]
+    [InlineData("NearRipples")]
+    public void Ripples_drift_along_the_water_at_the_beachs_far_end(string ripples)
+    {
+        using var play = Playthrough.In("SummerProject", floor: 0, x: 47);
+        var material = play.Find<MeshRenderer>(ripples).SharedMaterial!;
+        var offsets = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            play.Wait(0.5f);
+            offsets.Add(material.MainTextureOffset.X);
+        }
+        Assert.Equal(20, offsets.Distinct().Count());
+        Assert.All(offsets, x => Assert.InRange(x, -1, 1));
+    }
 }
