@@ -165,4 +165,25 @@ public class FarEndsTests
         Assert.Equal(20, offsets.Distinct().Count());
         Assert.All(offsets, x => Assert.InRange(x, -1, 1));
     }
+
+    [Fact]
+    public void A_knock_on_the_campsite_tree_shakes_down_a_cone_and_a_new_one_grows_in_its_place()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: 36);
+        var stalks = new[] { "CampCones/Cone1", "CampCones/Cone2" }
+            .Select(play.Find<ExchangeObjectInstanceCreator>)
+            .ToList();
+        play.WaitUntil(() => stalks.All(stalk => stalk.IsReady()));
+        play.Wait(1);
+
+        play.Tap("CampCones/Touch");
+        Assert.True(Sounds("ForestTrunkKnock"));
+        Assert.Single(stalks, stalk => !stalk.IsReady());
+        play.WaitUntil(() => play.FindAll("FirCone").Any(cone => cone.Model() == "IdleGround"));
+        play.WaitUntil(() => stalks.All(stalk => stalk.IsReady()));
+
+        play.Restart();
+        Assert.Equal(3, play.FindAll("FirCone").Count);
+        Assert.Single(play.FindAll("FirCone"), cone => cone.Model() == "IdleGround");
+    }
 }
