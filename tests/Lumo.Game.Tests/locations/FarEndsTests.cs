@@ -186,4 +186,12 @@ public class FarEndsTests
         Assert.Equal(3, play.FindAll("FirCone").Count);
         Assert.Single(play.FindAll("FirCone"), cone => cone.Model() == "IdleGround");
     }
+
+    /// <summary>In this play the child takes the gumball, leaves the forest with the tray empty and comes back.</summary>
+    [Fact]
+    public void The_gumball_machine_adds_nothing_while_the_child_is_away_so_the_forest_comes_back_as_it_was_saved()
+    {
+        var result = new Soak("ForestProject", seed: 1, gestures: 320).Run();
+        Assert.True(result.Fault == null, result.Script);
+    }
 }
