@@ -13,6 +13,8 @@ internal sealed class Sdl : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         Require(SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Watch();
     }
 
     public static void Require(bool succeeded, string failure)
