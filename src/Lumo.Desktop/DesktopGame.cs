@@ -24,7 +24,7 @@ internal static class DesktopGame
             using var folder = new DiskFileStore(options.DataFolder);
             var log = new LogFile(folder);
             using var sdl = new Sdl();
-            using var window = Window.Open(options.FullScreen, log.Write);
+            using var window = Window.Open(options.FullScreen, log.Write, options.SoftwareGl);
             using var speakers = Loudspeakers.Open(log.Write);
             var host = new Host
             {

@@ -59,6 +59,24 @@ public sealed unsafe class WindowTests
         Assert.NotNull(window.BeginFrame());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_GL_drawn_in_software_is_left_for_the_CPU_canvas_unless_asked_for(bool asked)
+    {
+        using var sdl = new Sdl();
+        List<JournalEntry> log = [];
+
+        using var window = Window.Open(false, log.Add, softwareGl: asked, withGl: _ => new SoftwareGl());
+
+        Assert.Equal(asked, window is SoftwareGl);
+        Assert.Equal(
+            asked ? "Drawing through a rasteriser." : "Drawing on the CPU, without the graphics card.",
+            log[^1].Message
+        );
+        Assert.DoesNotContain(log, entry => entry.Severity != Severity.Info);
+    }
+
     [Fact]
     public void A_start_that_fails_is_told_in_a_box_as_well_as_on_standard_error()
     {
@@ -73,6 +91,17 @@ public sealed unsafe class WindowTests
 
         Assert.Equal(1, code);
         Assert.Contains("already running", Assert.Single(told));
+    }
+
+    /// <summary>Stands for a GL that a driver draws on the processor.</summary>
+    private sealed class SoftwareGl() : Window(0, fullScreen: false)
+    {
+        public override string Drawing => "through a rasteriser";
+        public override bool DrawsInSoftware => true;
+
+        public override SkiaSharp.SKSurface BeginFrame() => throw new NotSupportedException();
+
+        public override void Present() => throw new NotSupportedException();
     }
 
     private static int Answer(byte error, byte request, byte minor, nuint window)

@@ -13,6 +13,17 @@ internal sealed unsafe class GlWindow : Window
     private const uint GlRenderer = 0x1F01;
     private const uint GlVersion = 0x1F02;
 
+    // What the common drivers that draw on the processor call themselves.
+    private static readonly string[] s_SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "Software Rasterizer",
+        "SWR",
+        "GDI Generic",
+        "Apple Software Renderer",
+    ];
+
     private readonly SDL_GLContextState* m_Gl;
     private readonly GRGlInterface? m_Functions;
     private readonly GRContext m_Gpu = null!;
@@ -31,8 +42,10 @@ internal sealed unsafe class GlWindow : Window
             m_Gpu.SetResourceCacheLimit(GpuCacheBytes);
             SDL_GL_SetSwapInterval(1);
             var describe = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+            var renderer = Marshal.PtrToStringUTF8((IntPtr)describe(GlRenderer)) ?? "";
+            DrawsInSoftware = s_SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal));
             Drawing =
-                $"with the graphics card, through GL: {Marshal.PtrToStringUTF8((IntPtr)describe(GlRenderer))}, {Marshal.PtrToStringUTF8((IntPtr)describe(GlVersion))}";
+                $"with the graphics card, through GL: {renderer}, {Marshal.PtrToStringUTF8((IntPtr)describe(GlVersion))}";
             BeginFrame();
         }
         catch (SdlException)
@@ -43,6 +56,8 @@ internal sealed unsafe class GlWindow : Window
     }
 
     public override string Drawing { get; } = "";
+
+    public override bool DrawsInSoftware { get; }
 
     /// <exception cref="SdlException">GL does not work here.</exception>
     public static GlWindow Create(bool fullScreen)

@@ -31,6 +31,9 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
     /// <summary>How this window draws, for the log.</summary>
     public abstract string Drawing { get; }
 
+    /// <summary>Its GL is a rasteriser on the processor, not a graphics card.</summary>
+    public virtual bool DrawsInSoftware => false;
+
     protected SDL_Window* Handle { get; }
 
     /// <summary>Destroyed from outside, or on a display that is gone.</summary>
@@ -67,9 +70,15 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
 
     /// <summary>
     /// Opens a window that draws with the graphics card or, failing that, without, and says which in the log. A GL
-    /// that the display answered with an error fails too, though the driver made it.
+    /// that the display answered with an error fails too, though the driver made it. A GL drawn in software is left
+    /// for the CPU canvas, which draws the same picture for less than half the processor time, unless asked for.
     /// </summary>
-    public static Window Open(bool fullScreen, Action<JournalEntry> log, Func<bool, Window>? withGl = null)
+    public static Window Open(
+        bool fullScreen,
+        Action<JournalEntry> log,
+        bool softwareGl = false,
+        Func<bool, Window>? withGl = null
+    )
     {
         Window? window = null;
         try
@@ -78,6 +87,12 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
             XErrors.Sync(window.XDisplay);
             if (XErrors.Take() is { } error)
                 throw new SdlException($"The display refused GL. {error}");
+            if (window.DrawsInSoftware && !softwareGl)
+            {
+                log(new JournalEntry(Severity.Info, $"GL is drawn in software here ({window.Drawing})."));
+                window.Dispose();
+                window = new CpuWindow(fullScreen);
+            }
         }
         catch (SdlException failure)
         {
