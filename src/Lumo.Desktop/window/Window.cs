@@ -34,7 +34,7 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
     /// <summary>Its GL is a rasteriser on the processor, not a graphics card.</summary>
     public virtual bool DrawsInSoftware => false;
 
-    protected SDL_Window* Handle { get; }
+    internal SDL_Window* Handle { get; }
 
     /// <summary>Destroyed from outside, or on a display that is gone.</summary>
     public bool IsGone => XErrors.IsGone(XWindow);

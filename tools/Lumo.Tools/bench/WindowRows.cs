@@ -128,7 +128,7 @@ internal sealed class WindowRows : IDisposable
             cores[$"floor {way}"] = CoresAtRest(
                 published,
                 ["--location", busiest.Location],
-                data,
+                CopyOf(data),
                 "Postload for world",
                 drawing
             );
@@ -275,6 +275,15 @@ internal sealed class WindowRows : IDisposable
                 return grip;
         }
         throw new BenchException($"No pixel of {floor} scrolls the view.");
+    }
+
+    /// <summary>A new folder holding the same files, so that each run's log is its own.</summary>
+    private string CopyOf(string data)
+    {
+        var copy = NewFolder();
+        foreach (var file in Directory.EnumerateFiles(data))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
     }
 
     private string NewFolder() => Directory.CreateDirectory(Path.Combine(m_Folder, $"run{++m_Runs}")).FullName;
