@@ -44,8 +44,7 @@ internal sealed unsafe class GlWindow : Window
             var describe = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
             var renderer = Marshal.PtrToStringUTF8((IntPtr)describe(GlRenderer)) ?? "";
             DrawsInSoftware = s_SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal));
-            Drawing =
-                $"with the graphics card, through GL: {renderer}, {Marshal.PtrToStringUTF8((IntPtr)describe(GlVersion))}";
+            Drawing = $"through GL: {renderer}, {Marshal.PtrToStringUTF8((IntPtr)describe(GlVersion))}";
             BeginFrame();
         }
         catch (SdlException)

@@ -89,7 +89,12 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
                 throw new SdlException($"The display refused GL. {error}");
             if (window.DrawsInSoftware && !softwareGl)
             {
-                log(new JournalEntry(Severity.Info, $"GL is drawn in software here ({window.Drawing})."));
+                log(
+                    new JournalEntry(
+                        Severity.Info,
+                        $"Leaving GL for the CPU canvas: it is drawn in software here, {window.Drawing}."
+                    )
+                );
                 window.Dispose();
                 window = new CpuWindow(fullScreen);
             }
