@@ -96,6 +96,7 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
                     )
                 );
                 window.Dispose();
+                window = null;
                 window = new CpuWindow(fullScreen);
             }
         }

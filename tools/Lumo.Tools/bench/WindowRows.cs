@@ -115,6 +115,7 @@ internal sealed class WindowRows : IDisposable
         using (var store = new DiskFileStore(data))
         using (Playthrough.In(busiest.Location, busiest.Floor, x: 0, new RunOptions { Files = store })) { }
         Dictionary<string, double> cores = [];
+        Dictionary<string, double> resident = [];
         foreach (
             var (drawing, way) in new[]
             {
@@ -124,8 +125,14 @@ internal sealed class WindowRows : IDisposable
             }
         )
         {
-            cores[$"title {way}"] = CoresAtRest(published, [], NewFolder(), "changed to IntroState", drawing);
-            cores[$"floor {way}"] = CoresAtRest(
+            (cores[$"title {way}"], resident[$"title {way}"]) = AtRest(
+                published,
+                [],
+                NewFolder(),
+                "changed to IntroState",
+                drawing
+            );
+            (cores[$"floor {way}"], resident[$"floor {way}"]) = AtRest(
                 published,
                 ["--location", busiest.Location],
                 CopyOf(data),
@@ -137,20 +144,28 @@ internal sealed class WindowRows : IDisposable
         var held = cores.Where(core => !core.Key.EndsWith("forced GL", StringComparison.Ordinal)).ToList();
         return new Row(
             "rest",
-            $"CPU time per second of the published game's process, 15 s untouched, on the title and on {busiest}, with software GL (which the game leaves for the CPU canvas) and without GL; beside them GL forced onto the software rasteriser",
-            string.Join("; ", cores.Select(core => $"{core.Key} {core.Value:0.00} cores")),
+            $"CPU time per second of the published game's process (and its resident memory), 15 s untouched, on the title and on {busiest}, with software GL (which the game leaves for the CPU canvas) and without GL; beside them GL forced onto the software rasteriser",
+            string.Join("; ", cores.Select(core => $"{core.Key} {core.Value:0.00} cores, {resident[core.Key]:0} MB")),
             "0.5 cores each, GL forced aside",
             held.All(core => core.Value <= 0.5)
         )
         {
-            Figures = cores,
+            Figures = cores.Concat(resident.Select(mb => KeyValuePair.Create($"{mb.Key} MB", mb.Value))).ToDictionary(),
         };
     }
 
-    private double CoresAtRest(Game game, string[] options, string data, string shown, Drawing drawing)
+    /// <summary>The cores a game took over 15 s untouched, and its resident memory at their end in MB.</summary>
+    private (double Cores, double Megabytes) AtRest(
+        Game game,
+        string[] options,
+        string data,
+        string shown,
+        Drawing drawing
+    )
     {
         const double Seconds = 15;
         double cores = 0;
+        double megabytes = 0;
         Play(
             game,
             options,
@@ -166,10 +181,11 @@ internal sealed class WindowRows : IDisposable
                 Thread.Sleep(TimeSpan.FromSeconds(Seconds));
                 running.Refresh();
                 cores = (running.TotalProcessorTime - before).TotalSeconds / clock.Elapsed.TotalSeconds;
+                megabytes = running.WorkingSet64 / (1024.0 * 1024.0);
             },
             drawing
         );
-        return cores;
+        return (cores, megabytes);
     }
 
     /// <summary>The busiest floor, scrolled with the mouse and then left to rest; gives the rows of drawing and of whole frames.</summary>
