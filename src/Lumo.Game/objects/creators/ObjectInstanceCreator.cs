@@ -103,13 +103,25 @@ public class ObjectInstanceCreator : InteractableObject
         }
     }
 
-    /// <summary>Those eaten, binned or shrinking away no longer count. Gives the rest, the oldest first.</summary>
+    /// <summary>
+    /// Those eaten, binned or shrinking away no longer count, nor an id from a file that names something this creator
+    /// never gave: another thing, a person or a fixture. Gives the rest, the oldest first.
+    /// </summary>
     private List<Node> ForgetGoneCopies()
     {
         var registry = RegisterManager.Find<AllObjectsRegistrator>();
-        m_Copies.RemoveAll(id => registry?.GetObjectByKey(id) is not { IsDoomed: false } copy || IsGoing(copy.Node));
+        m_Copies.RemoveAll(id =>
+            registry?.GetObjectByKey(id) is not DynamicObject { IsDoomed: false } copy
+            || !IsOneOfMine(id)
+            || IsGoing(copy.Node)
+        );
         return [.. m_Copies.Select(id => registry!.GetObjectByKey(id)!.Node)];
     }
+
+    private bool IsOneOfMine(string id) =>
+        m_PossibleObjectsToCreate.Exists(source =>
+            source.Exists() && source.Name == RegistratorNamesAndIds.TruncateId(id)
+        );
 
     private bool IsFree(Node copy) =>
         !IsInFinger(copy)

@@ -163,8 +163,25 @@ public class SpawnerTests
         Assert.Contains(kept, play.FindAll("Bun", includeInactive: true));
     }
 
+    [Fact]
+    public void A_saved_list_of_copies_naming_what_the_basket_never_gave_shrinks_none_of_it()
+    {
+        using var play = BunBasket(most: 1, things: "things: [Pie: [0, -3]]");
+        var basket = play.Find<ObjectInstanceCreator>();
+        string[] strangers = [play.Find<ObjectBase>("Pie").GetId(), basket.Require<ObjectBase>().GetId()];
+        basket.ApplyState(new ObjectInstanceCreatorMicroSaveData { Copies = [.. strangers] });
+
+        play.Drag("Basket", (2, -3));
+        play.Drag("Basket", (4, -3));
+        play.Wait(1);
+
+        Assert.Single(play.FindAll("Pie"));
+        Assert.True(basket.Node.Exists());
+        Assert.Single(play.FindAll("Bun"));
+    }
+
     /// <summary>A room with a basket of buns that leaves at most so many about, and a shelf for buns.</summary>
-    private static Playthrough BunBasket(int most) =>
+    private static Playthrough BunBasket(int most, string things = "things: []") =>
         Playthrough.InRoom(
             $$"""
             children:
@@ -176,8 +193,11 @@ public class SpawnerTests
                 ObjectInstanceCreator: {mostCopies: {{most}}}
               Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: Buns}
             """,
-            "things: []",
-            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}"),
+            things,
+            (
+                "buns.templates.yaml",
+                "Prefabs/Test/Bun: {extends: Things/_Loose}\nPrefabs/Test/Pie: {extends: Things/_Loose}"
+            ),
             ("buns.assets.yaml", "Holds/Buns: {class: DataSnapperHolder, snapNames: [Bun]}")
         );
 
