@@ -129,11 +129,12 @@ public class ObjectInstanceCreator : InteractableObject
         && copy.GetInParents<SnapperHolder>(includeInactive: true) is null
         && !copy.IsUnder(Node);
 
+    /// <summary>Held by a finger, itself or with what holds it: a person carried about, a plate with it.</summary>
     private static bool IsInFinger(Node copy) =>
         InputProcess
             .Instance.OrNull()
             ?.GetPLacementModels()
-            .Any(model => model is { } held && !held.IsDestructed() && held.GetTransform() == copy) == true;
+            .Any(model => model is { } held && !held.IsDestructed() && copy.IsUnder(held.GetTransform())) == true;
 
     private static bool IsGoing(Node copy) =>
         copy.GetAll<BehaviourModelBase>()

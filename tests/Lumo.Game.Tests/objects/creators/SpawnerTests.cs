@@ -1,4 +1,5 @@
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Objects;
@@ -178,6 +179,30 @@ public class SpawnerTests
         Assert.Single(play.FindAll("Pie"));
         Assert.True(basket.Node.Exists());
         Assert.Single(play.FindAll("Bun"));
+    }
+
+    [Fact]
+    public void A_copy_in_the_hand_of_someone_a_finger_holds_is_held_too_and_never_shrinks_away()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Barrel: {extends: [Furniture/_Giver, _Standing], art: treasury#sack, stand: [8, -3], gives: [Prefabs/Toys/StarWand], ObjectInstanceCreator: {mostCopies: 1}}
+            """,
+            "things: [Mila: [0, -3.5]]"
+        );
+        play.Drag("Barrel", play.Find("LeftHandTrigger").Position);
+        play.Wait(1.5f);
+        var wand = Assert.Single(play.FindAll("StarWand"));
+        Assert.True(play.Find<Mount>(wand.Name).IsMounted());
+
+        play.Press("Mila", finger: 1);
+        Assert.Equal("InputDown", play.Find("Mila").Model());
+        play.Drag("Barrel", (4, -3));
+        play.Wait(1);
+
+        Assert.Contains(wand, play.FindAll("StarWand"));
+        play.Release(finger: 1);
     }
 
     /// <summary>A room with a basket of buns that leaves at most so many about, and a shelf for buns.</summary>
