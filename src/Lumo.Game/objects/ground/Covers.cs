@@ -14,6 +14,9 @@ public static class Covers
     /// <summary>Art hides what is behind it from this opacity up.</summary>
     private const float Opaque = 0.5f;
 
+    /// <summary>A thing at its feet, as refused food falls, stands level with a person rather than behind.</summary>
+    private const float Level = 1;
+
     /// <summary>
     /// A fixture's touch shape that would take the finger first, or else the drawn art of standing furniture,
     /// nearer than the depth at the point. Refreshes nothing.
@@ -53,7 +56,7 @@ public static class Covers
             if (!isPerson && !isSeat)
                 continue;
             var standsAt = member.GetGamePosition().Z;
-            if (standsAt >= z)
+            if (standsAt >= z - Level)
                 continue;
             if (ArtAt(node, point, float.MaxValue) is { } art)
                 return new Cover(art.Node, standsAt);
