@@ -51,6 +51,32 @@ public sealed class FeedingTests
         Assert.True(play.Find(food).Position.Z < play.Find(who).Position.Z);
     }
 
+    // Food held at the mouth hides it, so the eyes and brows answer as well, and rest again with the mouth.
+    [Fact]
+    public void Eyes_widen_for_a_treat_and_brows_frown_at_other_food_above_what_is_held_at_the_mouth()
+    {
+        using var play = With("Mila", "Carrot: [2, -3.5], HayBale: [4, -3.5]");
+        var head = play.Find("Mila").Find(CharacterScelet.HeadPath)!;
+        var frown = head.Find("Brows/Frown")!;
+        string Eyes() => Assert.Single(head.Find("Eyes")!.Children, picture => picture.IsActive).Name;
+
+        Offer(play, "Carrot");
+        play.Wait(1);
+        Assert.Equal("Wide", Eyes());
+        play.Move((2, 0));
+        play.Release();
+        play.WaitUntil(() => Face(play) == ExpressionType.Default);
+        play.WaitUntil(() => Eyes() == "Closed", seconds: 7);
+
+        Offer(play, "HayBale");
+        Assert.Equal(ExpressionType.Mad, Face(play));
+        Assert.True(frown.IsActive);
+        Assert.Equal("Open", Eyes());
+        play.WaitUntil(() => Face(play) == ExpressionType.Default);
+        Assert.False(frown.IsActive);
+        play.Release();
+    }
+
     [Fact]
     public void The_mouth_stays_open_until_the_last_treat_is_taken_away()
     {
