@@ -33,7 +33,9 @@ public class CharacterEyes : InteractableObject
 
     /// <summary>The look is the face's answer, which ends when the face rests.</summary>
     private bool m_Answering;
-    private int m_Frame;
+
+    /// <summary>The blink frame last shown: as if a blink had just ended, so that new eyes first rest open.</summary>
+    private int m_Frame = 1;
     private float m_Time;
     private Node[]? m_Transforms;
 
