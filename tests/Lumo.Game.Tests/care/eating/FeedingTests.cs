@@ -2,9 +2,11 @@ using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
 using Lumo.Objects;
 using Lumo.Tools;
+using SkiaSharp;
 
 namespace Lumo.Game.Tests;
 
@@ -126,6 +128,32 @@ public sealed class FeedingTests
         play.Restart();
 
         Assert.Equal(0, play.Find<LiquidContainer>("OrangeJuice").GetLiquidFillRate());
+    }
+
+    // An empty enamel mug showed a white inside, which looked like milk.
+    [Fact]
+    public void An_emptied_mug_looks_empty()
+    {
+        using var play = With(
+            "Mila",
+            "EnamelMug: {at: [0, -3.5], states: {LiquidContainerVisual: {ValueI: 1000}}}, "
+                + "EnamelMug: {at: [4, -3.5], states: {LiquidContainerVisual: {ValueI: 0}}}"
+        );
+        play.Wait(0.5f);
+        var mugs = play.FindAll("EnamelMug").OrderBy(mug => mug.Position.X).ToList();
+        using var picture = SKBitmap.FromImage(Display.Current.Capture());
+        var (full, empty) = (Inside(mugs[0]), Inside(mugs[1]));
+
+        Assert.True(Brightness(empty) < 0.5f, $"{empty}");
+        Assert.True(Brightness(full) < 0.6f && full.Red > full.Blue, $"{full}");
+
+        SKColor Inside(Node mug)
+        {
+            var spot = Camera.Main!.WorldToScreen(mug.ToWorld(new Vector3(-0.02f, 0.64f, 0)));
+            return picture.GetPixel((int)spot.X, Screen.Height - (int)spot.Y);
+        }
+
+        static float Brightness(SKColor color) => (color.Red + color.Green + color.Blue) / (3 * 255f);
     }
 
     private static Playthrough With(string who, string things) =>
