@@ -28,7 +28,7 @@ public sealed class InputProcess : InputProcessBase
 
     public override Vector3 ScreenPointToRay(Vector3 point) =>
         !CameraControll.Instance.Exists() ? point
-        : StickerBook.Opened is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
+        : StickerBook.TakingTouches is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
         : CameraControll.Instance.ScreenPointToRay(point.XY()).Origin;
 
     public override void StopCameraInertion() => CameraDragInputs.TellMovers(mover => mover.StopCameraInertion());
