@@ -84,9 +84,11 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
         var pullBack = camera.GetZoom() < ZoomRamp;
         Log.Info(pullBack ? "Map Zoom-Out" : "Map Zoom-In");
         TutorialManager.Instance.A_ZoomButton();
-        camera
-            .ChangeMover<MapZoomingMover>()
-            .StartMoving(pullBack ? MapCameraControll.FarthestZoom : MapStartComponent.NormalZoom);
+        var zooming = camera.ChangeMover<MapZoomingMover>();
+        if (pullBack)
+            zooming.StartMoving(MapCameraControll.FarthestZoom, MapStartComponent.Instance.GetWholeView());
+        else
+            zooming.StartMoving(MapStartComponent.NormalZoom);
     }
 
     public Material GetMaterial(Material material)

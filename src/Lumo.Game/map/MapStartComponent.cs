@@ -121,6 +121,9 @@ public sealed class MapStartComponent : AdvancedMonoBehaviour_Old
 
     public MapShip? GetShip() => GetAllInChildren<MapShip>(includeInactive: true).LastOrDefault();
 
+    /// <summary>Where the camera stands to show every island at the farthest zoom.</summary>
+    public Vector3 GetWholeView() => LookAt(m_CenterPositionTransform);
+
     public void SetLabels(bool enabled) => RunChilds<MapLabel>(label => label.Enable(enabled));
 
     public void UnpressButtons() => RunChilds<MapClickCollider>(button => button.UnPress());
