@@ -22,12 +22,20 @@ public sealed class AnswerTests
         "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair"
     )]
     [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed")]
-    [InlineData("SummerProject", 0, "MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat")]
+    [InlineData(
+        "SummerProject",
+        0,
+        "MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
+    )]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
     [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
     [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
-    [InlineData("VikingsProject", 2, "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench")]
+    [InlineData(
+        "VikingsProject",
+        2,
+        "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench"
+    )]
     [InlineData(
         "MountainProject",
         0,
