@@ -136,4 +136,17 @@ public sealed class MapGestureTests
             Assert.True(pixel.X is > 0 and < 1280 && pixel.Y is > 0 and < 720, $"{point.Parent!.Name} at {pixel}");
         }
     }
+
+    /// <summary>Where the node is on the screen, or null when it is off it.</summary>
+    internal static Vector2? PixelIfShown(Playthrough play, Node node)
+    {
+        try
+        {
+            return play.PixelOf(node);
+        }
+        catch (PlaythroughException)
+        {
+            return null;
+        }
+    }
 }
