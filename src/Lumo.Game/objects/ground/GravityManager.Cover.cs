@@ -51,6 +51,28 @@ public sealed partial class GravityManager
         return landing;
     }
 
+    /// <summary>
+    /// The nearest hover further in along the floor, or nearer the middle of the view's height, that no corner button
+    /// covers for good; the hover itself when there is none.
+    /// </summary>
+    private GravityFinalPosition HoverClearOfButtons(PlacementModelBase model, GravityFinalPosition hover, int mask)
+    {
+        var floorer = Floorer!;
+        var floor = floorer.GetFloorByPosition(hover.Position);
+        var inward = hover.Position.X < floorer.GetFloorRect(floor).Center.X ? 1 : -1;
+        var toMiddle = hover.Position.Y < floorer.RestingViewY(floor) ? 1 : -1;
+        var pivot = LimitPositionByRectObject(model, model.GetTransform().Position, true, ObjectBottomType.Body, 0);
+        foreach (var step in Steps())
+        foreach (var shift in new[] { new Vector2(inward * step, 0), new Vector2(0, toMiddle * step) })
+        {
+            var below = HoverGround(model, pivot + shift.WithZ(0), mask, out var start);
+            if (below.Collider is not null && Hover(model, below, start) is var other)
+                if (!IsUnderButtons(model, other.Position))
+                    return other;
+        }
+        return hover;
+    }
+
     private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>
         IsUnderButtons(model, landing.Position, Bob(landing));
 

@@ -178,6 +178,49 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // The open tray lifts the lower buttons with it; they come down again over what was let go beside them meanwhile.
+    [Fact]
+    public void A_spoon_let_go_beside_the_lifted_tray_button_comes_to_rest_clear_of_where_the_button_returns()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var camera = CameraControll.Instance;
+        var end = camera.Floorer.LimitedViewX(1, float.MinValue, soft: false);
+        var spoon = play.Find("ServingSpoon");
+
+        play.Press(spoon);
+        play.Move(Spot.Pixel(5, 360), 0.3f);
+        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        play.Move(Spot.Pixel(300, 400), 0.2f);
+        play.Tap("TrayButton", finger: 1);
+        play.Wait(1);
+        play.Move(Spot.Pixel(40, 300), 0.2f);
+        play.Release();
+        play.WaitForModel(spoon, "IdleGround");
+        play.Tap("TrayButton");
+        play.Wait(1);
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // A floating thing stays where it is let go, so the map button's corner at a floor's end is a place it may be left.
+    [Fact]
+    public void A_paper_plane_let_go_on_the_map_button_at_the_floors_end_hovers_where_it_can_be_picked_up()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 0);
+        var camera = CameraControll.Instance;
+        var end = camera.Floorer.LimitedViewX(1, float.MinValue, soft: false);
+        var plane = play.Find("PaperPlane");
+
+        play.Press(plane);
+        play.Move(Spot.Pixel(5, 360), 0.3f);
+        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        play.Move(Spot.Pixel(60, 700), 0.2f);
+        play.Release();
+        play.WaitForModel(plane, "IdleGround");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Void: {layer: GroundOffshore, BoxCollider: {size: [9, 9]}, GravityOffshore: }")]
