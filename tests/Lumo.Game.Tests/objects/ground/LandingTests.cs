@@ -203,8 +203,14 @@ public class LandingTests
     }
 
     // A floating thing stays where it is let go, so the map button's corner at a floor's end is a place it may be left.
-    [Fact]
-    public void A_paper_plane_let_go_on_the_map_button_at_the_floors_end_hovers_where_it_can_be_picked_up()
+    // A button shrinks under a finger, and its touch shape is measured again only when a touch comes: a button
+    // measured while it was held down is judged as small as that until the next touch.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_paper_plane_let_go_on_the_map_button_at_the_floors_end_hovers_where_it_can_be_picked_up(
+        bool buttonMeasuredHeld
+    )
     {
         using var play = Playthrough.In("VikingsProject", floor: 1, x: 0);
         var camera = CameraControll.Instance;
@@ -214,9 +220,18 @@ public class LandingTests
         play.Press(plane);
         play.Move(Spot.Pixel(5, 360), 0.3f);
         play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        if (buttonMeasuredHeld)
+        {
+            play.Press("MapButton", finger: 1);
+            play.Wait(0.3f);
+            play.Tap(Spot.View(0.6f, 0.9f), finger: 2);
+            play.Cancel(finger: 1);
+            play.Wait(0.3f);
+        }
         play.Move(Spot.Pixel(60, 700), 0.2f);
         play.Release();
         play.WaitForModel(plane, "IdleGround");
+        play.Tap(Spot.View(0.6f, 0.9f), finger: 2);
 
         Reach.RequireForAll(() => play.Wait(1));
     }
