@@ -28,7 +28,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         var result = GetInitialLandingPoint(start, mask, false);
         var straightDown = result.Collider is not null;
         if (!straightDown)
-            FindGround(model, result, ObjectBottomType.Ground, mask);
+            FindGround(model, model.GetTransform().Position, result, ObjectBottomType.Ground, mask);
         if (result.Collider is null)
             return NoLanding(model, result, false, ObjectBottomType.Ground);
 
@@ -111,12 +111,8 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         bool leviathan
     ) => GetInitialLandingPoint(GetStartPosition(model, false, bottomType, mask), mask, leviathan);
 
-    /// <summary>Asks the offshore area at or below the object for a place on the ground.</summary>
-    public void FindGround(PlacementModelBase model, GravityResult result, ObjectBottomType bottomType, int mask) =>
-        FindGround(model, model.GetTransform().Position, result, bottomType, mask);
-
-    /// <summary>As <see cref="FindGround(PlacementModelBase, GravityResult, ObjectBottomType, int)" />, with the pivot here.</summary>
-    private void FindGround(
+    /// <summary>Asks the offshore area at or below the object, were its pivot here, for a place on the ground.</summary>
+    public void FindGround(
         PlacementModelBase model,
         Vector3 pivot,
         GravityResult result,

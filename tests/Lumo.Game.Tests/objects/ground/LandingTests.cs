@@ -168,8 +168,7 @@ public class LandingTests
         var top = BodyQueries.OwnedBy(spoon, PhysicsBodyType.Click).OfType<PhysicsPolygon>().Single().GetPoints();
 
         play.Press(spoon.Position.XY() + new Vector2(0, top.Max(point => point.Y) - 0.025f));
-        play.Move(Spot.Pixel(5, 300), 0.3f);
-        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        ScrollToTheLeftEnd(play, 300);
         play.Move(Spot.Pixel(59, 84), 0.2f);
         play.Release();
         play.WaitForModel(spoon, "IdleGround");
@@ -183,13 +182,10 @@ public class LandingTests
     public void A_spoon_let_go_beside_the_lifted_tray_button_comes_to_rest_clear_of_where_the_button_returns()
     {
         using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
-        var camera = CameraControll.Instance;
-        var end = camera.Floorer.LimitedViewX(1, float.MinValue, soft: false);
         var spoon = play.Find("ServingSpoon");
 
         play.Press(spoon);
-        play.Move(Spot.Pixel(5, 360), 0.3f);
-        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        ScrollToTheLeftEnd(play);
         play.Move(Spot.Pixel(300, 400), 0.2f);
         play.Tap("TrayButton", finger: 1);
         play.Wait(1);
@@ -213,13 +209,10 @@ public class LandingTests
     )
     {
         using var play = Playthrough.In("VikingsProject", floor: 1, x: 0);
-        var camera = CameraControll.Instance;
-        var end = camera.Floorer.LimitedViewX(1, float.MinValue, soft: false);
         var plane = play.Find("PaperPlane");
 
         play.Press(plane);
-        play.Move(Spot.Pixel(5, 360), 0.3f);
-        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        ScrollToTheLeftEnd(play);
         if (buttonMeasuredHeld)
         {
             play.Press("MapButton", finger: 1);
@@ -253,5 +246,14 @@ public class LandingTests
 
         ball.AssertAt(1, 4.8f);
         Assert.Equal("Floor", ball.Parent?.Name);
+    }
+
+    /// <summary>The held thing is brought to the left edge of the screen until the view can scroll no further.</summary>
+    private static void ScrollToTheLeftEnd(Playthrough play, int height = 360)
+    {
+        var camera = CameraControll.Instance;
+        var end = camera.Floorer.LimitedViewX(camera.Floorer.GetCurrentFloor(), float.MinValue, soft: false);
+        play.Move(Spot.Pixel(5, height), 0.3f);
+        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
     }
 }
