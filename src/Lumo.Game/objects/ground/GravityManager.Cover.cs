@@ -27,13 +27,19 @@ public sealed partial class GravityManager
     /// </summary>
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
-        if (IsHidden(model, landing.Position))
+        var turns = RestingTurns(model, landing);
+        if (IsHidden(model, landing.Position, turns))
         {
             var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
             var forward = Steps().Select(step => new Vector2(0, -step));
             landing =
-                Dodge(model, landing, mask, aside.Concat(forward), other => CoversOf(model, other).Count == 0)
-                ?? landing;
+                Dodge(
+                    model,
+                    landing,
+                    mask,
+                    aside.Concat(forward),
+                    other => turns.All(turn => CoversOf(model, other, turn).Count == 0)
+                ) ?? landing;
         }
         if (IsUnderButtonsAsItRests(model, landing))
         {
@@ -45,7 +51,7 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     backOrIn,
-                    other => !IsHidden(model, other) && !IsUnderButtons(model, other, Bob(landing))
+                    other => !IsHidden(model, other, turns) && !IsUnderButtons(model, other, Bob(landing))
                 ) ?? landing;
         }
         return landing;
@@ -71,6 +77,23 @@ public sealed partial class GravityManager
                     return other;
         }
         return hover;
+    }
+
+    /// <summary>
+    /// The turns, in degrees about the view's axis, in which the thing may come to rest on this landing. Plain ground
+    /// rights it; sand, water and cloud keep it as it was let go, and sand sets it in its own pose or a little askew.
+    /// </summary>
+    private static float[] RestingTurns(PlacementModelBase model, GravityFinalPosition landing)
+    {
+        var thing = model.GetTransform();
+        if (landing.Collider.OrNull()?.Get<GroundSubLayer>() is not { } surface)
+            return [thing.Get<DynamicObject>()?.GetIdleRotation().Z ?? 0];
+        var turn = thing.LocalEulerAngles.Z;
+        if (surface.GetSubLayerType() != SubLayerType.Sand)
+            return [turn];
+        var poses = thing.GetAll<GroundSubLayerComponent>();
+        const float Askew = GroundSubLayerComponent.SandTilt;
+        return poses.Count > 0 ? [poses[^1].GetRotation().Z] : [turn - Askew, turn, turn + Askew];
     }
 
     private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>
@@ -176,7 +199,7 @@ public sealed partial class GravityManager
             where behaviour?.GetCurModel() is not null
             let rest = RestingPlace(thing, behaviour)
             where rest is not null
-            let covers = CoversOf(behaviour.GetCurModel()!, rest.Value)
+            let covers = CoversOf(behaviour.GetCurModel()!, rest.Value, thing.LocalEulerAngles.Z)
             where covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown))
             select (behaviour, rest.Value);
         foreach (var (behaviour, rest) in hidden.ToList())
@@ -204,23 +227,36 @@ public sealed partial class GravityManager
 
     private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)
     {
-        while (IsHidden(model, pivot))
-            pivot.Z = CoversOf(model, pivot).Min(cover => cover.Depth) - CoverLead;
+        // A hovering thing rights itself.
+        var turn = model.GetTransform().Get<DynamicObject>()?.GetIdleRotation().Z ?? 0;
+        while (IsHidden(model, pivot, [turn]))
+            pivot.Z = CoversOf(model, pivot, turn).Min(cover => cover.Depth) - CoverLead;
         return pivot;
     }
 
-    private static bool IsHidden(PlacementModelBase model, Vector3 pivot) =>
-        CoversOf(model, pivot).Count == Glimpses.Length;
+    /// <summary>Whether the thing would be hidden with its pivot here in any of the turns it may rest in.</summary>
+    private static bool IsHidden(PlacementModelBase model, Vector3 pivot, float[] turns) =>
+        turns.Any(turn => CoversOf(model, pivot, turn).Count == Glimpses.Length);
 
-    /// <summary>What hides each glimpse of the thing that would be hidden with its pivot here.</summary>
-    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot)
+    /// <summary>
+    /// What hides each glimpse of the thing that would be hidden with its pivot here, turned by so many degrees.
+    /// </summary>
+    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot, float turn)
     {
         if (model.GetParent().Get<ObjectBottom>() is not { } bottom)
             return [];
-        var foot = (pivot + bottom.GetOffset(ObjectBottomType.Body)).XY();
+        var foot = bottom.GetOffset(ObjectBottomType.Body).XY();
         var width = bottom.GetWidth(ObjectBottomType.Body);
         var height = MathF.Max(bottom.GetDrawnHeight(), bottom.GetLeviathanHeight());
         var size = new Vector2(width, height > 0 ? height : width);
-        return [.. Glimpses.Select(glimpse => Covers.At(foot + glimpse * size, pivot.Z)).OfType<Cover>()];
+        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
+        return
+        [
+            .. Glimpses
+                .Select(glimpse => foot + glimpse * size)
+                .Select(point => new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos))
+                .Select(point => Covers.At(pivot.XY() + point, pivot.Z))
+                .OfType<Cover>(),
+        ];
     }
 }

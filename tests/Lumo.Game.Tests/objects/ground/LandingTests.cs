@@ -122,6 +122,34 @@ public class LandingTests
     }
 
     // Things standing farther back draw the lamp nearer than it stands; what stands in front of it is still in front.
+    // Sand keeps a thing leaning as it was let go, and askew besides; upright, the top of it would have shown.
+    [Fact]
+    public void A_pole_let_go_leaning_onto_sand_beside_a_fixture_comes_to_rest_where_it_can_be_picked_up()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Sand: {extends: [_Patch, _Sand], stand: [0, -3.75], size: [16, 2.52]}
+              Urn: {extends: _Wiggle, stand: [3, -3.4], middle: [0, 0.9], radius: 2.2}
+            """,
+            "things: [Pole: [-6, -4]]",
+            (
+                "toy.templates.yaml",
+                "Prefabs/Test/Pole: {extends: Things/_Loose, width: 0.3, height: 2.5, DynamicObject: {dragRotation: [0, 0, -45]}}"
+            )
+        );
+        var pole = play.Find("Pole");
+
+        play.Press(pole);
+        play.Move((2.4f, 0), 0.5f);
+        play.Wait(0.5f);
+        play.Release();
+        play.WaitForModel(pole, "IdleGround");
+
+        Assert.InRange(pole.LocalEulerAngles.Z, 300, 330);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Fact]
     public void A_lamp_drawn_forward_hides_only_what_stands_behind_it()
     {

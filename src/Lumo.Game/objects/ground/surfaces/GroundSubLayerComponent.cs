@@ -5,7 +5,8 @@ namespace Lumo.Objects;
 /// <summary>Makes a thing stick in sand in a pose of its own, as a spade does.</summary>
 public class GroundSubLayerComponent : InteractableObject
 {
-    private const float SandTilt = 10;
+    /// <summary>How far a thing without a pose of its own may lie askew in sand, in degrees either way.</summary>
+    public const float SandTilt = 10;
 
     /// <summary>A child at the point that meets the sand, turned as the thing will be.</summary>
     [Authored]
