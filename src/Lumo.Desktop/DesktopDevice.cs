@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Services;
 using static SDL.SDL3;
 
 namespace Lumo.Desktop;
@@ -6,28 +7,6 @@ namespace Lumo.Desktop;
 /// <summary>A desktop: it has a browser and a language, and nothing to vibrate.</summary>
 internal sealed class DesktopDevice : Device
 {
-    private static readonly Dictionary<string, string> s_LanguagesByCode = new()
-    {
-        ["en"] = "English",
-        ["ar"] = "Arabic",
-        ["fr"] = "French",
-        ["de"] = "German",
-        ["it"] = "Italian",
-        ["pt"] = "Portuguese",
-        ["ru"] = "Russian",
-        ["es"] = "Spanish",
-        ["lt"] = "Lithuanian",
-        ["da"] = "Danish",
-        ["no"] = "Norwegian",
-        ["nb"] = "Norwegian",
-        ["nn"] = "Norwegian",
-        ["sv"] = "Swedish",
-        ["tr"] = "Turkish",
-        ["id"] = "Indonesian",
-    };
-
-    public static string[] Languages => [.. s_LanguagesByCode.Values.Distinct()];
-
     /// <summary>The first of the player's preferred languages that the game speaks.</summary>
     public static unsafe string SystemLanguage()
     {
@@ -35,7 +14,7 @@ internal sealed class DesktopDevice : Device
         var locales = SDL_GetPreferredLocales(&count);
         string? language = null;
         for (int i = 0; i < count && language == null; i++)
-            language = s_LanguagesByCode.GetValueOrDefault(PtrToStringUTF8(locales[i]->language) ?? "");
+            language = LanguageNames.Find(PtrToStringUTF8(locales[i]->language) ?? "");
         SDL_free(locales);
         return language ?? "Unknown";
     }

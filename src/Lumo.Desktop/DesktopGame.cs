@@ -18,8 +18,10 @@ internal static class DesktopGame
             using var signals = new QuitSignals();
             using var folder = new DiskFileStore(options.DataFolder);
             var log = new LogFile(folder);
+            WindowIdentity.Announce();
             using var sdl = new Sdl();
             using var window = Window.Open(options.FullScreen, log.Write);
+            WindowIdentity.ShowIcon(window, log.Write);
             using var speakers = Loudspeakers.Open(log.Write);
             var host = new Host
             {

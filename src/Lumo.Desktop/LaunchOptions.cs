@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lumo.Application;
+using Lumo.Services;
 
 namespace Lumo.Desktop;
 
@@ -32,10 +33,17 @@ internal sealed record LaunchOptions(
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen; F11 switches." };
         var language = new Option<string>("--language")
         {
-            Description = "Such as French, in place of the system's language.",
+            Description = "In place of the system's language: its code or its name, such as fr, French or français.",
             HelpName = "NAME",
+            CustomParser = given =>
+            {
+                var name = given.Tokens.Single().Value;
+                if (LanguageNames.Find(name) is { } known)
+                    return known;
+                given.AddError($"The game does not speak \"{name}\". It speaks {LanguageNames.Known}.");
+                return null;
+            },
         };
-        language.AcceptOnlyFromAmong(DesktopDevice.Languages);
         var link = new Option<string>("--link") { Description = "Start as if opened by this link.", HelpName = "URL" };
         var content = new Option<DirectoryInfo>("--content")
         {

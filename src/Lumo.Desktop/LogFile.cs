@@ -3,7 +3,10 @@ using Lumo.Engine.Storage;
 
 namespace Lumo.Desktop;
 
-/// <summary>The journal as "game.log" in the data folder. Warnings and errors reach the terminal too.</summary>
+/// <summary>
+/// The journal as "game.log" in the data folder, unless it cannot be written. Warnings and errors reach the terminal
+/// too.
+/// </summary>
 internal sealed class LogFile(IFileStore folder)
 {
     private const string Name = "game.log";
@@ -16,6 +19,9 @@ internal sealed class LogFile(IFileStore folder)
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Severity} {entry}\n";
         if (entry.Severity != Severity.Info)
             Console.Error.Write(line);
+        // The run's first line says why a folder takes no writes.
+        if (folder.Unwritable != null)
+            return;
         try
         {
             Files.Append(folder, Name, line, MaxBytes);

@@ -23,7 +23,7 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
         SDL_SetWindowMinimumSize(Handle, StartWidth / 4, StartHeight / 4);
     }
 
-    protected SDL_Window* Handle { get; }
+    internal SDL_Window* Handle { get; }
 
     public SKSizeI PixelSize
     {

@@ -68,6 +68,10 @@ internal sealed class WindowEvents(Window window, Runtime run)
             m_Input.Press(Key.Back);
         else if (key == SDL_Keycode.SDLK_F11)
             window.ToggleFullScreen();
+        else if (key is >= SDL_Keycode.SDLK_1 and <= SDL_Keycode.SDLK_9)
+            m_Input.Press(Key.Digit1 + (int)(key - SDL_Keycode.SDLK_1));
+        else if (key is >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9)
+            m_Input.Press(Key.Digit1 + (int)(key - SDL_Keycode.SDLK_KP_1));
     }
 
     private void Click(in SDL_MouseButtonEvent button)

@@ -1,11 +1,14 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Lumo.Engine.Storage;
 
-/// <summary>A data folder on the disk, held by one game at a time.</summary>
+/// <summary>A data folder on the disk, held by one game at a time. One that cannot be written is only read.</summary>
 public sealed class DiskFileStore : IFileStore, IDisposable
 {
     private const string LockName = "game.lock";
+    private const int ProbeBytes = 4096;
 
-    private readonly FileStream m_Lock;
+    private readonly FileStream? m_Lock;
 
     /// <summary>Opens the folder, making it if need be.</summary>
     /// <exception cref="IOException">Another game holds the folder, or it cannot be made.</exception>
@@ -16,28 +19,67 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         try
         {
             Directory.CreateDirectory(Folder);
-            // The open handle is the lock, not the file: the system lets go of it however the process ends.
-            m_Lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException held) when (File.Exists(lockPath))
-        {
-            throw new IOException($"The game is already running with the data folder {Folder}.", held);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new IOException($"The data folder {Folder} cannot be used: {failure.Message}", failure);
         }
+        try
+        {
+            // The open handle is the lock, not the file: the system lets go of it however the process ends.
+            m_Lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // A page of data shows a full disk as well as a folder that takes no new files.
+            using var probe = new FileStream(
+                Path.Combine(Folder, LockName + ".probe"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                bufferSize: 0,
+                FileOptions.DeleteOnClose
+            );
+            probe.Write(new byte[ProbeBytes]);
+        }
+        catch (IOException held) when (m_Lock == null && File.Exists(lockPath))
+        {
+            throw new IOException($"The game is already running with the data folder {Folder}.", held);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Unwritable = $"The data folder {Folder} cannot be written: {failure.Message}";
+        }
     }
 
     public string Folder { get; }
 
-    public long? Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : null;
+    public string? Unwritable { get; }
+
+    public long? Length(string name)
+    {
+        string path = PathOf(name);
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget != null || Directory.Exists(path))
+            return 0;
+        return entry.Exists ? entry.Length : null;
+    }
 
     public byte[]? Read(string name)
     {
+        string path = PathOf(name);
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            var entry = new FileInfo(path);
+            if (entry.LinkTarget != null || Directory.Exists(path))
+                throw NotAFile(name);
+            if (!entry.Exists)
+                return null;
+            using var file = OpenToRead(path);
+            if (!file.CanSeek)
+                throw NotAFile(name);
+            if (file.Length > Array.MaxLength)
+                throw new IOException($"\"{name}\" is too large to be read.");
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return bytes;
         }
         catch (IOException missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -62,11 +104,18 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         file.Write(bytes);
     }
 
+    /// <summary>A folder or a link in the way is renamed as a file would be.</summary>
     public void Move(string name, string newName)
     {
+        RefuseIfUnwritable();
+        string path = PathOf(name);
         try
         {
-            File.Move(PathOf(name), PathOf(newName), overwrite: true);
+            // A link to a folder is renamed itself, as any link is.
+            if (Directory.Exists(path))
+                Directory.Move(path, PathOf(newName));
+            else
+                File.Move(path, PathOf(newName), overwrite: true);
         }
         catch (UnauthorizedAccessException denied)
         {
@@ -76,6 +125,7 @@ public sealed class DiskFileStore : IFileStore, IDisposable
 
     public void Delete(string name)
     {
+        RefuseIfUnwritable();
         try
         {
             if (Length(name) != null)
@@ -87,10 +137,17 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         }
     }
 
-    public void Dispose() => m_Lock.Dispose();
+    public void SyncFolder(string name)
+    {
+        if (!OperatingSystem.IsWindows() && Unwritable == null)
+            Posix.SyncFolder(Path.GetDirectoryName(PathOf(name))!);
+    }
+
+    public void Dispose() => m_Lock?.Dispose();
 
     private FileStream Open(string name, FileMode mode)
     {
+        RefuseIfUnwritable();
         string path = PathOf(name);
         try
         {
@@ -103,6 +160,18 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         }
     }
 
+    // A pipe would keep an ordinary open waiting for a writer for good.
+    private static FileStream OpenToRead(string path) =>
+        OperatingSystem.IsWindows()
+            ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read)
+            : new FileStream(new SafeFileHandle(Posix.OpenWithoutWaiting(path), ownsHandle: true), FileAccess.Read);
+
+    private void RefuseIfUnwritable()
+    {
+        if (Unwritable != null)
+            throw new IOException(Unwritable);
+    }
+
     private string PathOf(string name)
     {
         string path = Path.GetFullPath(name, Folder);
@@ -110,6 +179,8 @@ public sealed class DiskFileStore : IFileStore, IDisposable
             throw new IOException($"\"{name}\" lies outside the data folder.");
         return path;
     }
+
+    private static IOException NotAFile(string name) => new($"\"{name}\" is not a regular file.");
 
     private static IOException Denied(UnauthorizedAccessException cause) => new(cause.Message, cause);
 }

@@ -6,10 +6,16 @@ namespace Lumo.Engine.Storage;
 /// </summary>
 public interface IFileStore
 {
-    /// <summary>The file's size in bytes, or null when there is no such file.</summary>
+    /// <summary>Why nothing can be written here, or null when the folder takes writes. Each write then fails.</summary>
+    string? Unwritable { get; }
+
+    /// <summary>
+    /// The file's size in bytes, or null when nothing is there. A folder, a link or a pipe in a file's place counts
+    /// as a file that cannot be read, so that it can be renamed out of the way.
+    /// </summary>
     long? Length(string name);
 
-    /// <summary>The file's content, or null when there is no such file.</summary>
+    /// <summary>The file's content, or null when there is no such file. Only a regular file is read.</summary>
     byte[]? Read(string name);
 
     /// <summary>Creates or overwrites a file, and returns once it is on the disk. A failure may leave it torn.</summary>
@@ -22,4 +28,10 @@ public interface IFileStore
 
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string name);
+
+    /// <summary>
+    /// Returns once the names in the file's folder are on the disk as they now stand: what was made, renamed or
+    /// deleted there survives a power cut.
+    /// </summary>
+    void SyncFolder(string name);
 }

@@ -49,7 +49,8 @@ internal sealed class PrefsFile : EngineSystem
 
     public void Save()
     {
-        if (!m_Changed)
+        // A folder that cannot be written was reported when the run began.
+        if (!m_Changed || Files.Unwritable != null)
             return;
         try
         {

@@ -40,9 +40,18 @@ public static class RecordJson
     public static object Read(string text, Type type)
     {
         using var document = JsonDocument.Parse(text);
+        return Read(document.RootElement, type);
+    }
+
+    /// <summary>Reads a record from JSON that has been looked into already.</summary>
+    /// <exception cref="JsonException">It holds a value of the wrong kind.</exception>
+    public static T Read<T>(JsonElement json) => (T)Read(json, typeof(T));
+
+    private static object Read(JsonElement json, Type type)
+    {
         try
         {
-            return ReadValue(document.RootElement, type) ?? throw new JsonException($"The text holds no {type.Name}.");
+            return ReadValue(json, type) ?? throw new JsonException($"The text holds no {type.Name}.");
         }
         catch (Exception wrong) when (wrong is InvalidOperationException or FormatException or OverflowException)
         {

@@ -6,20 +6,73 @@ public class FilesTests : EngineTest
 {
     private MemoryFileStore Store => (MemoryFileStore)Run.Host.Files;
 
+    // Each step of a set's writing fails in turn, until a write meets no fault.
     [Theory]
-    [InlineData(1, "old", "old")]
-    [InlineData(2, "old", "old")]
-    [InlineData(3, "old", "old")]
-    [InlineData(4, "new", "old")]
-    public void A_failure_at_any_step_leaves_every_file_whole(int failingStep, string castle, string tray)
+    [InlineData(FileFault.Once)]
+    [InlineData(FileFault.Killed)]
+    [InlineData(FileFault.PowerCut)]
+    public void Files_written_together_are_all_old_or_all_new_whichever_step_fails(FileFault fault)
     {
+        for (int failing = 0; ; failing++)
+        {
+            var store = new MemoryFileStore();
+            Restart(new Host { Files = store });
+            Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+            store.Fail(fault, failing);
+
+            bool failed = Throws(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
+            Assert.Equal(store.FaultMet, failed);
+            store.Recover();
+            Restart(new Host { Files = store });
+
+            var (castle, tray) = (Files.ReadText("castle"), Files.ReadText("tray"));
+            Assert.True(castle == tray && castle is "old" or "new", $"At step {failing}: {castle} and {tray}.");
+            Assert.DoesNotContain(Files.CommitName, store.Names);
+            if (store.FaultMet)
+                continue;
+            Assert.Equal("new", castle);
+            Assert.True(failing > 8, $"A fault at step {failing} went unnoticed.");
+            break;
+        }
+    }
+
+    [Fact]
+    public void A_set_that_cannot_be_wholly_renamed_is_read_as_saved_and_finished_by_the_next_write()
+    {
+        var store = (MemoryFileStore)Run.Host.Files;
         Files.WriteTogether([("castle", "old"), ("tray", "old")]);
-        int step = 0;
-        Store.FailWhen = (_, _) => ++step == failingStep;
+        store.FailWhen = (step, name) => step == FileStep.Move && name == "tray.tmp";
 
-        Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
+        var stopped = Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
 
-        Assert.Equal((castle, tray), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Assert.Contains("castle replaced and tray not yet", stopped.Message);
+        Assert.Equal(("new", "new"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "newer"), ("tray", "newer")]));
+        store.FailWhen = null;
+        Files.WriteTogether([("castle", "newer"), ("tray", "newer")]);
+        Assert.Equal(("newer", "newer"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Assert.Equal(["castle", "tray"], store.Names);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_no_part_of_a_text()
+    {
+        Files.WriteBytes("castle", [0xEF, 0xBB, 0xBF, (byte)'{', (byte)'}']);
+
+        Assert.Equal("{}", Files.ReadText("castle"));
+    }
+
+    private static bool Throws(Action write)
+    {
+        try
+        {
+            write();
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     [Fact]

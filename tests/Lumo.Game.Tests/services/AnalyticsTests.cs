@@ -24,6 +24,11 @@ public sealed class AnalyticsTests
         Assert.Contains("note QX: Hello", ServiceRun.Reports());
         Assert.Contains("QX: Analytics event name length over 40", ServiceRun.Reports());
         Assert.DoesNotContain("Whisper", ServiceRun.Reports());
+        Assert.All(
+            play.Log.Select(entry => entry.Message).Where(line => line.StartsWith("Logging analytics event")),
+            line => Assert.EndsWith(", in the local log only.", line)
+        );
+        Assert.Contains(play.Log, entry => entry.Message.StartsWith("Logging analytics event [ą Ž], with params"));
     }
 
     [Fact]

@@ -63,6 +63,34 @@ public sealed class GrownUpsTests
         Assert.Equal(["refused"], outcomes);
     }
 
+    [Fact]
+    public void The_number_keys_answer_the_gate_as_its_own_buttons_do()
+    {
+        using var play = Playthrough.Game();
+        play.WaitFor("GrownUpsIcon/Corner");
+        var outcomes = new List<string>();
+        KidLock.Guard(() => outcomes.Add("granted"));
+        play.Wait(Gate.SlideSeconds);
+
+        play.PressKey(Key.Digit1);
+        Assert.Equal("1", play.Find<UiText>("AnswerText").Text);
+        Assert.True(play.Find<ClipPlayer>("KidLock/1").IsPlaying);
+        play.PressKey(Key.Digit1);
+        Assert.Equal("", play.Find<UiText>("AnswerText").Text);
+        Assert.True(KidLock.Instance.IsOpened());
+
+        var factors = play.Find<UiText>("QuestionText").Text.Split('×').Select(int.Parse).ToArray();
+        foreach (var digit in $"{factors[0] * factors[1]}")
+            play.PressKey(Key.Digit1 + (digit - '1'));
+        play.Wait(Gate.SlideSeconds);
+        Assert.Equal(["granted"], outcomes);
+        Assert.False(KidLock.Instance.IsOpened());
+
+        var answered = play.Find<UiText>("AnswerText").Text;
+        play.PressKey(Key.Digit5);
+        Assert.Equal(answered, play.Find<UiText>("AnswerText").Text);
+    }
+
     [Theory]
     [InlineData("CheckUpdatesIcon", "https://store.test/this")]
     [InlineData("MoreAppsBanner", "https://store.test/other")]

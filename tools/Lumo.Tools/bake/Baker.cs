@@ -14,6 +14,9 @@ public static class Baker
     /// <summary>Every location has the same tray, so any will do to fill it in.</summary>
     private const string UsualTrayHome = "CastleProject";
 
+    /// <summary>A default save that holds nothing, for a place before its layout is played out.</summary>
+    public static readonly string Nothing = RecordJson.Write(new SaveData { Version = "0" });
+
     /// <summary>The locations, and the tray, that have layouts.</summary>
     public static List<string> Targets(ContentSource content) =>
         [.. Layout.FilesOf(content).Select(Layout.TargetOf).Distinct()];
@@ -24,7 +27,10 @@ public static class Baker
     public static (string Path, string Text) Bake(ContentSource content, string target, string trayHome = UsualTrayHome)
     {
         var location = target == SaveKeys.Tray ? trayHome : target;
-        var empty = content.With((SaveKeys.DefaultFile(location), "{}"), (SaveKeys.DefaultFile(SaveKeys.Tray), "{}"));
+        var empty = content.With(
+            (SaveKeys.DefaultFile(location), Nothing),
+            (SaveKeys.DefaultFile(SaveKeys.Tray), Nothing)
+        );
         using var play = Playthrough.In(location, options: new RunOptions { Content = empty });
         FloorsManager.Instance.EnableAllFloors(true);
         play.Step();

@@ -63,7 +63,7 @@ public sealed partial class Playthrough
         [
             ($"{InlineLocation}.scene.yaml", sceneYaml),
             ($"{InlineLocation}{Layout.Suffix}", $"{layoutYaml}\nlocation: {InlineLocation}"),
-            (SaveKeys.DefaultFile(SaveKeys.Tray), "{}"),
+            (SaveKeys.DefaultFile(SaveKeys.Tray), Baker.Nothing),
             .. files,
         ];
         var content = (options.Content ?? ContentSource.Shipped).With(own);

@@ -6,6 +6,12 @@ namespace Lumo.Tools;
 /// <summary>A text of gestures, one to a line. It is read whole first, so a slip on its last line costs no run.</summary>
 public sealed class PlayScript
 {
+    private static readonly (string Word, Key Value)[] s_Keys =
+    [
+        ("back", Key.Back),
+        .. Enumerable.Range(1, 9).Select(digit => ($"{digit}", Key.Digit1 + digit - 1)),
+    ];
+
     private static readonly Dictionary<string, Func<ScriptLine, Step>> s_Verbs = new()
     {
         ["enter"] = Enter,
@@ -18,7 +24,7 @@ public sealed class PlayScript
         ["release"] = line => With(Finger(line), (play, finger) => play.Release(finger)),
         ["cancel"] = line => With(Finger(line), (play, finger) => play.Cancel(finger)),
         ["wheel"] = line => With(line.Number("the notches"), (play, notches) => play.Wheel(notches)),
-        ["key"] = line => With(Choice(line, ("back", Key.Back)), (play, key) => play.PressKey(key)),
+        ["key"] = line => With(Choice(line, s_Keys), (play, key) => play.PressKey(key)),
         ["focus"] = line => With(Choice(line, ("on", true), ("off", false)), (play, on) => play.Focus(on)),
         ["wait"] = Wait,
         ["restart"] = line => With(line.Take("killed"), (play, killed) => play.Restart(killed)),

@@ -15,6 +15,17 @@ public enum Key
 {
     /// <summary>Escape on a keyboard.</summary>
     Back,
+
+    /// <summary>The number keys 1 to 9, above the letters or on the number pad, in order.</summary>
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+    Digit9,
 }
 
 /// <summary>One finger in one frame, in <see cref="Screen"/> pixels from the bottom left.</summary>

@@ -26,6 +26,8 @@ public sealed class Runtime : IDisposable
         Time.Restart();
         Rng.Seed(host.Seed);
         SynchronizationContext.SetSynchronizationContext(Tasks);
+        if (host.Files.Unwritable is { } refusal)
+            Journal.Warning($"{refusal.TrimEnd('.')}. The game plays, and saves nothing.");
     }
 
     public static Runtime Current => s_Current ?? throw new InvalidOperationException("No run is in progress.");

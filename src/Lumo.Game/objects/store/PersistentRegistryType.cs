@@ -6,8 +6,12 @@ namespace Lumo.Objects;
 /// <summary>Keeps each key in a file of its own. A failure is logged, and never costs what was stored before.</summary>
 public sealed class PersistentRegistryType : RegistryTypeBase
 {
+    /// <summary>Far above any real save, which stays under a megabyte; reading a larger one could use up the memory.</summary>
+    public const long LargestFile = 16 << 20;
+
     // Callers take an unusable file for one that was never saved, and would write over it or delete it.
     private readonly HashSet<string> m_Unusable = [];
+    private string? m_LastFailure;
 
     public override void Save(string key, string data) => SaveTogether([(key, data)]);
 
@@ -27,7 +31,7 @@ public sealed class PersistentRegistryType : RegistryTypeBase
         Change([FileOf(key)], "set aside", () => { });
     }
 
-    public override string Load(string key) => Read(key, Files.ReadText) ?? "";
+    public override string Load(string key) => Read(key, file => Files.ReadText(file, LargestFile)) ?? "";
 
     public override bool Exist(string key) => Read(key, Files.Exists);
 
@@ -48,8 +52,11 @@ public sealed class PersistentRegistryType : RegistryTypeBase
         }
     }
 
+    // A folder that cannot be written was reported once when the run began; the game plays on and keeps nothing.
     private void Change(string[] files, string verb, Action change)
     {
+        if (Files.Unwritable != null)
+            return;
         try
         {
             foreach (var file in files.Where(m_Unusable.Contains))
@@ -59,10 +66,17 @@ public sealed class PersistentRegistryType : RegistryTypeBase
                 m_Unusable.Remove(file);
             }
             change();
+            m_LastFailure = null;
         }
         catch (IOException failure)
         {
-            Journal.Error($"Cannot {verb} {string.Join(", ", files)}: {failure.Message}");
+            // A disk that fills up fails every save alike; the log says so once, and again only once it changes.
+            string said = $"Cannot {verb} {string.Join(", ", files)}: {failure.Message}";
+            if (said == m_LastFailure)
+                Journal.Info(said);
+            else
+                Journal.Error(said);
+            m_LastFailure = said;
         }
     }
 }

@@ -53,6 +53,20 @@ public sealed class KidLock : AdvancedMonoBehaviour_Old, ICustomValidation
         m_Dialog.Part<UiButton>("Back").Clicked.AddListener(Close);
     }
 
+    /// <summary>A grown-up at a keyboard types the answer with the number keys, as if on the dialog's own.</summary>
+    public override void OnStep()
+    {
+        // A right answer closes the gate, and keys after it in the same frame are not typed.
+        for (int i = 0; i < Digits.Length && m_Opened; i++)
+        {
+            if (!Input.WasPressed(Key.Digit1 + i))
+                continue;
+            var digit = Digits[i].ToString();
+            m_Dialog.Part<ClipPlayer>(digit).Play();
+            PressDigit(digit);
+        }
+    }
+
     public bool IsOpened() => m_Opened;
 
     public void SetAccessGrantedDelegate(Action? action) => m_DelegateUnlock = action;

@@ -1,3 +1,4 @@
+using System.Text;
 using Lumo.Application;
 using Lumo.Engine.Content;
 using Lumo.Engine.Storage;
@@ -17,7 +18,11 @@ public sealed class BadSaveTests
     [InlineData(Nursery.File, """{"Version":"1","DynamicObjects":[{"Id":"TestB""")]
     [InlineData(Nursery.File, "\0\u0001 not a save")]
     [InlineData(Nursery.File, """{"Floor":"top","DynamicObjects":7}""")]
-    [InlineData(Nursery.File, $$"""{"DynamicObjects":[{{{Ball}},{{OnFloor}}},null]}""")]
+    [InlineData(Nursery.File, $$"""{"Version":"1","DynamicObjects":[{{{Ball}},{{OnFloor}}},null]}""")]
+    [InlineData(Nursery.File, "{}")]
+    [InlineData(Nursery.File, """{"Version":"1"}""")]
+    [InlineData(Nursery.File, """{"Version":"","DynamicObjects":[]}""")]
+    [InlineData("keychain-SelectionMenuShare.dat", """{"DynamicObjects":[]}""")]
     [InlineData("keychain-SelectionMenuShare.dat", "[]")]
     [InlineData("keychain-ProjectShare.dat", """{"ObjectsStates":[null]}""")]
     [InlineData(Stickers, "{")]
@@ -36,6 +41,19 @@ public sealed class BadSaveTests
         Assert.Equal(text, play.Files.Text($"{file}.damaged"));
         Assert.Equal(Good, play.Files.Text(Forest));
         Assert.Equal(file == Nursery.File ? 0 : 4, Assert.Single(play.FindAll("TestBall")).Require<SaveProbe>().Value);
+    }
+
+    [Fact]
+    public void A_save_that_begins_with_a_byte_order_mark_is_read_as_any_other()
+    {
+        using var play = Nursery.Enter();
+        play.Find<SaveProbe>("TestBall").Value = 4;
+        play.Focus(false);
+        play.Files.Write(Nursery.File, [.. Encoding.UTF8.Preamble, .. play.Files.Read(Nursery.File)!]);
+
+        play.Restart(killed: true);
+
+        Assert.Equal(4, play.Find<SaveProbe>("TestBall").Value);
     }
 
     [Theory]
@@ -59,7 +77,7 @@ public sealed class BadSaveTests
         store.Put(
             Nursery.File,
             $$"""
-            {"Floor":2147483647,"CameraPosition":{"x":1e38},
+            {"Version":"1","Floor":2147483647,"CameraPosition":{"x":1e38},
              "DynamicObjects":[{{things}}{{(
                 things == "" ? "" : ","
             )}}{ {{Ball}},{{OnFloor}},"Position":{"x":3,"y":-4} }],
@@ -83,7 +101,7 @@ public sealed class BadSaveTests
         store.Put(
             Nursery.File,
             $$"""
-            {"DynamicObjects":[{"Id":"TestCart%middle","Path":"(TestCart%outer)/Seat"},
+            {"Version":"1","DynamicObjects":[{"Id":"TestCart%middle","Path":"(TestCart%outer)/Seat"},
               { {{Ball}},"Path":"(TestCart%middle)" },{"Id":"TestCart%outer","Path":"Demolished"}]}
             """
         );
@@ -138,7 +156,7 @@ public sealed class BadSaveTests
         Prefs.Save();
         play.Files.Put(Castle, castle);
         play.Files.Put(Forest, Good);
-        play.Files.Put(Stickers, """{"Version":"older"}""");
+        play.Files.Put(Stickers, """{"Version":"older","DynamicObjects":[]}""");
 
         play.Restart(killed: true);
 

@@ -117,33 +117,35 @@ public sealed class SavingTests
         Assert.Equal(9, play.Find<SaveProbe>("TestBall").Value);
     }
 
-    // A store that fails from some step on leaves just what a process killed at that step would.
     [Fact]
-    public void Whichever_step_of_a_save_fails_every_file_is_whole_old_or_new()
+    public void A_folder_that_cannot_be_written_is_played_in_and_said_so_once()
     {
-        const int Steps = 8;
-        for (var failing = 0; failing < Steps; failing++)
-        {
-            var store = new MemoryFileStore();
-            using var play = Nursery.Enter(store: store);
-            play.Restart();
-            var old = s_Files.Select(store.Text).ToList();
-            var lamp = play.Find<SaveProbe>("Lamp");
-            App.Instance.SaveFileVersion = "newer";
-            var step = 0;
-            store.FailWhen = (kind, name) => kind != FileStep.Read && s_Files.Any(name.StartsWith) && step++ >= failing;
-            play.ExpectError("made to fail");
+        var store = new MemoryFileStore();
+        using (var first = Nursery.Enter(store: store))
+            first.Find<SaveProbe>("TestBall").Value = 3;
+        store.Unwritable = "The disk is read-only";
+        var before = store.Names.ToDictionary(name => name, store.Text);
+        using var play = Nursery.Enter(store: store);
+        var started = Notices();
 
-            play.Focus(false);
+        play.Find<SaveProbe>("TestBall").Value = 4;
+        play.Drag("TestBall", to: (3, -4));
+        play.Focus(false);
+        play.Focus(true);
+        play.Focus(false);
+        Assert.Equal(started, Notices());
+        play.Restart();
 
-            store.FailWhen = null;
-            var replaced = s_Files.Where((file, index) => store.Text(file) != old[index]).ToList();
-            Assert.Equal(Math.Max(0, failing - s_Files.Length), replaced.Count);
-            Assert.All(replaced, file => Assert.Equal("newer", RecordJson.Read<SaveData>(store.Text(file)!).Version));
-            Assert.Equal(1, lamp.SavesEnded);
-            play.Restart(killed: true);
-            Assert.Single(play.FindAll("TestBall"));
-        }
+        Assert.Equal(3, play.Find<SaveProbe>("TestBall").Value);
+        Assert.Equal(before, store.Names.ToDictionary(name => name, store.Text));
+        Assert.Equal(started + 1, Notices());
+        Assert.Contains(
+            play.Log,
+            entry => entry.Message == "The disk is read-only. The game plays, and saves nothing."
+        );
+
+        int Notices() =>
+            play.Log.Count(entry => entry.Severity == Severity.Warning && entry.Message.Contains("read-only"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lumo.Engine;
 using Lumo.Engine.Storage;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -45,6 +46,25 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("ünicorn", m_Store.Load(Key));
     }
 
+    [Fact]
+    public void A_disk_that_stays_full_is_reported_as_an_error_once_until_the_failure_changes()
+    {
+        m_Play.ExpectError("Cannot write " + File);
+        m_Disk.FailWhen = (_, _) => true;
+
+        for (int save = 0; save < 3; save++)
+            m_Store.Save(Key, "new");
+        m_Disk.FailWhen = null;
+        m_Store.Save(Key, "newer");
+        m_Disk.FailWhen = (_, _) => true;
+        m_Store.Save(Key, "newest");
+        m_Disk.FailWhen = null;
+
+        var said = m_Play.Log.Where(entry => entry.Message.StartsWith("Cannot write")).Select(entry => entry.Severity);
+        Assert.Equal([Severity.Error, Severity.Info, Severity.Info, Severity.Error], said);
+        Assert.Equal("newer", m_Store.Load(Key));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -72,6 +92,19 @@ public sealed class FileStoreTests : IDisposable
         m_Store.Save(Key, "newer");
 
         Assert.Equal("ünicorn", m_Store.Load(Key));
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_save_is_refused_unread_and_kept_aside()
+    {
+        var huge = new byte[PersistentRegistryType.LargestFile + 1];
+        m_Disk.Write(File, huge);
+        m_Play.ExpectError("far more than it ever should");
+
+        Assert.Equal("", m_Store.Load(Key));
+        m_Store.Save(Key, "new");
+
+        Assert.Equal(("new", huge.Length), (m_Store.Load(Key), m_Disk.Read(File + ".damaged")?.Length));
     }
 
     private void FailToRead()

@@ -24,6 +24,10 @@ internal sealed class SaveLedger(IFileStore files) : IFileStore
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(name, bytes);
 
+    public void SyncFolder(string name) => files.SyncFolder(name);
+
+    public string? Unwritable => files.Unwritable;
+
     public void Move(string name, string newName)
     {
         files.Move(name, newName);

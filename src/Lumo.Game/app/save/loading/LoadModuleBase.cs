@@ -29,7 +29,7 @@ public partial class LoadModuleBase() : SaveManagerModuleBase("Load")
             return LoadResult.JsonNotExist;
         try
         {
-            Load(RecordJson.Read<SaveData>(json));
+            Load(SaveData.Read(json));
             return LoadResult.JsonLoaded;
         }
         catch (Exception failure)

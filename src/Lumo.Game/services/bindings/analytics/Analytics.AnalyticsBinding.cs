@@ -11,6 +11,9 @@ public static partial class Analytics
         private const string NOT_INITIALIZED_ERROR = "AnalyticsManager is not initialized yet. Failed to send event!";
         private const int MaxNameLength = 40;
 
+        // Nothing is sent anywhere: the events go to the report file beside the saves.
+        private const string LocalOnly = ", in the local log only.";
+
         private static AnalyticsBinding? _instance;
 
         private readonly OrderedDictionary<string, TimeSpentData> timeSpentPlaces = [];
@@ -39,7 +42,7 @@ public static partial class Analytics
             var name = ValidateEventName(evt);
             if (!IsHeard(onEvent))
                 return;
-            Log.Debug($"Logging analytics event [{name}].");
+            Log.Debug($"Logging analytics event [{name}]{LocalOnly}");
             onEvent!(name);
         }
 
@@ -48,7 +51,9 @@ public static partial class Analytics
             var name = ValidateEventName(evt);
             if (!IsHeard(onEventWithParams))
                 return;
-            Log.Debug($"Logging analytics event [{name}], with params {string.Join<IParameter>(", ", parameters)}.");
+            Log.Debug(
+                $"Logging analytics event [{name}], with params {string.Join<IParameter>(", ", parameters)}{LocalOnly}"
+            );
             onEventWithParams!(name, parameters);
         }
 
