@@ -32,6 +32,9 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
         };
     }
 
+    /// <summary>A character stands as it is, whatever it sinks into.</summary>
+    public override float RestingTurn(GroundSubLayer layer, float turn) => turn;
+
     private float Draught(float share)
     {
         var depth = 0f;

@@ -89,11 +89,11 @@ public sealed partial class GravityManager
         if (landing.Collider.OrNull()?.Get<GroundSubLayer>() is not { } surface)
             return [thing.Get<DynamicObject>()?.GetIdleRotation().Z ?? 0];
         var turn = thing.LocalEulerAngles.Z;
-        if (surface.GetSubLayerType() != SubLayerType.Sand)
-            return [turn];
         var poses = thing.GetAll<GroundSubLayerComponent>();
+        if (poses.Count > 0)
+            return [poses.Aggregate(turn, (turned, pose) => pose.RestingTurn(surface, turned))];
         const float Askew = GroundSubLayerComponent.SandTilt;
-        return poses.Count > 0 ? [poses[^1].GetRotation().Z] : [turn - Askew, turn, turn + Askew];
+        return surface.GetSubLayerType() == SubLayerType.Sand ? [turn - Askew, turn, turn + Askew] : [turn];
     }
 
     private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>

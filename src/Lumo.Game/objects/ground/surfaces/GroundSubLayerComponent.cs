@@ -46,6 +46,10 @@ public class GroundSubLayerComponent : InteractableObject
         rotation = GetRotation();
     }
 
+    /// <summary>The turn about the view's axis, in degrees, in which the thing comes to rest on this surface.</summary>
+    public virtual float RestingTurn(GroundSubLayer layer, float turn) =>
+        layer.GetSubLayerType() == SubLayerType.Sand ? GetRotation().Z : turn;
+
     public Vector3 GetPositionDisplacement() =>
         (ObjectBottom.TotalOffset(this, ObjectBottomType.Ground) - m_Transform.LocalPosition).RotatedBy(
             m_Transform.LocalRotation
