@@ -22,7 +22,12 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             Run<CharacterEmotions>(face =>
                 face.PlayExpressionDelayed(expression, ExpressionDelay, loop: false, silent: false, cut: true)
             );
-        position.Y -= layer.GetSubLayerType() switch
+        position += Sink(layer);
+    }
+
+    public override Vector3 Sink(GroundSubLayer layer)
+    {
+        var depth = layer.GetSubLayerType() switch
         {
             SubLayerType.Sand => SandDepth,
             SubLayerType.Pool => PoolDepth,
@@ -30,6 +35,7 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             SubLayerType.Clouds => Draught(CloudShare),
             _ => 0,
         };
+        return new Vector3(0, -depth, 0);
     }
 
     /// <summary>A character stands as it is, whatever it sinks into.</summary>

@@ -28,7 +28,7 @@ public sealed partial class GravityManager
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
         var turns = RestingTurns(model, landing);
-        if (IsHidden(model, landing.Position, turns))
+        if (IsHidden(model, Resting(model, landing), turns))
         {
             var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
             var forward = Steps().Select(step => new Vector2(0, -step));
@@ -38,7 +38,7 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     aside.Concat(forward),
-                    other => turns.All(turn => CoversOf(model, other, turn).Count == 0)
+                    other => turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
                 ) ?? landing;
         }
         if (IsUnderButtonsAsItRests(model, landing))
@@ -51,7 +51,7 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     backOrIn,
-                    other => !IsHidden(model, other, turns) && !IsUnderButtons(model, other, Bob(landing))
+                    other => !IsHidden(model, Resting(model, other), turns) && !IsUnderButtonsAsItRests(model, other)
                 ) ?? landing;
         }
         return landing;
@@ -96,8 +96,16 @@ public sealed partial class GravityManager
         return surface.GetSubLayerType() == SubLayerType.Sand ? [turn - Askew, turn, turn + Askew] : [turn];
     }
 
+    /// <summary>
+    /// Where the pivot comes to rest after landing here: sand, water and cloud let a thing sink in by its own pose.
+    /// </summary>
+    private static Vector3 Resting(PlacementModelBase model, GravityFinalPosition landing) =>
+        landing.Collider.OrNull()?.Get<GroundSubLayer>() is { } surface
+            ? landing.Position + GroundSubLayerComponent.TotalSink(model.GetTransform(), surface)
+            : landing.Position;
+
     private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>
-        IsUnderButtons(model, landing.Position, Bob(landing));
+        IsUnderButtons(model, Resting(model, landing), Bob(landing));
 
     /// <summary>How far a thing resting on this landing's surface bobs up and down: water and clouds rock it.</summary>
     private static float Bob(GravityFinalPosition landing) =>
@@ -122,7 +130,7 @@ public sealed partial class GravityManager
         GravityFinalPosition landing,
         int mask,
         IEnumerable<Vector2> shifts,
-        Func<Vector3, bool> good
+        Func<GravityFinalPosition, bool> good
     )
     {
         foreach (var shift in shifts)
@@ -136,7 +144,7 @@ public sealed partial class GravityManager
             if (probe.Collider != landing.Collider)
                 continue;
             CalcLeftRight(probe);
-            if (Settle(model, probe) is var other && good(other.Position))
+            if (Settle(model, probe) is var other && good(other))
                 return other;
         }
         return null;

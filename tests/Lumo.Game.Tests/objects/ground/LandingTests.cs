@@ -226,6 +226,22 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // Who lands in the sea sinks to the shoulders after landing, which at the front of the water is under the button.
+    [Fact]
+    public void A_girl_let_go_low_on_the_sea_by_the_tray_button_sinks_in_where_she_can_be_picked_up()
+    {
+        using var play = Playthrough.In("SummerProject", floor: 0, x: 8);
+        var girl = play.Find("Clover");
+
+        play.Press(girl);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(60, 40), 0.2f);
+        play.Release();
+        play.WaitForModel(girl, "IdleOcean");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     // A floating thing stays where it is let go, so the map button's corner at a floor's end is a place it may be left.
     // A button shrinks under a finger, and its touch shape is measured again only when a touch comes: a button
     // measured while it was held down is judged as small as that until the next touch.

@@ -40,10 +40,22 @@ public class GroundSubLayerComponent : InteractableObject
         ref Vector3 scale
     )
     {
-        if (layer.GetSubLayerType() != SubLayerType.Sand)
-            return;
-        position += GetPositionDisplacement();
-        rotation = GetRotation();
+        position += Sink(layer);
+        if (layer.GetSubLayerType() == SubLayerType.Sand)
+            rotation = GetRotation();
+    }
+
+    /// <summary>How far the thing's pivot moves from where it lands on this surface to where it comes to rest.</summary>
+    public virtual Vector3 Sink(GroundSubLayer layer) =>
+        layer.GetSubLayerType() == SubLayerType.Sand ? GetPositionDisplacement() : Vector3.Zero;
+
+    /// <summary>How far all of a thing's surface poses move its pivot once it has landed on this surface.</summary>
+    public static Vector3 TotalSink(Node thing, GroundSubLayer layer)
+    {
+        var sink = Vector3.Zero;
+        foreach (var pose in thing.GetAll<GroundSubLayerComponent>())
+            sink += pose.Sink(layer);
+        return sink;
     }
 
     /// <summary>The turn about the view's axis, in degrees, in which the thing comes to rest on this surface.</summary>
