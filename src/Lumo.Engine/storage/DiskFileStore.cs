@@ -91,8 +91,12 @@ public sealed class DiskFileStore : IFileStore, IDisposable
         }
     }
 
+    /// <summary>A link or a pipe in the way is replaced, never written through or waited on.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        // A link, a folder and a pipe all have no length here, as an empty file has, which is lost to nobody.
+        if (Length(name) == 0)
+            Delete(name);
         using var file = Open(name, FileMode.Create);
         file.Write(bytes);
         file.Flush(flushToDisk: true);

@@ -123,12 +123,24 @@ public static class Files
     {
         if (Store.Length(CommitName) == null)
             return [];
-        if (Committed() is not { } names)
+        var names = Committed();
+        // The start said once that nothing is written here: the files are read as the record leaves them.
+        if (Store.Unwritable != null)
+            return [.. names?.Where(name => Store.Length(name + TemporarySuffix) != null) ?? []];
+        if (names == null)
         {
-            // The record itself was cut off, so the set never became the saved one.
+            // The record itself was cut off, so the set never became the saved one, and the files stand as they were
+            // whether or not the record can be deleted now.
             Journal.Warning("A save that was cut off before it was complete is left out; the files stay as they were.");
-            Store.Delete(CommitName);
-            Store.SyncFolder(CommitName);
+            try
+            {
+                Store.Delete(CommitName);
+                Store.SyncFolder(CommitName);
+            }
+            catch (IOException failure)
+            {
+                Journal.Warning($"The record of that save is deleted later: {failure.Message}");
+            }
             return [];
         }
         string[] waiting = [.. names.Where(name => Store.Length(name + TemporarySuffix) != null)];
@@ -148,6 +160,9 @@ public static class Files
 
     private static string[]? Committed()
     {
+        // The game writes the record as a regular file, and never an empty one: nothing else there names a saved set.
+        if (Store.Length(CommitName) == 0)
+            return null;
         try
         {
             return JsonSerializer.Deserialize<string[]>(Store.Read(CommitName) ?? []);

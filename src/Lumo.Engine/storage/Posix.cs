@@ -8,6 +8,10 @@ internal static partial class Posix
     private const string Library = "libc";
     private const int ReadOnly = 0;
 
+    // What fsync gives for a folder on a file system that cannot sync folders (some shared and network ones).
+    private const int BadHandle = 9;
+    private const int NotPossible = 22;
+
     private static readonly int s_NoWaiting = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
     private static readonly int s_CloseOnRun = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
@@ -15,13 +19,13 @@ internal static partial class Posix
     public static nint OpenWithoutWaiting(string path) =>
         Opened(open(path, ReadOnly | s_NoWaiting | s_CloseOnRun), path);
 
-    /// <summary>Puts a folder's entries on the disk.</summary>
+    /// <summary>Puts a folder's entries on the disk, where its file system can.</summary>
     public static void SyncFolder(string folder)
     {
         nint handle = Opened(open(folder, ReadOnly | s_CloseOnRun), folder);
         try
         {
-            if (fsync((int)handle) != 0)
+            if (fsync((int)handle) != 0 && Marshal.GetLastPInvokeError() is not (BadHandle or NotPossible))
                 throw Failure(folder);
         }
         finally

@@ -54,6 +54,49 @@ public class FilesTests : EngineTest
         Assert.Equal(["castle", "tray"], store.Names);
     }
 
+    // A disk that fills up as the record is written is often still full at the next start.
+    [Theory]
+    [InlineData(FileStep.Move, "tray.tmp", "new")]
+    [InlineData(FileStep.Write, Files.CommitName, "old")]
+    public void A_set_cut_off_in_a_folder_that_cannot_be_written_is_read_whole_without_a_word_at_each_read(
+        FileStep failing,
+        string file,
+        string saved
+    )
+    {
+        var store = (MemoryFileStore)Run.Host.Files;
+        Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+        store.FailWhen = (step, name) => step == failing && name == file;
+        Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
+        store.FailWhen = null;
+        store.Unwritable = "The disk is full";
+        Restart(new Host { Files = store });
+        List<JournalEntry> said = [];
+        Journal.Written += said.Add;
+
+        for (int read = 0; read < 3; read++)
+            Assert.Equal((saved, saved), (Files.ReadText("castle"), Files.ReadText("tray")));
+
+        Assert.Empty(said);
+    }
+
+    // A failure about the record is no fault of the file being read, which its caller would set aside as damaged.
+    [Fact]
+    public void A_torn_record_that_cannot_be_deleted_yet_leaves_the_old_files_readable()
+    {
+        Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+        Store.FailWhen = (step, name) => step == FileStep.Write && name == Files.CommitName;
+        Assert.Throws<IOException>(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]));
+        Store.FailWhen = (step, name) => step == FileStep.Delete && name == Files.CommitName;
+
+        Assert.Equal(("old", "old"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Store.FailWhen = null;
+        Files.WriteTogether([("castle", "new"), ("tray", "new")]);
+
+        Assert.Equal(("new", "new"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        Assert.Equal(["castle", "tray"], Store.Names);
+    }
+
     [Fact]
     public void A_byte_order_mark_is_no_part_of_a_text()
     {
@@ -82,6 +125,79 @@ public class FilesTests : EngineTest
             Files.Append("log", $"{line}\n", maxBytes: 6);
 
         Assert.Equal(("3\n4\n5\n", "6\n7\n"), (Files.ReadText("log.old"), Files.ReadText("log")));
+    }
+
+    // Some file systems cannot sync a folder at all; there every save would fail for good.
+    [Fact]
+    public void A_folder_that_its_file_system_cannot_sync_is_no_failure()
+    {
+        if (OperatingSystem.IsLinux())
+            Posix.SyncFolder("/proc");
+    }
+
+    // A pipe would keep the save waiting for a reader for good, and a link would have it write elsewhere.
+    [Fact]
+    public void A_pipe_or_a_link_where_a_file_is_being_written_gives_way_to_the_file()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string elsewhere = Path.Combine(folder.FullName, "elsewhere");
+            File.WriteAllText(elsewhere, "kept");
+            using (var made = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(folder.FullName, "castle.tmp")]))
+                made.WaitForExit();
+            File.CreateSymbolicLink(Path.Combine(folder.FullName, "tray.tmp"), elsewhere);
+            using var disk = new DiskFileStore(folder.FullName);
+            Restart(new Host { Files = disk });
+
+            Exception? failure = null;
+            var saving = new Thread(() =>
+                failure = Record.Exception(() => Files.WriteTogether([("castle", "new"), ("tray", "new")]))
+            )
+            {
+                IsBackground = true,
+            };
+            saving.Start();
+
+            Assert.True(saving.Join(TimeSpan.FromSeconds(10)), "The save waits for good.");
+            Assert.Null(failure);
+            Assert.Equal(("new", "new"), (Files.ReadText("castle"), Files.ReadText("tray")));
+            Assert.Equal("kept", File.ReadAllText(elsewhere));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void Anything_but_a_file_in_the_commit_record_s_place_records_no_save(string kind)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using (var disk = new DiskFileStore(folder.FullName))
+            {
+                Restart(new Host { Files = disk });
+                Files.WriteTogether([("castle", "old"), ("tray", "old")]);
+            }
+            string record = Path.Combine(folder.FullName, Files.CommitName);
+            if (kind == "folder")
+                Directory.CreateDirectory(record);
+            else
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [record]))
+                    made.WaitForExit();
+            using var next = new DiskFileStore(folder.FullName);
+            Restart(new Host { Files = next });
+
+            Assert.Equal(("old", "old"), (Files.ReadText("castle"), Files.ReadText("tray")));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

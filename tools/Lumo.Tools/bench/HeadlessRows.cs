@@ -12,8 +12,8 @@ internal static class HeadlessRows
 {
     private const int WarmFrames = 180;
     private const int TimedFrames = 900;
-    private const int AddedThings = 1000;
-    private const int AddedCharacters = 30;
+    private const int AddedThings = CrowdFigures.Things;
+    private const int AddedCharacters = CrowdFigures.Characters;
     private const float DragRadius = 120;
 
     public static Row Logic(Survey survey)

@@ -10,6 +10,9 @@ public static class SaveKeys
 
     public static string Location(string world) => $"Save_{App.TruncateIfNeededName(world)}";
 
+    /// <summary>The folder, beside the saves, that keeps what the last reset took away.</summary>
+    public const string TidiedUp = "tidied-up";
+
     /// <summary>What a reset deletes: everything but the stickers, which the child has earned.</summary>
     public static IEnumerable<string> Resettable() =>
         [Tray, Project, Pandora, .. App.Instance.AllWorldNames.Select(Location).Distinct()];

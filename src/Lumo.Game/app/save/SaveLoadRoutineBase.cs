@@ -57,10 +57,11 @@ public class SaveLoadRoutineBase
         FloorsManager.Instance.EnableSingleFloor(CameraControll.Instance.Floorer.GetCurrentFloor());
     }
 
+    /// <summary>Empties the saves, keeping them aside so that a grown-up can bring them back.</summary>
     public void ResetSaves()
     {
         foreach (var key in SaveKeys.Resettable())
-            Store.Remove(key);
+            Store.PutAway(key, SaveKeys.TidiedUp);
     }
 
     public bool HasSaves() => SaveKeys.Resettable().Any(Store.Exist);

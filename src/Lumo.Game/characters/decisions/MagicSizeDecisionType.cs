@@ -20,7 +20,8 @@ public class MagicSizeDecisionType : DecisionTypeBase
 
     public override string GetState() => m_Size.ToString(CultureInfo.InvariantCulture);
 
-    public override void ApplyState(string state) => Resize(int.Parse(state, CultureInfo.InvariantCulture), LoadTime);
+    public override void ApplyState(string state) =>
+        Resize(Math.Clamp(int.Parse(state, CultureInfo.InvariantCulture), -1, 1), LoadTime);
 
     private void Resize(int size, float seconds)
     {

@@ -139,7 +139,7 @@ public partial class LiquidContainer : InteractableObject
     {
         if (data is not LiquidContainerMicroSaveData record)
             return;
-        m_LiquidValue = record.ValueI;
+        m_LiquidValue = Math.Clamp(record.ValueI, 0, Math.Max(Capacity, 0));
         m_LiquidColor = ColorConverter.Convert(record.Color);
         PassLiquidParameters(null);
         if (record.ReadParameters() is { } parameters)

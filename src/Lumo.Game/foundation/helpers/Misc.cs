@@ -25,6 +25,9 @@ public static partial class Misc
 
     public static T[] Splice<T>(T[] source, int start) => source[Math.Clamp(start, 0, source.Length)..];
 
+    /// <summary>The index into a list of that length that a cyclic count stands for; 0 for an empty list.</summary>
+    public static int Wrap(int index, int count) => count > 0 ? (int)(((long)index % count + count) % count) : 0;
+
     public static void Swap<T>(ref T a, ref T b) => (a, b) = (b, a);
 
     /// <summary>An asset that nothing refers to any more goes with the rest of the garbage.</summary>

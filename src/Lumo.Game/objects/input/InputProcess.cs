@@ -2,6 +2,7 @@ using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Foundation;
 
 namespace Lumo.Objects;
 
@@ -30,6 +31,10 @@ public sealed class InputProcess : InputProcessBase
         !CameraControll.Instance.Exists() ? point
         : StickerBook.Opened is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
         : CameraControll.Instance.ScreenPointToRay(point.XY()).Origin;
+
+    /// <summary>A press under the curtain would take a thing the child has not seen yet.</summary>
+    protected override bool IsHidden() =>
+        Fader.Instance.OrNull()?.IsOn() == true || GlobalFader.Instance.OrNull()?.IsOn() == true;
 
     public override void StopCameraInertion() => CameraDragInputs.TellMovers(mover => mover.StopCameraInertion());
 

@@ -10,6 +10,9 @@ public class InputProcessBase : AdvancedMonoBehaviour_Old
     protected bool m_InputsEnabled = true;
     private readonly HashSet<int> m_Touch = [];
 
+    /// <summary>Fingers put down while nothing could be seen, which are kept from the scene until they are lifted.</summary>
+    private readonly HashSet<int> m_Unseen = [];
+
     public bool InputsEnabled => m_InputsEnabled;
 
     public int GetTouchCount() => m_Touch.Count;
@@ -22,7 +25,11 @@ public class InputProcessBase : AdvancedMonoBehaviour_Old
         m_InputsEnabled = value;
     }
 
-    public override void OnEnable() => m_Touch.Clear();
+    public override void OnEnable()
+    {
+        m_Touch.Clear();
+        m_Unseen.Clear();
+    }
 
     public override void OnStep()
     {
@@ -31,6 +38,9 @@ public class InputProcessBase : AdvancedMonoBehaviour_Old
         CaptureMouseStates();
         m_Drag.Process();
     }
+
+    /// <summary>True while a curtain hides what a finger would touch.</summary>
+    protected virtual bool IsHidden() => false;
 
     /// <summary>The point in the world under a point of the screen.</summary>
     public virtual Vector3 ScreenPointToRay(Vector3 point) => point;
@@ -43,6 +53,15 @@ public class InputProcessBase : AdvancedMonoBehaviour_Old
         {
             if (touch.Finger >= Input.MaxFingers)
                 return;
+            if (touch.Phase == TouchPhase.Began ? IsHidden() : m_Unseen.Contains(touch.Finger))
+            {
+                if (touch.IsLifted)
+                    m_Unseen.Remove(touch.Finger);
+                else
+                    m_Unseen.Add(touch.Finger);
+                continue;
+            }
+            m_Unseen.Remove(touch.Finger);
             var position = ScreenPointToRay(touch.Position.WithZ(0));
             if (touch.Phase == TouchPhase.Began)
             {

@@ -24,6 +24,24 @@ public sealed class PersistentRegistryType : RegistryTypeBase
 
     public override void Remove(string key) => Change([FileOf(key)], "delete", () => Files.Delete(FileOf(key)));
 
+    /// <summary>The kept copy is whole before the file goes. Should keeping fail, the file goes all the same.</summary>
+    public override void PutAway(string key, string folder)
+    {
+        var kept = $"{folder}/{FileOf(key)}";
+        Change(
+            [FileOf(key)],
+            "put away",
+            () =>
+            {
+                if (Files.ReadBytes(FileOf(key), LargestFile) is { } bytes)
+                    Files.WriteBytes(kept, bytes);
+                else
+                    Files.Delete(kept);
+            }
+        );
+        Remove(key);
+    }
+
     /// <summary>If the renaming fails, it is tried again before anything else is done to the file.</summary>
     public override void SetAside(string key)
     {

@@ -16,5 +16,8 @@ public abstract class RegistryTypeBase
 
     public abstract void Remove(string key);
 
+    /// <summary>Removes the text, keeping it in the folder in place of whatever the folder kept under that key.</summary>
+    public abstract void PutAway(string key, string folder);
+
     public abstract bool Exist(string key);
 }

@@ -37,6 +37,21 @@ public sealed class MagicMirrorTests
         }
     }
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(int.MaxValue)]
+    public void A_film_number_beyond_the_list_in_a_save_plays_the_film_it_wraps_round_to(int saved)
+    {
+        using var play = AtTheMirror();
+        play.Find<MagicTips>().ApplyState(new MagicTipsMicroSaveData { Image = saved });
+
+        play.Tap("Mirror");
+        play.Wait(1);
+
+        Assert.StartsWith("Bathtime", play.Find<MagicTipsContainer>().Node.Name);
+        Assert.Equal(0, Assert.IsType<MagicTipsMicroSaveData>(play.Find<MagicTips>().GetState()).Image);
+    }
+
     private static Playthrough AtTheMirror() =>
         Playthrough.InRoom("children: {Mirror: {extends: Mirror/MagicMirror, stand: [0, -3]}}", "things: []");
 }

@@ -86,6 +86,19 @@ public class LiquidTests
     }
 
     [Theory]
+    [InlineData(int.MaxValue, 600, 100)]
+    [InlineData(-5, 0, 0)]
+    public void A_saved_level_beyond_what_a_cup_holds_is_brought_within_it(int saved, int level, int fillRate)
+    {
+        using var play = Room("Tumbler: [0, -4]");
+        var cup = Vessel(play, "Tumbler");
+
+        cup.ApplyState(new LiquidContainerMicroSaveData { ValueI = saved, Color = 0xffff0000 });
+
+        Assert.Equal((level, fillRate), (Level(cup), cup.GetLiquidFillRate()));
+    }
+
+    [Theory]
     [InlineData("_BerryKeg")]
     [InlineData("_Washstand")]
     [InlineData("_FishSpout")]

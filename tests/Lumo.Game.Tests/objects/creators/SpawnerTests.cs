@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Objects;
@@ -106,6 +107,79 @@ public class SpawnerTests
         Assert.Equal(play.Find("HallChair").Position.X, fruit.Position.X, 0.5f);
         Assert.Equal("IdleGround", fruit.Model());
     }
+
+    [Fact]
+    public void Past_its_most_copies_a_basket_shrinks_away_the_oldest_lying_about_even_after_a_restart()
+    {
+        using var play = BunBasket(most: 3);
+        List<Node> buns = [];
+        Give("Shelf");
+        Give((0, -3));
+        Give((2, -3));
+        play.Press(buns[2], finger: 1);
+        Give((4, -3));
+        Give((6, -3));
+
+        Assert.Equivalent(new[] { buns[0], buns[2], buns[4] }, play.FindAll("Bun"), strict: true);
+        play.Release(finger: 1);
+        play.Wait(1);
+        var (held, last) = (buns[2].Name, buns[4].Name);
+        play.Restart();
+        buns = play.FindAll("Bun");
+        Give((5, -3));
+
+        Assert.Empty(play.FindAll(held));
+        Give((1, -3));
+        Give((3, -3));
+
+        Assert.Empty(play.FindAll(last));
+        Assert.Equal(3, play.FindAll("Bun").Count);
+        Assert.Single(play.FindAll("Bun"), bun => bun.IsUnder(play.Find("Shelf")));
+
+        void Give(Spot to)
+        {
+            play.Drag("Basket", to);
+            play.Wait(1);
+            buns.Add(play.FindAll("Bun").Except(buns).Single());
+        }
+    }
+
+    [Fact]
+    public void A_copy_put_in_the_tray_has_left_the_place_and_never_shrinks_away()
+    {
+        using var play = BunBasket(most: 1);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag("Basket", Spot.View(0.5f, 0.09f));
+        play.Wait(1);
+        var kept = Assert.Single(play.FindAll("Bun", includeInactive: true));
+        Assert.Contains(CharacterSelection.Instance.GetGUIObjects(), thing => thing.Node == kept);
+
+        play.Drag("Basket", (0, -3));
+        play.Drag("Basket", (2, -3));
+        play.Wait(1);
+
+        Assert.Equal(2, play.FindAll("Bun", includeInactive: true).Count);
+        Assert.Contains(kept, play.FindAll("Bun", includeInactive: true));
+    }
+
+    /// <summary>A room with a basket of buns that leaves at most so many about, and a shelf for buns.</summary>
+    private static Playthrough BunBasket(int most) =>
+        Playthrough.InRoom(
+            $$"""
+            children:
+              Basket:
+                extends: [Furniture/_Giver, _Standing]
+                art: treasury#sack
+                stand: [8, -3]
+                gives: [Prefabs/Test/Bun]
+                ObjectInstanceCreator: {mostCopies: {{most}}}
+              Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: Buns}
+            """,
+            "things: []",
+            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}"),
+            ("buns.assets.yaml", "Holds/Buns: {class: DataSnapperHolder, snapNames: [Bun]}")
+        );
 
     /// <summary>A twig whose slot grows one thing after another.</summary>
     private static string TwigGrowing(string thing) =>

@@ -19,6 +19,13 @@ public partial class LoadModuleBase
 {
     private readonly Dictionary<string, Node> m_PathCache = [];
     private readonly Lazy<PrefabsManagerCached?> m_Pool = new(PrefabsManagerCached.Find);
+    private readonly List<DynamicObject> m_Placed = [];
+
+    /// <summary>How far inside a floor's sides and top a thing saved outside every floor starts its fall.</summary>
+    private const float StrayInset = 1;
+
+    /// <summary>A pivot may hang this far over a floor's edge, as a person's feet on the front of the ground do.</summary>
+    private const float Overhang = 1;
 
     /// <summary>Makes each thing as soon as its parent is there, whatever the order of the list, which it uses up.</summary>
     public virtual void LoadDynamicObjectsWithoutStates(SaveData data)
@@ -65,7 +72,7 @@ public partial class LoadModuleBase
         obj.SetParent(parent);
         obj.LocalPosition = Sane(e.Position, Vector3.Zero, e.Id);
         obj.LocalEulerAngles = Sane(e.Rotation, Vector3.Zero, e.Id);
-        obj.LocalScale = Sane(e.Scale, Vector3.One, e.Id);
+        obj.LocalScale = SaneScale(e.Scale, e.Id);
         if (obj.Get<DynamicObject>() is not { } thing)
         {
             GameObjectHelper.SafeDestroyObject(obj);
@@ -74,6 +81,7 @@ public partial class LoadModuleBase
         }
         thing.Enable();
         thing.SetId(e.Id);
+        m_Placed.Add(thing);
         thing.RunChilds<PhysicsBody>(body =>
         {
             body.CleanOnReset();
@@ -95,6 +103,38 @@ public partial class LoadModuleBase
 
     protected static Node? CopyTemplate(DynamicObjectSaveData e) =>
         PrefabsManager.Instance.GetPrefab(RegistratorNamesAndIds.TruncateId(e.Id))?.Copy();
+
+    /// <summary>A thing saved outside every floor could never be seen or taken: it falls onto the nearest floor's ground.</summary>
+    private void BringInStrays()
+    {
+        if (
+            CameraControll.Instance.OrNull()?.Floorer is not { } floorer
+            || FloorsManager.Instance.OrNull()?.GetFloorTransforms() is not [{ Parent: { } world }, ..]
+        )
+            return;
+        var floors = Enumerable.Range(0, int.MaxValue).TakeWhile(floorer.CanMoveToFloor).Select(floorer.GetFloorRect);
+        var ship = DestinationManager.Instance.OrNull()?.m_Ship.OrNull()?.Node;
+        foreach (var thing in m_Placed.Where(thing => thing.Exists() && thing.Node.IsUnder(world)))
+        {
+            var at = thing.Node.Position;
+            if (
+                thing.Node.Parent?.GetInParents<DynamicObject>(includeInactive: true) is not null
+                || (ship is not null && thing.Node.IsUnder(ship))
+                || floors.Any(rect => rect.Grown(Overhang).Contains(at.XY()))
+            )
+                continue;
+            var nearest = floors.MinBy(rect => Vector2.Distance(at.XY(), Vector2.Clamp(at.XY(), rect.Min, rect.Max)));
+            var inner = Rect.FromMinMax(nearest.Min + new Vector2(StrayInset), nearest.Max - new Vector2(StrayInset));
+            Report("Number out of range", thing.GetId(), $"{at}");
+            thing.Node.Position = Vector2.Clamp(at.XY(), inner.Min, inner.Max).WithZ(at.Z);
+            foreach (var behaviour in thing.Node.GetAll<BehaviourModelBase>())
+            {
+                behaviour.UnLockForced();
+                behaviour.CreatePlacementModel("PostDrag");
+            }
+        }
+        m_Placed.Clear();
+    }
 
     private static bool HangsOnThing(string path) => path.StartsWith('(');
 

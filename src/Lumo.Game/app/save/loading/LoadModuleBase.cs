@@ -20,6 +20,9 @@ public partial class LoadModuleBase() : SaveManagerModuleBase("Load")
     /// <summary>Far beyond any location. Larger numbers would overflow the contact grid and the drawing.</summary>
     private const float LargestSaneNumber = 100_000;
 
+    /// <summary>A thing this many times its size is several screens across: no play makes one.</summary>
+    private const float LargestSaneScale = 20;
+
     public virtual LoadResult Load() => LoadResult.Error;
 
     /// <summary>After a failure, what was already made stays in the scene.</summary>
@@ -44,6 +47,7 @@ public partial class LoadModuleBase() : SaveManagerModuleBase("Load")
         ResetStaticObjects();
         LoadDynamicObjects(data);
         LoadGameplayParams(data);
+        BringInStrays();
     }
 
     public void LoadDynamicObjects(SaveData data)
@@ -122,6 +126,18 @@ public partial class LoadModuleBase() : SaveManagerModuleBase("Load")
             return saved;
         Report("Number out of range", owner, $"{saved}");
         return fallback;
+    }
+
+    /// <summary>
+    /// A scale that is not a number or absurdly large becomes 1. No size and mirrored ones are kept: stacking holders
+    /// hide things at no size, and a thing turned round keeps a negative scale.
+    /// </summary>
+    private Vector3 SaneScale(Vector3 saved, string owner)
+    {
+        if (Vector3.LessThanOrEqualAll(Vector3.Abs(saved), new Vector3(LargestSaneScale)))
+            return saved;
+        Report("Number out of range", owner, $"{saved}");
+        return Vector3.One;
     }
 
     private void Attempt(Action step, string problem, string thing)

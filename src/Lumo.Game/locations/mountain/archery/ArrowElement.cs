@@ -49,7 +49,7 @@ public class ArrowElement : InteractableObject
     public override void ApplyState(StateMicroSaveData data)
     {
         if (data is ArrowMicroSaveData saved)
-            ChangeArrowVisual(saved.m_Element, useFX: false);
+            ChangeArrowVisual(Enum.IsDefined(saved.m_Element) ? saved.m_Element : default, useFX: false);
     }
 
     public override void PostLoad() => ChangeArrowVisual(m_CurrentElement, useFX: false);

@@ -1,6 +1,7 @@
 using Lumo.Engine;
 using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
+using Lumo.Foundation;
 using Lumo.Objects;
 
 namespace Lumo.Application;
@@ -72,13 +73,14 @@ public sealed class MagicTips : InteractableObject
     public override void ApplyState(StateMicroSaveData data)
     {
         if (data is MagicTipsMicroSaveData saved)
-            m_SceneIndex = saved.Image;
+            m_SceneIndex = Misc.Wrap(saved.Image, m_Scenes.Length);
     }
 
     /// <summary>Picks the next film, and fetches it while the frame opens.</summary>
     public void LoadScene()
     {
-        m_CurSceneIndex = m_SceneIndex++;
+        m_CurSceneIndex = m_SceneIndex;
+        m_SceneIndex = Misc.Wrap(m_SceneIndex + 1, m_Scenes.Length);
         m_Load = new MagicTipsLoad(Film);
         m_Load.Request(FilmPath).Forget();
     }
