@@ -28,7 +28,7 @@ public sealed partial class GravityManager
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
         var turns = RestingTurns(model, landing);
-        if (IsHidden(model, Resting(model, landing), turns))
+        if (IsOutOfSight(model, Resting(model, landing), turns))
         {
             var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
             var forward = Steps().Select(step => new Vector2(0, -step));
@@ -38,7 +38,9 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     aside.Concat(forward),
-                    other => turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
+                    other =>
+                        turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
+                        && ShowingTouches(model, Resting(model, other)).Count > 0
                 ) ?? landing;
         }
         if (IsUnderButtonsAsItRests(model, landing))
@@ -51,7 +53,8 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     backOrIn,
-                    other => !IsHidden(model, Resting(model, other), turns) && !IsUnderButtonsAsItRests(model, other)
+                    other =>
+                        !IsOutOfSight(model, Resting(model, other), turns) && !IsUnderButtonsAsItRests(model, other)
                 ) ?? landing;
         }
         return landing;
@@ -161,24 +164,48 @@ public sealed partial class GravityManager
         var floor = floorer.GetFloorByPosition(pivot);
         if (MathF.Abs(floorer.LimitedViewX(floor, pivot.X, soft: false) - pivot.X) < Slight)
             return false;
+        var shift = pivot - model.GetTransform().Position;
+        var spots = ShowingTouches(model, pivot);
+        var aims = BodyQueries
+            .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
+            .Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
+        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
+    }
+
+    /// <summary>
+    /// The points of the thing's touch shape, were its pivot here, that a finger could take: not what hangs past the
+    /// floor's edge, nor what a fixture's touch shape or furniture's drawing covers.
+    /// </summary>
+    private static List<(Vector2, float)> ShowingTouches(PlacementModelBase model, Vector3 pivot)
+    {
+        var spots = new List<(Vector2, float)>();
+        if (Floorer is not { } floorer)
+            return spots;
         var thing = model.GetTransform();
         var shift = pivot - thing.Position;
-        var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);
-        var rect = floorer.GetFloorRect(floor);
-        var spots = new List<(Vector2, float)>();
-        foreach (var shape in shapes)
+        var rect = floorer.GetFloorRect(floorer.GetFloorByPosition(pivot));
+        foreach (var shape in BodyQueries.OwnedBy(thing, PhysicsBodyType.Click))
         {
             // A body stays where it was last refreshed, which may lag behind its node.
             var lag = shape.GetDrift();
             var z = shape.Node.Position.Z + shift.Z;
-            // Only what shows can be touched: not what hangs past the floor's edge, nor what furniture hides.
             foreach (var point in TouchSamples(shape).Select(point => point + lag + shift.XY()))
                 if (rect.Contains(point) && Covers.At(point, z) is null)
                     spots.Add((point, z));
         }
-        var aims = shapes.Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
-        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
+        return spots;
     }
+
+    /// <summary>
+    /// Whether the thing would rest out of sight or out of reach with its pivot here: hidden in any of the turns it may
+    /// rest in, or with none of its touch shape showing where a finger could take it.
+    /// </summary>
+    private static bool IsOutOfSight(PlacementModelBase model, Vector3 pivot, float[] turns) =>
+        IsHidden(model, pivot, turns)
+        || (
+            BodyQueries.OwnedBy(model.GetTransform(), PhysicsBodyType.Click).Count > 0
+            && ShowingTouches(model, pivot).Count == 0
+        );
 
     private static IEnumerable<Vector2> TouchSamples(PhysicsBody shape)
     {

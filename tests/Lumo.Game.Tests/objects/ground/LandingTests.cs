@@ -150,6 +150,19 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // The seat's drawing and the circle that takes a tap on it leave a sliver of the pear in sight, but none to take.
+    [Fact]
+    public void A_pear_let_go_behind_the_orchard_seat_comes_to_rest_where_a_finger_can_take_it()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 37);
+        var pear = play.Find("Pear");
+
+        play.Drag(pear, to: (37.75f, 10.5f));
+        play.WaitForModel(pear, "IdleGround");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Fact]
     public void A_lamp_drawn_forward_hides_only_what_stands_behind_it()
     {
