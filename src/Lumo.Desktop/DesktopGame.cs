@@ -10,8 +10,13 @@ namespace Lumo.Desktop;
 /// <summary>The game in a window, from opening its data folder to its last frame.</summary>
 internal static class DesktopGame
 {
+    private const string FailureTitle = "Lumo Zandria cannot start";
+
     /// <summary>Plays until the game is quit, and gives the exit code.</summary>
-    public static int Play(LaunchOptions options)
+    public static int Play(LaunchOptions options) => Play(options, ShowFailure);
+
+    /// <summary>Plays until the game is quit, and gives the exit code; a start that fails is told to a person.</summary>
+    public static int Play(LaunchOptions options, Action<string> tell)
     {
         try
         {
@@ -20,7 +25,7 @@ internal static class DesktopGame
             var log = new LogFile(folder);
             WindowIdentity.Announce();
             using var sdl = new Sdl();
-            using var window = Window.Open(options.FullScreen, log.Write);
+            using var window = Window.Open(options.FullScreen, log.Write, options.SoftwareGl);
             WindowIdentity.ShowIcon(window, log.Write);
             using var speakers = Loudspeakers.Open(log.Write);
             var host = new Host
@@ -51,8 +56,23 @@ internal static class DesktopGame
         catch (Exception failure) when (failure is IOException or SdlException or ContentException)
         {
             Console.Error.WriteLine(failure.Message);
+            tell(failure.Message);
             return 1;
         }
+    }
+
+    // Started from a file manager, nobody reads standard error. Without a display there is no box either.
+    private static unsafe void ShowFailure(string message)
+    {
+        if (
+            !SDL.SDL3.SDL_ShowSimpleMessageBox(
+                SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                FailureTitle,
+                message,
+                null
+            )
+        )
+            Console.Error.WriteLine($"The message could not be shown: {SDL.SDL3.SDL_GetError()}");
     }
 
     private static void Loop(Runtime run, Window window, QuitSignals signals, FrameTimes? times)

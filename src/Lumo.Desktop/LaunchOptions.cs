@@ -13,7 +13,8 @@ internal sealed record LaunchOptions(
     string? ContentFolder,
     string Scene,
     string? Location,
-    string? FrameTimes
+    string? FrameTimes,
+    bool SoftwareGl = false
 )
 {
     /// <summary>Plays with the given options, or prints the usage; gives the exit code.</summary>
@@ -67,6 +68,11 @@ internal sealed record LaunchOptions(
             HelpName = "FILE",
         };
 
+        var softwareGl = new Option<bool>("--software-gl")
+        {
+            Description = "For developers: draw with GL even where it is drawn in software, not by a graphics card.",
+        };
+
         var command = new RootCommand("Lumo Zandria, a dollhouse for small children.")
         {
             data,
@@ -77,6 +83,7 @@ internal sealed record LaunchOptions(
             scene,
             location,
             frameTimes,
+            softwareGl,
         };
         command.SetAction(given =>
             play(
@@ -88,7 +95,8 @@ internal sealed record LaunchOptions(
                     given.GetValue(content)?.FullName,
                     given.GetValue(scene) ?? Startup.FirstScene,
                     given.GetValue(location),
-                    given.GetValue(frameTimes)
+                    given.GetValue(frameTimes),
+                    given.GetValue(softwareGl)
                 )
             )
         );

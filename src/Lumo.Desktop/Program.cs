@@ -1,3 +1,4 @@
 using Lumo.Desktop;
 
+WindowsTerminal.Attach();
 return LaunchOptions.Parse(args, DesktopGame.Play);

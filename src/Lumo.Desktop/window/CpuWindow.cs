@@ -13,6 +13,8 @@ internal sealed unsafe class CpuWindow : Window
     public CpuWindow(bool fullScreen)
         : base(0, fullScreen) { }
 
+    public override string Drawing => "on the CPU, without the graphics card";
+
     public override SKSurface BeginFrame()
     {
         if (m_Surface != null && m_Size == PixelSize)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,19 @@ internal sealed unsafe class GlWindow : Window
 {
     private const int StencilBits = 8;
     private const long GpuCacheBytes = 512L << 20;
+    private const uint GlRenderer = 0x1F01;
+    private const uint GlVersion = 0x1F02;
+
+    // What the common drivers that draw on the processor call themselves.
+    private static readonly string[] s_SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "Software Rasterizer",
+        "SWR",
+        "GDI Generic",
+        "Apple Software Renderer",
+    ];
 
     private readonly SDL_GLContextState* m_Gl;
     private readonly GRGlInterface? m_Functions;
@@ -27,6 +41,10 @@ internal sealed unsafe class GlWindow : Window
             m_Gpu = GRContext.CreateGl(m_Functions) ?? throw new SdlException("This GL cannot be drawn on.");
             m_Gpu.SetResourceCacheLimit(GpuCacheBytes);
             SDL_GL_SetSwapInterval(1);
+            var describe = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+            var renderer = Marshal.PtrToStringUTF8((IntPtr)describe(GlRenderer)) ?? "";
+            DrawsInSoftware = s_SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal));
+            Drawing = $"through GL: {renderer}, {Marshal.PtrToStringUTF8((IntPtr)describe(GlVersion))}";
             BeginFrame();
         }
         catch (SdlException)
@@ -35,6 +53,10 @@ internal sealed unsafe class GlWindow : Window
             throw;
         }
     }
+
+    public override string Drawing { get; } = "";
+
+    public override bool DrawsInSoftware { get; }
 
     /// <exception cref="SdlException">GL does not work here.</exception>
     public static GlWindow Create(bool fullScreen)

@@ -12,7 +12,12 @@ internal sealed class Sdl : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // The CPU canvas goes straight to the window. Through a GL texture, as SDL would choose where GL loads, a GL
+        // drawn in software would cost its threads again, and a GL the display refuses would fail once more.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         Require(SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            XErrors.Watch();
     }
 
     public static void Require(bool succeeded, string failure)

@@ -21,9 +21,30 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
         Handle = SDL_CreateWindow(Title, StartWidth, StartHeight, flags);
         Sdl.Require(Handle != null, "No window could be opened");
         SDL_SetWindowMinimumSize(Handle, StartWidth / 4, StartHeight / 4);
+        XDisplay = SDL_GetPointerProperty(
+            SDL_GetWindowProperties(Handle),
+            SDL_PROP_WINDOW_X11_DISPLAY_POINTER,
+            IntPtr.Zero
+        );
     }
 
+    /// <summary>How this window draws, for the log.</summary>
+    public abstract string Drawing { get; }
+
+    /// <summary>Its GL is a rasteriser on the processor, not a graphics card.</summary>
+    public virtual bool DrawsInSoftware => false;
+
     internal SDL_Window* Handle { get; }
+
+    /// <summary>Destroyed from outside, or on a display that is gone.</summary>
+    public bool IsGone => XErrors.IsGone(XWindow);
+
+    /// <summary>The X display, on X; zero elsewhere.</summary>
+    private IntPtr XDisplay { get; }
+
+    // SDL may make the window anew when it first gives it a surface, so its number is asked each time.
+    private nuint XWindow =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     public SKSizeI PixelSize
     {
@@ -47,18 +68,50 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
         }
     }
 
-    /// <summary>Opens a window that draws with the graphics card or, failing that, without.</summary>
-    public static Window Open(bool fullScreen, Action<JournalEntry> log)
+    /// <summary>
+    /// Opens a window that draws with the graphics card or, failing that, without, and says which in the log. A GL
+    /// that the display answered with an error fails too, though the driver made it. A GL drawn in software is left
+    /// for the CPU canvas, which draws the same picture for less than half the processor time, unless asked for.
+    /// </summary>
+    public static Window Open(
+        bool fullScreen,
+        Action<JournalEntry> log,
+        bool softwareGl = false,
+        Func<bool, Window>? withGl = null
+    )
     {
+        Window? window = null;
         try
         {
-            return GlWindow.Create(fullScreen);
+            window = (withGl ?? GlWindow.Create)(fullScreen);
+            XErrors.Sync(window.XDisplay);
+            if (XErrors.Take() is { } error)
+                throw new SdlException($"The display refused GL. {error}");
+            if (window.DrawsInSoftware && !softwareGl)
+            {
+                log(
+                    new JournalEntry(
+                        Severity.Info,
+                        $"Leaving GL for the CPU canvas: it is drawn in software here, {window.Drawing}."
+                    )
+                );
+                window.Dispose();
+                window = null;
+                window = new CpuWindow(fullScreen);
+            }
         }
         catch (SdlException failure)
         {
-            log(new JournalEntry(Severity.Warning, $"Drawing without the graphics card. {failure.Message}"));
-            return new CpuWindow(fullScreen);
+            window?.Dispose();
+            window = new CpuWindow(fullScreen);
+            // The driver's attempts may be answered late, and belong with the reason.
+            XErrors.Sync(window.XDisplay);
+            var errors = XErrors.Take() is { } more ? $" {more}" : "";
+            log(new JournalEntry(Severity.Warning, $"Drawing without the graphics card. {failure.Message}{errors}"));
         }
+        XErrors.Guard(window.XDisplay);
+        log(new JournalEntry(Severity.Info, $"Drawing {window.Drawing}."));
+        return window;
     }
 
     /// <summary>The whole window, to draw this frame on.</summary>

@@ -11,12 +11,22 @@ internal sealed class WindowEvents(Window window, Runtime run)
     private const long Mouse = -1;
 
     private readonly InputFeed m_Input = run.Host.Input;
+    private bool m_IsGone;
 
     public unsafe void Pump()
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
+        if (XErrors.Take() is { } errors)
+            Journal.Warning(errors);
+        // Destroyed from outside, the window is closed: the game saves and ends as it does then.
+        if (window.IsGone && !m_IsGone)
+        {
+            m_IsGone = true;
+            Journal.Warning("The window was destroyed from outside; the game saves and ends.");
+            Platform.Quit();
+        }
     }
 
     private void Handle(in SDL_Event happened)

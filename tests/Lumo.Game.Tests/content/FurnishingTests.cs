@@ -30,7 +30,7 @@ public class FurnishingTests
     [InlineData("TealJug", 0, 2, "IdleAfterSnap", 2)]
     [InlineData("TealJug", 4, 1, "IdleAfterSnap", 1)]
     [InlineData("BerryPie", 4, 1, "IdleGround", -2.5f)]
-    [InlineData("StarBalloon", -4, 1, "IdleGround", 0.7f)]
+    [InlineData("StarBalloon", -4, 1, "Idle", 0.7f)]
     public void A_thing_rests_where_it_belongs_and_is_still_there_after_a_restart(
         string key,
         float x,
@@ -53,6 +53,26 @@ public class FurnishingTests
             Assert.Equal(x, thing.Position.X, 0.15f);
             Assert.Equal(restsAt, thing.Position.Y, 0.15f);
         }
+    }
+
+    [Fact]
+    public void A_flung_balloon_flies_on_leaning_into_the_flight_and_hovers_where_it_slows()
+    {
+        using var play = With("StarBalloon: [0, -4]");
+        var (balloon, art) = (play.Find("StarBalloon"), play.Find("StarBalloon/Art"));
+        play.Fling(balloon, (-3, 0), seconds: 0.25f);
+        var released = balloon.Position;
+        play.Wait(0.2f);
+        Assert.Equal("Gravity", balloon.Model());
+        Assert.InRange(MathF.Abs(art.LocalEulerAngles.Z - 360 * MathF.Round(art.LocalEulerAngles.Z / 360)), 1, 30);
+
+        play.WaitForModel(balloon, "Idle");
+        Assert.InRange(released.X - balloon.Position.X, 1, 8);
+        play.Wait(1);
+        Assert.NotEqual(Vector3.Zero, art.LocalPosition);
+        var hovering = balloon.Position;
+        play.Restart();
+        Assert.Equal(hovering.X, play.Find("StarBalloon").Position.X, 0.05f);
     }
 
     [Fact]

@@ -24,11 +24,13 @@ public sealed class AnalyticsTests
         Assert.Contains("note QX: Hello", ServiceRun.Reports());
         Assert.Contains("QX: Analytics event name length over 40", ServiceRun.Reports());
         Assert.DoesNotContain("Whisper", ServiceRun.Reports());
-        Assert.All(
-            play.Log.Select(entry => entry.Message).Where(line => line.StartsWith("Logging analytics event")),
-            line => Assert.EndsWith(", in the local log only.", line)
+        // The binding's own line stands whole, and then says that nothing leaves the machine.
+        var lines = play.Log.Select(entry => entry.Message).ToList();
+        Assert.Contains($"Logging analytics event [{new string('x', 40)}]. It is noted in the local log only.", lines);
+        Assert.Contains(
+            "Logging analytics event [ą Ž], with params [A name -> ą b]. It is noted in the local log only.",
+            lines
         );
-        Assert.Contains(play.Log, entry => entry.Message.StartsWith("Logging analytics event [ą Ž], with params"));
     }
 
     [Fact]

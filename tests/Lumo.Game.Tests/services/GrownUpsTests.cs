@@ -79,12 +79,20 @@ public sealed class GrownUpsTests
         Assert.Equal("", play.Find<UiText>("AnswerText").Text);
         Assert.True(KidLock.Instance.IsOpened());
 
-        var factors = play.Find<UiText>("QuestionText").Text.Split('×').Select(int.Parse).ToArray();
-        foreach (var digit in $"{factors[0] * factors[1]}")
-            play.PressKey(Key.Digit1 + (digit - '1'));
+        // A quick typist's keys may all come in one frame: they count in the order typed, and none after the answer.
+        // An answer whose first digit is the larger shows the order.
+        string answer;
+        do
+        {
+            KidLock.Instance.InitLock();
+            var factors = play.Find<UiText>("QuestionText").Text.Split('×').Select(int.Parse).ToArray();
+            answer = $"{factors[0] * factors[1]}";
+        } while (answer[0] <= answer[1]);
+        play.PressKeys([.. answer.Select(digit => Key.Digit1 + (digit - '1')), Key.Digit5]);
         play.Wait(Gate.SlideSeconds);
         Assert.Equal(["granted"], outcomes);
         Assert.False(KidLock.Instance.IsOpened());
+        Assert.Equal(answer, play.Find<UiText>("AnswerText").Text);
 
         var answered = play.Find<UiText>("AnswerText").Text;
         play.PressKey(Key.Digit5);

@@ -13,6 +13,7 @@ public sealed class BenchCommand : Command
         "crowd",
         "drawing",
         "window",
+        "rest",
         "allocation",
         "start",
         "entering",
@@ -20,7 +21,8 @@ public sealed class BenchCommand : Command
         "memory",
     ];
 
-    private static readonly HashSet<string> InTheWindow = ["drawing", "window", "start"];
+    private static readonly HashSet<string> InTheWindow = ["drawing", "window", "rest", "start"];
+    private static readonly HashSet<string> Published = ["rest", "start"];
 
     private readonly Option<bool> m_Json = new("--json")
     {
@@ -90,13 +92,15 @@ public sealed class BenchCommand : Command
         }
         if (wanted.Overlaps(InTheWindow))
         {
-            using var window = WindowRows.Open(publish: wanted.Contains("start"));
+            using var window = WindowRows.Open(publish: wanted.Overlaps(Published));
             if (wanted.Contains("drawing") || wanted.Contains("window"))
             {
                 var (drawing, whole) = window.Scrolling(survey);
                 Add(drawing);
                 Add(whole);
             }
+            if (wanted.Contains("rest"))
+                Add(window.Rest(survey));
             if (wanted.Contains("start"))
                 Add(window.Start());
         }

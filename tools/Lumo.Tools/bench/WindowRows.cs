@@ -103,6 +103,91 @@ internal sealed class WindowRows : IDisposable
         return first >= 0 ? frames[first].Since : throw new BenchException("The title never showed in the window.");
     }
 
+    /// <summary>
+    /// How much of the machine the published game takes when nobody touches it: its process's CPU time per second
+    /// over 15 s, on the title and on the busiest floor, drawn by software GL and on the CPU canvas.
+    /// </summary>
+    public Row Rest(Survey survey)
+    {
+        var published = m_Published ?? throw new BenchException("The window was not published.");
+        var busiest = survey.Busiest;
+        var data = NewFolder();
+        using (var store = new DiskFileStore(data))
+        using (Playthrough.In(busiest.Location, busiest.Floor, x: 0, new RunOptions { Files = store })) { }
+        Dictionary<string, double> cores = [];
+        Dictionary<string, double> resident = [];
+        foreach (
+            var (drawing, way) in new[]
+            {
+                (Drawing.Given, "software GL"),
+                (Drawing.Cpu, "no GL"),
+                (Drawing.Gl, "forced GL"),
+            }
+        )
+        {
+            (cores[$"title {way}"], resident[$"title {way}"]) = AtRest(
+                published,
+                [],
+                NewFolder(),
+                "changed to IntroState",
+                drawing
+            );
+            (cores[$"floor {way}"], resident[$"floor {way}"]) = AtRest(
+                published,
+                ["--location", busiest.Location],
+                CopyOf(data),
+                "Postload for world",
+                drawing
+            );
+        }
+        // GL forced onto a software rasteriser is what the game no longer does by itself; it is shown, not held.
+        var held = cores.Where(core => !core.Key.EndsWith("forced GL", StringComparison.Ordinal)).ToList();
+        return new Row(
+            "rest",
+            $"CPU time per second of the published game's process (and its resident memory), 15 s untouched, on the title and on {busiest}, with software GL (which the game leaves for the CPU canvas) and without GL; beside them GL forced onto the software rasteriser",
+            string.Join("; ", cores.Select(core => $"{core.Key} {core.Value:0.00} cores, {resident[core.Key]:0} MB")),
+            "0.5 cores each, GL forced aside",
+            held.All(core => core.Value <= 0.5)
+        )
+        {
+            Figures = cores.Concat(resident.Select(mb => KeyValuePair.Create($"{mb.Key} MB", mb.Value))).ToDictionary(),
+        };
+    }
+
+    /// <summary>The cores a game took over 15 s untouched, and its resident memory at their end in MB.</summary>
+    private (double Cores, double Megabytes) AtRest(
+        Game game,
+        string[] options,
+        string data,
+        string shown,
+        Drawing drawing
+    )
+    {
+        const double Seconds = 15;
+        double cores = 0;
+        double megabytes = 0;
+        Play(
+            game,
+            options,
+            data,
+            running =>
+            {
+                WaitForLog(data, shown, running);
+                // Past what a start does once: loading, the first rasters, the compiler's last methods.
+                Thread.Sleep(4000);
+                running.Refresh();
+                var before = running.TotalProcessorTime;
+                var clock = Stopwatch.StartNew();
+                Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+                running.Refresh();
+                cores = (running.TotalProcessorTime - before).TotalSeconds / clock.Elapsed.TotalSeconds;
+                megabytes = running.WorkingSet64 / (1024.0 * 1024.0);
+            },
+            drawing
+        );
+        return (cores, megabytes);
+    }
+
     /// <summary>The busiest floor, scrolled with the mouse and then left to rest; gives the rows of drawing and of whole frames.</summary>
     public (Row Drawing, Row Window) Scrolling(Survey survey)
     {
@@ -208,19 +293,30 @@ internal sealed class WindowRows : IDisposable
         throw new BenchException($"No pixel of {floor} scrolls the view.");
     }
 
+    /// <summary>A new folder holding the same files, so that each run's log is its own.</summary>
+    private string CopyOf(string data)
+    {
+        var copy = NewFolder();
+        foreach (var file in Directory.EnumerateFiles(data))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
+
     private string NewFolder() => Directory.CreateDirectory(Path.Combine(m_Folder, $"run{++m_Runs}")).FullName;
 
     private (List<FrameTime> Frames, List<double> Bare) Play(
         Game game,
         string[] options,
         string data,
-        Action<Process> meanwhile
+        Action<Process> meanwhile,
+        Drawing drawing = Drawing.Gl
     )
     {
         var times = Path.Combine(data, "frames.txt");
+        string[] gl = drawing == Drawing.Gl ? ["--software-gl"] : [];
         var start = new ProcessStartInfo(
             game.Program,
-            [.. game.Arguments, "--data-dir", data, "--frame-times", times, .. options]
+            [.. game.Arguments, "--data-dir", data, "--frame-times", times, .. gl, .. options]
         )
         {
             RedirectStandardOutput = true,
@@ -230,6 +326,8 @@ internal sealed class WindowRows : IDisposable
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        if (drawing == Drawing.Cpu)
+            start.Environment["SDL_OPENGL_LIBRARY"] = "missing";
         using var running = Process.Start(start) ?? throw new BenchException("The window did not start.");
         try
         {
@@ -244,8 +342,10 @@ internal sealed class WindowRows : IDisposable
                 running.Kill();
         }
         var log = File.ReadAllText(Path.Combine(data, "game.log"));
-        if (log.Contains("without the graphics card", StringComparison.Ordinal))
-            throw new BenchException("The window could not draw with GL.");
+        if ((drawing == Drawing.Gl) == log.Contains("Drawing on the CPU", StringComparison.Ordinal))
+            throw new BenchException(
+                drawing == Drawing.Gl ? "The window could not draw with GL." : "The window drew with GL."
+            );
         if (!File.Exists(times))
             throw new BenchException($"The window wrote no frame times: {running.StandardError.ReadToEnd()}");
         List<FrameTime> frames = [];
@@ -298,6 +398,14 @@ internal sealed class WindowRows : IDisposable
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new BenchException($"Failed {what}: {output}");
+    }
+
+    /// <summary>How the window is to draw: with GL though it is software, as the game chooses, or with no GL at all.</summary>
+    private enum Drawing
+    {
+        Gl,
+        Given,
+        Cpu,
     }
 
     /// <summary>How to start one form of the game.</summary>

@@ -84,9 +84,13 @@ public sealed partial class Playthrough
         Step();
     }
 
-    public void PressKey(Key key)
+    public void PressKey(Key key) => PressKeys(key);
+
+    /// <summary>Presses the keys in their order within one frame, as a quick typist's may come.</summary>
+    public void PressKeys(params ReadOnlySpan<Key> keys)
     {
-        m_Host.Input.Press(key);
+        foreach (var key in keys)
+            m_Host.Input.Press(key);
         Step();
     }
 

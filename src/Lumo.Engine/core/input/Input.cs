@@ -21,4 +21,7 @@ public static class Input
 
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Feed.WasPressed(key);
+
+    /// <summary>Every key that went down in this frame, once for each press, in the order they were typed.</summary>
+    public static ReadOnlySpan<Key> KeysPressed => Feed.Pressed;
 }

@@ -13,7 +13,7 @@ public sealed class InputFeed
 
     private readonly List<Contact> m_Contacts = [];
     private readonly List<Touch> m_Touches = [];
-    private readonly HashSet<Key> m_Pressed = [];
+    private readonly List<Key> m_Pressed = [];
     private readonly List<Key> m_ComingKeys = [];
     private Vector2 m_ComingPointer;
     private float m_ComingNotches;
@@ -55,6 +55,8 @@ public sealed class InputFeed
 
     internal bool WasPressed(Key key) => m_Pressed.Contains(key);
 
+    internal ReadOnlySpan<Key> Pressed => CollectionsMarshal.AsSpan(m_Pressed);
+
     /// <summary>Gives each finger one phase, so a tap quicker than a frame begins now and ends in the next.</summary>
     internal void BeginFrame()
     {
@@ -76,8 +78,7 @@ public sealed class InputFeed
         WheelPinch = m_ComingNotches * PinchPixelsPerNotch;
         m_ComingNotches = 0;
         m_Pressed.Clear();
-        foreach (var key in m_ComingKeys)
-            m_Pressed.Add(key);
+        m_Pressed.AddRange(m_ComingKeys);
         m_ComingKeys.Clear();
     }
 

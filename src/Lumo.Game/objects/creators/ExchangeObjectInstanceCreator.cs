@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Care;
 using Lumo.Contact;
 using Lumo.Engine;
@@ -44,9 +45,16 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
 
     public override void OnFixedStep()
     {
-        if ((AdvancedTime.Instance.m_FixedFrame + m_Hash) % StepsBetweenChecks == 0)
+        if ((AdvancedTime.Instance.m_FixedFrame + m_Hash) % StepsBetweenChecks == 0 && !IsLocationAway())
             AddObjectIfNeeded(silent: false);
     }
+
+    /// <summary>
+    /// While a location loads, or stays behind once the child has left it, nothing new may appear in it: the save
+    /// holds the slot as the child left it, and so must the place the child comes back to.
+    /// </summary>
+    private static bool IsLocationAway() =>
+        StateManager.Instance.OrNull()?.GetState() is { } state && state is not GamePlayState { IsLoaded: true };
 
     public override Node CreateObject(int index)
     {

@@ -56,12 +56,15 @@ public sealed class KidLock : AdvancedMonoBehaviour_Old, ICustomValidation
     /// <summary>A grown-up at a keyboard types the answer with the number keys, as if on the dialog's own.</summary>
     public override void OnStep()
     {
-        // A right answer closes the gate, and keys after it in the same frame are not typed.
-        for (int i = 0; i < Digits.Length && m_Opened; i++)
+        // A quick typist's keys may come in one frame: they count in their order, and a right answer closes the gate,
+        // so that the keys after it are not typed.
+        foreach (var key in Input.KeysPressed)
         {
-            if (!Input.WasPressed(Key.Digit1 + i))
+            if (!m_Opened)
+                break;
+            if (key is < Key.Digit1 or > Key.Digit9)
                 continue;
-            var digit = Digits[i].ToString();
+            var digit = Digits[key - Key.Digit1].ToString();
             m_Dialog.Part<ClipPlayer>(digit).Play();
             PressDigit(digit);
         }

@@ -11,8 +11,8 @@ public static partial class Analytics
         private const string NOT_INITIALIZED_ERROR = "AnalyticsManager is not initialized yet. Failed to send event!";
         private const int MaxNameLength = 40;
 
-        // Nothing is sent anywhere: the events go to the report file beside the saves.
-        private const string LocalOnly = ", in the local log only.";
+        // Nothing is sent anywhere: the events go to the report file beside the saves. Said after the line, which stands whole.
+        private const string LocalOnly = " It is noted in the local log only.";
 
         private static AnalyticsBinding? _instance;
 
@@ -42,7 +42,7 @@ public static partial class Analytics
             var name = ValidateEventName(evt);
             if (!IsHeard(onEvent))
                 return;
-            Log.Debug($"Logging analytics event [{name}]{LocalOnly}");
+            Log.Debug($"Logging analytics event [{name}].{LocalOnly}");
             onEvent!(name);
         }
 
@@ -52,7 +52,7 @@ public static partial class Analytics
             if (!IsHeard(onEventWithParams))
                 return;
             Log.Debug(
-                $"Logging analytics event [{name}], with params {string.Join<IParameter>(", ", parameters)}{LocalOnly}"
+                $"Logging analytics event [{name}], with params {string.Join<IParameter>(", ", parameters)}.{LocalOnly}"
             );
             onEventWithParams!(name, parameters);
         }
