@@ -261,12 +261,16 @@ public class LandingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_paper_plane_let_go_on_the_map_button_at_the_floors_end_hovers_where_it_can_be_picked_up(
+    public void A_floating_plane_let_go_on_the_map_button_at_the_floors_end_hovers_where_it_can_be_picked_up(
         bool buttonMeasuredHeld
     )
     {
-        using var play = Playthrough.In("VikingsProject", floor: 1, x: 0);
-        var plane = play.Find("PaperPlane");
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Plane: [-6, -1]]",
+            ("toy.templates.yaml", "Prefabs/Test/Plane: {extends: Things/_Floating, width: 1.2, height: 0.8}")
+        );
+        var plane = play.Find("Plane");
 
         play.Press(plane);
         ScrollToTheLeftEnd(play);
