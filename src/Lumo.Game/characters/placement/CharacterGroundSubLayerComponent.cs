@@ -25,9 +25,11 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
         position += Sink(layer);
     }
 
-    public override Vector3 Sink(GroundSubLayer layer)
-    {
-        var depth = layer.GetSubLayerType() switch
+    public override Vector3 Sink(GroundSubLayer layer) => new(0, -Depth(layer.GetSubLayerType()), 0);
+
+    /// <summary>How far the character sinks into a surface of this kind.</summary>
+    public float Depth(SubLayerType type) =>
+        type switch
         {
             SubLayerType.Sand => SandDepth,
             SubLayerType.Pool => PoolDepth,
@@ -35,8 +37,6 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             SubLayerType.Clouds => Draught(CloudShare),
             _ => 0,
         };
-        return new Vector3(0, -depth, 0);
-    }
 
     /// <summary>A character stands as it is, whatever it sinks into.</summary>
     public override float RestingTurn(GroundSubLayer layer, float turn) => turn;
