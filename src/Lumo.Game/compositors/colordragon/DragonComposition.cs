@@ -238,8 +238,8 @@ public class DragonComposition : ColorComposition
             if (holder is null || template is null)
             {
                 Log.Warning($"Color dragon cannot be taken apart: no slot {paths[i]} for {record.Ids[i]}", this);
-                foreach (var part in placed)
-                    GameObjectHelper.SafeDestroyObject(part, imediate: true);
+                foreach (var made in placed)
+                    GameObjectHelper.SafeDestroyObject(made, imediate: true);
                 return false;
             }
             var part = Create(template);
@@ -282,7 +282,7 @@ public class DragonComposition : ColorComposition
         [
             .. Node.GetAllInChildren<DragonObjectType>(includeInactive: true)
                 .Where(which)
-                .Select(part => part.GetParentObject()?.Node ?? part.Node)
+                .Select(part => InteractableObject.StaticGetParentObject(part.Node)?.Node ?? part.Node)
                 .Distinct(),
         ];
 }

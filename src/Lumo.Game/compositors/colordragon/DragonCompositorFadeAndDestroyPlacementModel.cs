@@ -1,4 +1,5 @@
 using Lumo.Creatures;
+using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
 

@@ -1,6 +1,7 @@
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Foundation;
 using Lumo.Objects;
 
