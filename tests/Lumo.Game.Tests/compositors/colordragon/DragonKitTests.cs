@@ -21,5 +21,9 @@ public class DragonKitTests
         Assert.Equal("KitBodyRound", play.In("DragonComposition/Holders/Body"));
         play.CloseDragonKit();
         play.Shot("/tmp/dk/t-closed.png");
+        foreach (var e in play.Log) System.Console.WriteLine($"LOG {e.Severity} {e.Message}");
+        var dragon = play.Find("ColorDragon");
+        System.Console.WriteLine($"DRAGON {dragon.Path} {dragon.Position} {dragon.IsActive} {dragon.LocalScale}");
+        foreach (var n in dragon.Subtree(true).Take(40)) System.Console.WriteLine($"  {n.Path} {n.Position}");
     }
 }
