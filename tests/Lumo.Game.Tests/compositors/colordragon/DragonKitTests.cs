@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumo.Compositors;
 using Lumo.Creatures;
 using Lumo.Tools;
@@ -48,6 +49,48 @@ public class DragonKitTests
         play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
         Assert.Equal(2, LitStars(play));
         Assert.Equal(0.5f, graphics.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void A_part_picked_off_the_stand_leaves_an_outline_that_takes_over_what_stood_on_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        Assert.Equal("OutlineNeck", play.In("KitBodyRound/NeckSlot"));
+
+        // Beside the outlines that stand on it.
+        var body = play.Find(BodySlot).Position + new Vector3(-0.6f, -0.3f, 0);
+        play.Drag((body.X, body.Y), to: (body.X - 3, body.Y + 0.5f));
+        play.Wait(1.5f);
+
+        Assert.Equal("OutlineBody", play.In(BodySlot));
+        Assert.Equal("OutlineNeck", play.In("OutlineBody/NeckSlot"));
+        Assert.Equal("OutlineHead", play.In("OutlineNeck/NeckTop"));
+        Assert.Empty(play.FindAll("KitBodyRound", includeInactive: true));
+        Assert.Equal(0, play.DragonStand().GetNotTemplatePartsCount(true));
+    }
+
+    [Fact]
+    public void A_colour_tapped_paints_the_parts_of_the_shown_kind_in_two_tones_and_stays_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        var skin = play.Find<DragonSvgConverter>("KitBodyRound/Skin");
+        var before = skin.GetColors()!.ToArray();
+        var colour = play.DragonStand().GetColorIndex((int)DragonViewType.Body) == 4 ? "C3" : "C4";
+
+        play.Tap($"DragonKit/Colors/{colour}");
+        play.Wait(0.5f);
+        play.Shot("/tmp/dk/t-colour.png");
+
+        var chosen = colour == "C4" ? 4 : 3;
+        Assert.Equal(chosen, play.DragonStand().GetColorIndex((int)DragonViewType.Body));
+        Assert.NotEqual(before, skin.GetColors());
+
+        play.Restart();
+        Assert.Equal(chosen, play.DragonStand().GetColorIndex((int)DragonViewType.Body));
     }
 
     private static void BuildRoundDragon(Playthrough play)
