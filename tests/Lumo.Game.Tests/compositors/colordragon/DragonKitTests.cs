@@ -93,6 +93,25 @@ public class DragonKitTests
         Assert.Equal(chosen, play.DragonStand().GetColorIndex((int)DragonViewType.Body));
     }
 
+    [Fact]
+    public void A_built_dragon_put_into_the_tray_rests_in_the_dragons_tab()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        BuildRoundDragon(play);
+        play.CloseDragonKit();
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        var dragon = play.Find("DragonSeat/ColorDragon").Position;
+        play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        play.Shot("/tmp/dk/t-tray.png");
+
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        play.Restart();
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+    }
+
     private static void BuildRoundDragon(Playthrough play)
     {
         play.PullPart(DragonViewType.Body, BodySlot);
