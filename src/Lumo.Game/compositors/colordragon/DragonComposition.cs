@@ -98,7 +98,11 @@ public class DragonComposition : ColorComposition
     public void EndAnimation(bool lowered)
     {
         if (lowered)
+        {
+            // Down again, the stand is part of the room once more, as it is after a load: the glass keeps fingers off.
+            SetPhysicsInsideComposition(false);
             m_Dome.SetView(GetNotTemplatePartsCount(true) >= 1 ? DragonDomeView.VisualAndPhysics : DragonDomeView.Nothing);
+        }
         else
         {
             SetPhysicsInsideComposition(true);

@@ -1,5 +1,9 @@
 using System.Numerics;
 using Lumo.Compositors;
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Objects;
 using Lumo.Creatures;
 using Lumo.Tools;
 
@@ -110,6 +114,42 @@ public class DragonKitTests
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
         play.Restart();
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+    }
+
+    [Fact]
+    public void The_dome_shows_a_half_built_dragon_under_glass_and_keeps_fingers_off_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var glass = play.Find("DragonComposition/Dome/Glass");
+        var bell = play.Find<PhysicsBody>("DragonComposition/Dome/Physics/Bell");
+        Assert.False(glass.ActiveSelf);
+        Assert.False(bell.IsEnabled());
+
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        play.CloseDragonKit();
+        play.Wait(1);
+
+        Assert.True(glass.ActiveSelf);
+        Assert.Equal(1, glass.GetInChildren<SpriteRenderer>()!.Color.A);
+        Assert.True(bell.IsEnabled());
+        play.Shot("/tmp/dk/t-dome.png");
+    }
+
+    [Fact]
+    public void An_outline_let_go_off_the_stand_fades_and_is_gone_with_no_finger_able_to_take_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        var wings = play.Find("OutlineWings");
+        var from = wings.Position + new Vector3(0.15f, 0.15f, 0);
+        play.Drag((from.X, from.Y), to: (from.X + 2.5f, from.Y - 2));
+        play.Step(3);
+
+        Assert.StartsWith("Destroy_", wings.Get<BehaviourModelBase>()!.GetLockSession());
+        play.Wait(0.6f);
+        Assert.False(wings.Exists());
+        Assert.Null(play.In("OutlineBody/WingsSlot"));
     }
 
     private static void BuildRoundDragon(Playthrough play)
