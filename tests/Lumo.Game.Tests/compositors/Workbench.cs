@@ -226,6 +226,10 @@ public static class Workbench
             ?.GetParent()
             .Node;
 
+    /// <summary>Where a part's anchor goes in a place.</summary>
+    public static Vector2 PlaceOf(this Playthrough play, string place) =>
+        play.Find<CompositorSnapperHolder>(place).GetSnapTransform(0).Position.XY();
+
     /// <summary>The part that a place of the stand holds, by its template's name, or null.</summary>
     public static string? In(this Playthrough play, string place) =>
         play.Find<CompositorSnapperHolder>(place).GetAnySnappedSnapper()?.GetParentObject()?.Node.Name.Split('%')[0];
