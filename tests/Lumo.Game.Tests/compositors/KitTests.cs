@@ -55,6 +55,7 @@ public class KitTests
             sound => sound.Clip?.Name == "Vikings_ConstructorMusic"
         );
         Assert.Contains(Mixer.Current.Playing, sound => sound.Clip?.Name == "Vikings_ConstructorMusic");
+        Assert.Same(play.Find<UniversalSelectorView>("Strips/Stands"), kit.ActiveView);
     }
 
     [Fact]
