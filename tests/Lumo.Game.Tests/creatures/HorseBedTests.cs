@@ -8,13 +8,19 @@ public sealed class HorseBedTests
 {
     private const string Scene = """
         children:
-          Bed: {HorseBedSHA: {direction: DIRECTION, snapTransforms: [Spot], parameterObject: {class: DataSnapperHolder}}, children: {Spot: }}
+          Bed:
+            HorseBedSHA: {direction: DIRECTION, unsnapRiderCharacter: true, snapTransforms: [Spot], parameterObject: {class: DataSnapperHolder}}
+            children: {Spot: }
           Pony:
             at: [3, 0]
             StaticObject:
             Snapper:
             FlipObjectDragger: {model: Model}
-            children: {Model: }
+            children:
+              Model:
+              Saddle:
+                SnapperHolder: {snapTransforms: [Seat], parameterObject: {class: DataSnapperHolder}}
+                children: {Seat: {children: {Rider: {StaticObject: , CharacterBase: , Snapper: }}}}
         """;
 
     [Theory]
@@ -22,7 +28,7 @@ public sealed class HorseBedTests
     [InlineData(HorseSnapDirection.Left, true, false)]
     [InlineData(HorseSnapDirection.Any, true, true)]
     [InlineData(HorseSnapDirection.Any, false, false)]
-    public void A_bed_turns_its_creature_its_own_way_whether_put_in_or_loaded_there(
+    public void A_bed_turns_its_creature_its_own_way_and_throws_its_rider_off_unless_it_was_loaded_there(
         HorseSnapDirection direction,
         bool turned,
         bool expected
@@ -34,11 +40,14 @@ public sealed class HorseBedTests
             var (bed, pony) = (play.Find<HorseBedSHA>("Bed"), play.Find<Snapper>("Pony"));
             var dragger = pony.Require<FlipObjectDragger>();
             dragger.SetFlip(turned);
+            var rider = play.Find<Snapper>("Rider");
+            rider.OnSnappedSilent(play.Find<SnapperHolder>("Saddle"));
             if (loaded)
                 bed.SnapSilent(pony);
             else
                 bed.Snap(pony);
             Assert.Equal(expected, dragger.GetFlip());
+            Assert.Equal(loaded, rider.GetSnapperHolder() is not null);
         }
     }
 }
