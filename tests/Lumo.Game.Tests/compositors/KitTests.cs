@@ -59,6 +59,23 @@ public class KitTests
     }
 
     [Fact]
+    public void The_back_button_dims_while_the_kit_says_its_work_is_not_whole_and_lights_again()
+    {
+        using var play = Workbench.Open();
+        play.OpenKit();
+        var back = play.Find<CompositorBackButtonGraphics>("Kit/Back");
+        var art = play.Find("Kit/Back/Art").Require<SpriteRenderer>();
+        back.SetOn(false);
+        play.Wait(0.1f);
+        Assert.True(art.Color.A is > 0.5f and < 1);
+        play.Wait(0.3f);
+        Assert.Equal(0.5f, art.Color.A);
+        back.SetOn(true);
+        play.Wait(0.4f);
+        Assert.Equal(1, art.Color.A);
+    }
+
+    [Fact]
     public void A_part_pulled_from_the_strip_snaps_into_its_place_and_one_let_go_elsewhere_shrinks_away()
     {
         using var play = Workbench.Open();
