@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -37,6 +38,8 @@ internal static class BuiltDragon
     )
     {
         var template = Assets.Load<Node>("Prefabs/Characters/ColorDragon").CopyAsTemplate();
+        template.Add<CharacterBase>();
+        template.Add<PrimitiveCharacterBehaviourDecision>();
         foreach (var (key, path) in parts)
         {
             var slot = template.Find(path) ?? throw new InvalidOperationException($"No slot {path}");
