@@ -25,6 +25,10 @@ internal static class BuiltDragon
         ("DragonWingsRound", $"{BodySlot}/Part/Bone/WingsSlot"),
     ];
 
+    /// <summary>A dragon of one family's parts: "Round", "Leafy" or "Fluffy", with a neck of its own.</summary>
+    public static (string Key, string Path)[] Family(string name, string neck) =>
+        [.. Round.Select(part => (part.Key.Replace("Round", name).Replace($"Neck{name}", $"Neck{neck}"), part.Path))];
+
     public static readonly (Color Main, Color Light, Color Accent) Teal = (
         Hex("#4fc1bd"),
         Hex("#e4f7ef"),
