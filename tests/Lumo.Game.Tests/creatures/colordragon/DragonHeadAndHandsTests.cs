@@ -3,12 +3,13 @@ using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
 using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class DragonHeadTests
+public sealed class DragonHeadAndHandsTests
 {
     /// <summary>The top of the platform on the first floor of the viking village, in the middle of the view.</summary>
     private const float Ground = 8.2f;
@@ -85,5 +86,12 @@ public sealed class DragonHeadTests
         Assert.True(strudel.Position.Y < hands.Node.Position.Y);
         var arms = dragon.GetInChildren<ColorDragonHandsAnimator>()!.Require<Lumo.Engine.Animation.ClipPlayer>();
         Assert.True(arms.IsPlayingClip("Idle") && !arms.IsPlayingClip("Fly"));
+
+        var body = dragon.Find(BuiltDragon.BodySlot + "/Part/Bone/Art")!.Require<Renderer>();
+        float Nearest() => strudel.GetAllInChildren<Renderer>().Min(renderer => renderer.Depth);
+        Assert.True(Nearest() < body.Depth, "held in front of the body");
+        dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
+        play.Step(2);
+        Assert.True(Nearest() < body.Depth, "still in front once turned");
     }
 }
