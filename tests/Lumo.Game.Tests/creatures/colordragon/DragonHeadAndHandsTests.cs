@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -93,5 +94,19 @@ public sealed class DragonHeadAndHandsTests
         dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
         play.Step(2);
         Assert.True(Nearest() < body.Depth, "still in front once turned");
+    }
+
+    [Fact]
+    public void A_seated_dragon_takes_nothing_to_its_chest_and_says_why()
+    {
+        using var play = Playthrough.Of("children: {Toy: {ArmsUpMount: }}");
+        var dragon = BuiltDragon.Make(Vector3.Zero, BuiltDragon.Round, BuiltDragon.Teal);
+        var chest = dragon.GetInChildren<ColorDragonHandsMount>()!;
+        var toy = play.Find<ArmsUpMount>("Toy");
+        Assert.True(chest.CanMount(toy));
+
+        dragon.Require<BehaviourDecisionBase>().Get<SnappedDecisionType>()!.SetOn(true);
+        play.ExpectError("HIDDEN. Color dragon can mount False False");
+        Assert.False(chest.CanMount(toy));
     }
 }
