@@ -101,7 +101,9 @@ public class DragonComposition : ColorComposition
         {
             // Down again, the stand is part of the room once more, as it is after a load: the glass keeps fingers off.
             SetPhysicsInsideComposition(false);
-            m_Dome.SetView(GetNotTemplatePartsCount(true) >= 1 ? DragonDomeView.VisualAndPhysics : DragonDomeView.Nothing);
+            m_Dome.SetView(
+                GetNotTemplatePartsCount(true) >= 1 ? DragonDomeView.VisualAndPhysics : DragonDomeView.Nothing
+            );
         }
         else
         {
@@ -188,7 +190,10 @@ public class DragonComposition : ColorComposition
     /// </summary>
     public void RecreatePart(CompositorObjectBehaviourModel? oldObjectBehaviourModel, DragonViewType type)
     {
-        if (!DragonHouseManager.Instance.Exists() || DragonHouseManager.Instance.GetColorDragonTemplate(type) is not { } template)
+        if (
+            !DragonHouseManager.Instance.Exists()
+            || DragonHouseManager.Instance.GetColorDragonTemplate(type) is not { } template
+        )
             return;
         var outline = Create(template);
         outline.Get<CompositorObjectBehaviourModel>()?.SetCompositor(m_Compositor);
@@ -212,7 +217,8 @@ public class DragonComposition : ColorComposition
         GameObjectHelper.SafeDestroyObject(outline);
     }
 
-    public bool IsCompleted() => GetNotTemplatePartsCount(false) == PartKinds || m_Holder.GetAnySnappedSnapper() is not null;
+    public bool IsCompleted() =>
+        GetNotTemplatePartsCount(false) == PartKinds || m_Holder.GetAnySnappedSnapper() is not null;
 
     public bool ProperNotTemplatePartsCount() => GetNotTemplatePartsCount(false) == PartKinds;
 
@@ -257,7 +263,10 @@ public class DragonComposition : ColorComposition
         for (var type = DragonViewType.Body; type < DragonViewType.Undefined; type++)
         {
             var kind = type;
-            if (!Node.GetAllInChildren<DragonObjectType>(includeInactive: true).Any(part => part.GetObjectType() == kind))
+            if (
+                !Node.GetAllInChildren<DragonObjectType>(includeInactive: true)
+                    .Any(part => part.GetObjectType() == kind)
+            )
                 RecreatePart(null, kind);
         }
         return true;

@@ -142,7 +142,11 @@ public class ColorDragonCharacter : CharacterBase
                     continue;
                 placed.Add(record.Ids[k]);
                 if (PrefabsManager.Instance.GetPrefab(record.Ids[k]) is { } template)
-                    PlacePart(template, slot, record.DisplacementName is { } points && k < points.Length ? points[k] : null);
+                    PlacePart(
+                        template,
+                        slot,
+                        record.DisplacementName is { } points && k < points.Length ? points[k] : null
+                    );
             }
         }
         for (var k = 0; k < count; k++)
@@ -203,8 +207,14 @@ public class ColorDragonCharacter : CharacterBase
         var palettes = DragonHouseManager.Instance;
         return type switch
         {
-            DragonViewType.Undefined => palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate, index),
-            DragonViewType.Undefined2 => palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate2, index),
+            DragonViewType.Undefined => palettes.GetColor(
+                CompositorObjectColorContainerType.DragonColorAlternate,
+                index
+            ),
+            DragonViewType.Undefined2 => palettes.GetColor(
+                CompositorObjectColorContainerType.DragonColorAlternate2,
+                index
+            ),
             DragonViewType.Body3 => palettes.GetColor(
                 CompositorObjectColorContainerType.DragonColorAlternate2,
                 GetColorIndex(colors, (int)DragonViewType.Body)

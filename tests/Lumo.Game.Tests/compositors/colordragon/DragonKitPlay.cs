@@ -40,7 +40,8 @@ public static class DragonKitPlay
     {
         play.Tap($"DragonKit/ViewButtons/{type}");
         play.Wait(0.3f);
-        var entry = play.FindAll("DragonKit/Strips").Count > 0 ? FirstEntry(play) : throw new InvalidOperationException();
+        var entry =
+            play.FindAll("DragonKit/Strips").Count > 0 ? FirstEntry(play) : throw new InvalidOperationException();
         var at = entry.Position + new Vector3(1.1f, -1.2f, 0) * entry.WorldScale.X;
         play.Press((at.X, at.Y));
         play.Move((at.X, at.Y + 1.2f), 0.25f);

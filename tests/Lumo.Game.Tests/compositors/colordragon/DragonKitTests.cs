@@ -1,10 +1,10 @@
 using System.Numerics;
 using Lumo.Compositors;
 using Lumo.Contact;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
-using Lumo.Creatures;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
