@@ -152,6 +152,38 @@ public class DragonKitTests
         Assert.Null(play.In("OutlineBody/WingsSlot"));
     }
 
+    [Fact]
+    public void A_part_from_the_strip_loses_the_touch_shape_it_carries_for_life_on_a_dragon()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var part = DragonBench.Make("KitTailRound");
+        var life = part.Add(new CompositorClickPhysicsCapsule());
+        life.SetBodyType(PhysicsBodyType.DynamicInteraction);
+        var kit = part.Get<CompositorClickPhysicsCapsule>()!;
+
+        DragonCompositor.PrepareParts(part);
+
+        Assert.False(life.Exists());
+        Assert.True(kit.Exists());
+    }
+
+    [Fact]
+    public void Stars_light_a_moment_after_the_last_of_several_quick_snaps()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var stars = play.Find<ColorDragonCompositorStars>("DragonKit/Stars");
+        stars.SetCount(1, manual: false);
+        Assert.Equal(1, LitStars(play));
+
+        stars.SetCount(2, manual: true);
+        play.Wait(0.3f);
+        stars.SetCount(3, manual: true);
+        play.Wait(0.3f);
+        Assert.Equal(1, LitStars(play));
+        play.Wait(0.3f);
+        Assert.Equal(3, LitStars(play));
+    }
+
     private static void BuildRoundDragon(Playthrough play)
     {
         play.PullPart(DragonViewType.Body, BodySlot);
