@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -146,6 +147,7 @@ public class DragonComposition : ColorComposition
         if (dragon?.GetState() is not ColorDragonMicroSaveData record || !Rebuild(record))
             return;
         RunChilds<CompositorObjectBehaviourModel>(behaviour => behaviour.SetCompositor(m_Compositor));
+        LetGoOfWhatItCarries(dragon.Node);
         seated.m_SnapperHolderParent?.ForcedRelease(seated);
         GameObjectHelper.SafeDestroyObject(dragon.Node);
         (m_Compositor as DragonCompositor)?.PostCreateParts();
@@ -270,6 +272,15 @@ public class DragonComposition : ColorComposition
                 RecreatePart(null, kind);
         }
         return true;
+    }
+
+    /// <summary>What the dragon wears or holds drops into the room rather than going with it.</summary>
+    private static void LetGoOfWhatItCarries(Node dragon)
+    {
+        foreach (var wearer in dragon.GetAllInChildren<CharacterTrigger>(includeInactive: true))
+            wearer.UnMountForcedAll();
+        foreach (var holder in dragon.GetAllInChildren<SnapperHolder>(includeInactive: true))
+            holder.ReleaseForced();
     }
 
     private bool OfferToFreeSlot(Node outline)

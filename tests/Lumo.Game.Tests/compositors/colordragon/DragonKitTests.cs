@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Creatures;
@@ -182,6 +183,30 @@ public class DragonKitTests
         Assert.Equal(1, LitStars(play));
         play.Wait(0.3f);
         Assert.Equal(3, LitStars(play));
+    }
+
+    [Fact]
+    public void A_dragon_wears_its_hat_again_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        BuildRoundDragon(play);
+        play.CloseDragonKit();
+        var hat = DragonBench.Make("FlowerCrown");
+        play.Find<HatTrigger>("DragonSeat/ColorDragon").FastMount(hat.Get<Mount>()!);
+        play.Wait(0.5f);
+
+        play.Restart();
+
+        var trigger = play.Find<HatTrigger>("DragonSeat/ColorDragon");
+        Assert.Equal("FlowerCrown", trigger.GetMounted()?.GetParentObject()?.Node.Name.Split('%')[0]);
+        play.Shot("/tmp/dk/t-hat.png");
+
+        // Taken apart again, the dragon leaves its hat in the room.
+        play.OpenDragonKit();
+        play.CloseDragonKit();
+        Assert.True(play.Find("FlowerCrown").Exists());
+        Assert.Null(play.Find("FlowerCrown").GetInParents<HatTrigger>());
     }
 
     private static void BuildRoundDragon(Playthrough play)
