@@ -102,6 +102,19 @@ public sealed class DragonBodyTests
         Assert.True(dragon.Find(Body)!.Position.Y < 0.8f, "the body came down");
     }
 
+    [Theory]
+    [InlineData(0.55f, 0)]
+    [InlineData(1, 25)]
+    public void A_dragon_shown_smaller_or_tilted_keeps_its_body_where_its_parts_put_it(float size, float tilt)
+    {
+        var (play, dragon) = Round();
+        using var _ = play;
+        dragon.LocalScale = new Vector3(size, size, 1);
+        dragon.LocalEulerAngles = new Vector3(0, 0, tilt);
+        play.Wait(1);
+        Assert.True(dragon.Find("Scaler")!.LocalPosition.Length() < 0.01f);
+    }
+
     [Fact]
     public void Arms_that_hold_something_keep_still_and_then_take_up_the_last_pose()
     {
