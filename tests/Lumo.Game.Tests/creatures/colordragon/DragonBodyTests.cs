@@ -70,14 +70,16 @@ public sealed class DragonBodyTests
     }
 
     [Fact]
-    public void Neck_and_tail_swing_once_to_each_beat_of_the_wings()
+    public void Neck_and_tail_swing_once_to_each_beat_of_the_wings_the_tail_a_little_ahead()
     {
         var (play, dragon) = Round();
         using var _ = play;
         var animator = dragon.Require<ColorDragonAnimator>();
         animator.SetMainAnimation("Fly");
-        animator.SetFlySpeed(2);
         ClipState Fly(string part) => dragon.Find(Slots + part)!.Require<ClipPlayer>()["Fly"]!;
+        var tail = Fly("TailSlot/Part");
+        Assert.Equal(tail.Length * 0.15f, tail.Time, 1e-4f);
+        animator.SetFlySpeed(2);
         var wings = Fly("WingsSlot/Part");
         Assert.Equal(4, wings.Speed);
         var beat = wings.Length / wings.Speed;
