@@ -186,13 +186,22 @@ public class ColorDragonCharacter : CharacterBase
             Log.Error("HIDDEN. Color dragon BuildMicroSaveData snaper == null");
             return "";
         }
-        if (snapper.m_SnapperHolderParent is not { } holder || !holder.Exists())
+        // While a place loads, a part lies in its holder before the holder has told it so.
+        var holder = snapper.m_SnapperHolderParent.OrNull() ?? HolderHolding(part.Node);
+        if (holder is null)
         {
             Log.Error("HIDDEN. Color dragon BuildMicroSaveData sh == null", "Target", $"name {snapper.Node.Name}");
             return "";
         }
         return holder.GetSnapperHolderTransformName();
     }
+
+    /// <summary>The holder whose spot the node lies in.</summary>
+    private static SnapperHolder? HolderHolding(Node node) =>
+        node.Parent?.GetInParents<SnapperHolder>(includeInactive: true) is { } holder
+        && holder.GetSnapTransforms().Contains(node.Parent)
+            ? holder
+            : null;
 
     private static Dictionary<int, int> ColorsOf(ColorCompositionMicroSaaveData colors)
     {

@@ -43,6 +43,19 @@ public class DragonKitTests
     }
 
     [Fact]
+    public void A_whole_dragon_left_in_the_open_kit_is_a_living_dragon_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        BuildRoundDragon(play);
+
+        play.Restart();
+
+        play.Find<ColorDragonCharacter>("DragonSeat/ColorDragon");
+        Assert.Equal(0, play.DragonStand().GetNotTemplatePartsCount(true));
+    }
+
+    [Fact]
     public void The_stars_count_the_kinds_on_the_stand_and_the_back_button_lights_for_a_whole_dragon()
     {
         using var play = DragonKitPlay.Workshop();
