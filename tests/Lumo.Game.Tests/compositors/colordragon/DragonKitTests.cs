@@ -67,6 +67,13 @@ public class DragonKitTests
         play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
         Assert.Equal(2, LitStars(play));
         Assert.Equal(0.5f, graphics.Alpha, 0.01f);
+
+        // A part let go away from the stand shrinks away and counts for nothing.
+        var stand = play.Find(BodySlot).Position;
+        play.PullPart(DragonViewType.Tail, (stand.X - 5, stand.Y));
+        play.Wait(0.5f);
+        Assert.Empty(play.FindAll("KitTailRound", includeInactive: true));
+        Assert.Equal(2, LitStars(play));
     }
 
     [Fact]
