@@ -135,6 +135,16 @@ public class DragonKitTests
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
         play.Restart();
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        var colours = BodyColours(play);
+
+        // Taken to another place, it keeps its colours there.
+        play.Enter("CastleProject");
+        Assert.Equal(colours, BodyColours(play));
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Tap("DragonsButton");
+        play.Wait(0.5f);
+        play.Shot("/tmp/dk/t-castle.png");
     }
 
     [Fact]
@@ -228,6 +238,10 @@ public class DragonKitTests
         Assert.True(play.Find("FlowerCrown").Exists());
         Assert.Null(play.Find("FlowerCrown").GetInParents<HatTrigger>());
     }
+
+    /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
+    private static Color[] BodyColours(Playthrough play) =>
+        [.. play.Find<DragonSvgMerge>("ColorDragon").Node.GetAllInChildren<MeshRenderer>().First().SharedMesh!.Colors];
 
     private static void BuildRoundDragon(Playthrough play)
     {
