@@ -56,6 +56,28 @@ public class DragonKitTests
     }
 
     [Fact]
+    public void A_dragon_off_its_seat_leaves_outlines_on_the_stand_that_fade_when_it_sits_there_again()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        BuildRoundDragon(play);
+        play.CloseDragonKit();
+        var seat = play.Find("DragonSeat/Spot").Position;
+        var grip = (seat.X - 0.3f, seat.Y + 1.2f);
+
+        play.Drag(grip, to: (seat.X - 4, seat.Y - 0.5f));
+        play.Wait(1.5f);
+        Assert.Equal("OutlineHead", play.In("OutlineNeck/NeckTop"));
+        Assert.Equal(7, play.Find("DragonComposition").GetAllInChildren<DragonObjectType>().Count);
+
+        var dragon = play.Find("ColorDragon").Position;
+        play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: grip);
+        play.Wait(1.5f);
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonSeat")));
+        Assert.Empty(play.Find("DragonComposition").GetAllInChildren<DragonObjectType>(includeInactive: true));
+    }
+
+    [Fact]
     public void The_stars_count_the_kinds_on_the_stand_and_the_back_button_lights_for_a_whole_dragon()
     {
         using var play = DragonKitPlay.Workshop();
