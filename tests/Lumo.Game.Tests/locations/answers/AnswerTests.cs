@@ -31,7 +31,8 @@ public sealed class AnswerTests
     [InlineData("CastleProject", 0, "GateLeftCasement GateRightCasement YardLoftWindow")]
     [InlineData("SummerProject", 0, "BeachKioskLolly BeachWindbreak ShallowsBackRocks")]
     [InlineData("BunnyGardensProject", 0, "SeedShopSign")]
-    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks")]
+    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks SecretMoon")]
+    [InlineData("ForestProject", 1, "MushroomsTealCap MushroomsPinkCap")]
     [InlineData(
         "VikingsProject",
         0,
@@ -41,7 +42,7 @@ public sealed class AnswerTests
     [InlineData(
         "VikingsProject",
         2,
-        "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench"
+        "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench MarketDockBell"
     )]
     [InlineData(
         "MountainProject",
