@@ -38,7 +38,7 @@ public sealed class AnswerTests
         0,
         "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate MooringShields LongHallTapestry ShipyardPorthole PastureFall"
     )]
-    [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
+    [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog DiamondShopRoof")]
     [InlineData(
         "VikingsProject",
         2,
@@ -50,8 +50,8 @@ public sealed class AnswerTests
         "ShoreMineSign QuarryFossil WorkshopWindow BurrowToadstool BurrowToadstool/Art/Door BurrowFall"
     )]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
-    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor")]
-    [InlineData("MountainProject", 1, "LawnFall PicnicTent PicnicCherry")]
+    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor CratersStar")]
+    [InlineData("MountainProject", 1, "LawnFall PicnicTent PicnicCherry LandingChaletDoor CafeSundaeSign")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
     {
         using var play = Playthrough.In(location, floor);
