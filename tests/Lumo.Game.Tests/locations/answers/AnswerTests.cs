@@ -32,7 +32,7 @@ public sealed class AnswerTests
     [InlineData("SummerProject", 0, "BeachKioskLolly BeachWindbreak ShallowsBackRocks")]
     [InlineData("BunnyGardensProject", 0, "SeedShopSign")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks SecretMoon")]
-    [InlineData("ForestProject", 1, "MushroomsTealCap MushroomsPinkCap")]
+    [InlineData("ForestProject", 1, "MushroomsTealCap MushroomsPinkCap SweetsPinkLolly SweetsPurpleLolly SweetsCane")]
     [InlineData(
         "VikingsProject",
         0,
