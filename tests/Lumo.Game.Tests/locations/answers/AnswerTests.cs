@@ -21,7 +21,7 @@ public sealed class AnswerTests
         0,
         "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair GlasshousePalm"
     )]
-    [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed")]
+    [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed RainbowParasol")]
     [InlineData(
         "SummerProject",
         0,
