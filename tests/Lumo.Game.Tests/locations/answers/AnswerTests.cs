@@ -27,7 +27,7 @@ public sealed class AnswerTests
         0,
         "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
-    [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
+    [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn TreasuryLeftDrape TreasuryRightDrape")]
     [InlineData("CastleProject", 0, "GateLeftCasement GateRightCasement YardLoftWindow")]
     [InlineData("SummerProject", 0, "BeachKioskLolly BeachWindbreak ShallowsBackRocks")]
     [InlineData("BunnyGardensProject", 0, "SeedShopSign")]
