@@ -21,13 +21,21 @@ public sealed class AnswerTests
         0,
         "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair GlasshousePalm"
     )]
-    [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed RainbowParasol")]
+    [InlineData(
+        "BunnyGardensProject",
+        1,
+        "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed RainbowParasol EggHillsPinkEgg EggHillsLilacEgg EggHillsYellowEgg"
+    )]
     [InlineData(
         "SummerProject",
         0,
         "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
-    [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn TreasuryLeftDrape TreasuryRightDrape")]
+    [InlineData(
+        "CastleProject",
+        0,
+        "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn TreasuryLeftDrape TreasuryRightDrape"
+    )]
     [InlineData("CastleProject", 0, "GateLeftCasement GateRightCasement YardLoftWindow")]
     [InlineData("SummerProject", 0, "BeachKioskLolly BeachWindbreak ShallowsBackRocks")]
     [InlineData("BunnyGardensProject", 0, "SeedShopSign")]
