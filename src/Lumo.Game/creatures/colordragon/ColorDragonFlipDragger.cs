@@ -34,8 +34,9 @@ public class ColorDragonFlipDragger : FlipObjectDragger
             return;
         // Kept where the body put it: the body stands above the dragon's feet, so its own local position would sink
         // the seat into the belly once it hangs from the dragon itself.
-        m_SitSh.SetParent(Node, keepWorld: true);
-        m_LocalSitSh = m_SitSh.LocalPosition;
+        m_LocalSitSh = Node.ToLocal(m_SitSh.Position);
+        m_SitSh.SetParent(Node, keepWorld: false);
+        m_SitSh.LocalPosition = m_LocalSitSh;
     }
 
     public override void SetFlip(bool flip)
