@@ -1,5 +1,6 @@
 using Lumo.Characters;
 using Lumo.Engine;
+using Lumo.Locations;
 using Lumo.Objects;
 
 namespace Lumo.Creatures;
@@ -24,5 +25,9 @@ public class ColorDragonPostDragPlacementModel2 : StandardDynamicPlacementModel
         if (fly && !stone)
             key = "PostDragFly";
         m_Parent.CreatePlacementModel(key);
+
+        // Some ground turns a dragon that comes down on it to face the way the place wants.
+        if (!fly && landing.Collider.OrNull()?.Get<PandoraBallSkipTillCollision>() is { } marker)
+            Run<FlipObjectDragger>(dragger => dragger.SetFlip(!marker.Right));
     }
 }
