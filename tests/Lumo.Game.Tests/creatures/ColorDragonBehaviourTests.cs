@@ -1,5 +1,6 @@
 using Lumo.Characters;
 using Lumo.Creatures;
+using Lumo.Locations;
 using Lumo.Objects;
 
 namespace Lumo.Game.Tests;
@@ -90,6 +91,51 @@ public class ColorDragonBehaviourTests
             new[] { flyer, stander, sitter, play.Find("Ball") }.Select(thing => logic.GetDragonIndex(thing.Behaviour()))
         );
         Assert.Equal(List.Snapped, Listed(sitter.Behaviour()));
+    }
+
+    [Theory]
+    [InlineData("Right", true)]
+    [InlineData("Left", false)]
+    [InlineData("Any", false)]
+    public void Carried_over_the_space_before_a_seat_a_dragon_turns_to_the_seat_side(string direction, bool flip)
+    {
+        using var play = DragonFixture.Room(
+            $$"""
+            Dragon: {extends: Playroom/ColorDragon, at: [-6, 0], FlipObjectDragger: {model: Model}, children: {Model: } }
+            Seat: {at: [3, -2], StaticObject: , DragonLeftRightSnapperHolder: {direction: {{direction}}, snapTransforms: [.]} }
+            Zone: {at: [1, 0], ColorDragonSnapZone: {holder: Seat, body: .}, PhysicsSingleCircle: {bodyType: Others, radius: 1.5} }
+            """
+        );
+        var dragon = play.Find("Dragon");
+        var dragger = dragon.Require<FlipObjectDragger>();
+        dragger.SetFlip(true);
+        dragger.SetFlip(false);
+
+        play.Press(dragon);
+        play.Move((-4, 0), seconds: 1);
+        Assert.False(dragger.GetFlip());
+        play.Move((1, 0), seconds: 2);
+        play.Wait(0.2f);
+        Assert.Equal(flip, dragger.GetFlip());
+        play.Release();
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Put_down_on_ground_that_says_which_way_a_dragon_turns_that_way(bool right, bool flip)
+    {
+        using var play = DragonFixture.Room(
+            "Dragon: {extends: Playroom/ColorDragon, FlipObjectDragger: {model: Model}, children: {Model: } }"
+        );
+        var dragon = play.Find("Dragon");
+        play.Find("Ground").Add<PandoraBallSkipTillCollision>().Right = right;
+        dragon.Require<FlipObjectDragger>().SetFlip(!flip);
+
+        dragon.LetGo(0, Playroom.GroundY);
+        play.WaitForModel(dragon, "IdleGround");
+
+        Assert.Equal(flip, dragon.Require<FlipObjectDragger>().GetFlip());
     }
 
     private static List Listed(BehaviourModelBase dragon)

@@ -10,6 +10,7 @@ public class ColorDragonBehaviourModel : CharacterBehaviourModel
 
     public ColorDragonBehaviourModel()
     {
+        Add<ColorDragonInputPlacementModel>("InputDown");
         Add<ColorDragonPostDragPlacementModel2>("PostDrag");
         Add<ColorDragonSnapPlacementModel>("Snap");
         Add<ColorDragonAfterMountOrSnapPlacementModel>("IdleAfterSnap");
