@@ -17,9 +17,9 @@ public class ColorDragonRecordTests
         play.Put("BenchBody", "Holders/Body");
         play.Put("BenchNeck", "NeckSlot");
         play.Put("BenchHead", "HeadSlot");
-        play.Stand().SetColorIndex((int)DragonViewType.Neck, 2);
+        play.BenchStand().SetColorIndex((int)DragonViewType.Neck, 2);
 
-        var record = ColorDragonCharacter.BuildMicroSaveData(play.Stand());
+        var record = ColorDragonCharacter.BuildMicroSaveData(play.BenchStand());
 
         Assert.Equal(["BenchBody", "BenchNeck", "BenchHead"], record.Ids);
         Assert.Equal(

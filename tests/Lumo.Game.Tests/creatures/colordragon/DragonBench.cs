@@ -81,7 +81,7 @@ public static class DragonBench
 
     public static Playthrough Open() => Playthrough.InLocation(Scene, "", ("dragon-bench.templates.yaml", Templates));
 
-    public static DragonComposition Stand(this Playthrough play) => play.Find<DragonComposition>("DragonComposition");
+    public static DragonComposition BenchStand(this Playthrough play) => play.Find<DragonComposition>("DragonComposition");
 
     /// <summary>A new part of the template, put at once into the slot at a path below the stand.</summary>
     public static Node Put(this Playthrough play, string key, string slot)
