@@ -1,6 +1,7 @@
 using Lumo.Compositors;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -92,6 +93,13 @@ public static class Workbench
                       Body: {extends: Compositors/_Place, anchor: BodyJoint, at: [0, -0.5]}
                       Flag: {extends: Compositors/_Place, anchor: FlagJoint, at: [1.6, 0.6]}
                       Point: {at: [0, 0.5]}
+                      # A game body, which answers only while the kit is shut, and a bed, which always answers.
+                      Sign: {at: [-1.6, 0.8], PhysicsSingleCircle: {bodyType: Click, radius: 0.4}}
+                      Bed:
+                        at: [-1.6, -0.8]
+                        HorseBedSHA: {snapTransforms: [Spot], parameterObject: {class: DataSnapperHolder}}
+                        PhysicsSingleCircle: {bodyType: Click, radius: 0.4}
+                        children: {Spot: }
                   Compose:
                     at: [-2, -2, 40]
                     StaticObject:
@@ -171,12 +179,52 @@ public static class Workbench
 
     public static WorkbenchComposition Stand(this Playthrough play) => play.Find<WorkbenchComposition>("Stand");
 
-    /// <summary>Taps the compose button and waits until the view has arrived and the strip has slid in.</summary>
+    /// <summary>Taps the compose button and waits until the view has arrived and zoomed, and the strip has slid in.</summary>
     public static void OpenKit(this Playthrough play)
     {
         play.Tap("Compose");
-        play.Wait(2.5f);
+        play.Wait(3);
     }
+
+    /// <summary>The middle of an entry's picture in its strip.</summary>
+    public static Vector2 EntryMiddle(this Playthrough play, string entry)
+    {
+        var node = play.Find($"Kit/{entry}");
+        var scale = node.WorldScale.X;
+        return node.Position.XY() + new Vector2(node.Require<CompositorPrefabEntity>().GetWidth() / 2, -1.2f) * scale;
+    }
+
+    /// <summary>Pulls a part up out of the strip and carries it until its anchor is on the point; then lets go.</summary>
+    public static Node PullOnto(this Playthrough play, string entry, Vector2 point, string anchor)
+    {
+        var part = play.Pull(entry, out var finger);
+        var anchorAt = InteractableObject.FindInObjectScope(part, anchor)!.Position.XY();
+        play.Move(point - (anchorAt - finger), 0.5f);
+        play.Wait(0.4f);
+        play.Release();
+        play.Wait(1.2f);
+        return part;
+    }
+
+    /// <summary>Pulls a part up out of the strip, and keeps it in the finger.</summary>
+    public static Node Pull(this Playthrough play, string entry, out Vector2 finger)
+    {
+        var from = play.EntryMiddle(entry);
+        finger = from + new Vector2(0, 1.5f);
+        play.Press(from);
+        play.Move(finger, 0.2f);
+        play.Wait(0.4f);
+        return Held()!;
+    }
+
+    /// <summary>The kit part in a finger, if any.</summary>
+    public static Node? Held() =>
+        InputProcess
+            .Instance.GetPLacementModels()
+            .OfType<CompositorObjectDraggingPlacementModel>()
+            .FirstOrDefault(model => !model.IsDestructed())
+            ?.GetParent()
+            .Node;
 
     /// <summary>The part that a place of the stand holds, by its template's name, or null.</summary>
     public static string? In(this Playthrough play, string place) =>

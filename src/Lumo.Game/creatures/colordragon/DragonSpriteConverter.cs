@@ -83,7 +83,10 @@ public class DragonSpriteConverter : ColorDragonFlipZetBase
         m_Mesh = new Mesh
         {
             Name = "Dragon part " + Node.Name,
-            Vertices = Array.ConvertAll(outline.Vertices, vertex => Node.ToLocal(sprite.Node.ToWorld(vertex with { Z = 0 }))),
+            Vertices = Array.ConvertAll(
+                outline.Vertices,
+                vertex => Node.ToLocal(sprite.Node.ToWorld(vertex with { Z = 0 }))
+            ),
             Uv = outline.Uv,
             Triangles = outline.Triangles,
             Texture = picture.Texture,

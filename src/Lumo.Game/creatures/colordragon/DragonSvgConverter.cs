@@ -41,7 +41,8 @@ public class DragonSvgConverter : DragonSpriteConverter
             var drawn = m_InitialColor[i];
             var second = drawn.R;
             var first = Math.Clamp(drawn.B - drawn.R, 0, 1);
-            var mixed = new Vector3(m_Color2.R, m_Color2.G, m_Color2.B) * second
+            var mixed =
+                new Vector3(m_Color2.R, m_Color2.G, m_Color2.B) * second
                 + new Vector3(m_Color1.R, m_Color1.G, m_Color1.B) * first;
             var shown = mixed + (new Vector3(drawn.R, drawn.G, drawn.B) - mixed) * keep;
             m_Color[i] = new Color(shown.X, shown.Y, shown.Z, drawn.A);
