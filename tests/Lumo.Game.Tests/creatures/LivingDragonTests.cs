@@ -1,0 +1,112 @@
+using Lumo.Compositors;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>The round dragon, built in the Pandora workshop's kit with fingers and then played with.</summary>
+public sealed class LivingDragonTests
+{
+    private static (Playthrough Play, Node Dragon) BuiltDragon()
+    {
+        var play = DragonKitPlay.Workshop();
+        try
+        {
+            play.OpenDragonKit();
+            play.PullPart(DragonViewType.Body, "DragonComposition/Holders/Body");
+            play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
+            play.PullPart(DragonViewType.Head, "KitNeckRound/NeckTop");
+            play.PullPart(DragonViewType.Leg, "KitBodyRound/LegSlot");
+            play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
+            play.PullPart(DragonViewType.Tail, "KitBodyRound/TailSlot");
+            play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
+            play.CloseDragonKit();
+            return (play, play.Find("DragonSeat/ColorDragon"));
+        }
+        catch
+        {
+            play.Dispose();
+            throw;
+        }
+    }
+
+    private static Vector3 View => Engine.Drawing.Camera.Main!.Node.Position;
+
+    private static bool Flying(Playthrough play) =>
+        play.Find("WingsSlot/Part").Require<ClipPlayer>().IsPlayingClip("Fly");
+
+    [Fact]
+    public void Let_go_high_it_hovers_tilted_in_its_flying_pose_and_put_down_at_its_feet_it_stands()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+
+        play.Drag(dragon, (View.X - 3, View.Y + 2));
+        play.WaitForModel(dragon, "IdleGroundFly");
+        play.Wait(0.5f);
+        Assert.InRange(dragon.Position.Y, View.Y + 0.5f, View.Y + 2.5f);
+        Assert.True(Flying(play));
+        Assert.NotEqual(0, dragon.Find("Scaler")!.LocalEulerAngles.Z);
+        play.Shot("/tmp/dragon-hovers.png");
+
+        play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
+        play.WaitForModel(dragon, "IdleGround");
+        play.Wait(0.5f);
+        Assert.False(Flying(play));
+        play.Shot("/tmp/dragon-stands.png");
+    }
+
+    [Fact]
+    public void Pressing_its_head_turns_it_to_the_finger_and_it_breathes_fire_until_let_go()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
+        play.WaitForModel(dragon, "IdleGround");
+        var (fire, face) = (dragon.GetAllInChildren<ColorDragonFire>().Single(), dragon.Require<ColorDragonEmotions>());
+        var head = play.Find("Final/Face/Touch");
+
+        play.Press(head);
+        play.Move((head.Position.X - 1.5f, head.Position.Y - 0.2f), seconds: 0.4f);
+        play.Wait(0.8f);
+        Assert.Equal((true, true), (fire.IsBurning(), face.IsFireFace()));
+        Assert.NotEqual(0, play.Find("Held").LocalEulerAngles.Z);
+        Assert.False(dragon.Require<ColorDragonBehaviourModel>().IsMoreActiveOnAuto());
+        Assert.Equal("IdleGround", dragon.Model());
+        play.Shot("/tmp/dragon-fire.png");
+
+        play.Release();
+        play.Wait(0.6f);
+        Assert.Equal((false, false), (fire.IsBurning(), face.IsFireFace()));
+        Assert.Equal(Vector3.Zero, play.Find("Held").LocalEulerAngles);
+        Assert.True(dragon.Require<ColorDragonBehaviourModel>().IsMoreActiveOnAuto());
+    }
+
+    [Fact]
+    public void What_it_holds_its_fire_and_where_it_hovers_are_the_same_after_a_restart()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        play.Drag(dragon, (View.X - 3, View.Y + 1));
+        play.WaitForModel(dragon, "IdleGroundFly");
+        dragon.GetAllInChildren<ColorDragonFire>().Single().SetFireIndex(2, true, 20);
+        play.Drag("BigSpanner", "Hands");
+        play.Wait(1);
+        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        play.Shot("/tmp/dragon-holds.png");
+        var hovering = dragon.Position;
+
+        play.Restart();
+        play.Wait(1);
+
+        var again = play.Find("ColorDragon");
+        var fire = again.GetAllInChildren<ColorDragonFire>().Single();
+        Assert.Equal(("IdleGroundFly", 2, 20f), (again.Model(), fire.GetFireIndex(), fire.GetFireTime()));
+        Assert.True(Vector3.Distance(hovering, again.Position) < 0.05f, $"{again.Position} is not {hovering}");
+        Assert.True(Flying(play));
+        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        play.Shot("/tmp/dragon-restart.png");
+    }
+}
