@@ -42,6 +42,9 @@ public sealed class LivingDragonTests
     {
         var (play, dragon) = BuiltDragon();
         using var _ = play;
+        var dragons = ColorDragonLogic.Instance!;
+        var behaviour = dragon.Behaviour();
+        Assert.Contains(behaviour, dragons.GetSnapped());
 
         play.Drag(dragon, (View.X - 3, View.Y + 2));
         play.WaitForModel(dragon, "IdleGroundFly");
@@ -49,12 +52,16 @@ public sealed class LivingDragonTests
         Assert.InRange(dragon.Position.Y, View.Y + 0.5f, View.Y + 2.5f);
         Assert.True(Flying(play));
         Assert.NotEqual(0, dragon.Find("Scaler")!.LocalEulerAngles.Z);
+        Assert.Contains(behaviour, dragons.GetAutoFlyDragons());
+        Assert.Empty(dragons.GetSnapped());
         play.Shot("/tmp/dragon-hovers.png");
 
         play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
         play.WaitForModel(dragon, "IdleGround");
         play.Wait(0.5f);
         Assert.False(Flying(play));
+        Assert.Equal([behaviour], dragons.GetStanding());
+        Assert.DoesNotContain(behaviour, dragons.GetAutoFlyDragons());
         play.Shot("/tmp/dragon-stands.png");
     }
 
