@@ -1,4 +1,3 @@
-using Lumo.Compositors;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
@@ -15,13 +14,7 @@ public sealed class LivingDragonTests
         try
         {
             play.OpenDragonKit();
-            play.PullPart(DragonViewType.Body, "DragonComposition/Holders/Body");
-            play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
-            play.PullPart(DragonViewType.Head, "KitNeckRound/NeckTop");
-            play.PullPart(DragonViewType.Leg, "KitBodyRound/LegSlot");
-            play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
-            play.PullPart(DragonViewType.Tail, "KitBodyRound/TailSlot");
-            play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
+            play.BuildRoundDragon();
             play.CloseDragonKit();
             return (play, play.Find("DragonSeat/ColorDragon"));
         }

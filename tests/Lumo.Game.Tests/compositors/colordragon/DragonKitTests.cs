@@ -6,7 +6,7 @@ namespace Lumo.Game.Tests;
 
 public class DragonKitTests
 {
-    private const string BodySlot = "DragonComposition/Holders/Body";
+    private const string BodySlot = DragonKitPlay.BodySlot;
 
     [Fact]
     public void Six_kinds_of_part_become_a_dragon_that_goes_back_into_its_parts_when_the_kit_opens_again()
@@ -14,7 +14,7 @@ public class DragonKitTests
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
         Assert.False(play.DragonStand().IsCompleted());
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
         Assert.True(play.DragonStand().IsCompleted());
         Assert.Equal(6, play.DragonStand().GetNotTemplatePartsCount(false));
         play.Shot("/tmp/dk/t-body.png");
@@ -48,17 +48,6 @@ public class DragonKitTests
         play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
         Assert.Equal(2, LitStars(play));
         Assert.Equal(0.5f, graphics.Alpha, 0.01f);
-    }
-
-    private static void BuildRoundDragon(Playthrough play)
-    {
-        play.PullPart(DragonViewType.Body, BodySlot);
-        play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
-        play.PullPart(DragonViewType.Head, "KitNeckRound/NeckTop");
-        play.PullPart(DragonViewType.Leg, "KitBodyRound/LegSlot");
-        play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
-        play.PullPart(DragonViewType.Tail, "KitBodyRound/TailSlot");
-        play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
     }
 
     private static int LitStars(Playthrough play) =>
