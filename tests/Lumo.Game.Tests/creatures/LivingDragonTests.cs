@@ -1,6 +1,7 @@
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Particles;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -58,24 +59,37 @@ public sealed class LivingDragonTests
         play.Shot("/tmp/dragon-stands.png");
     }
 
-    [Fact]
-    public void Pressing_its_head_turns_it_to_the_finger_and_it_breathes_fire_until_let_go()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pressing_its_head_turns_it_to_the_finger_and_it_breathes_fire_in_front_of_its_face_until_let_go(
+        bool turned
+    )
     {
         var (play, dragon) = BuiltDragon();
         using var _ = play;
         play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
         play.WaitForModel(dragon, "IdleGround");
+        if (turned)
+            play.Drag(dragon, (View.X + 1, View.Y - 3.3f), seconds: 0.3f);
+        play.Wait(1);
+        Assert.Equal(turned, dragon.Require<FlipObjectDragger>().GetFlip());
         var (fire, face) = (dragon.GetAllInChildren<ColorDragonFire>().Single(), dragon.Require<ColorDragonEmotions>());
         var head = play.Find("Final/Face/Touch");
 
         play.Press(head);
-        play.Move((head.Position.X - 1.5f, head.Position.Y - 0.2f), seconds: 0.4f);
+        play.Move((head.Position.X + (turned ? 1.5f : -1.5f), head.Position.Y - 0.2f), seconds: 0.4f);
         play.Wait(0.8f);
         Assert.Equal((true, true), (fire.IsBurning(), face.IsFireFace()));
+        Assert.True(
+            play.Find("Final/Fire")
+                .GetAllInChildren<ParticleEmitter>()
+                .All(flames => flames.Node.Position.Z < play.Find("Final/Face").Position.Z)
+        );
         Assert.NotEqual(0, play.Find("Held").LocalEulerAngles.Z);
         Assert.False(dragon.Require<ColorDragonBehaviourModel>().IsMoreActiveOnAuto());
         Assert.Equal("IdleGround", dragon.Model());
-        play.Shot("/tmp/dragon-fire.png");
+        play.Shot($"/tmp/dragon-fire-{(turned ? "right" : "left")}.png");
 
         play.Release();
         play.Wait(0.6f);
