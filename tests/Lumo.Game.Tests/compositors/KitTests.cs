@@ -13,9 +13,6 @@ public class KitTests
 {
     private static CameraControll View => CameraControll.Instance;
 
-    private static Vector2 PlaceOf(Playthrough play, string place) =>
-        play.Find<CompositorSnapperHolder>(place).GetSnapTransform(0).Position.XY();
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -50,6 +47,32 @@ public class KitTests
         Assert.Equal(home.Y, View.GetLocalPosition().Y, 0.05f);
         Assert.Equal(5, View.GetOrthoSize(), 0.01f);
         Assert.DoesNotContain(Mixer.Current.Playing, sound => sound.Clip?.Name == "Vikings_ConstructorMusic");
+
+        // The tune goes on from where it paused, and is never made twice.
+        play.OpenKit();
+        Assert.Single(
+            Stage.FindAll<SoundSource>(includeInactive: true),
+            sound => sound.Clip?.Name == "Vikings_ConstructorMusic"
+        );
+        Assert.Contains(Mixer.Current.Playing, sound => sound.Clip?.Name == "Vikings_ConstructorMusic");
+        Assert.Same(play.Find<UniversalSelectorView>("Strips/Stands"), kit.ActiveView);
+    }
+
+    [Fact]
+    public void The_back_button_dims_while_the_kit_says_its_work_is_not_whole_and_lights_again()
+    {
+        using var play = Workbench.Open();
+        play.OpenKit();
+        var back = play.Find<CompositorBackButtonGraphics>("Kit/Back");
+        var art = play.Find("Kit/Back/Art").Require<SpriteRenderer>();
+        back.SetOn(false);
+        play.Wait(0.1f);
+        Assert.True(art.Color.A is > 0.5f and < 1);
+        play.Wait(0.3f);
+        Assert.Equal(0.5f, art.Color.A);
+        back.SetOn(true);
+        play.Wait(0.4f);
+        Assert.Equal(1, art.Color.A);
     }
 
     [Fact]
@@ -57,7 +80,7 @@ public class KitTests
     {
         using var play = Workbench.Open();
         play.OpenKit();
-        var round = play.PullOnto("Round", PlaceOf(play, "Stand/Body"), "BodyJoint");
+        var round = play.PullOnto("Round", play.PlaceOf("Stand/Body"), "BodyJoint");
         Assert.Equal("RoundBody", play.In("Stand/Body"));
         Assert.Equal("IdleAfterSnap", round.Model());
         Assert.Equal(
@@ -92,7 +115,7 @@ public class KitTests
         Assert.Null(part.Require<CompositorSnapper>().Line);
 
         var anchor = InteractableObject.FindInObjectScope(part, "BodyJoint")!.Position.XY();
-        play.Move(PlaceOf(play, "Stand/Body") + new Vector2(0.6f, 0.3f) - (anchor - finger), 0.5f);
+        play.Move(play.PlaceOf("Stand/Body") + new Vector2(0.6f, 0.3f) - (anchor - finger), 0.5f);
         play.Wait(0.3f);
         Assert.True(part.Require<CompositorSnapper>().Line.Exists());
 
@@ -105,22 +128,19 @@ public class KitTests
 
 public class KitPartsTests
 {
-    private static Vector2 PlaceOf(Playthrough play, string place) =>
-        play.Find<CompositorSnapperHolder>(place).GetSnapTransform(0).Position.XY();
-
     [Fact]
     public void A_new_part_on_a_full_place_takes_it_over_and_the_parts_on_the_old_one_move_across()
     {
         using var play = Workbench.Open();
         play.OpenKit();
-        var round = play.PullOnto("Round", PlaceOf(play, "Stand/Body"), "BodyJoint");
+        var round = play.PullOnto("Round", play.PlaceOf("Stand/Body"), "BodyJoint");
         play.Tap("ViewButtons/Tops");
-        play.PullOnto("Hat", PlaceOf(play, "RoundBody/Hat"), "HatJoint");
+        play.PullOnto("Hat", play.PlaceOf("RoundBody/Hat"), "HatJoint");
         Assert.Equal("Hat", play.In("RoundBody/Hat"));
         Assert.Equal(1, play.Kit().ActiveType);
 
         play.Tap("ViewButtons/Stands");
-        play.PullOnto("Tall", PlaceOf(play, "Stand/Body"), "BodyJoint");
+        play.PullOnto("Tall", play.PlaceOf("Stand/Body"), "BodyJoint");
         Assert.Equal("TallBody", play.In("Stand/Body"));
         Assert.Equal("Hat", play.In("TallBody/Hat"));
         Assert.False(round.Exists());
@@ -131,9 +151,9 @@ public class KitPartsTests
     {
         using var play = Workbench.Open();
         play.OpenKit();
-        var round = play.PullOnto("Round", PlaceOf(play, "Stand/Body"), "BodyJoint");
+        var round = play.PullOnto("Round", play.PlaceOf("Stand/Body"), "BodyJoint");
         play.Tap("ViewButtons/Tops");
-        var hat = play.PullOnto("Hat", PlaceOf(play, "RoundBody/Hat"), "HatJoint");
+        var hat = play.PullOnto("Hat", play.PlaceOf("RoundBody/Hat"), "HatJoint");
 
         play.Drag(round, (0, 2));
         play.Wait(1.2f);
@@ -169,8 +189,17 @@ public class KitPartsTests
         Assert.Null(Workbench.Held());
         Assert.Empty(Stage.FindAll<CompositorObjectBehaviourModel>());
 
+        // Its own button again leaves the strip where it is; the other one's and back start it afresh.
+        play.Tap("ViewButtons/Tops");
+        Assert.NotEqual(0, tops.WindowPosition);
+        Assert.Equal((false, true), (play.Find("Stands/Raised").ActiveSelf, play.Find("Tops/Raised").ActiveSelf));
+        play.Tap("ViewButtons/Stands");
+        Assert.Equal((true, false), (play.Find("Stands/Raised").ActiveSelf, play.Find("Tops/Raised").ActiveSelf));
+        play.Tap("ViewButtons/Tops");
+        Assert.Equal(0, tops.WindowPosition);
+
         // A finger that rests on an entry takes its part.
-        play.Press(play.EntryMiddle("Hat5"));
+        play.Press(play.EntryMiddle("Hat"));
         play.Wait(0.6f);
         Assert.NotNull(Workbench.Held());
         play.Release();
@@ -181,7 +210,7 @@ public class KitPartsTests
     {
         using var play = Workbench.Open();
         play.OpenKit();
-        var round = play.PullOnto("Round", PlaceOf(play, "Stand/Body"), "BodyJoint");
+        var round = play.PullOnto("Round", play.PlaceOf("Stand/Body"), "BodyJoint");
         var look = round.Find("Look")!.Require<ShapeRenderer>();
         var drawn = look.Drawing!.Shapes.Colors;
         var palette = DragonHouseManager.Instance.m_MainColor;

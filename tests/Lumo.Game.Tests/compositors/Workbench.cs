@@ -23,7 +23,7 @@ public class WorkbenchViewButton : CompositorViewButton
     public override int GetViewType() => m_Type;
 }
 
-/// <summary>Brings its composition into the kit, and opens on the strip of stands.</summary>
+/// <summary>Brings its composition into the kit, and opens on the strip it showed last, at first the stands.</summary>
 public class WorkbenchCompositor : ColorCompositor
 {
     public override bool StartCompositor(CompositorCompositionRoot root, Node cameraPoint)
@@ -31,8 +31,11 @@ public class WorkbenchCompositor : ColorCompositor
         if (!base.StartCompositor(root, cameraPoint))
             return false;
         root.StartCompositor(this, Node);
+        // The kit keeps the type it showed last, but not its strip.
         if (m_ActiveType < 0)
             SetActiveType(0);
+        else
+            SetView(m_ActiveType);
         return true;
     }
 }
@@ -225,6 +228,10 @@ public static class Workbench
             .FirstOrDefault(model => !model.IsDestructed())
             ?.GetParent()
             .Node;
+
+    /// <summary>Where a part's anchor goes in a place.</summary>
+    public static Vector2 PlaceOf(this Playthrough play, string place) =>
+        play.Find<CompositorSnapperHolder>(place).GetSnapTransform(0).Position.XY();
 
     /// <summary>The part that a place of the stand holds, by its template's name, or null.</summary>
     public static string? In(this Playthrough play, string place) =>

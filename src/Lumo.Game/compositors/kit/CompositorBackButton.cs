@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Presentation;
@@ -13,6 +14,7 @@ public class CompositorBackButton : PushUpInsideInteractable
     public override void Do()
     {
         SoundManager.Instance.CreateAudio(PickSounds.Plastic, 0, false, Node, false);
-        m_Compositor.StopCompositor();
+        // Closing lets go of every finger, which must wait until this one has been let go.
+        StartRoutine(GameButton.AfterFrame(m_Compositor.StopCompositor));
     }
 }

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Presentation;
@@ -16,7 +17,9 @@ public class DragonHouseComposeButton : PushUpInsideDoubleImageButton
     [Authored]
     protected Node m_CameraPoint = null!;
 
-    public override void Do() => m_Compositor.StartCompositor(m_Composition, m_CameraPoint);
+    /// <summary>The kit lets go of every finger, which must wait until this one has been let go.</summary>
+    public override void Do() =>
+        StartRoutine(GameButton.AfterFrame(() => m_Compositor.StartCompositor(m_Composition, m_CameraPoint)));
 
     public override void TouchEnters(Vector3 position)
     {
