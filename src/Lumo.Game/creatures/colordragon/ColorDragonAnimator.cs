@@ -98,6 +98,10 @@ public class ColorDragonAnimator : CharacterAnimator
         m_Body.LocalEulerAngles = new Vector3(0, 0, tilt);
     }
 
-    private static Vector2 Offset(Node? from, Node? to) =>
-        from.Exists() && to.Exists() ? (to.Position - from.Position).XY() : default;
+    /// <summary>
+    /// Measured in the dragon's own space, so that a dragon shown smaller, or tilted as it glides, keeps its body where
+    /// its parts put it; in the world, its size and tilt would read as a move of the feet.
+    /// </summary>
+    private Vector2 Offset(Node? from, Node? to) =>
+        from.Exists() && to.Exists() ? (Node.ToLocal(to.Position) - Node.ToLocal(from.Position)).XY() : default;
 }

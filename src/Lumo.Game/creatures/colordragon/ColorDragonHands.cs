@@ -26,9 +26,10 @@ public class ColorDragonHands : SnapperHolder
             return true;
         foreach (var _ in thing.GetAll<BehaviourModelBase>())
         {
-            var bottom = thing.Get<ObjectBottom>()!;
-            var offset = -bottom.GetOffset(ObjectBottomType.Ground);
-            offset.Y -= bottom.GetDrawnHeight() + HangDepth;
+            // A thing without a bottom hangs by its pivot.
+            var bottom = thing.Get<ObjectBottom>();
+            var offset = -(bottom?.GetOffset(ObjectBottomType.Ground) ?? Vector3.Zero);
+            offset.Y -= (bottom?.GetDrawnHeight() ?? 0) + HangDepth;
             thing.Run<BehaviourModelBase>(behaviour =>
             {
                 behaviour.UnLockForced();

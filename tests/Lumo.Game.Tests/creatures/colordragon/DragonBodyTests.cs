@@ -70,14 +70,16 @@ public sealed class DragonBodyTests
     }
 
     [Fact]
-    public void Neck_and_tail_swing_once_to_each_beat_of_the_wings()
+    public void Neck_and_tail_swing_once_to_each_beat_of_the_wings_the_tail_a_little_ahead()
     {
         var (play, dragon) = Round();
         using var _ = play;
         var animator = dragon.Require<ColorDragonAnimator>();
         animator.SetMainAnimation("Fly");
-        animator.SetFlySpeed(2);
         ClipState Fly(string part) => dragon.Find(Slots + part)!.Require<ClipPlayer>()["Fly"]!;
+        var tail = Fly("TailSlot/Part");
+        Assert.Equal(tail.Length * 0.15f, tail.Time, 1e-4f);
+        animator.SetFlySpeed(2);
         var wings = Fly("WingsSlot/Part");
         Assert.Equal(4, wings.Speed);
         var beat = wings.Length / wings.Speed;
@@ -100,6 +102,19 @@ public sealed class DragonBodyTests
         play.Wait(1.5f);
         Assert.Equal(standing, sole.Position.Y, 0.06f);
         Assert.True(dragon.Find(Body)!.Position.Y < 0.8f, "the body came down");
+    }
+
+    [Theory]
+    [InlineData(0.55f, 0)]
+    [InlineData(1, 25)]
+    public void A_dragon_shown_smaller_or_tilted_keeps_its_body_where_its_parts_put_it(float size, float tilt)
+    {
+        var (play, dragon) = Round();
+        using var _ = play;
+        dragon.LocalScale = new Vector3(size, size, 1);
+        dragon.LocalEulerAngles = new Vector3(0, 0, tilt);
+        play.Wait(1);
+        Assert.True(dragon.Find("Scaler")!.LocalPosition.Length() < 0.01f);
     }
 
     [Fact]

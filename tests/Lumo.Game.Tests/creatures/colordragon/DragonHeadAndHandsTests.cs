@@ -1,14 +1,16 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
 using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class DragonHeadTests
+public sealed class DragonHeadAndHandsTests
 {
     /// <summary>The top of the platform on the first floor of the viking village, in the middle of the view.</summary>
     private const float Ground = 8.2f;
@@ -85,5 +87,26 @@ public sealed class DragonHeadTests
         Assert.True(strudel.Position.Y < hands.Node.Position.Y);
         var arms = dragon.GetInChildren<ColorDragonHandsAnimator>()!.Require<Lumo.Engine.Animation.ClipPlayer>();
         Assert.True(arms.IsPlayingClip("Idle") && !arms.IsPlayingClip("Fly"));
+
+        var body = dragon.Find(BuiltDragon.BodySlot + "/Part/Bone/Art")!.Require<Renderer>();
+        float Nearest() => strudel.GetAllInChildren<Renderer>().Min(renderer => renderer.Depth);
+        Assert.True(Nearest() < body.Depth, "held in front of the body");
+        dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
+        play.Step(2);
+        Assert.True(Nearest() < body.Depth, "still in front once turned");
+    }
+
+    [Fact]
+    public void A_seated_dragon_takes_nothing_to_its_chest_and_says_why()
+    {
+        using var play = Playthrough.Of("children: {Toy: {ArmsUpMount: }}");
+        var dragon = BuiltDragon.Make(Vector3.Zero, BuiltDragon.Round, BuiltDragon.Teal);
+        var chest = dragon.GetInChildren<ColorDragonHandsMount>()!;
+        var toy = play.Find<ArmsUpMount>("Toy");
+        Assert.True(chest.CanMount(toy));
+
+        dragon.Require<BehaviourDecisionBase>().Get<SnappedDecisionType>()!.SetOn(true);
+        play.ExpectError("HIDDEN. Color dragon can mount False False");
+        Assert.False(chest.CanMount(toy));
     }
 }
