@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -98,7 +99,13 @@ public class DragonComposition : ColorComposition
     public void EndAnimation(bool lowered)
     {
         if (lowered)
-            m_Dome.SetView(GetNotTemplatePartsCount(true) >= 1 ? DragonDomeView.VisualAndPhysics : DragonDomeView.Nothing);
+        {
+            // Down again, the stand is part of the room once more, as it is after a load: the glass keeps fingers off.
+            SetPhysicsInsideComposition(false);
+            m_Dome.SetView(
+                GetNotTemplatePartsCount(true) >= 1 ? DragonDomeView.VisualAndPhysics : DragonDomeView.Nothing
+            );
+        }
         else
         {
             SetPhysicsInsideComposition(true);
@@ -140,6 +147,7 @@ public class DragonComposition : ColorComposition
         if (dragon?.GetState() is not ColorDragonMicroSaveData record || !Rebuild(record))
             return;
         RunChilds<CompositorObjectBehaviourModel>(behaviour => behaviour.SetCompositor(m_Compositor));
+        LetGoOfWhatItCarries(dragon.Node);
         seated.m_SnapperHolderParent?.ForcedRelease(seated);
         GameObjectHelper.SafeDestroyObject(dragon.Node);
         (m_Compositor as DragonCompositor)?.PostCreateParts();
@@ -184,7 +192,10 @@ public class DragonComposition : ColorComposition
     /// </summary>
     public void RecreatePart(CompositorObjectBehaviourModel? oldObjectBehaviourModel, DragonViewType type)
     {
-        if (!DragonHouseManager.Instance.Exists() || DragonHouseManager.Instance.GetColorDragonTemplate(type) is not { } template)
+        if (
+            !DragonHouseManager.Instance.Exists()
+            || DragonHouseManager.Instance.GetColorDragonTemplate(type) is not { } template
+        )
             return;
         var outline = Create(template);
         outline.Get<CompositorObjectBehaviourModel>()?.SetCompositor(m_Compositor);
@@ -208,7 +219,8 @@ public class DragonComposition : ColorComposition
         GameObjectHelper.SafeDestroyObject(outline);
     }
 
-    public bool IsCompleted() => GetNotTemplatePartsCount(false) == PartKinds || m_Holder.GetAnySnappedSnapper() is not null;
+    public bool IsCompleted() =>
+        GetNotTemplatePartsCount(false) == PartKinds || m_Holder.GetAnySnappedSnapper() is not null;
 
     public bool ProperNotTemplatePartsCount() => GetNotTemplatePartsCount(false) == PartKinds;
 
@@ -253,10 +265,22 @@ public class DragonComposition : ColorComposition
         for (var type = DragonViewType.Body; type < DragonViewType.Undefined; type++)
         {
             var kind = type;
-            if (!Node.GetAllInChildren<DragonObjectType>(includeInactive: true).Any(part => part.GetObjectType() == kind))
+            if (
+                !Node.GetAllInChildren<DragonObjectType>(includeInactive: true)
+                    .Any(part => part.GetObjectType() == kind)
+            )
                 RecreatePart(null, kind);
         }
         return true;
+    }
+
+    /// <summary>What the dragon wears or holds drops into the room rather than going with it.</summary>
+    private static void LetGoOfWhatItCarries(Node dragon)
+    {
+        foreach (var wearer in dragon.GetAllInChildren<CharacterTrigger>(includeInactive: true))
+            wearer.UnMountForcedAll();
+        foreach (var holder in dragon.GetAllInChildren<SnapperHolder>(includeInactive: true))
+            holder.ReleaseForced();
     }
 
     private bool OfferToFreeSlot(Node outline)

@@ -140,7 +140,8 @@ public class DragonCompositor : ColorCompositor
         }
     }
 
-    public void RefreshRanking(bool manual) => m_Stars.SetCount(m_DragonComposition.GetNotTemplatePartsCount(false), manual);
+    public void RefreshRanking(bool manual) =>
+        m_Stars.SetCount(m_DragonComposition.GetNotTemplatePartsCount(false), manual);
 
     public void RefreshBackButton()
     {

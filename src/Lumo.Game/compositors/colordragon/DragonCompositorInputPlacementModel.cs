@@ -7,7 +7,10 @@ public class DragonCompositorInputPlacementModel : CompositorObjectDraggingPlace
     {
         base.Construct();
         var behaviour = (CompositorObjectBehaviourModel)m_Parent;
-        if (behaviour.GetCompositor()?.GetComposition() is DragonComposition stand && m_Parent.Get<DragonObjectType>() is { } part)
+        if (
+            behaviour.GetCompositor()?.GetComposition() is DragonComposition stand
+            && m_Parent.Get<DragonObjectType>() is { } part
+        )
             stand.RecreatePart(behaviour, part.GetObjectType());
     }
 }

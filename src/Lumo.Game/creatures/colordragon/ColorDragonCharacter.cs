@@ -143,7 +143,11 @@ public class ColorDragonCharacter : CharacterBase
                     continue;
                 placed.Add(record.Ids[k]);
                 if (PrefabsManager.Instance.GetPrefab(record.Ids[k]) is { } template)
-                    PlacePart(template, slot, record.DisplacementName is { } points && k < points.Length ? points[k] : null);
+                    PlacePart(
+                        template,
+                        slot,
+                        record.DisplacementName is { } points && k < points.Length ? points[k] : null
+                    );
             }
         }
         for (var k = 0; k < count; k++)
@@ -183,13 +187,22 @@ public class ColorDragonCharacter : CharacterBase
             Log.Error("HIDDEN. Color dragon BuildMicroSaveData snaper == null");
             return "";
         }
-        if (snapper.m_SnapperHolderParent is not { } holder || !holder.Exists())
+        // While a place loads, a part lies in its holder before the holder has told it so.
+        var holder = snapper.m_SnapperHolderParent.OrNull() ?? HolderHolding(part.Node);
+        if (holder is null)
         {
             Log.Error("HIDDEN. Color dragon BuildMicroSaveData sh == null", "Target", $"name {snapper.Node.Name}");
             return "";
         }
         return holder.GetSnapperHolderTransformName();
     }
+
+    /// <summary>The holder whose spot the node lies in.</summary>
+    private static SnapperHolder? HolderHolding(Node node) =>
+        node.Parent?.GetInParents<SnapperHolder>(includeInactive: true) is { } holder
+        && holder.GetSnapTransforms().Contains(node.Parent)
+            ? holder
+            : null;
 
     private static Dictionary<int, int> ColorsOf(ColorCompositionMicroSaaveData colors)
     {
@@ -204,8 +217,14 @@ public class ColorDragonCharacter : CharacterBase
         var palettes = DragonHouseManager.Instance;
         return type switch
         {
-            DragonViewType.Undefined => palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate, index),
-            DragonViewType.Undefined2 => palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate2, index),
+            DragonViewType.Undefined => palettes.GetColor(
+                CompositorObjectColorContainerType.DragonColorAlternate,
+                index
+            ),
+            DragonViewType.Undefined2 => palettes.GetColor(
+                CompositorObjectColorContainerType.DragonColorAlternate2,
+                index
+            ),
             DragonViewType.Body3 => palettes.GetColor(
                 CompositorObjectColorContainerType.DragonColorAlternate2,
                 GetColorIndex(colors, (int)DragonViewType.Body)

@@ -22,10 +22,7 @@ public class ColorDragonRecordTests
         var record = ColorDragonCharacter.BuildMicroSaveData(play.BenchStand());
 
         Assert.Equal(["BenchBody", "BenchNeck", "BenchHead"], record.Ids);
-        Assert.Equal(
-            [BodyPath, $"{BodyPath}/Part/NeckSlot", $"{BodyPath}/Part/NeckSlot/Part/HeadSlot"],
-            record.Paths
-        );
+        Assert.Equal([BodyPath, $"{BodyPath}/Part/NeckSlot", $"{BodyPath}/Part/NeckSlot/Part/HeadSlot"], record.Paths);
         Assert.Equal(["BodyJoint", "NeckJoint", "HeadJoint"], record.DisplacementName!);
         var neck = Array.IndexOf(record.Colors.Type, (int)DragonViewType.Neck);
         Assert.Equal(2, record.Colors.Index[neck]);

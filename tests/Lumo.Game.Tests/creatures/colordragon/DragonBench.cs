@@ -40,7 +40,7 @@ public static class DragonBench
                   Seat:
                     at: [0, -1, 40]
                     StaticObject:
-                    DragonCompositionSH: {composition: ../DragonComposition, parameterObject: {class: DataSnapperHolderAnimation}, snapTransforms: [.]}
+                    DragonCompositionSH: {composition: ../DragonComposition, parameterObject: {class: DataSnapperHolderAnimation, snapNames: BenchDragon}, snapTransforms: [.]}
         """;
 
     private const string Templates = """
@@ -72,8 +72,13 @@ public static class DragonBench
 
         Prefabs/DragonBench/BenchHead: {extends: DragonBench/_Part, type: Head, children: {HeadJoint: {at: [0.2, -0.4]}}}
 
+        Prefabs/DragonBench/BenchExtra: {extends: Prefabs/DragonBench/BenchHead, type: Arm, DragonObjectType: {additionalObject: true}}
+
         Prefabs/DragonBench/BenchDragon:
           DynamicObject: {parameterObject: {class: DataDynamicObject}}
+          DynamicPosition:
+          StandardDynamicBehaviourModel:
+          CharacterSnapper: {parameterObject: {class: DataSnapper}}
           ColorDragonCharacter:
           children:
             Scaler: {children: {Model: {children: {Holders: {children: {Body: {at: [0, 0.95]}}}}}}}
@@ -81,7 +86,8 @@ public static class DragonBench
 
     public static Playthrough Open() => Playthrough.InLocation(Scene, "", ("dragon-bench.templates.yaml", Templates));
 
-    public static DragonComposition BenchStand(this Playthrough play) => play.Find<DragonComposition>("DragonComposition");
+    public static DragonComposition BenchStand(this Playthrough play) =>
+        play.Find<DragonComposition>("DragonComposition");
 
     /// <summary>A new part of the template, put at once into the slot at a path below the stand.</summary>
     public static Node Put(this Playthrough play, string key, string slot)
