@@ -96,6 +96,19 @@ public class FireTests
     }
 
     [Fact]
+    public void A_fire_that_has_never_started_such_as_a_part_shown_in_the_kit_keeps_nothing_in_a_save()
+    {
+        var (play, _) = Breather();
+        using var _ = play;
+        var picture = new Node("Picture");
+        picture.SetActive(false);
+        var fire = picture.Add<ColorDragonFire>();
+        play.Step();
+
+        Assert.Null(fire.GetState());
+    }
+
+    [Fact]
     public void While_it_breathes_fire_the_dragon_pulls_no_other_face()
     {
         var (play, fire) = Breather();

@@ -149,8 +149,9 @@ public class ColorDragonFire : InteractableObject
             StaticRunChildsObjectScope(Dragon, static (ColorDragonHint hint) => hint.StartHint());
     }
 
+    /// <summary>A fire that has not yet started, such as a part's picture in the kit's strip, has no kind to keep.</summary>
     public override StateMicroSaveData? GetState() =>
-        new ColorDragonFireMicroSaveData { Index = m_FireIndex, Time = m_FireTime };
+        m_FireIndex == -1 ? null : new ColorDragonFireMicroSaveData { Index = m_FireIndex, Time = m_FireTime };
 
     public override void ApplyState(StateMicroSaveData data)
     {
