@@ -88,11 +88,6 @@ public class ColorDragonFire : InteractableObject
         SetFireTime(setNotAdd ? amount : m_FireTime + amount);
     }
 
-    private static Node? FireSource(int index) =>
-        DragonHouseManager.Instance is { } house && index >= 0 && index < house.m_FireNames.Length
-            ? house.GetDragonFireSource(index)
-            : null;
-
     public void SetFireTime(float t)
     {
         m_FireTime = m_FireIndex == OrdinaryFire ? t : MathF.Min(t, m_MaxFireTime);
@@ -170,6 +165,12 @@ public class ColorDragonFire : InteractableObject
         if (m_Pushed)
             EnableFire(true);
     }
+
+    /// <summary>A kind that the place's kit store does not name has no fire to show.</summary>
+    private static Node? FireSource(int index) =>
+        DragonHouseManager.Instance is { } house && index >= 0 && index < house.m_FireNames.Length
+            ? house.GetDragonFireSource(index)
+            : null;
 
     private void RunFires(Action<ColorDragonFireBase> action)
     {
