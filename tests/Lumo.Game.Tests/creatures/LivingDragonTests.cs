@@ -123,4 +123,38 @@ public sealed class LivingDragonTests
         Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
         play.Shot("/tmp/dragon-restart.png");
     }
+
+    [Fact]
+    public void Carried_in_the_tray_to_the_castle_it_still_breathes_its_fire_there()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        var seated = dragon.Position;
+        play.Drag((seated.X - 0.3f, seated.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+
+        play.Enter("CastleProject", floor: 1, x: -8);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Tap("DragonsButton");
+        play.Wait(0.5f);
+        play.Drag(play.Find("ColorDragon"), to: Spot.View(0.4f, 0.55f));
+        play.Wait(1.5f);
+        Assert.Equal("IdleGround", play.Find("ColorDragon").Model());
+        play.Tap("TrayButton");
+        play.Wait(1);
+
+        var head = play.Find("Final/Face/Touch");
+        play.Press(head);
+        play.Move((head.Position.X - 1.5f, head.Position.Y - 0.2f), seconds: 0.4f);
+        play.Wait(0.8f);
+        var fire = play.Find("ColorDragon").GetAllInChildren<ColorDragonFire>().Single();
+        Assert.True(fire.IsBurning());
+        Assert.NotEmpty(play.Find("Final/Fire").GetAllInChildren<ColorDragonFireBase>());
+        play.Shot("/tmp/dragon-castle.png");
+        play.Release();
+    }
 }
