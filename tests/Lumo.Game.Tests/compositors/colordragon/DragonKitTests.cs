@@ -56,6 +56,28 @@ public class DragonKitTests
     }
 
     [Fact]
+    public void A_dragon_off_its_seat_leaves_outlines_on_the_stand_that_fade_when_it_sits_there_again()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var seat = play.Find("DragonSeat/Spot").Position;
+        var grip = (seat.X - 0.3f, seat.Y + 1.2f);
+
+        play.Drag(grip, to: (seat.X - 4, seat.Y - 0.5f));
+        play.Wait(1.5f);
+        Assert.Equal("OutlineHead", play.In("OutlineNeck/NeckTop"));
+        Assert.Equal(7, play.Find("DragonComposition").GetAllInChildren<DragonObjectType>().Count);
+
+        var dragon = play.Find("ColorDragon").Position;
+        play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: grip);
+        play.Wait(1.5f);
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonSeat")));
+        Assert.Empty(play.Find("DragonComposition").GetAllInChildren<DragonObjectType>(includeInactive: true));
+    }
+
+    [Fact]
     public void The_stars_count_the_kinds_on_the_stand_and_the_back_button_lights_for_a_whole_dragon()
     {
         using var play = DragonKitPlay.Workshop();
@@ -67,6 +89,13 @@ public class DragonKitTests
         play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
         Assert.Equal(2, LitStars(play));
         Assert.Equal(0.5f, graphics.Alpha, 0.01f);
+
+        // A part let go away from the stand shrinks away and counts for nothing.
+        var stand = play.Find(BodySlot).Position;
+        play.PullPart(DragonViewType.Tail, (stand.X - 5, stand.Y));
+        play.Wait(0.5f);
+        Assert.Empty(play.FindAll("KitTailRound", includeInactive: true));
+        Assert.Equal(2, LitStars(play));
     }
 
     [Fact]
@@ -128,6 +157,16 @@ public class DragonKitTests
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
         play.Restart();
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        var colours = BodyColours(play);
+
+        // Taken to another place, it keeps its colours there.
+        play.Enter("CastleProject");
+        Assert.Equal(colours, BodyColours(play));
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Tap("DragonsButton");
+        play.Wait(0.5f);
+        play.Shot("/tmp/dk/t-castle.png");
     }
 
     [Fact]
@@ -221,6 +260,10 @@ public class DragonKitTests
         Assert.True(play.Find("FlowerCrown").Exists());
         Assert.Null(play.Find("FlowerCrown").GetInParents<HatTrigger>());
     }
+
+    /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
+    private static Color[] BodyColours(Playthrough play) =>
+        [.. play.Find<DragonSvgMerge>("ColorDragon").Node.GetAllInChildren<MeshRenderer>().First().SharedMesh!.Colors];
 
     private static int LitStars(Playthrough play) =>
         play.Find("DragonKit/Stars").Subtree(includeInactive: true).Count(node => node.Name == "On" && node.ActiveSelf);
