@@ -7,9 +7,6 @@ namespace Lumo.Compositors;
 /// <summary>A panel of sliding strips, one shown at a time, that opens and closes at the bottom of the view.</summary>
 public class UniversalSelectorBase : InteractableObject
 {
-    /// <summary>How much of a strip's glide each physics step keeps.</summary>
-    private const float InertiaKept = 0.77f;
-
     [Authored]
     protected float m_CloseTime;
 
