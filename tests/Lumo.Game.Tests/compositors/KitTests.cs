@@ -205,6 +205,26 @@ public class KitPartsTests
         play.Release();
     }
 
+    [Theory]
+    [InlineData("Kit/Back")]
+    [InlineData("ViewButtons/Stands")]
+    public void A_strip_still_gliding_when_the_kit_shuts_or_another_strip_shows_stops_and_lets_the_frame_rate_fall(
+        string tapped
+    )
+    {
+        using var play = Workbench.Open();
+        play.OpenKit();
+        play.Tap("ViewButtons/Tops");
+        var tops = play.Kit().ActiveView!;
+        var from = play.EntryMiddle("Flag2");
+        play.Fling(from, from + new Vector2(-1, 0.05f), 0.25f);
+        play.Tap(tapped);
+        var stopped = tops.WindowPosition;
+        play.Wait(2);
+        Assert.Equal(stopped, tops.WindowPosition, 0.01f);
+        Assert.DoesNotContain("panel_drag", FrameManager.Instance.Keys);
+    }
+
     [Fact]
     public void Tapping_a_colour_paints_the_parts_of_the_type_on_show_and_the_colours_are_there_after_a_restart()
     {
