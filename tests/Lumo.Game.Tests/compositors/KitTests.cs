@@ -2,6 +2,7 @@ using Lumo.Application;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
@@ -144,6 +145,31 @@ public class KitPartsTests
         Assert.Equal("TallBody", play.In("Stand/Body"));
         Assert.Equal("Hat", play.In("TallBody/Hat"));
         Assert.False(round.Exists());
+    }
+
+    [Fact]
+    public void A_part_keeps_still_in_the_finger_and_comes_alive_in_its_place_unless_it_is_one_that_keeps_still()
+    {
+        using var play = Workbench.Open();
+        play.OpenKit();
+        string Pose(Node part)
+        {
+            var player = part.Find("Wiggle")!.Require<ClipPlayer>();
+            play.Wait(0.6f);
+            return string.Join(" ", player.States.Where(state => state.Enabled).Select(state => state.Name));
+        }
+
+        var round = play.Pull("Round", out var finger);
+        Assert.Equal("IdleStatic", Pose(round));
+        play.Move(finger + new Vector2(-4, 1), 0.3f);
+        play.Release();
+        round = play.PullOnto("Round", play.PlaceOf("Stand/Body"), "BodyJoint");
+        Assert.Equal("Idle", Pose(round));
+
+        play.Tap("ViewButtons/Tops");
+        var hat = play.PullOnto("Hat", play.PlaceOf("RoundBody/Hat"), "HatJoint");
+        Assert.Equal("IdleStatic", Pose(hat));
+        Assert.Equal("Idle", Pose(round));
     }
 
     [Fact]
