@@ -18,6 +18,7 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     private const int PerimeterGate = 6;
     private const int PerimeterPhase = 4;
     private const string SeedTemplate = "Seed";
+    private const string RestKey = "IdleGround";
 
     private static int m_GlobIndex;
 
@@ -46,7 +47,9 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     public virtual bool FoodTest(FoodParameters food) =>
         RegistratorNamesAndIds.TruncateId(food.Node.Name) == SeedTemplate;
 
-    public bool TestFoodI(FoodParameters food) => FoodTest(food);
+    /// <summary>Only food lying at rest: not a seed still flying out of its bag, whose place is not yet known.</summary>
+    public bool TestFoodI(FoodParameters food) =>
+        FoodTest(food) && food.Get<BehaviourModelBase>()?.GetCurModelType() == RestKey;
 
     public Vector2 GetMasterIdlePosition() => GroundPath.Instance?.GetIdlePosition(m_Type) ?? Vector2.Zero;
 

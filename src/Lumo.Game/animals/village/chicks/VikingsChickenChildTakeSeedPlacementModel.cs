@@ -21,6 +21,9 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
 
     private VikingsChickenChildTakeSeedPlacementModelParams m_Seed = null!;
 
+    /// <summary>The seed the chick is going for; none once it is pecking.</summary>
+    public BehaviourModelBase? GetSeed() => m_Seed.Model;
+
     public override void Construct()
     {
         base.Construct();
