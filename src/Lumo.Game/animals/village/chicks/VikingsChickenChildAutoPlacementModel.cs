@@ -101,9 +101,23 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     {
         if (GroundPath.Instance is not { } path)
             return;
-        m_Path = path.GetPath(GetTransform().Position.XY(), target);
+        var from = GetTransform().Position.XY();
+        m_Path = path.GetPath(from, target);
         m_EndReached = false;
+        // The first step is measured from where the chick stands, so it does not turn round for nothing.
+        m_PrevPosition = from.WithZ(0);
         SetAnimation("Run");
+    }
+
+    /// <summary>A walk that has already ended where the chick stands.</summary>
+    protected void StandStill()
+    {
+        var here = GetTransform().Position.XY();
+        m_Path = new GroundPathPath { Positions = [here] };
+        m_Path.CalcLengths();
+        m_PrevPosition = here.WithZ(0);
+        m_EndReached = true;
+        SetAnimation("Idle");
     }
 
     protected void SetAnimation(string name) =>

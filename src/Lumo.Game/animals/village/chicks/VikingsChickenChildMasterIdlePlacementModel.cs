@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Presentation;
@@ -33,6 +34,35 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
     }
 
     public override void EndPointReached() => SetAnimation("Idle");
+
+    /// <summary>A save keeps a chick at its spot, not on its way there.</summary>
+    public override void InstantFinalization()
+    {
+        if (m_Path is null || m_EndReached)
+            return;
+        var spot = m_Path.Positions[^1];
+        OwnPosition.SetGamePosition(spot.WithZ(OwnPosition.GetGamePosition().Z));
+        m_Path.m_Position = m_Path.m_Length;
+        EndPointReached();
+        m_EndReached = true;
+    }
+
+    /// <summary>Where the bird stood when the chick took its spot, so that after a load it stays there while she does.</summary>
+    public override string GetState() =>
+        m_Path is null ? "" : FormattableString.Invariant($"{m_MasterPosition.X:R} {m_MasterPosition.Y:R}");
+
+    public override void ApplyState(string state)
+    {
+        var parts = state.Split(' ');
+        if (
+            parts.Length != 2
+            || !float.TryParse(parts[0], CultureInfo.InvariantCulture, out var x)
+            || !float.TryParse(parts[1], CultureInfo.InvariantCulture, out var y)
+        )
+            return;
+        m_MasterPosition = new Vector2(x, y);
+        StandStill();
+    }
 
     protected virtual bool Gone() =>
         VikingsChickenChildBehviourModel.InterruptIdleMasterGotOutFromPerimeter(Chick, m_Hash);
