@@ -57,6 +57,21 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
             Journal.Info("other island");
             return;
         }
+        Dispatch();
+    }
+
+    /// <summary>
+    /// A save never keeps a chick in passing: it goes on at once to its bird or its home, and finishes that. Not to a
+    /// seed, which would be eaten up by the save.
+    /// </summary>
+    public override void InstantFinalization()
+    {
+        if (GroundPath.Instance is not null && Dispatch() is { } next && next != this)
+            next.InstantFinalization();
+    }
+
+    private PlacementModelBase? Dispatch()
+    {
         string key;
         if (VikingsChickenChildBehviourModel.IsIdleMasterIn(Chick))
             key = "MasterIdle";
@@ -65,8 +80,8 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         else if (CanGoHome())
             key = "Home";
         else
-            return;
-        m_Parent.CreatePlacementModel(key);
+            return null;
+        return m_Parent.CreatePlacementModel(key);
     }
 
     public override void Update()

@@ -47,9 +47,14 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     public virtual bool FoodTest(FoodParameters food) =>
         RegistratorNamesAndIds.TruncateId(food.Node.Name) == SeedTemplate;
 
-    /// <summary>Only food lying at rest: not a seed still flying out of its bag, whose place is not yet known.</summary>
+    /// <summary>
+    /// Only food lying at rest in the yard: not a seed still flying out of its bag, whose place is not yet known, nor
+    /// one far off in the village, which would lead the chick out of the yard.
+    /// </summary>
     public bool TestFoodI(FoodParameters food) =>
-        FoodTest(food) && food.Get<BehaviourModelBase>()?.GetCurModelType() == RestKey;
+        FoodTest(food)
+        && food.Get<BehaviourModelBase>()?.GetCurModelType() == RestKey
+        && GroundPath.Instance?.IsInPerimeter(food.Node.Position) != false;
 
     public Vector2 GetMasterIdlePosition() => GroundPath.Instance?.GetIdlePosition(m_Type) ?? Vector2.Zero;
 

@@ -20,6 +20,17 @@ public class VikingsChickenChildDrgPlacementModel : InputCharacterDraggingPlacem
         RunChilds<VikingsChickenChildAnimator>(static animator => animator.SetAnimation("Idle"));
     }
 
+    /// <summary>Nor does the view take it along out of the yard's reach when it scrolls, say up to another floor.</summary>
+    public override void Displace(Vector2 displacement)
+    {
+        base.Displace(displacement);
+        if (GroundPath.Instance is { } path && !path.IsInDragPerimeter(GetTransform().Position))
+        {
+            base.Displace(-displacement);
+            Drop();
+        }
+    }
+
     public override void MoveToGui() => Drop();
 
     /// <summary>The finger loses the chick, which falls where it is.</summary>
