@@ -124,6 +124,19 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         SetAnimation("Run");
     }
 
+    /// <summary>Ends the walk under way at once, where it leads.</summary>
+    protected void FinishWalk()
+    {
+        if (m_Path is null || m_EndReached)
+            return;
+        var end = m_Path.Positions[^1];
+        OwnPosition.SetGamePosition(end.WithZ(OwnPosition.GetGamePosition().Z));
+        m_Path.m_Position = m_Path.m_Length;
+        m_PrevPosition = end.WithZ(0);
+        EndPointReached();
+        m_EndReached = true;
+    }
+
     /// <summary>A walk that has already ended where the chick stands.</summary>
     protected void StandStill()
     {

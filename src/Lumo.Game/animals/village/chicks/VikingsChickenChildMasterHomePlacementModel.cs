@@ -21,17 +21,7 @@ public class VikingsChickenChildMasterHomePlacementModel : VikingsChickenChildAu
     }
 
     /// <summary>A save never keeps a chick on its way home: it is indoors at once.</summary>
-    public override void InstantFinalization()
-    {
-        if (m_Path is null || m_EndReached)
-            return;
-        var home = m_Path.Positions[^1];
-        OwnPosition.SetGamePosition(home.WithZ(OwnPosition.GetGamePosition().Z));
-        m_Path.m_Position = m_Path.m_Length;
-        m_PrevPosition = home.WithZ(0);
-        EndPointReached();
-        m_EndReached = true;
-    }
+    public override void InstantFinalization() => FinishWalk();
 
     /// <summary>In at the door: the chick is neither seen nor touched, and keeps quiet.</summary>
     public override void EndPointReached()

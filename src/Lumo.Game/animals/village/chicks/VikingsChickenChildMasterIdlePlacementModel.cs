@@ -36,16 +36,7 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
     public override void EndPointReached() => SetAnimation("Idle");
 
     /// <summary>A save keeps a chick at its spot, not on its way there.</summary>
-    public override void InstantFinalization()
-    {
-        if (m_Path is null || m_EndReached)
-            return;
-        var spot = m_Path.Positions[^1];
-        OwnPosition.SetGamePosition(spot.WithZ(OwnPosition.GetGamePosition().Z));
-        m_Path.m_Position = m_Path.m_Length;
-        EndPointReached();
-        m_EndReached = true;
-    }
+    public override void InstantFinalization() => FinishWalk();
 
     /// <summary>Where the bird stood when the chick took its spot, so that after a load it stays there while she does.</summary>
     public override string GetState() =>

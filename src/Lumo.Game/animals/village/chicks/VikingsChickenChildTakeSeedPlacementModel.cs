@@ -79,7 +79,6 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
     /// <summary>A save never keeps a chick on its way: the seed it was going for is eaten up at once.</summary>
     public override void InstantFinalization()
     {
-        base.InstantFinalization();
         if (IsStillMine())
             GameObjectHelper.SafeDestroyObject(m_Seed.Model!.Node);
         m_Seed.Model = null;
