@@ -30,7 +30,10 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
 
     public override void Construct()
     {
-        var landing = StandardGravityPlacementModel.GetFallPositionNoShip(this, OwnObject, false);
+        var landing = VikingsChickenPostDragPlacementModel.KeepToOwnFloor(
+            this,
+            StandardGravityPlacementModel.GetFallPositionNoShip(this, OwnObject, false)
+        );
         GetTransform().SetParent(landing.Parent);
         base.Construct();
         SetProcessing(true);
