@@ -222,6 +222,17 @@ public sealed partial class GravityManager
             && ShowingTouches(model, pivot).Count == 0
         );
 
+    /// <summary>
+    /// A thing made and let fall in one frame, such as an unwrapped present or a basket's drop, would start its touch
+    /// shapes only in the next: they start now, as it is, so that where a finger could take it can be judged.
+    /// </summary>
+    private static void StartTouchShapes(PlacementModelBase model)
+    {
+        foreach (var shape in model.GetTransform().GetAllInChildren<PhysicsBody>())
+            if (shape.IsRunning)
+                shape.OnStart();
+    }
+
     private static IEnumerable<Vector2> TouchSamples(PhysicsBody shape)
     {
         var (middle, radius) = (shape.GetBoundingPosition(), shape.GetBoundingRadius());

@@ -121,6 +121,25 @@ public class LandingTests
         Assert.InRange(play.Find("Toy").Position.X, -3.5f, -2.5f);
     }
 
+    // A present unwrapped, or a basket's fruit dropped, falls in the very frame it is made, before its touch shape
+    // has started: with none to judge, it settled behind the fixture's circle.
+    [Fact]
+    public void A_thing_made_and_let_fall_at_once_behind_a_fixture_comes_to_rest_where_it_can_be_picked_up()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Urn: {extends: _Wiggle, stand: [3, -3.4], middle: [0, 1], radius: 2.2}}",
+            "things: [Toy: [-2, -4]]",
+            ("toy.templates.yaml", "Prefabs/Test/Toy: {extends: Things/_Loose}")
+        );
+        var source = play.Find("Toy");
+
+        var toy = ObjectInstanceCreator.StaticCreateObject(source, new(3, -2, -20), Quaternion.Identity, scale: 1);
+        toy.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
+        play.WaitForModel(toy, "IdleGround");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     // Let go over someone or a seat for people only, a thing fell to the floor at that height, which is behind them.
     [Theory]
     [InlineData("RoyalCrown", "Mila", 0.3f, 3.5f)]
