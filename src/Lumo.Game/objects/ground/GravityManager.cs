@@ -50,7 +50,9 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         if (below.Collider is null)
             return NoLanding(model, below, true, ObjectBottomType.Body);
         var hover = Hover(model, below, start);
-        return IsUnderButtons(model, hover.Position) ? HoverClearOfButtons(model, hover, mask) : hover;
+        return IsUnderButtons(model, hover.Position, HoveringTurn(model))
+            ? HoverClearOfButtons(model, hover, mask)
+            : hover;
     }
 
     /// <summary>The ground below the object were its pivot here, and where the search for it started.</summary>

@@ -296,6 +296,37 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // Held askew, as a hand or a tilted drag holds it, a thing rights itself as it lands. Judged as it was held, its
+    // touch shape seemed to reach out from under the tray button; upright it lay wholly under it.
+    [Theory]
+    [InlineData(-90, 50, 60)]
+    [InlineData(90, 50, 40)]
+    public void A_stick_let_go_askew_by_the_tray_button_at_the_floors_end_comes_to_rest_where_it_can_be_picked_up(
+        float tilt,
+        int x,
+        int y
+    )
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Stick: [-6, -4]]",
+            (
+                "toy.templates.yaml",
+                $"Prefabs/Test/Stick: {{extends: Things/_Loose, width: 0.4, height: 1.4, DynamicObject: {{dragRotation: [0, 0, {tilt}]}}}}"
+            )
+        );
+        var stick = play.Find("Stick");
+
+        play.Press(stick);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(x, y), 0.2f);
+        play.Release();
+        play.WaitForModel(stick, "IdleGround");
+
+        Assert.Equal(0, stick.LocalEulerAngles.Z);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     // The open tray lifts the lower buttons with it; they come down again over what was let go beside them meanwhile.
     [Fact]
     public void A_spoon_let_go_beside_the_lifted_tray_button_comes_to_rest_clear_of_where_the_button_returns()
