@@ -327,6 +327,33 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // Leaving for the map hides the corner buttons until the next visit; judged without them, the spoon settled
+    // where the tray button covers it when the child comes back.
+    [Theory]
+    [InlineData(60, 50)]
+    [InlineData(90, 50)]
+    public void A_spoon_let_go_by_the_tray_button_while_the_place_is_being_left_can_be_picked_up_on_coming_back(
+        int x,
+        int y
+    )
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var spoon = play.Find("ServingSpoon");
+
+        play.Press(spoon);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(x, y), 0.2f);
+        play.PressKey(Key.Back);
+        play.Step();
+        Assert.False(play.Find("TrayButton").IsActive);
+        play.Release();
+        play.WaitForModel(spoon, "IdleGround");
+        play.Restart();
+        play.Enter("CastleProject", floor: 1, x: -8);
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     // The open tray lifts the lower buttons with it; they come down again over what was let go beside them meanwhile.
     [Fact]
     public void A_spoon_let_go_beside_the_lifted_tray_button_comes_to_rest_clear_of_where_the_button_returns()
