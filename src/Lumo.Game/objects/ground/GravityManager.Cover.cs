@@ -20,11 +20,11 @@ public sealed partial class GravityManager
     /// <summary>The points of a thing of which one has to show, as shares of its width and height from its bottom.</summary>
     private static readonly Vector2[] Glimpses = [new(0, 0.7f), new(-0.25f, 0.5f), new(0.25f, 0.5f)];
 
-    /// <summary>Where a thing let go over a person or seat is looked at: its feet as well, or it seems to stand on them.</summary>
+    /// <summary>Where a thing let go over a person, seat or fence is looked at: its feet as well, or it seems to stand on them.</summary>
     private static readonly Vector2[] FullGlimpses = [new(0, 0.05f), .. Glimpses];
 
     /// <summary>
-    /// The nearest landing on the same ground that is in the open: in front of a person or seat it would fall behind;
+    /// The nearest landing on the same ground that is in the open: in front of a person, seat or fence it would fall behind;
     /// out from behind furniture aside if may be, where it covers nothing, or else further forward; and out from under
     /// a corner button of the view further back or further in along the floor.
     /// </summary>
@@ -33,8 +33,8 @@ public sealed partial class GravityManager
         var turns = RestingTurns(model, landing);
         var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
         var forward = Steps().Select(step => new Vector2(0, -step));
-        // Let go over someone, or a seat that did not take it, it would fall to the floor behind them.
-        if (IsBehindPersonOrSeat(model, landing.Position))
+        // Let go over someone, a seat that did not take it, or a fence in the way, it would fall to the floor behind.
+        if (IsBehindWhatIsInTheWay(model, landing.Position))
             landing =
                 Dodge(
                     model,
@@ -42,7 +42,7 @@ public sealed partial class GravityManager
                     mask,
                     forward.Concat(aside),
                     other =>
-                        !IsBehindPersonOrSeat(model, other.Position)
+                        !IsBehindWhatIsInTheWay(model, other.Position)
                         && turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
                 ) ?? landing;
         if (IsOutOfSight(model, Resting(model, landing), turns))
@@ -346,10 +346,13 @@ public sealed partial class GravityManager
     private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot, float turn) =>
         [.. GlimpsesOf(model, pivot, Glimpses, turn).Select(point => Covers.At(point, pivot.Z)).OfType<Cover>()];
 
-    /// <summary>Whether a person or a seat, standing nearer, is drawn over any glimpse of the thing with its pivot here.</summary>
-    private static bool IsBehindPersonOrSeat(PlacementModelBase model, Vector3 pivot) =>
+    /// <summary>
+    /// Whether a person, a seat or something in the way, standing nearer, is over any glimpse of the thing with its
+    /// pivot here.
+    /// </summary>
+    private static bool IsBehindWhatIsInTheWay(PlacementModelBase model, Vector3 pivot) =>
         GlimpsesOf(model, pivot, FullGlimpses, 0)
-            .Any(point => Covers.PersonOrSeatAt(point, pivot.Z, model.GetTransform()) is not null);
+            .Any(point => Covers.InTheWayAt(point, pivot.Z, model.GetTransform()) is not null);
 
     private static IEnumerable<Vector2> GlimpsesOf(
         PlacementModelBase model,
