@@ -55,6 +55,37 @@ public static class ViewButtons
         return null;
     }
 
+    /// <summary>
+    /// The height on a floor, with the view resting there, that the buttons along the view's top edge come down to,
+    /// less <see cref="Rim" />. They stand there wherever the view scrolls, so what is higher is beside one of them if
+    /// not under it. The view's top edge when there are none.
+    /// </summary>
+    public static float BelowTopButtons(int floor)
+    {
+        var camera = CameraControll.Instance;
+        var middle = camera.Floorer.RestingViewY(floor);
+        var lowest = middle + camera.GetInitialOrthoSize();
+        if (PhysicsButtons.Instance.OrNull() is not { } buttons)
+            return lowest;
+        var eye = camera.GetLocalPosition().Y + camera.GetCamera().Node.Parent!.Position.Y;
+        foreach (var body in buttons.Buttons)
+        {
+            if (
+                !body.Exists()
+                || !body.IsEnabled()
+                || !body.Node.IsUnder(camera.GetButtonsParent())
+                || body.GetRoot().Get<InteractableObject>() is null
+            )
+                continue;
+            var height = body.Node.Position.Y - eye;
+            if (height <= 0)
+                continue;
+            var reach = body is PhysicsButton round ? round.FullRadius() : body.GetBoundingRadius();
+            lowest = MathF.Min(lowest, middle + height - reach - Rim);
+        }
+        return lowest;
+    }
+
     // A body stays where it was last refreshed, which may lag behind its node; a round button is judged at full size.
     private static bool Holds(PhysicsBody body, Vector2 point) =>
         body is PhysicsButton button ? button.HoldsAtFullSize(point) : body.Collides(point - body.GetDrift());
