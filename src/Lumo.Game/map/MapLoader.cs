@@ -3,6 +3,7 @@ using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Ui;
 using Lumo.Foundation;
 using Lumo.Presentation;
 
@@ -17,6 +18,9 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
 
     /// <summary>Below this zoom the zoom button pulls back; from it on, it comes closer.</summary>
     public const float ZoomRamp = 0.6f;
+
+    /// <summary>How far beside a corner button, as a share of its size, a point still counts as under it.</summary>
+    private const float CornerMargin = 0.25f;
 
     public static MapLoader Instance = null!;
 
@@ -68,6 +72,27 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
 
     public void StopAudio() => m_Ocean?.Stop();
 
+    /// <summary>Whether a point of the screen lies under, or just beside, one of the buttons in the screen's corners.</summary>
+    public bool IsUnderCornerButton(Vector2 screenPoint)
+    {
+        foreach (var dock in GetAllInChildren<GuiImageBasedTweenDock>(includeInactive: true))
+        {
+            if (dock.Node.GetInParents<UiCanvas>() is not { } canvas)
+                continue;
+            var area = UiRect.AreaOf(dock.Node);
+            var (a, b) = (canvas.ToScreen(dock.Node, area.Min), canvas.ToScreen(dock.Node, area.Max));
+            var margin = CornerMargin * MathF.Abs(b.X - a.X);
+            if (
+                screenPoint.X >= MathF.Min(a.X, b.X) - margin
+                && screenPoint.X <= MathF.Max(a.X, b.X) + margin
+                && screenPoint.Y >= MathF.Min(a.Y, b.Y) - margin
+                && screenPoint.Y <= MathF.Max(a.Y, b.Y) + margin
+            )
+                return true;
+        }
+        return false;
+    }
+
     public void OnHome() => StateManager.Instance.GetState()?.OnBackButton().Forget();
 
     public void OnReload() => State?.OnReload();
@@ -84,9 +109,11 @@ public sealed class MapLoader : AdvancedMonoBehaviour_Old
         var pullBack = camera.GetZoom() < ZoomRamp;
         Log.Info(pullBack ? "Map Zoom-Out" : "Map Zoom-In");
         TutorialManager.Instance.A_ZoomButton();
-        camera
-            .ChangeMover<MapZoomingMover>()
-            .StartMoving(pullBack ? MapCameraControll.FarthestZoom : MapStartComponent.NormalZoom);
+        var zooming = camera.ChangeMover<MapZoomingMover>();
+        if (pullBack)
+            zooming.StartMoving(MapCameraControll.FarthestZoom, MapStartComponent.Instance.GetWholeView());
+        else
+            zooming.StartMoving(MapStartComponent.NormalZoom);
     }
 
     public Material GetMaterial(Material material)

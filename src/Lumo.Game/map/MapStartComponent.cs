@@ -11,6 +11,14 @@ public sealed class MapStartComponent : AdvancedMonoBehaviour_Old
     /// <summary>The zoom of the resting view.</summary>
     public const float NormalZoom = 0.23f;
 
+    /// <summary>A view that shows a name under a corner button is moved by steps this long, this many steps at most.</summary>
+    private const float ViewShiftStep = 0.75f;
+
+    private const int ViewShiftRings = 4;
+
+    /// <summary>Pixels past the screen's edge within which a name or play button may still show in part.</summary>
+    private const float EdgeSlack = 40;
+
     public static MapStartComponent Instance = null!;
 
     [Authored]
@@ -69,7 +77,7 @@ public sealed class MapStartComponent : AdvancedMonoBehaviour_Old
     public void MoveInFromIsland(int index)
     {
         GuiElementsManager.Instance.SetElementStatus(MapKeys.Reload, "MapShip", false);
-        Camera.ChangeMover<MapCameraFromGameMapMover>().StartMoving(GetIslandShipPosition(index));
+        Camera.ChangeMover<MapCameraFromGameMapMover>().StartMoving(ClearOfCornerButtons(GetIslandShipPosition(index)));
         SetShipPositionIndex(index);
     }
 
@@ -120,6 +128,65 @@ public sealed class MapStartComponent : AdvancedMonoBehaviour_Old
     public Vector3 GetIslandPosition(int index) => LookAtIsland(index, island => island.GetCenterTransform().Position);
 
     public MapShip? GetShip() => GetAllInChildren<MapShip>(includeInactive: true).LastOrDefault();
+
+    /// <summary>
+    /// The view nearest this one, at the resting zoom, in which no island's name or play button lies under a corner
+    /// button; the view itself when there is none within reach.
+    /// </summary>
+    public Vector3 ClearOfCornerButtons(Vector3 view)
+    {
+        var (position, zoom) = (Camera.GetLocalPosition(), Camera.GetZoom());
+        var found = view;
+        Camera.SetZoom(NormalZoom);
+        foreach (var shift in Shifts())
+        {
+            Camera.SetLocalPosition(view + shift);
+            if (!IsAnyMarkUnderCornerButton())
+            {
+                found = view + shift;
+                break;
+            }
+        }
+        Camera.SetLocalPosition(position);
+        Camera.SetZoom(zoom);
+        return found;
+
+        static IEnumerable<Vector3> Shifts()
+        {
+            yield return Vector3.Zero;
+            for (var ring = 1; ring <= ViewShiftRings; ring++)
+            for (var x = -ring; x <= ring; x++)
+            for (var z = -ring; z <= ring; z++)
+                if (Math.Max(Math.Abs(x), Math.Abs(z)) == ring)
+                    yield return new Vector3(x, 0, z) * ViewShiftStep;
+        }
+    }
+
+    private bool IsAnyMarkUnderCornerButton()
+    {
+        if (MapLoader.Instance.OrNull() is not { } screen)
+            return false;
+        var camera = Camera.GetCamera();
+        foreach (var island in GetAllInChildren<MapIslandButtonBase>())
+        foreach (var mark in new[] { island.Node.Parent?.Find("Label"), island.Node.Find("Go") })
+        {
+            if (mark is null)
+                continue;
+            var point = camera.WorldToScreen(mark.Position);
+            // One just past the screen's edge may still show in part.
+            var onScreen =
+                point.X >= -EdgeSlack
+                && point.X <= Screen.Width + EdgeSlack
+                && point.Y >= -EdgeSlack
+                && point.Y <= Screen.Height + EdgeSlack;
+            if (onScreen && screen.IsUnderCornerButton(point.XY()))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where the camera stands to show every island at the farthest zoom.</summary>
+    public Vector3 GetWholeView() => LookAt(m_CenterPositionTransform);
 
     public void SetLabels(bool enabled) => RunChilds<MapLabel>(label => label.Enable(enabled));
 

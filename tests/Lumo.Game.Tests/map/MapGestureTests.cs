@@ -17,16 +17,19 @@ public sealed class MapGestureTests
         using var play = Chart.Open();
         var island = play.Find("Gardens/Picture");
 
-        play.Drag(island, Spot.View(0.7f, 0.4f));
+        play.Drag(island, Spot.View(0.5f, 0.25f));
 
-        Assert.True(Vector2.Distance(play.PixelOf(island), play.PixelOf(Spot.View(0.7f, 0.4f))) < 30);
+        Assert.True(Vector2.Distance(play.PixelOf(island), play.PixelOf(Spot.View(0.5f, 0.25f))) < 30);
         Assert.True(Chart.IsAtRest);
     }
 
     [Fact]
     public void A_sideways_flick_glides_on_an_upward_one_does_not_and_the_sea_has_an_edge()
     {
+        // Close in, where the chart reaches farthest.
         using var play = Chart.Open();
+        play.Tap("MapZoom");
+        play.WaitUntil(() => Zoom == MapStartComponent.NormalZoom && Chart.IsAtRest);
         float GlideAfter(Spot to)
         {
             play.Fling(Spot.View(0.5f, 0.5f), to, 0.25f);
@@ -67,6 +70,27 @@ public sealed class MapGestureTests
         Assert.True(Zoom > MapStartComponent.NormalZoom + 0.05f);
     }
 
+    // Back from the gardens, the zoom button pulled back where the view was: half of it empty sea, the top islands cut
+    // off; and the chart, pulled back, could be dragged as far as when close.
+    [Fact]
+    public void Pulled_back_from_any_island_the_view_shows_every_island_and_stays_over_the_chart()
+    {
+        using var play = Playthrough.In("BunnyGardensProject");
+        play.PressKey(Key.Back);
+        play.WaitUntil(() => Chart.IsAtRest, 20);
+        // Until the button has slid in.
+        play.Wait(1.5f);
+
+        play.Tap("MapZoom");
+        play.WaitUntil(() => Zoom == 1 && Chart.IsAtRest);
+        AssertEveryIslandShows(play);
+
+        for (var i = 0; i < 4; i++)
+            play.Drag(Spot.View(0.95f, 0.9f), Spot.View(0.05f, 0.1f));
+        play.Wait(2);
+        AssertEveryIslandShows(play);
+    }
+
     [Fact]
     public void A_finger_lifted_over_a_button_does_not_turn_the_next_drag_into_a_pinch()
     {
@@ -99,5 +123,30 @@ public sealed class MapGestureTests
 
         Assert.Equal(0.33f, Zoom, 0.001f);
         Assert.True(MapStartComponent.Instance.Node.IsActive);
+    }
+
+    // Its name and its play button, above which the island's picture stands.
+    private static void AssertEveryIslandShows(Playthrough play)
+    {
+        var islands = play.Find("Islands").Children.Where(island => island.Find("Label") != null).ToList();
+        Assert.Equal(8, islands.Count);
+        foreach (var point in islands.SelectMany(island => new[] { island.Find("Label")!, island.Find("Button/Go")! }))
+        {
+            var pixel = play.PixelOf(point);
+            Assert.True(pixel.X is > 0 and < 1280 && pixel.Y is > 0 and < 720, $"{point.Parent!.Name} at {pixel}");
+        }
+    }
+
+    /// <summary>Where the node is on the screen, or null when it is off it.</summary>
+    internal static Vector2? PixelIfShown(Playthrough play, Node node)
+    {
+        try
+        {
+            return play.PixelOf(node);
+        }
+        catch (PlaythroughException)
+        {
+            return null;
+        }
     }
 }

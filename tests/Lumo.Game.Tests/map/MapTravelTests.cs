@@ -36,7 +36,8 @@ public sealed class MapTravelTests
 
         var mooring = play.Find($"Islands/{island}/Mooring").Position;
         Assert.True(Vector3.Distance(mooring, play.Find<MapShip>().GetPosition()) < 0.01f);
-        Assert.True(Vector2.Distance(Screen.Size / 2, play.PixelOf(play.Find<MapShip>())) < 5);
+        // Near the middle, and farther from it only where that keeps the corner buttons off the islands' names.
+        Assert.True(Vector2.Distance(Screen.Size / 2, play.PixelOf(play.Find<MapShip>())) < Screen.Size.Y / 3);
         Assert.Equal(island == "Pandora", play.Find<MapShip>().Node.Find("Air")!.IsActive);
     }
 
@@ -135,6 +136,37 @@ public sealed class MapTravelTests
                 var offsets = islands.Select(island => island.GetCenterTransform().ToLocal(track.GetPosition(way)));
                 Assert.All(offsets, at => Assert.True(float.Hypot(at.X / 7.2f, at.Z / 5) > 1, track.Node.Path));
             }
+        }
+    }
+
+    // Back from the gardens the Home button hid the forest's play button; from the castle the zoom button, the beach's.
+    [Theory]
+    [InlineData("CastleProject")]
+    [InlineData("BunnyGardensProject")]
+    [InlineData("VikingsProject")]
+    [InlineData("SummerProject")]
+    public void Back_from_a_place_no_islands_name_or_play_button_is_under_a_corner_button(string location)
+    {
+        using var play = Playthrough.In(location);
+        play.PressKey(Key.Back);
+        play.WaitUntil(() => Chart.IsAtRest, 20);
+        play.Wait(1.5f);
+
+        var buttons = new[] { "MapHome", "MapReload", "MapZoom" }
+            .Select(button => play.PixelOf(play.Find($"{button}/Slide/Press")))
+            .ToList();
+        var marks = play.Find("Islands")
+            .Children.Where(island => island.Find("Label") != null)
+            .SelectMany(island => new[] { island.Find("Label")!, island.Find("Button/Go")! });
+        foreach (var mark in marks)
+        {
+            var pixel = MapGestureTests.PixelIfShown(play, mark);
+            if (pixel is { } shown)
+                Assert.All(
+                    buttons,
+                    button =>
+                        Assert.True(Vector2.Distance(button, shown) > 85, $"{mark.Parent!.Name}/{mark.Name} at {shown}")
+                );
         }
     }
 }

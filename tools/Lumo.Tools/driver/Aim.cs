@@ -35,7 +35,7 @@ internal static class Aim
         body.GetBodyType() == PhysicsBodyType.Click && body.IsEnabled();
 
     private static Camera CameraFor(int? layer) =>
-        StickerBook.Opened?.GetBookCamera()
+        StickerBook.TakingTouches?.GetBookCamera()
         ?? Camera
             .All.Where(camera => !camera.Target.Exists() && (layer == null || camera.LayerMask.Contains(layer.Value)))
             .MinBy(camera => (camera != Camera.Main, camera.Order))

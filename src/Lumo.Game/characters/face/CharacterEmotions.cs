@@ -81,8 +81,11 @@ public class CharacterEmotions : InteractableObject
 
     public virtual ClipPlayer? GetAnimation() => m_Animation;
 
-    public virtual void PlayAnimation(ClipPlayer animation, ClipState clip, ExpressionType type) =>
+    public virtual void PlayAnimation(ClipPlayer animation, ClipState clip, ExpressionType type)
+    {
         animation.Play(clip.Name);
+        Run<CharacterEyes>(eyes => eyes.Answer(type));
+    }
 
     /// <summary>Returns how many seconds the expression lasts, or 0 when nothing was played.</summary>
     public virtual float Play(ExpressionType type, bool loop = false, bool silent = false, float time = 1)

@@ -27,7 +27,15 @@ public class CharacterEyes : InteractableObject
     private Node? m_Eyes;
 
     private CharacterEyesState m_State;
-    private int m_Frame;
+
+    /// <summary>Brows drawn down, shown only with the angry face.</summary>
+    private Node? m_Frown;
+
+    /// <summary>The look is the face's answer, which ends when the face rests.</summary>
+    private bool m_Answering;
+
+    /// <summary>The blink frame last shown: as if a blink had just ended, so that new eyes first rest open.</summary>
+    private int m_Frame = 1;
     private float m_Time;
     private Node[]? m_Transforms;
 
@@ -58,8 +66,36 @@ public class CharacterEyes : InteractableObject
             m_Transforms = [];
     }
 
+    public void SetFrown(Node? frown) => m_Frown = frown;
+
+    /// <summary>
+    /// Eyes left to blink join in the face the mouth pulls, so that it shows above food held at the mouth: wide for
+    /// food on its way, open under a frown at food refused. Any other face ends their answer.
+    /// </summary>
+    public void Answer(ExpressionType type)
+    {
+        CharacterEyesState? look = type switch
+        {
+            ExpressionType.Open => CharacterEyesState.Specific2,
+            ExpressionType.Mad or ExpressionType.Mad_NoSound => CharacterEyesState.Opened,
+            _ => null,
+        };
+        if (look is { } answer && (m_State == CharacterEyesState.Auto || m_Answering))
+        {
+            SetAnimationState(answer);
+            m_Answering = true;
+            if (m_Frown.Exists())
+                m_Frown.SetActive(answer == CharacterEyesState.Opened);
+        }
+        else if (look is null && m_Answering)
+            SetAnimationState(CharacterEyesState.Auto);
+    }
+
     public virtual void SetAnimationState(CharacterEyesState state)
     {
+        m_Answering = false;
+        if (m_Frown.Exists())
+            m_Frown.SetActive(false);
         if (m_State == CharacterEyesState.LockClosed && state != CharacterEyesState.UnLockClosed)
             return;
         m_State = state;

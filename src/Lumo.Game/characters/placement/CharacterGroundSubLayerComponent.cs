@@ -22,7 +22,12 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             Run<CharacterEmotions>(face =>
                 face.PlayExpressionDelayed(expression, ExpressionDelay, loop: false, silent: false, cut: true)
             );
-        position.Y -= layer.GetSubLayerType() switch
+        position.Y -= Depth(layer.GetSubLayerType());
+    }
+
+    /// <summary>How far the character sinks into a surface of this kind.</summary>
+    public float Depth(SubLayerType type) =>
+        type switch
         {
             SubLayerType.Sand => SandDepth,
             SubLayerType.Pool => PoolDepth,
@@ -30,7 +35,6 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             SubLayerType.Clouds => Draught(CloudShare),
             _ => 0,
         };
-    }
 
     private float Draught(float share)
     {

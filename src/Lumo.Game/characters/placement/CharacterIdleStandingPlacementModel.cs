@@ -19,6 +19,7 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
             .FinishMethod(AllTweensFinished)
             .Go();
         this.SetInGame(true);
+        Run<CharacterWading>(static wading => wading.Show());
         Run<CharacterAnimator>(static animator => animator.Land());
         this.RunCentral(static central => central.SetOn(true));
         RefreshActionAnimation();
@@ -34,6 +35,7 @@ public class CharacterIdleStandingPlacementModel : StandardIdlePlacementModel
     public override void Destruct()
     {
         base.Destruct();
+        Run<CharacterWading>(static wading => wading.Hide());
         this.SetRestingFace(ExpressionType.Neutral_NoSound);
         this.RunCentral(static central => central.SetOn(false));
     }

@@ -39,6 +39,8 @@ public class CharacterHead : AdvancedMonoBehaviour_Old
 
         var pictures = CopyTransforms(head, "Eyes");
         StaticRun<CharacterEyes>(character, eyes => eyes.SetEyes(pictures));
+        var frown = CopyTransforms(head, "Brows")?.Find("Frown");
+        StaticRun<CharacterEyes>(character, eyes => eyes.SetFrown(frown));
 
         CopyTransforms(head, "Hairs");
     }

@@ -20,6 +20,9 @@ public class MapCameraUserDragMover : CameraUserMoverBase
     private static readonly Vector3 SouthWest = new(-47, float.MinValue, -52);
     private static readonly Vector3 NorthEast = new(43, float.MaxValue, 15);
 
+    /// <summary>How far the view may stray from the whole chart when pulled back all the way.</summary>
+    private static readonly Vector3 WholeViewSlack = new(6, float.MaxValue, 5);
+
     private static int m_DragCount;
     private static int m_ZoomCount;
 
@@ -100,12 +103,16 @@ public class MapCameraUserDragMover : CameraUserMoverBase
         Camera.SetZoomDif(zoomdif);
         if (Camera.GetZoom() < 0)
             Camera.SetZoom(0);
+        KeepInLimits();
     }
 
     public override void OnStep()
     {
         if (Camera.GetZoom() < m_ZoomTarget && m_FingersCount <= 1)
+        {
             Camera.SetZoom(ZoomPace.Island.Step(Camera.GetZoom(), m_ZoomTarget, ramp: 1));
+            KeepInLimits();
+        }
         if (!m_InputDown && m_DragPower > WeakestGlide)
             Pan(MathF.Abs(m_Diference.X) * m_DragPower);
     }
@@ -124,6 +131,16 @@ public class MapCameraUserDragMover : CameraUserMoverBase
     public override void DisplaceCamera(Vector3 to, float speed)
     {
         to = Vector3.Clamp(to, SouthWest, NorthEast);
+        // Pulled back, the view shows more of the sea, so the camera keeps closer to where the whole chart shows.
+        if (MapStartComponent.Instance.OrNull()?.GetWholeView() is { } whole)
+        {
+            var share = MapStartComponent.ZoomBeyondNormal(Camera.GetZoom()) / (1 - MapStartComponent.NormalZoom);
+            to = Vector3.Clamp(
+                to,
+                Maths.Lerp(SouthWest, whole - WholeViewSlack, share),
+                Maths.Lerp(NorthEast, whole + WholeViewSlack, share)
+            );
+        }
         Camera.SetLocalPosition(float.IsNaN(speed) ? to : Maths.MoveTowards(GetLocalPosition(), to, MathF.Abs(speed)));
         Get<TweenAdaptive>()?.Stop();
     }
@@ -140,6 +157,9 @@ public class MapCameraUserDragMover : CameraUserMoverBase
         if (count <= MostReports)
             Analytics.instance.LogEvent(gesture + count);
     }
+
+    /// <summary>A zoom changes the limits, as they depend on it.</summary>
+    private void KeepInLimits() => DisplaceCamera(GetLocalPosition(), float.NaN);
 
     private void Pan(float length) =>
         DisplaceCamera(GetLocalPosition() - m_Diference, length * Camera.GetMoveSpeed() * Time.Delta);

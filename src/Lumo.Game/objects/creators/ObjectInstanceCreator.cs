@@ -103,13 +103,25 @@ public class ObjectInstanceCreator : InteractableObject
         }
     }
 
-    /// <summary>Those eaten, binned or shrinking away no longer count. Gives the rest, the oldest first.</summary>
+    /// <summary>
+    /// Those eaten, binned or shrinking away no longer count, nor an id from a file that names something this creator
+    /// never gave: another thing, a person or a fixture. Gives the rest, the oldest first.
+    /// </summary>
     private List<Node> ForgetGoneCopies()
     {
         var registry = RegisterManager.Find<AllObjectsRegistrator>();
-        m_Copies.RemoveAll(id => registry?.GetObjectByKey(id) is not { IsDoomed: false } copy || IsGoing(copy.Node));
+        m_Copies.RemoveAll(id =>
+            registry?.GetObjectByKey(id) is not DynamicObject { IsDoomed: false } copy
+            || !IsOneOfMine(id)
+            || IsGoing(copy.Node)
+        );
         return [.. m_Copies.Select(id => registry!.GetObjectByKey(id)!.Node)];
     }
+
+    private bool IsOneOfMine(string id) =>
+        m_PossibleObjectsToCreate.Exists(source =>
+            source.Exists() && source.Name == RegistratorNamesAndIds.TruncateId(id)
+        );
 
     private bool IsFree(Node copy) =>
         !IsInFinger(copy)
@@ -117,11 +129,12 @@ public class ObjectInstanceCreator : InteractableObject
         && copy.GetInParents<SnapperHolder>(includeInactive: true) is null
         && !copy.IsUnder(Node);
 
+    /// <summary>Held by a finger, itself or with what holds it: a person carried about, a plate with it.</summary>
     private static bool IsInFinger(Node copy) =>
         InputProcess
             .Instance.OrNull()
             ?.GetPLacementModels()
-            .Any(model => model is { } held && !held.IsDestructed() && held.GetTransform() == copy) == true;
+            .Any(model => model is { } held && !held.IsDestructed() && copy.IsUnder(held.GetTransform())) == true;
 
     private static bool IsGoing(Node copy) =>
         copy.GetAll<BehaviourModelBase>()

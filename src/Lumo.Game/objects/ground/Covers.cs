@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
@@ -12,6 +13,9 @@ public static class Covers
 {
     /// <summary>Art hides what is behind it from this opacity up.</summary>
     private const float Opaque = 0.5f;
+
+    /// <summary>A thing at its feet, as refused food falls, stands level with a person rather than behind.</summary>
+    private const float Level = 1;
 
     /// <summary>
     /// A fixture's touch shape that would take the finger first, or else the drawn art of standing furniture,
@@ -30,6 +34,32 @@ public static class Covers
             var drawnNearer = DrawnNearer(furniture);
             if (ArtAt(furniture.Node, point, z + drawnNearer) is { } art)
                 return new Cover(art.Node, art.Node.Position.Z - drawnNearer);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A person, or a seat that only people sit on, drawn over the point and standing nearer than the depth: what a
+    /// thing let go over it would fall behind. Neither the thing itself nor what holds it counts.
+    /// </summary>
+    public static Cover? PersonOrSeatAt(Vector2 point, float z, Node thing)
+    {
+        if (RegisterManager.Find<ZetArrangerRegistrator>() is not { } arranger)
+            return null;
+        foreach (var member in arranger.GetObjects().Values)
+        {
+            var node = member.Node;
+            if (!node.IsActive || node == thing || node.IsUnder(thing) || thing.IsUnder(node))
+                continue;
+            var isPerson = member is DynamicPosition && node.Get<CharacterBase>() is not null;
+            var isSeat = member is StaticPosition && node.Get<SnapperHolderCharacter>() is not null;
+            if (!isPerson && !isSeat)
+                continue;
+            var standsAt = member.GetGamePosition().Z;
+            if (standsAt >= z - Level)
+                continue;
+            if (ArtAt(node, point, float.MaxValue) is { } art)
+                return new Cover(art.Node, standsAt);
         }
         return null;
     }

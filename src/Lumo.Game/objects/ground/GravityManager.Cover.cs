@@ -20,21 +20,32 @@ public sealed partial class GravityManager
     /// <summary>The points of a thing of which one has to show, as shares of its width and height from its bottom.</summary>
     private static readonly Vector2[] Glimpses = [new(0, 0.7f), new(-0.25f, 0.5f), new(0.25f, 0.5f)];
 
+    /// <summary>Where a thing let go over a person or seat is looked at: its feet as well, or it seems to stand on them.</summary>
+    private static readonly Vector2[] FullGlimpses = [new(0, 0.05f), .. Glimpses];
+
     /// <summary>
-    /// The nearest landing on the same ground that is in the open: out from behind furniture aside if may be, where
-    /// it covers nothing, or else further forward; and out from under a corner button of the view further back or
+    /// The nearest landing on the same ground that is in the open: in front of a person or seat it would fall behind;
+    /// out from behind furniture aside if may be, where it covers nothing, or else further forward; and out from under a corner button of the view further back or
     /// further in along the floor.
     /// </summary>
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
+        var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
+        var forward = Steps().Select(step => new Vector2(0, -step));
+        // Let go over someone, or a seat that did not take it, it would fall to the floor behind them.
+        if (IsBehindPersonOrSeat(model, landing.Position))
+            landing =
+                Dodge(
+                    model,
+                    landing,
+                    mask,
+                    forward.Concat(aside),
+                    other => !IsBehindPersonOrSeat(model, other) && CoversOf(model, other).Count == 0
+                ) ?? landing;
         if (IsHidden(model, landing.Position))
-        {
-            var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
-            var forward = Steps().Select(step => new Vector2(0, -step));
             landing =
                 Dodge(model, landing, mask, aside.Concat(forward), other => CoversOf(model, other).Count == 0)
                 ?? landing;
-        }
         if (IsUnderButtonsAsItRests(model, landing))
         {
             var inward = landing.Position.X < Floorer!.GetCurrentFloorRect().Center.X ? 1 : -1;
@@ -191,7 +202,15 @@ public sealed partial class GravityManager
         CoversOf(model, pivot).Count == Glimpses.Length;
 
     /// <summary>What hides each glimpse of the thing that would be hidden with its pivot here.</summary>
-    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot)
+    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot) =>
+        [.. GlimpsesOf(model, pivot, Glimpses).Select(point => Covers.At(point, pivot.Z)).OfType<Cover>()];
+
+    /// <summary>Whether a person or a seat, standing nearer, is drawn over any glimpse of the thing with its pivot here.</summary>
+    private static bool IsBehindPersonOrSeat(PlacementModelBase model, Vector3 pivot) =>
+        GlimpsesOf(model, pivot, FullGlimpses)
+            .Any(point => Covers.PersonOrSeatAt(point, pivot.Z, model.GetTransform()) is not null);
+
+    private static IEnumerable<Vector2> GlimpsesOf(PlacementModelBase model, Vector3 pivot, Vector2[] shares)
     {
         if (model.GetParent().Get<ObjectBottom>() is not { } bottom)
             return [];
@@ -199,6 +218,6 @@ public sealed partial class GravityManager
         var width = bottom.GetWidth(ObjectBottomType.Body);
         var height = MathF.Max(bottom.GetDrawnHeight(), bottom.GetLeviathanHeight());
         var size = new Vector2(width, height > 0 ? height : width);
-        return [.. Glimpses.Select(glimpse => Covers.At(foot + glimpse * size, pivot.Z)).OfType<Cover>()];
+        return shares.Select(glimpse => foot + glimpse * size);
     }
 }

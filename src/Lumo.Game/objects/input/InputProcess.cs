@@ -29,7 +29,7 @@ public sealed class InputProcess : InputProcessBase
 
     public override Vector3 ScreenPointToRay(Vector3 point) =>
         !CameraControll.Instance.Exists() ? point
-        : StickerBook.Opened is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
+        : StickerBook.TakingTouches is { } book ? book.GetBookCamera().ScreenRay(point.XY()).Origin
         : CameraControll.Instance.ScreenPointToRay(point.XY()).Origin;
 
     /// <summary>A press under the curtain would take a thing the child has not seen yet.</summary>

@@ -11,6 +11,12 @@ public class GlobalFader : AdvancedMonoBehaviour_Old
     private const float Invisible = 0.0001f;
     private const int FramesBeforeMoving = 2;
 
+    /// <summary>
+    /// The logo shows only above this alpha of the curtain, so that it has gone early as the curtain lifts, before the
+    /// title's own logo grows in its place, and comes in late as it falls.
+    /// </summary>
+    private const float LogoFrom = 0.9f;
+
     // The start-up curtain goes with its scene.
     private static readonly Action UnloadPreloader = static () => Stage.UnloadScene("Preloader").Forget();
 
@@ -56,8 +62,9 @@ public class GlobalFader : AdvancedMonoBehaviour_Old
     public void SetAlpha(float alpha)
     {
         alpha = Maths.Clamp01(alpha);
+        var logo = Maths.Clamp01((alpha - LogoFrom) / (1 - LogoFrom));
         foreach (var renderer in m_Fader.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            renderer.Material.Color = new Color(1, 1, 1, alpha);
+            renderer.Material.Color = new Color(1, 1, 1, IsLogo(renderer.Node) ? logo : alpha);
         m_Fader.SetActive(alpha > Invisible);
     }
 
@@ -81,6 +88,8 @@ public class GlobalFader : AdvancedMonoBehaviour_Old
         (m_Alpha, m_Direction, m_Action) = (Maths.Clamp01(m_Alpha), 0, null);
         finished?.Invoke();
     }
+
+    private bool IsLogo(Node node) => Array.Exists(m_Logo, logo => node == logo || node.IsUnder(logo));
 
     protected void ShowInitialState()
     {

@@ -24,22 +24,36 @@ public sealed class PersistentRegistryType : RegistryTypeBase
 
     public override void Remove(string key) => Change([FileOf(key)], "delete", () => Files.Delete(FileOf(key)));
 
-    /// <summary>The kept copy is whole before the file goes. Should keeping fail, the file goes all the same.</summary>
+    /// <summary>
+    /// The kept copy is whole before the file goes. A file that cannot be read or kept there is set aside in its
+    /// place instead, so that the tidy-up still empties the place and loses nothing.
+    /// </summary>
     public override void PutAway(string key, string folder)
     {
-        var kept = $"{folder}/{FileOf(key)}";
+        var file = FileOf(key);
+        var kept = $"{folder}/{file}";
         Change(
-            [FileOf(key)],
+            [file],
             "put away",
             () =>
             {
-                if (Files.ReadBytes(FileOf(key), LargestFile) is { } bytes)
-                    Files.WriteBytes(kept, bytes);
-                else
-                    Files.Delete(kept);
+                try
+                {
+                    if (Files.ReadBytes(file, LargestFile) is { } bytes)
+                        Files.WriteBytes(kept, bytes);
+                    else
+                        Files.Delete(kept);
+                }
+                catch (IOException failure)
+                {
+                    Journal.Warning(
+                        $"{file} could not be kept in {folder} and is kept as {Files.SetAside(file)}: {failure.Message}"
+                    );
+                    return;
+                }
+                Files.Delete(file);
             }
         );
-        Remove(key);
     }
 
     /// <summary>If the renaming fails, it is tried again before anything else is done to the file.</summary>

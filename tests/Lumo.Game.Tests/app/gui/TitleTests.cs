@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Audio;
+using Lumo.Engine.Drawing;
 using Lumo.Engine.Ui;
 using Lumo.Map;
 using Lumo.Objects;
@@ -23,6 +24,27 @@ public class TitleTests
         play.WaitUntil(() => Chart.IsAtRest);
         play.Wait(1.5f);
         play.Tap("GiftsButton/Press");
+    }
+
+    // The curtain's logo faded with the curtain, over the title's own as it grew.
+    [Fact]
+    public void The_curtains_logo_has_gone_before_the_titles_logo_grows()
+    {
+        using var play = Playthrough.Game();
+        play.WaitUntil(() => Chart.State is IntroState);
+        var logos = play.FindAll("Logo").ToList();
+        var curtains = logos.Where(logo => logo.GetInChildren<MeshRenderer>() != null).ToList();
+        var title = Assert.Single(logos, logo => !curtains.Contains(logo));
+        Assert.NotEmpty(curtains);
+
+        play.WaitUntil(() => title.LocalScale.X > 0.05f);
+
+        foreach (
+            var shown in curtains
+                .Where(curtain => curtain.IsActive)
+                .SelectMany(curtain => curtain.GetAllInChildren<MeshRenderer>())
+        )
+            Assert.Equal(0, shown.Material.Color.A);
     }
 
     [Fact]

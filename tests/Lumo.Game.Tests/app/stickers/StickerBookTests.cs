@@ -136,6 +136,21 @@ public sealed class StickerBookTests
         Assert.Equal("ApplePlace", Holder(play, "AppleSticker"));
     }
 
+    // The corner buttons are back as soon as the book starts to slide away, but its camera kept the touches until it had gone.
+    [Fact]
+    public void The_map_button_answers_as_soon_as_the_book_starts_to_close()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        Open(play);
+        play.Tap("CloseBookButton");
+        play.Wait(0.1f);
+
+        // Where a finger sees it, over the location.
+        var button = Camera.Main!.WorldToScreen(play.Find("TopLeft/MapButton").Position);
+        play.Tap(Spot.Pixel(button.X, button.Y));
+        play.WaitUntil(() => StateManager.Instance.GetState() is not GamePlayState, 5);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -2,9 +2,11 @@ using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
 using Lumo.Objects;
 using Lumo.Tools;
+using SkiaSharp;
 
 namespace Lumo.Game.Tests;
 
@@ -49,6 +51,32 @@ public sealed class FeedingTests
         Assert.Equal(letGo, play.Find(food).Position.X, 0.01f);
         Assert.Equal(play.Find(who).Position.Y, play.Find(food).Position.Y, 0.15f);
         Assert.True(play.Find(food).Position.Z < play.Find(who).Position.Z);
+    }
+
+    // Food held at the mouth hides it, so the eyes and brows answer as well, and rest again with the mouth.
+    [Fact]
+    public void Eyes_widen_for_a_treat_and_brows_frown_at_other_food_above_what_is_held_at_the_mouth()
+    {
+        using var play = With("Mila", "Carrot: [2, -3.5], HayBale: [4, -3.5]");
+        var head = play.Find("Mila").Find(CharacterScelet.HeadPath)!;
+        var frown = head.Find("Brows/Frown")!;
+        string Eyes() => Assert.Single(head.Find("Eyes")!.Children, picture => picture.IsActive).Name;
+
+        Offer(play, "Carrot");
+        play.Wait(1);
+        Assert.Equal("Wide", Eyes());
+        play.Move((2, 0));
+        play.Release();
+        play.WaitUntil(() => Face(play) == ExpressionType.Default);
+        play.WaitUntil(() => Eyes() == "Closed", seconds: 7);
+
+        Offer(play, "HayBale");
+        Assert.Equal(ExpressionType.Mad, Face(play));
+        Assert.True(frown.IsActive);
+        Assert.Equal("Open", Eyes());
+        play.WaitUntil(() => Face(play) == ExpressionType.Default);
+        Assert.False(frown.IsActive);
+        play.Release();
     }
 
     [Fact]
@@ -100,6 +128,32 @@ public sealed class FeedingTests
         play.Restart();
 
         Assert.Equal(0, play.Find<LiquidContainer>("OrangeJuice").GetLiquidFillRate());
+    }
+
+    // An empty enamel mug showed a white inside, which looked like milk.
+    [Fact]
+    public void An_emptied_mug_looks_empty()
+    {
+        using var play = With(
+            "Mila",
+            "EnamelMug: {at: [0, -3.5], states: {LiquidContainerVisual: {ValueI: 1000}}}, "
+                + "EnamelMug: {at: [4, -3.5], states: {LiquidContainerVisual: {ValueI: 0}}}"
+        );
+        play.Wait(0.5f);
+        var mugs = play.FindAll("EnamelMug").OrderBy(mug => mug.Position.X).ToList();
+        using var picture = SKBitmap.FromImage(Display.Current.Capture());
+        var (full, empty) = (Inside(mugs[0]), Inside(mugs[1]));
+
+        Assert.True(Brightness(empty) < 0.5f, $"{empty}");
+        Assert.True(Brightness(full) < 0.6f && full.Red > full.Blue, $"{full}");
+
+        SKColor Inside(Node mug)
+        {
+            var spot = Camera.Main!.WorldToScreen(mug.ToWorld(new Vector3(-0.02f, 0.64f, 0)));
+            return picture.GetPixel((int)spot.X, Screen.Height - (int)spot.Y);
+        }
+
+        static float Brightness(SKColor color) => (color.Red + color.Green + color.Blue) / (3 * 255f);
     }
 
     private static Playthrough With(string who, string things) =>

@@ -87,6 +87,18 @@ public sealed class FaceTests : IDisposable
             m_Play.WaitUntil(() => EyesShown == look, seconds: 7);
     }
 
+    // Blinking starts as a place is made, while the curtain is down and the eyes' clock is still.
+    [Fact]
+    public void Eyes_are_open_as_the_curtain_lifts_on_a_place()
+    {
+        m_Play.Enter("CastleProject", floor: 1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Assert.Equal("Open", EyesShown);
+            m_Play.Step(1);
+        }
+    }
+
     private string Shown(string pictures) =>
         Assert
             .Single(

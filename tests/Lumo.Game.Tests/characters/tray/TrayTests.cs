@@ -159,6 +159,22 @@ public class TrayTests
         int Badges() => play.FindAll("Badge").Count();
     }
 
+    // Its star invites a look, and the tab was empty.
+    [Fact]
+    public void The_summer_tab_that_wears_a_new_star_has_people_in_it()
+    {
+        using var play = Playthrough.In("SummerProject");
+        Open(play);
+        Assert.NotEmpty(play.FindAll("SummerButton/Badge"));
+
+        play.Tap("SummerButton");
+        play.Wait(1);
+
+        Assert.Equal("SummerTab", Tray.ActiveTab!.Node.Name);
+        Assert.True(Row.Length >= 2, string.Join(", ", Row));
+        Assert.All(Tray.GetGUIObjects(), person => Assert.NotNull(person.Get<CharacterBase>()));
+    }
+
     [Fact]
     public void A_touch_on_the_bare_room_closes_the_tray_and_its_tabs_are_out_of_reach()
     {

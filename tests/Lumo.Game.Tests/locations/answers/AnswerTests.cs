@@ -19,17 +19,21 @@ public sealed class AnswerTests
     [InlineData(
         "BunnyGardensProject",
         0,
-        "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair"
+        "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair GlasshousePalm"
     )]
     [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed")]
     [InlineData(
         "SummerProject",
         0,
-        "MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
+        "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
-    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe")]
-    [InlineData("VikingsProject", 0, "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate")]
+    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks")]
+    [InlineData(
+        "VikingsProject",
+        0,
+        "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate MooringShields LongHallTapestry ShipyardPorthole PastureFall"
+    )]
     [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
     [InlineData(
         "VikingsProject",
@@ -42,7 +46,8 @@ public sealed class AnswerTests
         "ShoreMineSign QuarryFossil WorkshopWindow BurrowToadstool BurrowToadstool/Art/Door BurrowFall"
     )]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
-    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall")]
+    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor")]
+    [InlineData("MountainProject", 1, "LawnFall PicnicTent PicnicCherry")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
     {
         using var play = Playthrough.In(location, floor);

@@ -1,4 +1,5 @@
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Objects;
@@ -163,8 +164,49 @@ public class SpawnerTests
         Assert.Contains(kept, play.FindAll("Bun", includeInactive: true));
     }
 
+    [Fact]
+    public void A_saved_list_of_copies_naming_what_the_basket_never_gave_shrinks_none_of_it()
+    {
+        using var play = BunBasket(most: 1, things: "things: [Pie: [0, -3]]");
+        var basket = play.Find<ObjectInstanceCreator>();
+        string[] strangers = [play.Find<ObjectBase>("Pie").GetId(), basket.Require<ObjectBase>().GetId()];
+        basket.ApplyState(new ObjectInstanceCreatorMicroSaveData { Copies = [.. strangers] });
+
+        play.Drag("Basket", (2, -3));
+        play.Drag("Basket", (4, -3));
+        play.Wait(1);
+
+        Assert.Single(play.FindAll("Pie"));
+        Assert.True(basket.Node.Exists());
+        Assert.Single(play.FindAll("Bun"));
+    }
+
+    [Fact]
+    public void A_copy_in_the_hand_of_someone_a_finger_holds_is_held_too_and_never_shrinks_away()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Barrel: {extends: [Furniture/_Giver, _Standing], art: treasury#sack, stand: [8, -3], gives: [Prefabs/Toys/StarWand], ObjectInstanceCreator: {mostCopies: 1}}
+            """,
+            "things: [Mila: [0, -3.5]]"
+        );
+        play.Drag("Barrel", play.Find("LeftHandTrigger").Position);
+        play.Wait(1.5f);
+        var wand = Assert.Single(play.FindAll("StarWand"));
+        Assert.True(play.Find<Mount>(wand.Name).IsMounted());
+
+        play.Press("Mila", finger: 1);
+        Assert.Equal("InputDown", play.Find("Mila").Model());
+        play.Drag("Barrel", (4, -3));
+        play.Wait(1);
+
+        Assert.Contains(wand, play.FindAll("StarWand"));
+        play.Release(finger: 1);
+    }
+
     /// <summary>A room with a basket of buns that leaves at most so many about, and a shelf for buns.</summary>
-    private static Playthrough BunBasket(int most) =>
+    private static Playthrough BunBasket(int most, string things = "things: []") =>
         Playthrough.InRoom(
             $$"""
             children:
@@ -176,8 +218,11 @@ public class SpawnerTests
                 ObjectInstanceCreator: {mostCopies: {{most}}}
               Shelf: {extends: Furniture/_Shelf, at: [-3, 1], holds: Buns}
             """,
-            "things: []",
-            ("buns.templates.yaml", "Prefabs/Test/Bun: {extends: Things/_Loose}"),
+            things,
+            (
+                "buns.templates.yaml",
+                "Prefabs/Test/Bun: {extends: Things/_Loose}\nPrefabs/Test/Pie: {extends: Things/_Loose}"
+            ),
             ("buns.assets.yaml", "Holds/Buns: {class: DataSnapperHolder, snapNames: [Bun]}")
         );
 

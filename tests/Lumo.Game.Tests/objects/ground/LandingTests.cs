@@ -121,6 +121,45 @@ public class LandingTests
         Assert.InRange(play.Find("Toy").Position.X, -3.5f, -2.5f);
     }
 
+    // Let go over someone or a seat for people only, a thing fell to the floor at that height, which is behind them.
+    [Theory]
+    [InlineData("RoyalCrown", "Mila", 0.3f, 3.5f)]
+    [InlineData("HuggyTeddy", "Chair", 0, 1.2f)]
+    [InlineData("MarketRagDoll", "Bed", 0.5f, 1.1f)]
+    public void A_thing_let_go_over_a_person_or_a_seat_that_does_not_take_it_lands_in_front(
+        string thing,
+        string over,
+        float x,
+        float y
+    )
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Chair: {extends: Seats/Armchair, stand: [2, -3.4]}, Bed: {extends: Seats/MoonBed, stand: [-4, -3.4]}}",
+            "things: [Mila: [7, -3], HuggyTeddy: [4, -4.5], MarketRagDoll: [5, -4.5], RoyalCrown: [-1, -4.5]]"
+        );
+        var node = play.Find(thing);
+        var behind = play.Find(over).Get<PositionBase>()!;
+
+        play.Drag(node, behind.GetGamePosition().XY() + new Vector2(x, y));
+        play.WaitForModel(node, "IdleGround");
+
+        Assert.True(node.Get<PositionBase>()!.GetGamePosition().Z < behind.GetGamePosition().Z, $"{node.Position}");
+    }
+
+    [Fact]
+    public void Someone_let_go_low_over_a_bath_goes_into_the_water()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Bath: {extends: Washing/BubbleBath, stand: [2, -3.4]}}",
+            "things: [Mila: [-4, -3]]"
+        );
+        var mila = play.Find("Mila");
+
+        play.Drag(mila, play.Find("Bath").Position.XY() + new Vector2(0, 1.3f));
+
+        play.WaitForModel(mila, "IdlePool");
+    }
+
     // Things standing farther back draw the lamp nearer than it stands; what stands in front of it is still in front.
     [Fact]
     public void A_lamp_drawn_forward_hides_only_what_stands_behind_it()

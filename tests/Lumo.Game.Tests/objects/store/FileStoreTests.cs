@@ -9,6 +9,7 @@ public sealed class FileStoreTests : IDisposable
 {
     private const string File = "keychain-Save_Castle.dat";
     private const string Key = "Save_Castle";
+    private const string Folder = "tidied-up";
 
     private readonly MemoryFileStore m_Disk = new();
     private readonly PersistentRegistryType m_Store = new();
@@ -105,6 +106,20 @@ public sealed class FileStoreTests : IDisposable
         m_Store.Save(Key, "new");
 
         Assert.Equal(("new", huge.Length), (m_Store.Load(Key), m_Disk.Read(File + ".damaged")?.Length));
+    }
+
+    [Theory]
+    [InlineData(FileStep.Read)]
+    [InlineData(FileStep.Write)]
+    public void A_save_that_a_tidy_up_cannot_keep_in_its_folder_is_kept_aside_and_not_lost(FileStep failing)
+    {
+        m_Disk.FailWhen = (step, name) => step == failing && name.StartsWith(failing == FileStep.Read ? File : Folder);
+
+        m_Store.PutAway(Key, Folder);
+        m_Disk.FailWhen = null;
+
+        Assert.False(m_Store.Exist(Key));
+        Assert.Equal("ünicorn", Files.ReadText(File + ".damaged"));
     }
 
     private void FailToRead()

@@ -12,18 +12,30 @@ public sealed class SceneryTests
 {
     private static Playthrough With(string piece) => Playthrough.InRoom($"children: {{Piece: {piece}}}", "things: []");
 
+    // It used to jump back upright the moment it was let go.
     [Fact]
-    public void A_pinwheel_whirls_while_held_and_returns_to_rest()
+    public void A_pinwheel_whirls_while_held_and_runs_down_where_it_is_when_let_go()
     {
         using var play = With("Scenery/Pinwheel");
         var wheel = play.Find("Piece/Art");
 
         play.Press((0, 1.6f));
         play.Wait(0.25f);
-        Assert.True(Rotations.Angle(wheel.Rotation, Quaternion.Identity) > 90);
+        var held = wheel.Rotation;
+        Assert.True(Rotations.Angle(held, Quaternion.Identity) > 90);
         play.Release();
-        play.Wait(0.2f);
-        Assert.Equal(0, Rotations.Angle(wheel.Rotation, Quaternion.Identity), 0.1f);
+        play.Step(1);
+        Assert.InRange(Rotations.Angle(wheel.Rotation, held), 0, 60);
+
+        play.Wait(2);
+        var stopped = wheel.Rotation;
+        play.Wait(0.5f);
+        Assert.Equal(0, Rotations.Angle(wheel.Rotation, stopped), 0.1f);
+
+        play.Press((0, 1.6f));
+        play.Step(1);
+        Assert.InRange(Rotations.Angle(wheel.Rotation, stopped), 0, 60);
+        play.Release();
     }
 
     [Fact]

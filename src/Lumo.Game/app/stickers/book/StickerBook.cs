@@ -25,8 +25,14 @@ public sealed class StickerBook : InteractableObject
     [Authored]
     private Node m_SideButtonsHolder = null!;
 
+    /// <summary>Sliding away: the location and its buttons are back, and take the touches.</summary>
+    private bool m_Closing;
+
     /// <summary>The book, if there is one and it is open.</summary>
     public static StickerBook? Opened => Instance.Exists() && Instance.IsOpened() ? Instance : null;
+
+    /// <summary>The book, if it is open and not on its way out: touches land in it, seen through its camera.</summary>
+    public static StickerBook? TakingTouches => Opened is { m_Closing: false } book ? book : null;
 
     public override void OnCreate()
     {
@@ -50,6 +56,7 @@ public sealed class StickerBook : InteractableObject
         if (IsBookOpen())
             return;
         SettleStickers(static model => model is StickerFlyInPlacementModel);
+        m_Closing = false;
         Node.SetActive(true);
         UpdateStickerCounts();
         ShowButtons(ofBook: true);
@@ -68,6 +75,7 @@ public sealed class StickerBook : InteractableObject
         Log.Info("StickerBook CloseBook");
         if (!IsBookOpen())
             return;
+        m_Closing = true;
         SetBackground(true);
         PackUp();
         Slide(LookingAway).SmoothIn(SpeedUp).FinishMethod(Shut).Go();
@@ -78,6 +86,7 @@ public sealed class StickerBook : InteractableObject
             InputProcess.Instance.ForceAllUpHard();
             SettleStickers(static model => model is not StickerFlyInPlacementModel);
             Node.SetActive(false);
+            m_Closing = false;
         }
     }
 
