@@ -11,8 +11,13 @@ public sealed unsafe class WindowTests
     private const byte Glx = 150;
     private const byte GlxCreateContext = 3;
 
-    // SDL forgets its hints when it quits.
-    public WindowTests() => SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
+    // SDL forgets its hints when it quits. Over whatever driver the environment names, so that no test needs a display.
+    public WindowTests() =>
+        SDL.SDL3.SDL_SetHintWithPriority(
+            SDL.SDL3.SDL_HINT_VIDEO_DRIVER,
+            "offscreen",
+            SDL.SDL_HintPriority.SDL_HINT_OVERRIDE
+        );
 
     [Fact]
     public void An_error_from_the_display_is_noted_and_marks_only_its_own_window_gone()

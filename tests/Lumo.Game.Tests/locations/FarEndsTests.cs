@@ -181,10 +181,18 @@ public class FarEndsTests
         Assert.Single(stalks, stalk => !stalk.IsReady());
         play.WaitUntil(() => play.FindAll("FirCone").Any(cone => cone.Model() == "IdleGround"));
         play.WaitUntil(() => stalks.All(stalk => stalk.IsReady()));
+        play.Wait(1);
+        play.Tap("CampCones/Touch");
+        play.WaitUntil(() => play.FindAll("FirCone").Count(cone => cone.Model() == "IdleGround") == 2);
+        play.WaitUntil(() => stalks.All(stalk => stalk.IsReady()));
 
+        // Both fall on the grass beside the crate, clear of the marshmallows on it.
+        var fallen = play.FindAll("FirCone").Where(cone => cone.Model() == "IdleGround").ToList();
+        Assert.All(fallen, cone => Assert.Equal("Things", cone.Parent?.Name));
+        Assert.All(fallen, cone => Assert.True(cone.Position.Y < -2.4f, $"{cone.Name} rests at {cone.Position}"));
         play.Restart();
-        Assert.Equal(3, play.FindAll("FirCone").Count);
-        Assert.Single(play.FindAll("FirCone"), cone => cone.Model() == "IdleGround");
+        Assert.Equal(4, play.FindAll("FirCone").Count);
+        Assert.Equal(2, play.FindAll("FirCone").Count(cone => cone.Model() == "IdleGround"));
     }
 
     /// <summary>In this play the child takes the gumball, leaves the forest with the tray empty and comes back.</summary>

@@ -13,15 +13,20 @@ public sealed class MapTravelTests
     private static HashSet<string> Sounds => [.. Mixer.Current.Playing.Select(source => source.Clip!.Name)];
 
     [Theory]
-    [InlineData("Castle", "CastleProject", 0)]
-    [InlineData("Forest", "ForestProject", 0)]
-    [InlineData("Mountain", "MountainProject", 0)]
-    [InlineData("Gardens", "BunnyGardensProject", 0)]
-    [InlineData("Village", "VikingsProject", 0)]
-    [InlineData("Market", "VikingsProject#2", 2)]
-    [InlineData("Summer", "SummerProject", 0)]
-    [InlineData("Pandora", "VikingsProject#3", 1)]
-    public void An_island_opens_its_place_and_the_ship_waits_there_afterwards(string island, string world, int floor)
+    [InlineData("Castle", "CastleProject", 0, false)]
+    [InlineData("Forest", "ForestProject", 0, true)]
+    [InlineData("Mountain", "MountainProject", 0, true)]
+    [InlineData("Gardens", "BunnyGardensProject", 0, false)]
+    [InlineData("Village", "VikingsProject", 0, false)]
+    [InlineData("Market", "VikingsProject#2", 2, true)]
+    [InlineData("Summer", "SummerProject", 0, true)]
+    [InlineData("Pandora", "VikingsProject#3", 1, true)]
+    public void An_island_opens_its_place_and_the_ship_waits_there_afterwards(
+        string island,
+        string world,
+        int floor,
+        bool centred
+    )
     {
         using var play = Chart.Open();
 
@@ -36,8 +41,9 @@ public sealed class MapTravelTests
 
         var mooring = play.Find($"Islands/{island}/Mooring").Position;
         Assert.True(Vector3.Distance(mooring, play.Find<MapShip>().GetPosition()) < 0.01f);
-        // Near the middle, and farther from it only where that keeps the corner buttons off the islands' names.
-        Assert.True(Vector2.Distance(Screen.Size / 2, play.PixelOf(play.Find<MapShip>())) < Screen.Size.Y / 3);
+        // On the middle, or a step or two from it where the corner buttons would hide an island's name or play button.
+        var offCentre = Vector2.Distance(Screen.Size / 2, play.PixelOf(play.Find<MapShip>()));
+        Assert.True(centred ? offCentre < 5 : offCentre < Screen.Size.Y / 6, $"{offCentre}");
         Assert.Equal(island == "Pandora", play.Find<MapShip>().Node.Find("Air")!.IsActive);
     }
 

@@ -38,8 +38,12 @@ public sealed class PlayZoneTests
 
     private static IEnumerable<string> FaultsOf(Node floor)
     {
-        var ground = floor.Find("Ground")!;
-        var (left, right) = (ground.LocalPosition.X, ground.LocalPosition.X + ground.LocalScale.X);
+        // A floor's ground may be cut, as it is under a hole, into bands named Ground...; together they span the floor.
+        var bands = floor.Children.Where(child => child.Name.StartsWith("Ground")).ToList();
+        var (left, right) = (
+            bands.Min(band => band.LocalPosition.X),
+            bands.Max(band => band.LocalPosition.X + band.LocalScale.X)
+        );
         if (floor.Find("Zones") is not { } zones)
         {
             yield return "no Zones";

@@ -58,7 +58,8 @@ public static class Covers
             var standsAt = member.GetGamePosition().Z;
             if (standsAt >= z - Level)
                 continue;
-            if (ArtAt(node, point, float.MaxValue) is { } art)
+            // Someone sitting is drawn with the seat, and only the seat stands in the arranger.
+            if (ArtAt(node, point, float.MaxValue, withSitters: isSeat) is { } art)
                 return new Cover(art.Node, standsAt);
         }
         return null;
@@ -79,7 +80,7 @@ public static class Covers
         part.Position.Z - (part.GetInParents<PositionBase>() is { } member ? DrawnNearer(member) : 0);
 
     // The furniture's own drawings, not those of the things that rest on it or sit in it.
-    private static SpriteRenderer? ArtAt(Node node, Vector2 point, float z)
+    private static SpriteRenderer? ArtAt(Node node, Vector2 point, float z, bool withSitters = false)
     {
         foreach (var art in node.GetAll<SpriteRenderer>())
         {
@@ -88,7 +89,9 @@ public static class Covers
         }
         foreach (var child in node.Children)
         {
-            if (child.IsActive && child.Get<DynamicObject>() is null && ArtAt(child, point, z) is { } art)
+            var drawnWith =
+                child.Get<DynamicObject>() is null || (withSitters && child.Get<CharacterBase>() is not null);
+            if (child.IsActive && drawnWith && ArtAt(child, point, z, withSitters) is { } art)
                 return art;
         }
         return null;

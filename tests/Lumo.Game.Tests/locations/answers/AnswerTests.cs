@@ -28,6 +28,9 @@ public sealed class AnswerTests
         "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
     [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
+    [InlineData("CastleProject", 0, "GateLeftCasement GateRightCasement YardLoftWindow")]
+    [InlineData("SummerProject", 0, "BeachKioskLolly BeachWindbreak ShallowsBackRocks")]
+    [InlineData("BunnyGardensProject", 0, "SeedShopSign")]
     [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks")]
     [InlineData(
         "VikingsProject",

@@ -146,6 +146,26 @@ public class LandingTests
         Assert.True(node.Get<PositionBase>()!.GetGamePosition().Z < behind.GetGamePosition().Z, $"{node.Position}");
     }
 
+    // Someone sitting is drawn with her seat, so a second hat let go just over her head fell behind it.
+    [Fact]
+    public void A_thing_let_go_over_the_head_of_someone_sitting_lands_in_front_of_her()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Stool: {extends: Seats/CushionStool, stand: [2, -3.4]}}",
+            "things: [Mila: [-4, -3], RoyalCrown: [-1, -4.5], HuggyTeddy: [5, -4.5]]"
+        );
+        var mila = play.Find("Mila");
+        play.Drag(mila, "Stool");
+        play.Drag("RoyalCrown", "Mila/HatTrigger");
+        var teddy = play.Find("HuggyTeddy");
+
+        play.Drag(teddy, play.Find("RoyalCrown").Position.XY() + new Vector2(0, 0.4f));
+        play.WaitForModel(teddy, "IdleGround");
+
+        var stool = play.Find("Stool").Get<PositionBase>()!.GetGamePosition();
+        Assert.True(teddy.Get<PositionBase>()!.GetGamePosition().Z < stool.Z, $"{teddy.Position}");
+    }
+
     [Fact]
     public void Someone_let_go_low_over_a_bath_goes_into_the_water()
     {
