@@ -6,9 +6,14 @@ namespace Lumo.Game.Tests;
 public sealed class CrowdRuleTests
 {
     [Theory]
-    [InlineData(12, false)]
-    [InlineData(600, true)]
-    public void A_place_whose_creators_could_leave_more_about_than_bench_bears_is_refused(int most, bool refused)
+    [InlineData(12, 5, false)]
+    [InlineData(600, 5, true)]
+    [InlineData(12, 990, true)]
+    public void A_place_whose_creators_and_holders_could_hold_more_than_bench_bears_is_refused(
+        int most,
+        int spots,
+        bool refused
+    )
     {
         var content = ContentSource.Shipped.With(
             ("toy.templates.yaml", "Prefabs/Test/TestToy: Things/_Loose"),
@@ -21,6 +26,7 @@ public sealed class CrowdRuleTests
                     children:
                       Box: {extends: [Furniture/_Giver, _Standing], art: treasury#sack, gives: [Prefabs/Test/TestToy], ObjectInstanceCreator: {mostCopies: {{{most}}}}}
                       Crate: {extends: [Furniture/_Giver, _Standing], art: treasury#sack, gives: [Prefabs/Test/TestToy], ObjectInstanceCreator: {mostCopies: {{{most}}}}}
+                      Hamper: {extends: Holders/_Basket, at: [4, 0], UnlimitedAnySnapperHolder: {visibleCount: {{{spots}}}}}
                 """
             )
         );
@@ -32,6 +38,7 @@ public sealed class CrowdRuleTests
             problems.Any(problem =>
                 problem.StartsWith("Attic.scene.yaml:1:", StringComparison.Ordinal)
                 && problem.Contains($"{2 * most} that its creators may leave about")
+                && problem.Contains("that its holders and hands may hold put away")
             )
         );
     }

@@ -34,8 +34,8 @@ public class CharacterEyes : InteractableObject
     /// <summary>The look is the face's answer, which ends when the face rests.</summary>
     private bool m_Answering;
 
-    /// <summary>The blink frame last shown: as if a blink had just ended, so that new eyes first rest open.</summary>
-    private int m_Frame = 1;
+    /// <summary>The blink frame shown: 0 at rest, 1 mid-blink.</summary>
+    private int m_Frame;
     private float m_Time;
     private Node[]? m_Transforms;
 
@@ -103,6 +103,8 @@ public class CharacterEyes : InteractableObject
         switch (state)
         {
             case CharacterEyesState.Auto:
+                // Blinking begins at rest, whatever was shown before and however often the eyes are set up.
+                m_Frame = 1;
                 NextFrame();
                 break;
             case CharacterEyesState.Opened:

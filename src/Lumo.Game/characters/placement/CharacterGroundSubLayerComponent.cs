@@ -22,8 +22,10 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             Run<CharacterEmotions>(face =>
                 face.PlayExpressionDelayed(expression, ExpressionDelay, loop: false, silent: false, cut: true)
             );
-        position.Y -= Depth(layer.GetSubLayerType());
+        position += Sink(layer);
     }
+
+    public override Vector3 Sink(GroundSubLayer layer) => new(0, -Depth(layer.GetSubLayerType()), 0);
 
     /// <summary>How far the character sinks into a surface of this kind.</summary>
     public float Depth(SubLayerType type) =>
@@ -35,6 +37,9 @@ public class CharacterGroundSubLayerComponent : GroundSubLayerComponent
             SubLayerType.Clouds => Draught(CloudShare),
             _ => 0,
         };
+
+    /// <summary>A character stands as it is, whatever it sinks into.</summary>
+    public override float RestingTurn(GroundSubLayer layer, float turn) => turn;
 
     private float Draught(float share)
     {

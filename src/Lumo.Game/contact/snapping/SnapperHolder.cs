@@ -112,6 +112,9 @@ public class SnapperHolder : InteractableObjectWithParameters
 
     public List<Node> GetSnapTransforms() => m_SnapTransforms;
 
+    /// <summary>How many things it can hold at once in sight.</summary>
+    public virtual int GetSpotCount() => m_SnapTransforms.Count;
+
     public void SetSnapTransforms(List<Node> spots) => m_SnapTransforms = spots;
 
     public void SetSnapTransformName(string name) => m_SnapTransformName = name;

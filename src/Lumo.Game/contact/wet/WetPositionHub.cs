@@ -30,6 +30,9 @@ public class WetPositionHub : PositionHub
         var thing = p.GetParentObject() as DynamicObject;
         StaticRun<BubblesEffect>(thing, m_BubblesObjects.Add);
         StaticRun<WetEffect>(thing, m_WetObjects.Add);
+        // What the water takes in is wet from that moment: a save may come before the next rinsing step.
+        if (m_SetWet)
+            StaticRun<WetEffect>(thing, Wet);
         if (!m_Objects.Contains(p))
             m_Objects.Add(p);
     }
@@ -43,15 +46,18 @@ public class WetPositionHub : PositionHub
         m_Objects.Remove(p);
     }
 
+    private static void Wet(WetEffect wet)
+    {
+        if (wet.Exists() && !wet.IsOn())
+            wet.Set();
+    }
+
     public override void OnFixedStep()
     {
         if ((AdvancedTime.Instance.m_FixedFrame + 1) % StepsPerSpot != 0)
             return;
-        foreach (var wet in m_WetObjects)
-        {
-            if (m_SetWet && wet.Exists() && !wet.IsOn())
-                wet.Set();
-        }
+        if (m_SetWet)
+            m_WetObjects.ForEach(Wet);
         foreach (var body in m_BubblesObjects)
         {
             if (m_RemoveDirt && body.Exists())

@@ -24,7 +24,7 @@ public class ObjectInstanceCreator : InteractableObject
     [Authored]
     protected float m_InitialScale = 0.05f;
 
-    /// <summary>How many of its copies may be about at once. Past it, the oldest shrinks away as the next comes.</summary>
+    /// <summary>How many of its copies may be about at once. Past it, the oldest lying about shrinks away as the next comes.</summary>
     [Authored]
     protected int m_MostCopies = MostCopies;
     protected int m_Index;
@@ -87,16 +87,16 @@ public class ObjectInstanceCreator : InteractableObject
     }
 
     /// <summary>
-    /// Only copies in the place count. The oldest lying about goes first; one put away or held by someone only when none
-    /// lies about. What is in the tray has left the place, and is the child's to keep.
+    /// Only copies in the place count, and only one lying about ever goes, the oldest first. One put away in a holder, a
+    /// chest or a hand stays, however many there are: the holders' spots bound those. What is in the tray has left the
+    /// place, and is the child's to keep.
     /// </summary>
     private void ShrinkAwayBeyondTheMost(string newest)
     {
         var tray = CharacterSelection.Instance.OrNull()?.Node;
         var here = ForgetGoneCopies().Where(copy => tray is null || !copy.IsUnder(tray)).ToList();
         m_Copies.Add(newest);
-        var older = here.Where(IsFree).Concat(here.Where(copy => !IsInFinger(copy))).Distinct().ToList();
-        foreach (var oldest in older.Take(here.Count + 1 - GetMostCopies()))
+        foreach (var oldest in here.Where(IsFree).Take(here.Count + 1 - GetMostCopies()).ToList())
         {
             m_Copies.Remove(oldest.Require<ObjectBase>().GetId());
             ShrinkAway(oldest);
@@ -123,10 +123,12 @@ public class ObjectInstanceCreator : InteractableObject
             source.Exists() && source.Name == RegistratorNamesAndIds.TruncateId(id)
         );
 
+    /// <summary>Lying about: not in a finger, nor in or on anything else (a holder, a chest, a hand, another thing).</summary>
     private bool IsFree(Node copy) =>
         !IsInFinger(copy)
         && copy.Parent?.GetInParents<DynamicObject>(includeInactive: true) is null
         && copy.GetInParents<SnapperHolder>(includeInactive: true) is null
+        && copy.GetInParents<CharacterTrigger>(includeInactive: true) is null
         && !copy.IsUnder(Node);
 
     /// <summary>Held by a finger, itself or with what holds it: a person carried about, a plate with it.</summary>

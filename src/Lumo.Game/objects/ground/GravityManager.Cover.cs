@@ -25,11 +25,12 @@ public sealed partial class GravityManager
 
     /// <summary>
     /// The nearest landing on the same ground that is in the open: in front of a person or seat it would fall behind;
-    /// out from behind furniture aside if may be, where it covers nothing, or else further forward; and out from under a corner button of the view further back or
-    /// further in along the floor.
+    /// out from behind furniture aside if may be, where it covers nothing, or else further forward; and out from under
+    /// a corner button of the view further back or further in along the floor.
     /// </summary>
     private GravityFinalPosition InTheOpen(PlacementModelBase model, GravityFinalPosition landing, int mask)
     {
+        var turns = RestingTurns(model, landing);
         var aside = Steps().SelectMany(step => new[] { new Vector2(-step, 0), new Vector2(step, 0) });
         var forward = Steps().Select(step => new Vector2(0, -step));
         // Let go over someone, or a seat that did not take it, it would fall to the floor behind them.
@@ -40,12 +41,23 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     forward.Concat(aside),
-                    other => !IsBehindPersonOrSeat(model, other) && CoversOf(model, other).Count == 0
+                    other =>
+                        !IsBehindPersonOrSeat(model, other.Position)
+                        && turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
                 ) ?? landing;
-        if (IsHidden(model, landing.Position))
+        if (IsOutOfSight(model, Resting(model, landing), turns))
+        {
             landing =
-                Dodge(model, landing, mask, aside.Concat(forward), other => CoversOf(model, other).Count == 0)
-                ?? landing;
+                Dodge(
+                    model,
+                    landing,
+                    mask,
+                    aside.Concat(forward),
+                    other =>
+                        turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
+                        && ShowingTouches(model, Resting(model, other)).Count > 0
+                ) ?? landing;
+        }
         if (IsUnderButtonsAsItRests(model, landing))
         {
             var inward = landing.Position.X < Floorer!.GetCurrentFloorRect().Center.X ? 1 : -1;
@@ -56,14 +68,62 @@ public sealed partial class GravityManager
                     landing,
                     mask,
                     backOrIn,
-                    other => !IsHidden(model, other) && !IsUnderButtons(model, other, Bob(landing))
+                    other =>
+                        !IsOutOfSight(model, Resting(model, other), turns) && !IsUnderButtonsAsItRests(model, other)
                 ) ?? landing;
         }
         return landing;
     }
 
+    /// <summary>
+    /// The nearest hover further in along the floor, or nearer the middle of the view's height, that no corner button
+    /// covers for good; the hover itself when there is none.
+    /// </summary>
+    private GravityFinalPosition HoverClearOfButtons(PlacementModelBase model, GravityFinalPosition hover, int mask)
+    {
+        var floorer = Floorer!;
+        var floor = floorer.GetFloorByPosition(hover.Position);
+        var inward = hover.Position.X < floorer.GetFloorRect(floor).Center.X ? 1 : -1;
+        var toMiddle = hover.Position.Y < floorer.RestingViewY(floor) ? 1 : -1;
+        var pivot = LimitPositionByRectObject(model, model.GetTransform().Position, true, ObjectBottomType.Body, 0);
+        foreach (var step in Steps())
+        foreach (var shift in new[] { new Vector2(inward * step, 0), new Vector2(0, toMiddle * step) })
+        {
+            var below = HoverGround(model, pivot + shift.WithZ(0), mask, out var start);
+            if (below.Collider is not null && Hover(model, below, start) is var other)
+                if (!IsUnderButtons(model, other.Position))
+                    return other;
+        }
+        return hover;
+    }
+
+    /// <summary>
+    /// The turns, in degrees about the view's axis, in which the thing may come to rest on this landing. Plain ground
+    /// rights it; sand, water and cloud keep it as it was let go, and sand sets it in its own pose or a little askew.
+    /// </summary>
+    private static float[] RestingTurns(PlacementModelBase model, GravityFinalPosition landing)
+    {
+        var thing = model.GetTransform();
+        if (landing.Collider.OrNull()?.Get<GroundSubLayer>() is not { } surface)
+            return [thing.Get<DynamicObject>()?.GetIdleRotation().Z ?? 0];
+        var turn = thing.LocalEulerAngles.Z;
+        var poses = thing.GetAll<GroundSubLayerComponent>();
+        if (poses.Count > 0)
+            return [poses.Aggregate(turn, (turned, pose) => pose.RestingTurn(surface, turned))];
+        const float Askew = GroundSubLayerComponent.SandTilt;
+        return surface.GetSubLayerType() == SubLayerType.Sand ? [turn - Askew, turn, turn + Askew] : [turn];
+    }
+
+    /// <summary>
+    /// Where the pivot comes to rest after landing here: sand, water and cloud let a thing sink in by its own pose.
+    /// </summary>
+    private static Vector3 Resting(PlacementModelBase model, GravityFinalPosition landing) =>
+        landing.Collider.OrNull()?.Get<GroundSubLayer>() is { } surface
+            ? landing.Position + GroundSubLayerComponent.TotalSink(model.GetTransform(), surface)
+            : landing.Position;
+
     private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>
-        IsUnderButtons(model, landing.Position, Bob(landing));
+        IsUnderButtons(model, Resting(model, landing), Bob(landing));
 
     /// <summary>How far a thing resting on this landing's surface bobs up and down: water and clouds rock it.</summary>
     private static float Bob(GravityFinalPosition landing) =>
@@ -88,7 +148,7 @@ public sealed partial class GravityManager
         GravityFinalPosition landing,
         int mask,
         IEnumerable<Vector2> shifts,
-        Func<Vector3, bool> good
+        Func<GravityFinalPosition, bool> good
     )
     {
         foreach (var shift in shifts)
@@ -102,7 +162,7 @@ public sealed partial class GravityManager
             if (probe.Collider != landing.Collider)
                 continue;
             CalcLeftRight(probe);
-            if (Settle(model, probe) is var other && good(other.Position))
+            if (Settle(model, probe) is var other && good(other))
                 return other;
         }
         return null;
@@ -119,24 +179,48 @@ public sealed partial class GravityManager
         var floor = floorer.GetFloorByPosition(pivot);
         if (MathF.Abs(floorer.LimitedViewX(floor, pivot.X, soft: false) - pivot.X) < Slight)
             return false;
+        var shift = pivot - model.GetTransform().Position;
+        var spots = ShowingTouches(model, pivot);
+        var aims = BodyQueries
+            .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
+            .Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
+        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
+    }
+
+    /// <summary>
+    /// The points of the thing's touch shape, were its pivot here, that a finger could take: not what hangs past the
+    /// floor's edge, nor what a fixture's touch shape or furniture's drawing covers.
+    /// </summary>
+    private static List<(Vector2, float)> ShowingTouches(PlacementModelBase model, Vector3 pivot)
+    {
+        var spots = new List<(Vector2, float)>();
+        if (Floorer is not { } floorer)
+            return spots;
         var thing = model.GetTransform();
         var shift = pivot - thing.Position;
-        var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);
-        var rect = floorer.GetFloorRect(floor);
-        var spots = new List<(Vector2, float)>();
-        foreach (var shape in shapes)
+        var rect = floorer.GetFloorRect(floorer.GetFloorByPosition(pivot));
+        foreach (var shape in BodyQueries.OwnedBy(thing, PhysicsBodyType.Click))
         {
             // A body stays where it was last refreshed, which may lag behind its node.
             var lag = shape.GetDrift();
             var z = shape.Node.Position.Z + shift.Z;
-            // Only what shows can be touched: not what hangs past the floor's edge, nor what furniture hides.
             foreach (var point in TouchSamples(shape).Select(point => point + lag + shift.XY()))
                 if (rect.Contains(point) && Covers.At(point, z) is null)
                     spots.Add((point, z));
         }
-        var aims = shapes.Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
-        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
+        return spots;
     }
+
+    /// <summary>
+    /// Whether the thing would rest out of sight or out of reach with its pivot here: hidden in any of the turns it may
+    /// rest in, or with none of its touch shape showing where a finger could take it.
+    /// </summary>
+    private static bool IsOutOfSight(PlacementModelBase model, Vector3 pivot, float[] turns) =>
+        IsHidden(model, pivot, turns)
+        || (
+            BodyQueries.OwnedBy(model.GetTransform(), PhysicsBodyType.Click).Count > 0
+            && ShowingTouches(model, pivot).Count == 0
+        );
 
     private static IEnumerable<Vector2> TouchSamples(PhysicsBody shape)
     {
@@ -165,7 +249,7 @@ public sealed partial class GravityManager
             where behaviour?.GetCurModel() is not null
             let rest = RestingPlace(thing, behaviour)
             where rest is not null
-            let covers = CoversOf(behaviour.GetCurModel()!, rest.Value)
+            let covers = CoversOf(behaviour.GetCurModel()!, rest.Value, thing.LocalEulerAngles.Z)
             where covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown))
             select (behaviour, rest.Value);
         foreach (var (behaviour, rest) in hidden.ToList())
@@ -193,31 +277,44 @@ public sealed partial class GravityManager
 
     private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)
     {
-        while (IsHidden(model, pivot))
-            pivot.Z = CoversOf(model, pivot).Min(cover => cover.Depth) - CoverLead;
+        // A hovering thing rights itself.
+        var turn = model.GetTransform().Get<DynamicObject>()?.GetIdleRotation().Z ?? 0;
+        while (IsHidden(model, pivot, [turn]))
+            pivot.Z = CoversOf(model, pivot, turn).Min(cover => cover.Depth) - CoverLead;
         return pivot;
     }
 
-    private static bool IsHidden(PlacementModelBase model, Vector3 pivot) =>
-        CoversOf(model, pivot).Count == Glimpses.Length;
+    /// <summary>Whether the thing would be hidden with its pivot here in any of the turns it may rest in.</summary>
+    private static bool IsHidden(PlacementModelBase model, Vector3 pivot, float[] turns) =>
+        turns.Any(turn => CoversOf(model, pivot, turn).Count == Glimpses.Length);
 
-    /// <summary>What hides each glimpse of the thing that would be hidden with its pivot here.</summary>
-    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot) =>
-        [.. GlimpsesOf(model, pivot, Glimpses).Select(point => Covers.At(point, pivot.Z)).OfType<Cover>()];
+    /// <summary>
+    /// What hides each glimpse of the thing that would be hidden with its pivot here, turned by so many degrees.
+    /// </summary>
+    private static List<Cover> CoversOf(PlacementModelBase model, Vector3 pivot, float turn) =>
+        [.. GlimpsesOf(model, pivot, Glimpses, turn).Select(point => Covers.At(point, pivot.Z)).OfType<Cover>()];
 
     /// <summary>Whether a person or a seat, standing nearer, is drawn over any glimpse of the thing with its pivot here.</summary>
     private static bool IsBehindPersonOrSeat(PlacementModelBase model, Vector3 pivot) =>
-        GlimpsesOf(model, pivot, FullGlimpses)
+        GlimpsesOf(model, pivot, FullGlimpses, 0)
             .Any(point => Covers.PersonOrSeatAt(point, pivot.Z, model.GetTransform()) is not null);
 
-    private static IEnumerable<Vector2> GlimpsesOf(PlacementModelBase model, Vector3 pivot, Vector2[] shares)
+    private static IEnumerable<Vector2> GlimpsesOf(
+        PlacementModelBase model,
+        Vector3 pivot,
+        Vector2[] shares,
+        float turn
+    )
     {
         if (model.GetParent().Get<ObjectBottom>() is not { } bottom)
             return [];
-        var foot = (pivot + bottom.GetOffset(ObjectBottomType.Body)).XY();
+        var foot = bottom.GetOffset(ObjectBottomType.Body).XY();
         var width = bottom.GetWidth(ObjectBottomType.Body);
         var height = MathF.Max(bottom.GetDrawnHeight(), bottom.GetLeviathanHeight());
         var size = new Vector2(width, height > 0 ? height : width);
-        return shares.Select(glimpse => foot + glimpse * size);
+        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
+        return shares
+            .Select(glimpse => foot + glimpse * size)
+            .Select(point => pivot.XY() + new Vector2(point.X * cos - point.Y * sin, point.X * sin + point.Y * cos));
     }
 }

@@ -16,9 +16,19 @@ public sealed partial class GravityManager
     /// <summary>How far into the tolerated ground a moved start is put.</summary>
     private const float ReserveOvershoot = 0.001f;
 
-    public Vector3 GetStartPosition(PlacementModelBase model, bool leviathan, ObjectBottomType bottomType, int mask)
+    public Vector3 GetStartPosition(PlacementModelBase model, bool leviathan, ObjectBottomType bottomType, int mask) =>
+        GetStartPosition(model, model.GetTransform().Position, leviathan, bottomType, mask);
+
+    /// <summary>Where the search starts for the object were its pivot here.</summary>
+    public Vector3 GetStartPosition(
+        PlacementModelBase model,
+        Vector3 pivot,
+        bool leviathan,
+        ObjectBottomType bottomType,
+        int mask
+    )
     {
-        var start = LimitPositionByRect(model, model.GetTransform().Position, leviathan, bottomType, 0);
+        var start = LimitPositionByRect(model, pivot, leviathan, bottomType, 0);
         var below = GetInitialLandingPoint(start, Ground.Reserve, leviathan);
         if (
             below.Collider?.Get<GravityUpReserve>() is not { } reserve
@@ -32,9 +42,9 @@ public sealed partial class GravityManager
         {
             if (reserve.Tolerance.Contains(hit.Collider))
             {
-                var pivot =
+                var tolerated =
                     (hit.Point + direction * ReserveOvershoot).WithZ(0) - BottomOffset(model, ObjectBottomType.Ground);
-                return LimitPositionByRect(model, pivot, leviathan, bottomType, 0);
+                return LimitPositionByRect(model, tolerated, leviathan, bottomType, 0);
             }
             skipped.Add(hit.Collider);
         }

@@ -28,7 +28,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         var result = GetInitialLandingPoint(start, mask, false);
         var straightDown = result.Collider is not null;
         if (!straightDown)
-            FindGround(model, result, ObjectBottomType.Ground, mask);
+            FindGround(model, model.GetTransform().Position, result, ObjectBottomType.Ground, mask);
         if (result.Collider is null)
             return NoLanding(model, result, false, ObjectBottomType.Ground);
 
@@ -38,17 +38,33 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         return InTheOpen(model, Settle(model, result), mask);
     }
 
-    /// <summary>Where the model's object hovers: where it is, kept within the floor, in front of the ground below.</summary>
+    /// <summary>
+    /// Where the model's object hovers: where it is, kept within the floor, in front of the ground below, and out from
+    /// behind fixed art and from under the view's corner buttons.
+    /// </summary>
     public GravityFinalPosition GetLeviathationPosition(StandardDynamicPlacementModel model, int mask)
     {
-        const ObjectBottomType Body = ObjectBottomType.Body;
-        var start = GetStartPosition(model, true, Body, mask);
+        var below = HoverGround(model, model.GetTransform().Position, mask, out var start);
+        if (below.Collider is null)
+            return NoLanding(model, below, true, ObjectBottomType.Body);
+        var hover = Hover(model, below, start);
+        return IsUnderButtons(model, hover.Position) ? HoverClearOfButtons(model, hover, mask) : hover;
+    }
+
+    /// <summary>The ground below the object were its pivot here, and where the search for it started.</summary>
+    private GravityResult HoverGround(PlacementModelBase model, Vector3 pivot, int mask, out Vector3 start)
+    {
+        start = GetStartPosition(model, pivot, true, ObjectBottomType.Body, mask);
         var result = GetInitialLandingPoint(start, mask, true);
         if (result.Collider is null)
-            FindGround(model, result, Body, mask);
-        if (result.Collider is not { } ground)
-            return NoLanding(model, result, true, Body);
+            FindGround(model, pivot, result, ObjectBottomType.Body, mask);
+        return result;
+    }
 
+    private GravityFinalPosition Hover(PlacementModelBase model, GravityResult result, Vector3 start)
+    {
+        const ObjectBottomType Body = ObjectBottomType.Body;
+        var ground = result.Collider!;
         CalcZet(result);
         Vector3 position;
         if (result.Offshore is { m_MoveLeviathan: true })
@@ -95,10 +111,16 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         bool leviathan
     ) => GetInitialLandingPoint(GetStartPosition(model, false, bottomType, mask), mask, leviathan);
 
-    /// <summary>Asks the offshore area at or below the object for a place on the ground.</summary>
-    public void FindGround(PlacementModelBase model, GravityResult result, ObjectBottomType bottomType, int mask)
+    /// <summary>Asks the offshore area at or below the object, were its pivot here, for a place on the ground.</summary>
+    public void FindGround(
+        PlacementModelBase model,
+        Vector3 pivot,
+        GravityResult result,
+        ObjectBottomType bottomType,
+        int mask
+    )
     {
-        var start = GetStartPosition(model, false, bottomType, mask).XY();
+        var start = GetStartPosition(model, pivot, false, bottomType, mask).XY();
         result.Offshore = null;
         if (Colliders.Raycast(start, -Vector2.UnitY, Ground.Reach, Ground.Offshore) is not { } hit)
             return;

@@ -3,6 +3,7 @@ using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Particles;
+using Lumo.Engine.Storage;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -88,6 +89,25 @@ public sealed class WashingTests
         for (var stroke = 0; stroke < 6; stroke++)
             play.Move((feet.X, feet.Y + 0.5f + stroke % 2 * 1.8f), seconds: 0.2f);
         Assert.False(play.Find<WetEffect>().IsOn());
+    }
+
+    // A save lands at once whoever is still falling, so she may be in the water a moment before it wets her.
+    [Fact]
+    public void Whoever_a_save_lands_in_the_rinsing_tub_is_saved_as_wet_as_the_load_finds_her()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.InRoom(
+            Room,
+            "things: [Mila: [2, -4], SoapBar: [5, -4], BathSponge: [6.5, -4]]",
+            new RunOptions { Files = saves }
+        );
+        play.Stepped += saves.CompareOnArrival;
+
+        play.Fling("Mila", to: (-1.5f, 2));
+        play.Restart();
+        play.Step(2);
+
+        Assert.True(play.Find<WetEffect>().IsOn());
     }
 
     [Fact]

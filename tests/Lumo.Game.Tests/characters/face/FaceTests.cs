@@ -1,4 +1,5 @@
 using Lumo.Characters;
+using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Tools;
 
@@ -87,14 +88,26 @@ public sealed class FaceTests : IDisposable
             m_Play.WaitUntil(() => EyesShown == look, seconds: 7);
     }
 
-    // Blinking starts as a place is made, while the curtain is down and the eyes' clock is still.
-    [Fact]
-    public void Eyes_are_open_as_the_curtain_lifts_on_a_place()
+    // Blinking starts as a place is made, while the curtain is down and the eyes' clock is still; and the eyes of
+    // whoever stands on the floor are set up twice, which once stepped them into a blink. The beach is reached by ship.
+    [Theory]
+    [InlineData("CastleProject", 1)]
+    [InlineData("SummerProject", null)]
+    public void Eyes_are_open_as_the_curtain_lifts_on_a_place(string location, int? floor)
     {
-        m_Play.Enter("CastleProject", floor: 1);
+        m_Play.Enter(location, floor);
+        var eyes = Stage
+            .FindAll<CharacterEyes>()
+            .Select(eyes => eyes.Node.Find($"{CharacterScelet.HeadPath}/Eyes"))
+            .OfType<Node>()
+            .ToList();
+        Assert.NotEmpty(eyes);
         for (var frame = 0; frame < 10; frame++)
         {
-            Assert.Equal("Open", EyesShown);
+            Assert.All(
+                eyes,
+                shown => Assert.Equal("Open", Assert.Single(shown.Children, picture => picture.IsActive).Name)
+            );
             m_Play.Step(1);
         }
     }

@@ -146,6 +146,25 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void A_copy_put_on_a_shelf_stays_there_past_the_most_and_the_basket_still_gives()
+    {
+        using var play = BunBasket(most: 1);
+        play.Drag("Basket", "Shelf");
+        play.Wait(1);
+        var kept = Assert.Single(play.FindAll("Bun"));
+
+        play.Drag("Basket", (0, -3));
+        play.Wait(1);
+        var loose = Assert.Single(play.FindAll("Bun"), bun => bun != kept);
+        play.Drag("Basket", (2, -3));
+        play.Wait(1);
+
+        Assert.Equal(2, play.FindAll("Bun").Count);
+        Assert.DoesNotContain(loose, play.FindAll("Bun"));
+        Assert.True(kept.IsUnder(play.Find("Shelf")));
+    }
+
+    [Fact]
     public void A_copy_put_in_the_tray_has_left_the_place_and_never_shrinks_away()
     {
         using var play = BunBasket(most: 1);
@@ -181,8 +200,10 @@ public class SpawnerTests
         Assert.Single(play.FindAll("Bun"));
     }
 
-    [Fact]
-    public void A_copy_in_the_hand_of_someone_a_finger_holds_is_held_too_and_never_shrinks_away()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_in_someones_hand_never_shrinks_away_even_while_a_finger_holds_them(bool held)
     {
         using var play = Playthrough.InRoom(
             """
@@ -196,13 +217,18 @@ public class SpawnerTests
         var wand = Assert.Single(play.FindAll("StarWand"));
         Assert.True(play.Find<Mount>(wand.Name).IsMounted());
 
-        play.Press("Mila", finger: 1);
-        Assert.Equal("InputDown", play.Find("Mila").Model());
+        if (held)
+        {
+            play.Press("Mila", finger: 1);
+            Assert.Equal("InputDown", play.Find("Mila").Model());
+        }
         play.Drag("Barrel", (4, -3));
         play.Wait(1);
 
         Assert.Contains(wand, play.FindAll("StarWand"));
-        play.Release(finger: 1);
+        Assert.Equal(2, play.FindAll("StarWand").Count);
+        if (held)
+            play.Release(finger: 1);
     }
 
     /// <summary>A room with a basket of buns that leaves at most so many about, and a shelf for buns.</summary>

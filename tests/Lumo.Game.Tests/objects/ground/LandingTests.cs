@@ -181,6 +181,47 @@ public class LandingTests
     }
 
     // Things standing farther back draw the lamp nearer than it stands; what stands in front of it is still in front.
+    // Sand keeps a thing leaning as it was let go, and askew besides; upright, the top of it would have shown.
+    [Fact]
+    public void A_pole_let_go_leaning_onto_sand_beside_a_fixture_comes_to_rest_where_it_can_be_picked_up()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Sand: {extends: [_Patch, _Sand], stand: [0, -3.75], size: [16, 2.52]}
+              Urn: {extends: _Wiggle, stand: [3, -3.4], middle: [0, 0.9], radius: 2.2}
+            """,
+            "things: [Pole: [-6, -4]]",
+            (
+                "toy.templates.yaml",
+                "Prefabs/Test/Pole: {extends: Things/_Loose, width: 0.3, height: 2.5, DynamicObject: {dragRotation: [0, 0, -45]}}"
+            )
+        );
+        var pole = play.Find("Pole");
+
+        play.Press(pole);
+        play.Move((2.4f, 0), 0.5f);
+        play.Wait(0.5f);
+        play.Release();
+        play.WaitForModel(pole, "IdleGround");
+
+        Assert.InRange(pole.LocalEulerAngles.Z, 300, 330);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // The seat's drawing and the circle that takes a tap on it leave a sliver of the pear in sight, but none to take.
+    [Fact]
+    public void A_pear_let_go_behind_the_orchard_seat_comes_to_rest_where_a_finger_can_take_it()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 37);
+        var pear = play.Find("Pear");
+
+        play.Drag(pear, to: (37.75f, 10.5f));
+        play.WaitForModel(pear, "IdleGround");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Fact]
     public void A_lamp_drawn_forward_hides_only_what_stands_behind_it()
     {
@@ -227,13 +268,84 @@ public class LandingTests
         var top = BodyQueries.OwnedBy(spoon, PhysicsBodyType.Click).OfType<PhysicsPolygon>().Single().GetPoints();
 
         play.Press(spoon.Position.XY() + new Vector2(0, top.Max(point => point.Y) - 0.025f));
-        play.Move(Spot.Pixel(5, 300), 0.3f);
-        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
+        ScrollToTheLeftEnd(play, 300);
         play.Move(Spot.Pixel(59, 84), 0.2f);
         play.Release();
         play.WaitForModel(spoon, "IdleGround");
 
         Assert.InRange(spoon.Position.X, camera.Floorer.GetFloorRect(1).XMin, end);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // The open tray lifts the lower buttons with it; they come down again over what was let go beside them meanwhile.
+    [Fact]
+    public void A_spoon_let_go_beside_the_lifted_tray_button_comes_to_rest_clear_of_where_the_button_returns()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var spoon = play.Find("ServingSpoon");
+
+        play.Press(spoon);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(300, 400), 0.2f);
+        play.Tap("TrayButton", finger: 1);
+        play.Wait(1);
+        play.Move(Spot.Pixel(40, 300), 0.2f);
+        play.Release();
+        play.WaitForModel(spoon, "IdleGround");
+        play.Tap("TrayButton");
+        play.Wait(1);
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // Who lands in the sea sinks to the shoulders after landing, which at the front of the water is under the button.
+    [Fact]
+    public void A_girl_let_go_low_on_the_sea_by_the_tray_button_sinks_in_where_she_can_be_picked_up()
+    {
+        using var play = Playthrough.In("SummerProject", floor: 0, x: 8);
+        var girl = play.Find("Clover");
+
+        play.Press(girl);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(60, 40), 0.2f);
+        play.Release();
+        play.WaitForModel(girl, "IdleOcean");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // A floating thing stays where it is let go, so the map button's corner at a floor's end is a place it may be left.
+    // A button shrinks under a finger, and its touch shape is measured again only when a touch comes: a button
+    // measured while it was held down is judged as small as that until the next touch.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_floating_plane_let_go_on_the_map_button_at_the_floors_end_hovers_where_it_can_be_picked_up(
+        bool buttonMeasuredHeld
+    )
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Plane: [-6, -1]]",
+            ("toy.templates.yaml", "Prefabs/Test/Plane: {extends: Things/_Floating, width: 1.2, height: 0.8}")
+        );
+        var plane = play.Find("Plane");
+
+        play.Press(plane);
+        ScrollToTheLeftEnd(play);
+        if (buttonMeasuredHeld)
+        {
+            play.Press("MapButton", finger: 1);
+            play.Wait(0.3f);
+            play.Tap(Spot.View(0.6f, 0.9f), finger: 2);
+            play.Cancel(finger: 1);
+            play.Wait(0.3f);
+        }
+        play.Move(Spot.Pixel(60, 700), 0.2f);
+        play.Release();
+        play.WaitForModel(plane, "IdleGround");
+        play.Tap(Spot.View(0.6f, 0.9f), finger: 2);
+
         Reach.RequireForAll(() => play.Wait(1));
     }
 
@@ -254,5 +366,14 @@ public class LandingTests
 
         ball.AssertAt(1, 4.8f);
         Assert.Equal("Floor", ball.Parent?.Name);
+    }
+
+    /// <summary>The held thing is brought to the left edge of the screen until the view can scroll no further.</summary>
+    private static void ScrollToTheLeftEnd(Playthrough play, int height = 360)
+    {
+        var camera = CameraControll.Instance;
+        var end = camera.Floorer.LimitedViewX(camera.Floorer.GetCurrentFloor(), float.MinValue, soft: false);
+        play.Move(Spot.Pixel(5, height), 0.3f);
+        play.WaitUntil(() => camera.GetLocalPosition().X <= end + 0.01f, 20);
     }
 }

@@ -78,6 +78,15 @@ public sealed class GameButtonsAnimator : InteractableObject
         }
     }
 
+    /// <summary>How far the open tray has lifted a button above where it rests with the tray shut, in the world.</summary>
+    public Vector2 LiftOf(Node button)
+    {
+        foreach (var group in new[] { m_Selection, m_Up, m_Down })
+            if (button.IsUnder(group) && group.Parent is { } corner)
+                return (group.Position - corner.Position).XY();
+        return Vector2.Zero;
+    }
+
     private void Show(Node group, PhysicsBody body, bool visible)
     {
         foreach (var button in group.Children)

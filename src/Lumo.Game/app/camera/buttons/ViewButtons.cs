@@ -25,14 +25,17 @@ public static class ViewButtons
     /// <summary>
     /// The button that would take a finger at a point, or just beside it (<see cref="Rim" />), before anything at depth
     /// <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the buttons
-    /// as they stand now. Refreshes nothing.
+    /// as they stand now, save that the lower ones are where they rest with the tray shut and round ones are at their full
+    /// size. Refreshes nothing.
     /// </summary>
     public static PhysicsBody? At(Vector2 point, float z, Vector2 view)
     {
         if (PhysicsButtons.Instance.OrNull() is not { } buttons)
             return null;
         var camera = CameraControll.Instance;
-        var shift = view - camera.GetLocalPosition().XY();
+        // The open tray lowers the camera's parent, and so the buttons with it, for a while only.
+        var shift = view - camera.GetLocalPosition().XY() - camera.GetCamera().Node.Parent!.Position.XY();
+        var lifter = GameButtonsAnimator.Instance.OrNull();
         foreach (var body in buttons.Buttons)
         {
             // The tray's own buttons ride on the view too, but only while the open tray hides that stretch anyway.
@@ -43,14 +46,18 @@ public static class ViewButtons
                 || body.GetRoot().Get<InteractableObject>() is null
             )
                 continue;
-            // A body stays where it was last refreshed, which may lag behind its node.
-            var onBody = point - shift - body.GetDrift();
+            // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
+            var onBody = point - shift + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
             foreach (var offset in s_RimOffsets)
-                if (body.Collides(onBody + offset))
+                if (Holds(body, onBody + offset))
                     return body;
         }
         return null;
     }
+
+    // A body stays where it was last refreshed, which may lag behind its node; a round button is judged at full size.
+    private static bool Holds(PhysicsBody body, Vector2 point) =>
+        body is PhysicsButton button ? button.HoldsAtFullSize(point) : body.Collides(point - body.GetDrift());
 
     /// <summary>
     /// The button that covers every spot on show at each view the camera can rest at on a floor, or null when some

@@ -44,6 +44,9 @@ public class UnlimitedSnapperHolder : SnapperHolder
             spot.LocalScale = new(1, 1, m_LocalScaleForClonesZ);
     }
 
+    /// <summary>Its spots as they are once it has started, with those it adds. Its hidden stack is not counted.</summary>
+    public override int GetSpotCount() => Math.Max(base.GetSpotCount(), m_VisibleCount);
+
     /// <summary>Always the first free spot, so that the row stays in the order in which things came.</summary>
     public override int GetFreeSpotIndex(Snapper? snapper) => GetSnappedSnappers().IndexOf(null);
 

@@ -8,9 +8,23 @@ public class PhysicsButton : PhysicsSingleCircle
     private const float LeastScale = 0.01f;
 
     private float m_InitialScale;
+    private float m_InitialLocalScale;
     private float m_InitialRadius;
 
-    public override void OnCreate() => (m_InitialScale, m_InitialRadius) = (Node.WorldScale.X, m_Radius);
+    public override void OnCreate() =>
+        (m_InitialScale, m_InitialLocalScale, m_InitialRadius) = (Node.WorldScale.X, Node.LocalScale.X, m_Radius);
+
+    /// <summary>
+    /// Whether the button, at its full size where its node is now, holds a point: it shrinks under a finger for a
+    /// moment, and is measured again only when a touch comes, so its body may be smaller or lag behind.
+    /// </summary>
+    public bool HoldsAtFullSize(Vector2 point)
+    {
+        if (!IsEnabled() || m_InitialScale == 0)
+            return false;
+        var fullScale = (Node.Parent?.WorldScale.X ?? 1) * m_InitialLocalScale;
+        return Vector2.Distance(Node.Position.XY(), point) <= m_InitialRadius * fullScale / m_InitialScale;
+    }
 
     public override void Init()
     {
