@@ -32,7 +32,7 @@ public sealed class BenchCommand : Command
     {
         Description = "How long the mouse plays in the window for the memory row, in seconds.",
         HelpName = "SECONDS",
-        DefaultValueFactory = _ => 120,
+        DefaultValueFactory = _ => (int)WindowRows.WanderingTime.TotalSeconds,
     };
     private readonly Option<string[]> m_Only = new("--only")
     {
@@ -122,7 +122,7 @@ public sealed class BenchCommand : Command
             if (wanted.Contains("memory"))
             {
                 progress?.WriteLine("bench: playing at random in the window");
-                played = window.Wandering(wandering ?? TimeSpan.FromMinutes(2));
+                played = window.Wandering(wandering ?? WindowRows.WanderingTime);
             }
         }
         // Memory last, as it measures this whole process.

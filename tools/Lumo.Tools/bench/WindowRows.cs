@@ -17,6 +17,12 @@ internal sealed class WindowRows : IDisposable
     private const int Height = 720;
     private const int WanderingSeed = 20;
 
+    /// <summary>
+    /// How long the mouse plays for the memory row unless told: the window's memory climbs as locations are first seen,
+    /// and levels off only between the tenth and the fifteenth minute.
+    /// </summary>
+    public static readonly TimeSpan WanderingTime = TimeSpan.FromMinutes(15);
+
     private readonly Game m_Built;
     private readonly Game? m_Published;
     private readonly Process m_Display;
