@@ -1,4 +1,5 @@
 using Lumo.Characters;
+using Lumo.Compositors;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
@@ -22,6 +23,8 @@ public class CameraZoomerBase : AdvancedMonoBehaviour_Old
         foreach (var drag in RegisterManager.Find<DragObjectsRegistrator>()?.GetObjectsArrayCopy() ?? [])
             (drag as InputCharacterDraggingPlacementModel)?.OrthoSizeChanged();
         Controller.RefreshContinuesPhysics();
+        foreach (var panel in Controller.GetCamera().Node.GetAllInChildren<UniversalSelectorBase>())
+            panel.OrthoSizeChanged();
     }
 
     protected void EaseTowards(float size) => Apply(Maths.MoveTowards(m_PrevOrthoSize, size, EaseSpeed * Time.Delta));

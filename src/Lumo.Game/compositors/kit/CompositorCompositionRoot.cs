@@ -1,0 +1,95 @@
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Compositors;
+
+/// <summary>The thing a kit builds: its holders take parts, and its bodies switch between kit and game.</summary>
+public class CompositorCompositionRoot : InteractableObject
+{
+    public override void Init()
+    {
+        base.Init();
+        RunChilds<CompositorSnapperHolder>(static holder => holder.SetAvailable(false));
+    }
+
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        SetPhysicsInsideComposition(false);
+    }
+
+    /// <summary>While the composition travels nothing of it answers a finger.</summary>
+    public virtual void SetAllPhysicsOnMovingStart() =>
+        RunChilds<PhysicsBody>(static body => body.EnableBy(false, Compositor.Owner));
+
+    /// <summary>Inside the kit only the kit's own bodies answer; outside it only the game's. Beds answer always.</summary>
+    public virtual void SetPhysicsInsideComposition(bool a)
+    {
+        RunChilds<PhysicsBody>(body => body.EnableBy(IsKitBody(body) ? a : !a, Compositor.Owner));
+        foreach (var bed in Node.GetAllInChildren<HorseBedSHA>(includeInactive: true))
+            bed.RunChilds<PhysicsBody>(static body => body.EnableBy(true, Compositor.Owner));
+        RunChilds<PhysicsBody>(static body => body.Refresh());
+    }
+
+    public virtual void StartCompositor(Compositor c, Node parent)
+    {
+        RunChilds<CompositorObjectBehaviourModel>(behaviour => behaviour.SetCompositor(c));
+        SetAllPhysicsOnMovingStart();
+    }
+
+    public virtual void StopCompositor()
+    {
+        RunChilds<CompositorObjectBehaviourModel>(static behaviour => behaviour.SetCompositor(null));
+        SetAllPhysicsOnMovingStart();
+    }
+
+    /// <summary>Lights the markers of the holders that could take the part now in a finger.</summary>
+    public void Register(CompositorObjectBehaviourModel behaviour)
+    {
+        var holders = Node.GetAllInChildren<CompositorSnapperHolder>(includeInactive: true);
+        foreach (var snapper in behaviour.GetAll<CompositorSnapper>())
+        foreach (var holder in holders)
+            holder.SetAvailable(holder.CanSnapNoNeighbouringCheck(snapper) && snapper.CanBeSnapped(holder));
+    }
+
+    public void Unregister(CompositorObjectBehaviourModel behaviour) =>
+        RunChilds<CompositorSnapperHolder>(static holder => holder.SetAvailable(false));
+
+    public CompositorSnapperHolder? GetNearestSnapperHolder(CompositorSnapper snapper) =>
+        GetNearestSnapperHolder(snapper, Node.GetAllInChildren<CompositorSnapperHolder>(includeInactive: true));
+
+    /// <summary>
+    /// Of the holders that could take the part, the one whose spot is nearest to the part's anchor for it.
+    /// The others are struck off the list.
+    /// </summary>
+    public static CompositorSnapperHolder? GetNearestSnapperHolder(
+        CompositorSnapper snapper,
+        List<CompositorSnapperHolder> list
+    )
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (!list[i].CanSnapNoNeighbouringCheck(snapper) || !snapper.CanBeSnapped(list[i]))
+                list.RemoveAt(i);
+        }
+        if (list.Count == 0)
+            return null;
+
+        var anchor = snapper.GetParentObject()?.FindInObjectScope(list[0].GetSnapperHolderTransformName());
+        var point = (anchor ?? snapper.Node).Position.XY();
+        CompositorSnapperHolder? best = null;
+        var nearest = float.MaxValue;
+        foreach (var holder in list)
+        {
+            var distance = Vector2.Distance(holder.GetSnapTransform(0).Position.XY(), point);
+            if (distance < nearest)
+                (best, nearest) = (holder, distance);
+        }
+        return best;
+    }
+
+    private static bool IsKitBody(PhysicsBody body) =>
+        body is CompositorConnectionPhysicsCircle or CompositorClickPhysicsCapsule or CompositorClickPhysicsPolygon;
+}

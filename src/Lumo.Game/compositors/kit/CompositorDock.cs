@@ -1,0 +1,29 @@
+using Lumo.Application;
+using Lumo.Engine;
+
+namespace Lumo.Compositors;
+
+/// <summary>The kit's own buttons and strip, which slide in while the kit is open.</summary>
+public class CompositorDock : GuiPhysicsBasedTweenDock
+{
+    [Authored]
+    protected Compositor m_Compositor = null!;
+
+    public override void SetVisible(bool visible)
+    {
+        if (visible)
+            m_Transform.SetActive(true);
+        base.SetVisible(visible);
+    }
+
+    protected override void OnFinish(bool visible)
+    {
+        if (visible)
+        {
+            m_Compositor.SelectorOpened();
+            return;
+        }
+        m_Compositor.SelectorClosed();
+        m_Transform.SetActive(false);
+    }
+}
