@@ -21,7 +21,14 @@ public class PastureFenceTests
         var mitten = play.Find("KnittedMitten");
         Assert.Equal(inBasket, mitten.IsUnder(play.Find("PastureBasket")));
         if (!inBasket)
+        {
             Assert.Equal(("IdleGround", "Things"), (mitten.Model(), mitten.Parent?.Name));
+            // Turned away by the pickets, it lies in front of them, not behind with only its top showing.
+            Assert.True(
+                mitten.Position.Z < play.Find("PastureFence").Position.Z,
+                $"the mitten lies behind the fence, at {mitten.Position}"
+            );
+        }
 
         play.Restart();
         Assert.Equal(inBasket, play.Find("KnittedMitten").IsUnder(play.Find("PastureBasket")));

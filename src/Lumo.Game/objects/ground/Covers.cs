@@ -39,10 +39,11 @@ public static class Covers
     }
 
     /// <summary>
-    /// A person, or a seat that only people sit on, drawn over the point and standing nearer than the depth: what a
-    /// thing let go over it would fall behind. Neither the thing itself nor what holds it counts.
+    /// A person, a seat that only people sit on, or fixed scenery that is in the way of what stands behind it, over the
+    /// point and standing nearer than the depth: what a thing let go over it would fall behind. Neither the thing itself
+    /// nor what holds it counts.
     /// </summary>
-    public static Cover? PersonOrSeatAt(Vector2 point, float z, Node thing)
+    public static Cover? InTheWayAt(Vector2 point, float z, Node thing)
     {
         if (RegisterManager.Find<ZetArrangerRegistrator>() is not { } arranger)
             return null;
@@ -53,11 +54,15 @@ public static class Covers
                 continue;
             var isPerson = member is DynamicPosition && node.Get<CharacterBase>() is not null;
             var isSeat = member is StaticPosition && node.Get<SnapperHolderCharacter>() is not null;
-            if (!isPerson && !isSeat)
+            var blocks = member is StaticPosition ? BodyQueries.OwnedBy(node, PhysicsBodyType.InteractionBlock) : [];
+            if (!isPerson && !isSeat && blocks.Count == 0)
                 continue;
             var standsAt = member.GetGamePosition().Z;
             if (standsAt >= z - Level)
                 continue;
+            // What blocks the way does so over its whole shape, gaps between its pickets or bars included.
+            if (blocks.Find(block => block.Collides(point)) is { } block)
+                return new Cover(block.Node, standsAt);
             // Someone sitting is drawn with the seat, and only the seat stands in the arranger.
             if (ArtAt(node, point, float.MaxValue, withSitters: isSeat) is { } art)
                 return new Cover(art.Node, standsAt);

@@ -21,27 +21,36 @@ public sealed class AnswerTests
         0,
         "PumpkinsCottage PumpkinsCottage/Art/Door FlowersRoseArch PumpkinsSeat GlasshouseDaybed ShoreDeckchair GlasshousePalm"
     )]
-    [InlineData("BunnyGardensProject", 1, "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed")]
+    [InlineData(
+        "BunnyGardensProject",
+        1,
+        "EggHillsChair FairTentRoof BrookFall BrookLog RainbowArch OakBed RainbowParasol EggHillsPinkEgg EggHillsLilacEgg EggHillsYellowEgg"
+    )]
     [InlineData(
         "SummerProject",
         0,
         "ShipFigurehead BeachKioskAwning ShallowsFlag MooringPinkHutDoor MooringBlueHutDoor FarLighthouse BeachRedParasol BeachTealParasol Dolphin BeachTowel RaftRockSeat"
     )]
-    [InlineData("CastleProject", 0, "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn")]
+    [InlineData(
+        "CastleProject",
+        0,
+        "GateSentryBox MoatBench TreasuryThrone YardStrawSeat SculptorUnicorn TreasuryLeftDrape TreasuryRightDrape"
+    )]
     [InlineData("CastleProject", 0, "GateLeftCasement GateRightCasement YardLoftWindow")]
     [InlineData("SummerProject", 0, "BeachKioskLolly BeachWindbreak ShallowsBackRocks")]
     [InlineData("BunnyGardensProject", 0, "SeedShopSign")]
-    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks")]
+    [InlineData("CastleProject", 1, "HallThrone HallTable KitchenStool MusicPouffe LibraryBooks SecretMoon")]
+    [InlineData("ForestProject", 1, "MushroomsTealCap MushroomsPinkCap SweetsPinkLolly SweetsPurpleLolly SweetsCane")]
     [InlineData(
         "VikingsProject",
         0,
         "FarmWindmill PierFishRack PierHutDoor LongHallHighSeat FarmBale PierCrate MooringShields LongHallTapestry ShipyardPorthole PastureFall"
     )]
-    [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog")]
+    [InlineData("VikingsProject", 1, "WorkshopPlane WorkshopPlan BigCog SmallCog DiamondShopRoof")]
     [InlineData(
         "VikingsProject",
         2,
-        "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench"
+        "SquareClock SquarePinkHouse SquareTealHouse SquareYellowHouse StallsBakerRoof StallsKnitterRoof ToyShopBed MarketDockBench MarketDockBell"
     )]
     [InlineData(
         "MountainProject",
@@ -49,8 +58,8 @@ public sealed class AnswerTests
         "ShoreMineSign QuarryFossil WorkshopWindow BurrowToadstool BurrowToadstool/Art/Door BurrowFall"
     )]
     [InlineData("MountainProject", 0, "VaultThrone BurrowBed ShoreBoulder")]
-    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor")]
-    [InlineData("MountainProject", 1, "LawnFall PicnicTent PicnicCherry")]
+    [InlineData("ForestProject", 0, "CampBed CratersBoulder CratersSpringFall CampTentDoor CratersStar")]
+    [InlineData("MountainProject", 1, "LawnFall PicnicTent PicnicCherry LandingChaletDoor CafeSundaeSign")]
     public void Every_thing_here_moves_and_sounds_at_a_tap(string location, int floor, string names)
     {
         using var play = Playthrough.In(location, floor);

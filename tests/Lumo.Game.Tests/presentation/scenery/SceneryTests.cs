@@ -67,6 +67,40 @@ public sealed class SceneryTests
         Assert.False(steam.Exists());
     }
 
+    // Both cherry trees are pink with blossom, and shook out green leaves.
+    [Theory]
+    [InlineData("BunnyGardensProject", 1, 42, "OrchardBlossom")]
+    [InlineData("MountainProject", 1, 26, "PicnicCherry")]
+    public void A_tree_in_blossom_lets_petals_fall_at_a_tap_and_no_leaves(
+        string location,
+        int floor,
+        float x,
+        string tree
+    )
+    {
+        using var play = Playthrough.In(location, floor, x);
+        play.Wait(1);
+        var before = Shed().Count;
+
+        play.Tap(tree);
+        play.Wait(0.3f);
+
+        var shed = Shed();
+        Assert.True(shed.Count > before + 5, $"{tree} sheds {shed.Count - before} things");
+        Assert.Contains(shed, name => name.Contains("blossom"));
+        Assert.DoesNotContain(shed, name => name.Contains("leaf"));
+
+        // The drawing of every live particle, as far as its emitter tells.
+        static List<string> Shed() =>
+            [
+                .. from emitter in Stage
+                    .Nodes(includeInactive: false)
+                    .SelectMany(node => node.GetAll<ParticleEmitter>())
+                from _ in Enumerable.Range(0, emitter.Count)
+                select string.Join(" ", emitter.Sprites.Select(sprite => sprite.Name)),
+            ];
+    }
+
     [Fact]
     public void Ants_file_out_once_for_a_touch_and_again_only_when_all_have_gone()
     {

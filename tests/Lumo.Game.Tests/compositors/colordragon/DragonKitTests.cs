@@ -1,0 +1,270 @@
+using System.Numerics;
+using Lumo.Characters;
+using Lumo.Compositors;
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public class DragonKitTests
+{
+    private const string BodySlot = DragonKitPlay.BodySlot;
+
+    [Fact]
+    public void Six_kinds_of_part_become_a_dragon_that_goes_back_into_its_parts_when_the_kit_opens_again()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        Assert.False(play.DragonStand().IsCompleted());
+        play.BuildRoundDragon();
+        Assert.True(play.DragonStand().IsCompleted());
+        Assert.Equal(6, play.DragonStand().GetNotTemplatePartsCount(false));
+        play.Shot("/tmp/dk/t-body.png");
+
+        play.CloseDragonKit();
+        var dragon = play.Find<ColorDragonCharacter>("DragonSeat/ColorDragon");
+        Assert.Equal(0, play.DragonStand().GetNotTemplatePartsCount(true));
+        Assert.Empty(play.Find("DragonComposition").GetAllInChildren<DragonObjectType>(includeInactive: true));
+        play.Shot("/tmp/dk/t-closed.png");
+
+        play.Restart();
+        play.Find<ColorDragonCharacter>("DragonSeat/ColorDragon");
+        play.OpenDragonKit();
+        play.Shot("/tmp/dk/t-reopened.png");
+        Assert.Empty(play.FindAll("DragonSeat/ColorDragon", includeInactive: true));
+        Assert.Equal("KitBodyRound", play.In(BodySlot));
+        Assert.Equal("KitHeadRound", play.In("KitNeckRound/NeckTop"));
+        Assert.Equal("KitArmsRound", play.In("KitBodyRound/ArmSlot"));
+        Assert.Equal(6, play.DragonStand().GetNotTemplatePartsCount(false));
+    }
+
+    [Fact]
+    public void A_whole_dragon_left_in_the_open_kit_is_a_living_dragon_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+
+        play.Restart();
+
+        play.Find<ColorDragonCharacter>("DragonSeat/ColorDragon");
+        Assert.Equal(0, play.DragonStand().GetNotTemplatePartsCount(true));
+    }
+
+    [Fact]
+    public void A_dragon_off_its_seat_leaves_outlines_on_the_stand_that_fade_when_it_sits_there_again()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var seat = play.Find("DragonSeat/Spot").Position;
+        var grip = (seat.X - 0.3f, seat.Y + 1.2f);
+
+        play.Drag(grip, to: (seat.X - 4, seat.Y - 0.5f));
+        play.Wait(1.5f);
+        Assert.Equal("OutlineHead", play.In("OutlineNeck/NeckTop"));
+        Assert.Equal(7, play.Find("DragonComposition").GetAllInChildren<DragonObjectType>().Count);
+
+        var dragon = play.Find("ColorDragon").Position;
+        play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: grip);
+        play.Wait(1.5f);
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonSeat")));
+        Assert.Empty(play.Find("DragonComposition").GetAllInChildren<DragonObjectType>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_stars_count_the_kinds_on_the_stand_and_the_back_button_lights_for_a_whole_dragon()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        var graphics = play.Find<CompositorBackButtonGraphics>("DragonKit/Back");
+        play.PullPart(DragonViewType.Body, BodySlot);
+        play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
+        Assert.Equal(1, LitStars(play));
+        play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
+        Assert.Equal(2, LitStars(play));
+        Assert.Equal(0.5f, graphics.Alpha, 0.01f);
+
+        // A part let go away from the stand shrinks away and counts for nothing.
+        var stand = play.Find(BodySlot).Position;
+        play.PullPart(DragonViewType.Tail, (stand.X - 5, stand.Y));
+        play.Wait(0.5f);
+        Assert.Empty(play.FindAll("KitTailRound", includeInactive: true));
+        Assert.Equal(2, LitStars(play));
+    }
+
+    [Fact]
+    public void A_part_picked_off_the_stand_leaves_an_outline_that_takes_over_what_stood_on_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        Assert.Equal("OutlineNeck", play.In("KitBodyRound/NeckSlot"));
+
+        // Beside the outlines that stand on it.
+        var body = play.Find(BodySlot).Position + new Vector3(-0.6f, -0.3f, 0);
+        play.Drag((body.X, body.Y), to: (body.X - 3, body.Y + 0.5f));
+        play.Wait(1.5f);
+
+        Assert.Equal("OutlineBody", play.In(BodySlot));
+        Assert.Equal("OutlineNeck", play.In("OutlineBody/NeckSlot"));
+        Assert.Equal("OutlineHead", play.In("OutlineNeck/NeckTop"));
+        Assert.Empty(play.FindAll("KitBodyRound", includeInactive: true));
+        Assert.Equal(0, play.DragonStand().GetNotTemplatePartsCount(true));
+    }
+
+    [Fact]
+    public void A_colour_tapped_paints_the_parts_of_the_shown_kind_in_two_tones_and_stays_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        var skin = play.Find<DragonSvgConverter>("KitBodyRound/Skin");
+        var before = skin.GetColors()!.ToArray();
+        var colour = play.DragonStand().GetColorIndex((int)DragonViewType.Body) == 4 ? "C3" : "C4";
+
+        play.Tap($"DragonKit/Colors/{colour}");
+        play.Wait(0.5f);
+        play.Shot("/tmp/dk/t-colour.png");
+
+        var chosen = colour == "C4" ? 4 : 3;
+        Assert.Equal(chosen, play.DragonStand().GetColorIndex((int)DragonViewType.Body));
+        Assert.NotEqual(before, skin.GetColors());
+
+        play.Restart();
+        Assert.Equal(chosen, play.DragonStand().GetColorIndex((int)DragonViewType.Body));
+    }
+
+    [Fact]
+    public void A_built_dragon_put_into_the_tray_rests_in_the_dragons_tab()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        var dragon = play.Find("DragonSeat/ColorDragon").Position;
+        play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        play.Shot("/tmp/dk/t-tray.png");
+
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        play.Restart();
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        var colours = BodyColours(play);
+
+        // Taken to another place, it keeps its colours there.
+        play.Enter("CastleProject");
+        Assert.Equal(colours, BodyColours(play));
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Tap("DragonsButton");
+        play.Wait(0.5f);
+        play.Shot("/tmp/dk/t-castle.png");
+    }
+
+    [Fact]
+    public void The_dome_shows_a_half_built_dragon_under_glass_and_keeps_fingers_off_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var glass = play.Find("DragonComposition/Dome/Glass");
+        var bell = play.Find<PhysicsBody>("DragonComposition/Dome/Physics/Bell");
+        Assert.False(glass.ActiveSelf);
+        Assert.False(bell.IsEnabled());
+
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        play.CloseDragonKit();
+        play.Wait(1);
+
+        Assert.True(glass.ActiveSelf);
+        Assert.Equal(1, glass.GetInChildren<SpriteRenderer>()!.Color.A);
+        Assert.True(bell.IsEnabled());
+        play.Shot("/tmp/dk/t-dome.png");
+    }
+
+    [Fact]
+    public void An_outline_let_go_off_the_stand_fades_and_is_gone_with_no_finger_able_to_take_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        var wings = play.Find("OutlineWings");
+        var from = wings.Position + new Vector3(0.15f, 0.15f, 0);
+        play.Drag((from.X, from.Y), to: (from.X + 2.5f, from.Y - 2));
+        play.Step(3);
+
+        Assert.StartsWith("Destroy_", wings.Get<BehaviourModelBase>()!.GetLockSession());
+        play.Wait(0.6f);
+        Assert.False(wings.Exists());
+        Assert.Null(play.In("OutlineBody/WingsSlot"));
+    }
+
+    [Fact]
+    public void A_part_from_the_strip_loses_the_touch_shape_it_carries_for_life_on_a_dragon()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var part = DragonBench.Make("KitTailRound");
+        var life = part.Add(new CompositorClickPhysicsCapsule());
+        life.SetBodyType(PhysicsBodyType.DynamicInteraction);
+        var kit = part.Get<CompositorClickPhysicsCapsule>()!;
+
+        DragonCompositor.PrepareParts(part);
+
+        Assert.False(life.Exists());
+        Assert.True(kit.Exists());
+    }
+
+    [Fact]
+    public void Stars_light_a_moment_after_the_last_of_several_quick_snaps()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var stars = play.Find<ColorDragonCompositorStars>("DragonKit/Stars");
+        stars.SetCount(1, manual: false);
+        Assert.Equal(1, LitStars(play));
+
+        stars.SetCount(2, manual: true);
+        play.Wait(0.3f);
+        stars.SetCount(3, manual: true);
+        play.Wait(0.3f);
+        Assert.Equal(1, LitStars(play));
+        play.Wait(0.3f);
+        Assert.Equal(3, LitStars(play));
+    }
+
+    [Fact]
+    public void A_dragon_wears_its_hat_again_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var hat = DragonBench.Make("FlowerCrown");
+        play.Find<HatTrigger>("DragonSeat/ColorDragon").FastMount(hat.Get<Mount>()!);
+        play.Wait(0.5f);
+
+        play.Restart();
+
+        var trigger = play.Find<HatTrigger>("DragonSeat/ColorDragon");
+        Assert.Equal("FlowerCrown", trigger.GetMounted()?.GetParentObject()?.Node.Name.Split('%')[0]);
+        play.Shot("/tmp/dk/t-hat.png");
+
+        // Taken apart again, the dragon leaves its hat in the room.
+        play.OpenDragonKit();
+        play.CloseDragonKit();
+        Assert.True(play.Find("FlowerCrown").Exists());
+        Assert.Null(play.Find("FlowerCrown").GetInParents<HatTrigger>());
+    }
+
+    /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
+    private static Color[] BodyColours(Playthrough play) =>
+        [.. play.Find<DragonSvgMerge>("ColorDragon").Node.GetAllInChildren<MeshRenderer>().First().SharedMesh!.Colors];
+
+    private static int LitStars(Playthrough play) =>
+        play.Find("DragonKit/Stars").Subtree(includeInactive: true).Count(node => node.Name == "On" && node.ActiveSelf);
+}

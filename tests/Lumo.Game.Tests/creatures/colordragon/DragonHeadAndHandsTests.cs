@@ -1,0 +1,112 @@
+using Lumo.Application;
+using Lumo.Characters;
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
+using Lumo.Presentation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class DragonHeadAndHandsTests
+{
+    /// <summary>The top of the platform on the first floor of the viking village, in the middle of the view.</summary>
+    private const float Ground = 8.2f;
+
+    private const string Head = BuiltDragon.BodySlot + "/Part/Bone/NeckSlot/Part/Ribbon/4/NeckTop/Part";
+
+    [Theory]
+    [InlineData(false, 0, -120, false)]
+    [InlineData(false, 0.01f, -60, true)]
+    [InlineData(false, -1, -75, false)]
+    [InlineData(true, 0, -60, true)]
+    [InlineData(true, 0.01f, -120, false)]
+    public void A_held_head_turns_its_mouth_towards_the_finger(bool turned, float right, float angle, bool upsideDown)
+    {
+        using var play = Playthrough.Of("children: {}");
+        var dragon = BuiltDragon.Make(Vector3.Zero, BuiltDragon.Round, BuiltDragon.Teal);
+        dragon.Require<ColorDragonFlipDragger>().SetFlip(turned);
+        var head = dragon.Find(Head)!;
+        var neck = head.Find("Throat")!.Require<ColorDragonAdvancedLineOnTransforms>().GetPreEndPosition();
+
+        head.Require<ColorDragonHeadRotation>().ActionStay(neck + new Vector3(right, 1, 0));
+        var held = head.Find("Held")!;
+        Assert.Equal(angle, Vectors.ValidateAngle180(held.LocalEulerAngles.Z), 1f);
+        Assert.Equal(upsideDown ? -1 : 1, held.LocalScale.Y);
+
+        head.Require<ColorDragonHeadRotation>().ActionUp(Vector3.Zero);
+        Assert.Equal((0f, Vector3.One), (held.LocalEulerAngles.Z, held.LocalScale));
+    }
+
+    [Fact]
+    public void Pressing_the_head_hands_it_to_the_finger_and_letting_go_gives_it_back_to_its_clips()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1);
+        var view = CameraControll.Instance.Node.Position;
+        var dragon = BuiltDragon.Make(new Vector3(view.X, Ground, -2), BuiltDragon.Round, BuiltDragon.Teal);
+        play.Step();
+        var head = dragon.Find(Head)!;
+        var face = head.Find("Final/Face/Touch")!.Position;
+        var (final, played) = (head.Find("Final")!, head.Find("Played")!);
+
+        play.Press((face.X, face.Y));
+        play.Move((face.X, face.Y + 1.5f), seconds: 0.4f);
+        Assert.True(head.Require<ColorDragonHeadControl>().IsPressed());
+        Assert.Equal(head.Find("Held")!.LocalEulerAngles.Z, final.LocalEulerAngles.Z, 1f);
+        Assert.NotEqual(0, Vectors.ValidateAngle180(final.LocalEulerAngles.Z), 5f);
+
+        play.Release();
+        play.Wait(0.35f);
+        Assert.False(head.Require<ColorDragonHeadControl>().IsPressed());
+        Assert.Equal(
+            Vectors.ValidateAngle180(played.LocalEulerAngles.Z),
+            Vectors.ValidateAngle180(final.LocalEulerAngles.Z),
+            0.01f
+        );
+    }
+
+    [Fact]
+    public void A_thing_put_in_the_hands_hangs_upright_below_them_and_the_arms_keep_still()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1);
+        var view = CameraControll.Instance.Node.Position;
+        var dragon = BuiltDragon.Make(new Vector3(view.X, Ground, -2), BuiltDragon.Round, BuiltDragon.Teal);
+        var strudel = Assets
+            .Load<Node>("Prefabs/Alp/AppleStrudel")
+            .Copy(new Vector3(view.X + 3, Ground + 0.5f, -2), Quaternion.Identity);
+        play.Step();
+        var hands = dragon.GetInChildren<ColorDragonHands>()!;
+        dragon.Require<ColorDragonAnimator>().SetMainAnimation("Fly");
+        play.Drag(strudel, hands.Node.Find("Reach")!);
+        play.Wait(1);
+
+        Assert.True(strudel.IsUnder(dragon), "the dragon holds it");
+        Assert.Equal(0, Rotations.Angle(hands.Node.Rotation, Quaternion.Identity), 0.01f);
+        Assert.True(strudel.Position.Y < hands.Node.Position.Y);
+        var arms = dragon.GetInChildren<ColorDragonHandsAnimator>()!.Require<Lumo.Engine.Animation.ClipPlayer>();
+        Assert.True(arms.IsPlayingClip("Idle") && !arms.IsPlayingClip("Fly"));
+
+        var body = dragon.Find(BuiltDragon.BodySlot + "/Part/Bone/Art")!.Require<Renderer>();
+        float Nearest() => strudel.GetAllInChildren<Renderer>().Min(renderer => renderer.Depth);
+        Assert.True(Nearest() < body.Depth, "held in front of the body");
+        dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
+        play.Step(2);
+        Assert.True(Nearest() < body.Depth, "still in front once turned");
+    }
+
+    [Fact]
+    public void A_seated_dragon_takes_nothing_to_its_chest_and_says_why()
+    {
+        using var play = Playthrough.Of("children: {Toy: {ArmsUpMount: }}");
+        var dragon = BuiltDragon.Make(Vector3.Zero, BuiltDragon.Round, BuiltDragon.Teal);
+        var chest = dragon.GetInChildren<ColorDragonHandsMount>()!;
+        var toy = play.Find<ArmsUpMount>("Toy");
+        Assert.True(chest.CanMount(toy));
+
+        dragon.Require<BehaviourDecisionBase>().Get<SnappedDecisionType>()!.SetOn(true);
+        play.ExpectError("HIDDEN. Color dragon can mount False False");
+        Assert.False(chest.CanMount(toy));
+    }
+}
