@@ -1,6 +1,5 @@
 using Lumo.Contact;
 using Lumo.Engine;
-using Lumo.Engine.Audio;
 using Lumo.Engine.Particles;
 using Lumo.Locations;
 using Lumo.Tools;
@@ -42,9 +41,6 @@ public sealed class GateTests : IDisposable
 
     private AnimatedDoors_Teeth Teeth => m_Play.Find<AnimatedDoors_Teeth>("Teeth");
 
-    private static bool IsHeard(string sound) =>
-        Mixer.Current.Playing.Any(source => source.Clip == SoundClip.Find(sound) && source.Volume > 0.01f);
-
     [Fact]
     public void Doors_without_locks_stand_open_and_told_to_open_again_they_clunk_without_moving()
     {
@@ -54,10 +50,10 @@ public sealed class GateTests : IDisposable
         Teeth.SetOn(true, false);
         m_Play.Step(1);
 
-        Assert.True(IsHeard("VaultDoorsOpen"));
+        Assert.True(Loudness.IsHeard("VaultDoorsOpen"));
         Assert.False(dust.IsPlaying);
         m_Play.Wait(0.5f);
-        Assert.False(IsHeard("VaultDoorsRumble"));
+        Assert.False(Loudness.IsHeard("VaultDoorsRumble"));
     }
 
     [Fact]
@@ -77,16 +73,16 @@ public sealed class GateTests : IDisposable
 
         Teeth.SetOn(false, false);
         m_Play.Wait(1.3f);
-        Assert.True(IsHeard("M_F1_ElevatorClosedTeeth"));
+        Assert.True(Loudness.IsHeard("M_F1_ElevatorClosedTeeth"));
 
         m_Play.Wait(0.8f);
         Teeth.SetOn(true, false);
         m_Play.Wait(1.3f);
-        Assert.False(IsHeard("M_F1_ElevatorClosedTeeth"));
+        Assert.False(Loudness.IsHeard("M_F1_ElevatorClosedTeeth"));
 
         m_Play.Wait(1.7f);
         Teeth.SetOn(false, false);
         m_Play.Wait(1.3f);
-        Assert.True(IsHeard("M_F1_ElevatorClosedTeeth"));
+        Assert.True(Loudness.IsHeard("M_F1_ElevatorClosedTeeth"));
     }
 }

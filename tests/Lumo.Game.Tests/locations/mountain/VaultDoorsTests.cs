@@ -1,6 +1,5 @@
 using Lumo.Contact;
 using Lumo.Engine;
-using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -15,15 +14,6 @@ public sealed class VaultDoorsTests : IDisposable
     public void Dispose() => m_Play.Dispose();
 
     private AnimatedDoors Doors => m_Play.Find<AnimatedDoors>("VaultDoors");
-
-    private static bool IsHeard(string sound) => VolumeOf(sound) > 0.01f;
-
-    private static float VolumeOf(string sound) =>
-        Mixer
-            .Current.Playing.Where(source => source.Clip == SoundClip.Find(sound))
-            .Select(source => source.Volume)
-            .DefaultIfEmpty(0)
-            .Max();
 
     private Node Round => m_Play.Find("Diamond%mine-vault_2");
 
@@ -44,25 +34,25 @@ public sealed class VaultDoorsTests : IDisposable
 
         Put(Heart, "VaultRightLock");
         Assert.True(Doors.IsOn());
-        Assert.True(IsHeard("VaultDoorsOpen"));
+        Assert.True(Loudness.IsHeard("VaultDoorsOpen"));
         // The hum swells while the doors move and dies away once they stand open.
-        var early = VolumeOf("VaultDoorsRumble");
+        var early = Loudness.Of("VaultDoorsRumble");
         m_Play.Wait(0.4f);
-        Assert.True(VolumeOf("VaultDoorsRumble") > early);
+        Assert.True(Loudness.Of("VaultDoorsRumble") > early);
         m_Play.Wait(1.5f);
-        Assert.True(VolumeOf("VaultDoorsRumble") < 0.01f);
+        Assert.True(Loudness.Of("VaultDoorsRumble") < 0.01f);
         Assert.True(m_Play.Find("VaultHoard").IsTouchable());
 
         m_Play.Restart();
         Assert.True(Doors.IsOn());
-        Assert.False(IsHeard("VaultDoorsOpen"));
-        Assert.Equal(0, VolumeOf("VaultDoorsRumble"));
+        Assert.False(Loudness.IsHeard("VaultDoorsOpen"));
+        Assert.Equal(0, Loudness.Of("VaultDoorsRumble"));
         Assert.True(m_Play.Find("VaultHoard").IsTouchable());
 
         m_Play.Press(Heart);
         m_Play.Move((56f, -4.5f), 0.2f);
         Assert.False(Doors.IsOn());
-        Assert.True(IsHeard("VaultDoorsShut"));
+        Assert.True(Loudness.IsHeard("VaultDoorsShut"));
         m_Play.Release();
         m_Play.Wait(1.5f);
         Assert.False(m_Play.Find("VaultHoard").IsTouchable());
