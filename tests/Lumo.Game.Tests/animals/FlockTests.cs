@@ -79,6 +79,7 @@ public sealed class FlockTests
         play.Drag("FarmSeedSack", (13, -3.9f), seconds: 0.8f);
         play.WaitUntil(() => play.FindAll("Seed").Count == 5);
         Assert.Empty(play.FindAll("SeedBag"));
+        Assert.NotEmpty(play.FindAll("PackOpen"));
 
         var shared = false;
         play.Stepped += WatchTheSeeds;
