@@ -261,6 +261,33 @@ public class DragonKitTests
         Assert.Null(play.Find("FlowerCrown").GetInParents<HatTrigger>());
     }
 
+    [Fact]
+    public void The_strip_holds_more_parts_than_the_screen_shows_and_a_swipe_brings_the_last_one_within_reach()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        var entries = play.DragonKit().Node.GetAllInChildren<CompositorPrefabEntity>();
+        var last = entries[^1].Node;
+        var before = last.Position.X;
+
+        play.Press(Spot.View(0.85f, 0.12f));
+        play.Move(Spot.View(0.15f, 0.12f), 0.4f);
+        play.Release();
+        play.Wait(1.5f);
+
+        Assert.True(entries.Count > 8);
+        Assert.True(last.Position.X < before - 1, $"the strip stayed at {last.Position.X}, was {before}");
+        var at = last.Position + new Vector3(1.1f, -1.2f, 0) * last.WorldScale.X;
+        var slot = play.Find(BodySlot).Position;
+        play.Press((at.X, at.Y));
+        play.Move((at.X, at.Y + 1.2f), 0.25f);
+        play.Move((slot.X, slot.Y), 0.5f);
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(1);
+        Assert.Equal("KitBodyFluffyPlated", play.In(BodySlot));
+    }
+
     /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
     private static Color[] BodyColours(Playthrough play) =>
         [.. play.Find<DragonSvgMerge>("ColorDragon").Node.GetAllInChildren<MeshRenderer>().First().SharedMesh!.Colors];
