@@ -288,6 +288,36 @@ public class DragonKitTests
         Assert.Equal("KitBodyFluffyPlated", play.In(BodySlot));
     }
 
+    [Fact]
+    public void A_dragon_turned_the_other_way_is_still_turned_and_whole_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        BuildRoundDragon(play);
+        play.CloseDragonKit();
+        var seat = play.Find("DragonSeat/ColorDragon").Position;
+        play.Press((seat.X - 0.3f, seat.Y + 1.2f));
+        play.Move((seat.X - 2, seat.Y + 1.4f), 0.4f);
+        play.Move((seat.X + 3, seat.Y + 0.8f), 0.6f);
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(3);
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip());
+        var head = HeadFromFeet(play);
+
+        play.Restart();
+
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip());
+        Assert.Equal(Vector3.One, play.Find("ColorDragon").LocalScale);
+        var after = HeadFromFeet(play);
+        Assert.Equal(head.X, after.X, 0.05f);
+        Assert.Equal(head.Y, after.Y, 0.05f);
+    }
+
+    /// <summary>Where the built dragon's head is from its origin, which a turn mirrors.</summary>
+    private static Vector3 HeadFromFeet(Playthrough play) =>
+        play.Find("ColorDragon/Eyes").Position - play.Find("ColorDragon").Position;
+
     /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
     private static Color[] BodyColours(Playthrough play) =>
         [.. play.Find<DragonSvgMerge>("ColorDragon").Node.GetAllInChildren<MeshRenderer>().First().SharedMesh!.Colors];
