@@ -49,6 +49,7 @@ public class ColorDragonCharacter : CharacterBase
         RunChilds<ColorDragonAnimator>(static animator => animator.PostCharacterCreate());
         RunChilds<ColorDragonBottom>(static bottom => bottom.PostCharacterCreate());
         RunChilds<ColorDragonHeadControl>(static head => head.PostCharacterCreate());
+        RunChilds<ColorDragonHint>(static hint => hint.PostCharacterCreate());
         RunChilds<BubblesEffect>(static foam => foam.AutoFoundEntities());
         var pitch = 1f;
         RunChilds<ColorDragonCharDataSelector>(selector =>

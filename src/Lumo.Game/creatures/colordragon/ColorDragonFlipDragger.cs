@@ -19,7 +19,7 @@ public class ColorDragonFlipDragger : FlipObjectDragger
     private Node? m_SitSh;
     private Vector3 m_LocalSitSh;
 
-    /// <summary>Records the depths of the unturned body, and takes the rider's seat in hand.</summary>
+    /// <summary>Records the depths of the unturned body, and takes the rider's seat in hand where the body marks it.</summary>
     public void PostCharacterCreate()
     {
         m_Z.Clear();
@@ -32,7 +32,9 @@ public class ColorDragonFlipDragger : FlipObjectDragger
         m_SitSh = InteractableObject.FindInObjectScope(Node, "SHTransSit");
         if (m_SitSh is null)
             return;
-        m_LocalSitSh = m_SitSh.LocalPosition;
+        // Kept where the body put it: the body stands above the dragon's feet, so its own local position would sink
+        // the seat into the belly once it hangs from the dragon itself.
+        m_LocalSitSh = Node.ToLocal(m_SitSh.Position);
         m_SitSh.SetParent(Node, keepWorld: false);
         m_SitSh.LocalPosition = m_LocalSitSh;
     }

@@ -20,6 +20,10 @@ public class ColorDragonHeadControl : InteractableObject
     [Authored]
     public float m_NeckMaxDistanceInvert;
 
+    /// <summary>The fire the dragon breathes while its head is pressed.</summary>
+    [Authored]
+    private ColorDragonFire? m_Fire;
+
     /// <summary>The objects whose shapes answer a touch on the head.</summary>
     [Authored]
     private Node[] m_PhysicsBodyParents = [];
@@ -35,6 +39,8 @@ public class ColorDragonHeadControl : InteractableObject
     {
         base.OnCreate();
         EnableHeadControl(false, Reason);
+        m_Fire?.EnableFire(false);
+        m_Fire?.SetPushed(false);
     }
 
     public void PostCharacterCreate()
@@ -56,11 +62,21 @@ public class ColorDragonHeadControl : InteractableObject
     {
         base.ActionDown(position, finger);
         m_PositionSwitch.m_Control = true;
+        m_Fire?.EnableFire(true);
+        m_Fire?.SetPushed(true);
+        RunOnDragon<ColorDragonBehaviourModel>(static behaviour => behaviour.SetMoreActiveOnAuto(false));
     }
 
     public override void ActionUp(Vector3 position)
     {
         base.ActionUp(position);
         m_PositionSwitch.m_Control = false;
+        m_Fire?.EnableFire(false);
+        m_Fire?.SetPushed(false);
+        RunOnDragon<ColorDragonBehaviourModel>(static behaviour => behaviour.SetMoreActiveOnAuto(true));
+        RunOnDragon<ColorDragonHint>(static hint => hint.StopHint());
     }
+
+    private void RunOnDragon<T>(Action<T> action)
+        where T : Component => StaticRunChildsObjectScope((Component?)GetParentObject() ?? this, action);
 }

@@ -72,11 +72,42 @@ public class ColorDragonPartsRoot : InteractableObject
 
     public void MoveHatToObject() => Park(m_HatTrigger, m_HatTransform);
 
+    /// <summary>What the hands hold hangs on the fixed hands node over a save, since the arms are rebuilt at a load.</summary>
+    public void MoveHandsItemsToObject()
+    {
+        foreach (var hands in Scope<ColorDragonHands>())
+        {
+            foreach (var snapper in hands.GetSnappedSnappers().OfType<Snapper>())
+            {
+                hands.Release(snapper);
+                Hang(snapper.GetParentObject()?.Node ?? snapper.Node, m_HandsTransform);
+            }
+        }
+    }
+
+    public void MoveHandsItemsToHands()
+    {
+        if (LastInScope<ColorDragonHands>() is not { } hands)
+            return;
+        foreach (var item in m_HandsTransform.Children.ToList())
+        {
+            if (item.Get<Snapper>() is { } snapper)
+                hands.FastSnap(snapper);
+        }
+    }
+
     public override void PreSave()
     {
         base.PreSave();
         MoveFaceToObject();
         MoveHatToObject();
+        MoveHandsItemsToObject();
+    }
+
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        MoveHandsItemsToHands();
     }
 
     public override void PostSave()
@@ -84,6 +115,7 @@ public class ColorDragonPartsRoot : InteractableObject
         base.PostSave();
         MoveFaceOnHead();
         MoveHatToHead();
+        MoveHandsItemsToHands();
     }
 
     private Node? Expect(string name)
@@ -91,6 +123,14 @@ public class ColorDragonPartsRoot : InteractableObject
         var found = FindInObjectScope(name);
         if (found is null)
             Log.Error($"HIDDEN. ColorDragonPartsRoot {name} == null", "Target", Node.Name);
+        return found;
+    }
+
+    private List<T> Scope<T>()
+        where T : Component
+    {
+        List<T> found = [];
+        RunChildsObjectScope<T>(found.Add);
         return found;
     }
 
@@ -117,7 +157,11 @@ public class ColorDragonPartsRoot : InteractableObject
         if (!trigger.Exists() || trigger.GetMounted() is not { } mount)
             return;
         trigger.UnMountForcedAll();
-        var item = mount.GetParentObject()?.Node ?? mount.Node;
+        Hang(mount.GetParentObject()?.Node ?? mount.Node, parked);
+    }
+
+    private static void Hang(Node item, Node parked)
+    {
         item.SetParent(parked, keepWorld: false);
         item.LocalPosition = Vector3.Zero;
         item.LocalRotation = Quaternion.Identity;

@@ -8,6 +8,7 @@ namespace Lumo.Game.Tests;
 public static class DragonKitPlay
 {
     public const float StandX = 19.4f;
+    public const string BodySlot = "DragonComposition/Holders/Body";
 
     public static Playthrough Workshop() => Playthrough.In("VikingsProject", floor: 1, x: StandX);
 
@@ -27,6 +28,18 @@ public static class DragonKitPlay
     {
         play.Tap("DragonKit/Back");
         play.Wait(2.5f);
+    }
+
+    /// <summary>Puts the round dragon's seven parts on the stand.</summary>
+    public static void BuildRoundDragon(this Playthrough play)
+    {
+        play.PullPart(DragonViewType.Body, BodySlot);
+        play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
+        play.PullPart(DragonViewType.Head, "KitNeckRound/NeckTop");
+        play.PullPart(DragonViewType.Leg, "KitBodyRound/LegSlot");
+        play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
+        play.PullPart(DragonViewType.Tail, "KitBodyRound/TailSlot");
+        play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
     }
 
     /// <summary>Shows the strip of a kind of part and pulls its first part up and onto a slot, or to a point.</summary>

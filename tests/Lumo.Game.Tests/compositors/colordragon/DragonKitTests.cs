@@ -12,7 +12,7 @@ namespace Lumo.Game.Tests;
 
 public class DragonKitTests
 {
-    private const string BodySlot = "DragonComposition/Holders/Body";
+    private const string BodySlot = DragonKitPlay.BodySlot;
 
     [Fact]
     public void Six_kinds_of_part_become_a_dragon_that_goes_back_into_its_parts_when_the_kit_opens_again()
@@ -20,7 +20,7 @@ public class DragonKitTests
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
         Assert.False(play.DragonStand().IsCompleted());
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
         Assert.True(play.DragonStand().IsCompleted());
         Assert.Equal(6, play.DragonStand().GetNotTemplatePartsCount(false));
         play.Shot("/tmp/dk/t-body.png");
@@ -47,7 +47,7 @@ public class DragonKitTests
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
 
         play.Restart();
 
@@ -60,7 +60,7 @@ public class DragonKitTests
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
         play.CloseDragonKit();
         var seat = play.Find("DragonSeat/Spot").Position;
         var grip = (seat.X - 0.3f, seat.Y + 1.2f);
@@ -145,7 +145,7 @@ public class DragonKitTests
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
         play.CloseDragonKit();
         play.Tap("TrayButton");
         play.Wait(1.2f);
@@ -242,7 +242,7 @@ public class DragonKitTests
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
         play.CloseDragonKit();
         var hat = DragonBench.Make("FlowerCrown");
         play.Find<HatTrigger>("DragonSeat/ColorDragon").FastMount(hat.Get<Mount>()!);
@@ -321,17 +321,6 @@ public class DragonKitTests
     /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
     private static Color[] BodyColours(Playthrough play) =>
         [.. play.Find<DragonSvgMerge>("ColorDragon").Node.GetAllInChildren<MeshRenderer>().First().SharedMesh!.Colors];
-
-    private static void BuildRoundDragon(Playthrough play)
-    {
-        play.PullPart(DragonViewType.Body, BodySlot);
-        play.PullPart(DragonViewType.Neck, "KitBodyRound/NeckSlot");
-        play.PullPart(DragonViewType.Head, "KitNeckRound/NeckTop");
-        play.PullPart(DragonViewType.Leg, "KitBodyRound/LegSlot");
-        play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
-        play.PullPart(DragonViewType.Tail, "KitBodyRound/TailSlot");
-        play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
-    }
 
     private static int LitStars(Playthrough play) =>
         play.Find("DragonKit/Stars").Subtree(includeInactive: true).Count(node => node.Name == "On" && node.ActiveSelf);

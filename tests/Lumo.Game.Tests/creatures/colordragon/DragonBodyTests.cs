@@ -157,6 +157,17 @@ public sealed class DragonBodyTests
     }
 
     [Fact]
+    public void The_riders_seat_stays_on_the_back_where_the_body_marks_it()
+    {
+        var (play, dragon) = Round();
+        using var _ = play;
+        var marked = Named(dragon, "HorseBedPosition").Position;
+        var seat = Named(dragon, "SHTransSit");
+        Assert.Same(dragon, seat.Parent);
+        Assert.Equal(marked.Y, seat.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void The_riders_seat_is_mirrored_only_by_a_turn()
     {
         var (play, dragon) = Round();

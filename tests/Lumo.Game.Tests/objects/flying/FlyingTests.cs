@@ -48,6 +48,28 @@ public class FlyingTests
     }
 
     [Fact]
+    public void A_glide_on_a_hidden_floor_lets_the_frame_rate_fall_and_goes_on_when_shown()
+    {
+        using var play = Playroom.With(Aviary, Templates);
+        var bird = play.Find("Bird");
+
+        play.Fling(bird, (3, 0), seconds: 0.25f);
+        play.Wait(0.3f);
+        var floor = bird.Parent!;
+        floor.SetActive(false);
+        play.Wait(5);
+        Assert.Equal(("Gravity", 30), (bird.Model(), Time.TargetFrameRate));
+        Assert.Empty(FrameManager.Instance.Keys);
+
+        floor.SetActive(true);
+        play.Wait(0.1f);
+        Assert.Equal(("Gravity", 300), (bird.Model(), Time.TargetFrameRate));
+        play.WaitForModel(bird, "Idle");
+        Assert.Equal(30, Time.TargetFrameRate);
+        Assert.Empty(FrameManager.Instance.Keys);
+    }
+
+    [Fact]
     public void A_flight_saved_in_its_first_instant_hovers_where_it_was_let_go()
     {
         using var play = Playroom.With(Aviary, Templates);

@@ -25,8 +25,8 @@ public static class ViewButtons
     /// <summary>
     /// The button that would take a finger at a point, or just beside it (<see cref="Rim" />), before anything at depth
     /// <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the buttons
-    /// as they stand now, save that the lower ones are where they rest with the tray shut and round ones are at their full
-    /// size. Refreshes nothing.
+    /// as they stand now, save that the lower ones are where they rest with the tray shut, round ones are at their full
+    /// size, and those a dialog hides are where they come back. Refreshes nothing.
     /// </summary>
     public static PhysicsBody? At(Vector2 point, float z, Vector2 view)
     {
@@ -48,16 +48,23 @@ public static class ViewButtons
                 continue;
             // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
             var onBody = point - shift + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
+            var hidden = IsHiddenForAWhile(body);
             foreach (var offset in s_RimOffsets)
-                if (Holds(body, onBody + offset))
+                if (Holds(body, onBody + offset, hidden))
                     return body;
         }
         return null;
     }
 
     // A body stays where it was last refreshed, which may lag behind its node; a round button is judged at full size.
-    private static bool Holds(PhysicsBody body, Vector2 point) =>
-        body is PhysicsButton button ? button.HoldsAtFullSize(point) : body.Collides(point - body.GetDrift());
+    private static bool Holds(PhysicsBody body, Vector2 point, bool hidden) =>
+        body is PhysicsButton button
+            ? button.HoldsAtFullSize(point, evenIfOff: hidden)
+            : body.Collides(point - body.GetDrift());
+
+    /// <summary>A dialog, such as the one that asks before leaving, hides the buttons only while it is open.</summary>
+    private static bool IsHiddenForAWhile(PhysicsBody body) =>
+        body.GetInParents<GuiActiveDock>(includeInactive: true) is { } dock && dock.HidesOnlyForAWhile(body);
 
     /// <summary>
     /// The button that covers every spot on show at each view the camera can rest at on a floor, or null when some

@@ -1,0 +1,160 @@
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Engine.Particles;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>The round dragon, built in the Pandora workshop's kit with fingers and then played with.</summary>
+public sealed class LivingDragonTests
+{
+    private static (Playthrough Play, Node Dragon) BuiltDragon()
+    {
+        var play = DragonKitPlay.Workshop();
+        try
+        {
+            play.OpenDragonKit();
+            play.BuildRoundDragon();
+            play.CloseDragonKit();
+            return (play, play.Find("DragonSeat/ColorDragon"));
+        }
+        catch
+        {
+            play.Dispose();
+            throw;
+        }
+    }
+
+    private static Vector3 View => Engine.Drawing.Camera.Main!.Node.Position;
+
+    private static bool Flying(Playthrough play) =>
+        play.Find("WingsSlot/Part").Require<ClipPlayer>().IsPlayingClip("Fly");
+
+    [Fact]
+    public void Let_go_high_it_hovers_tilted_in_its_flying_pose_and_put_down_at_its_feet_it_stands()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        var dragons = ColorDragonLogic.Instance!;
+        var behaviour = dragon.Behaviour();
+        Assert.Contains(behaviour, dragons.GetSnapped());
+
+        play.Drag(dragon, (View.X - 3, View.Y + 2));
+        play.WaitForModel(dragon, "IdleGroundFly");
+        play.Wait(0.5f);
+        Assert.InRange(dragon.Position.Y, View.Y + 0.5f, View.Y + 2.5f);
+        Assert.True(Flying(play));
+        Assert.NotEqual(0, dragon.Find("Scaler")!.LocalEulerAngles.Z);
+        Assert.Contains(behaviour, dragons.GetAutoFlyDragons());
+        Assert.Empty(dragons.GetSnapped());
+        play.Shot("/tmp/dragon-hovers.png");
+
+        play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
+        play.WaitForModel(dragon, "IdleGround");
+        play.Wait(0.5f);
+        Assert.False(Flying(play));
+        Assert.Equal([behaviour], dragons.GetStanding());
+        Assert.DoesNotContain(behaviour, dragons.GetAutoFlyDragons());
+        play.Shot("/tmp/dragon-stands.png");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pressing_its_head_turns_it_to_the_finger_and_it_breathes_fire_in_front_of_its_face_until_let_go(
+        bool turned
+    )
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
+        play.WaitForModel(dragon, "IdleGround");
+        if (turned)
+            play.Drag(dragon, (View.X + 1, View.Y - 3.3f), seconds: 0.3f);
+        play.Wait(1);
+        Assert.Equal(turned, dragon.Require<FlipObjectDragger>().GetFlip());
+        var (fire, face) = (dragon.GetAllInChildren<ColorDragonFire>().Single(), dragon.Require<ColorDragonEmotions>());
+        var head = play.Find("Final/Face/Touch");
+
+        play.Press(head);
+        play.Move((head.Position.X + (turned ? 1.5f : -1.5f), head.Position.Y - 0.2f), seconds: 0.4f);
+        play.Wait(0.8f);
+        Assert.Equal((true, true), (fire.IsBurning(), face.IsFireFace()));
+        Assert.True(
+            play.Find("Final/Fire")
+                .GetAllInChildren<ParticleEmitter>()
+                .All(flames => flames.Node.Position.Z < play.Find("Final/Face").Position.Z)
+        );
+        Assert.NotEqual(0, play.Find("Held").LocalEulerAngles.Z);
+        Assert.False(dragon.Require<ColorDragonBehaviourModel>().IsMoreActiveOnAuto());
+        Assert.Equal("IdleGround", dragon.Model());
+        play.Shot($"/tmp/dragon-fire-{(turned ? "right" : "left")}.png");
+
+        play.Release();
+        play.Wait(0.6f);
+        Assert.Equal((false, false), (fire.IsBurning(), face.IsFireFace()));
+        Assert.Equal(Vector3.Zero, play.Find("Held").LocalEulerAngles);
+        Assert.True(dragon.Require<ColorDragonBehaviourModel>().IsMoreActiveOnAuto());
+    }
+
+    [Fact]
+    public void What_it_holds_its_fire_and_where_it_hovers_are_the_same_after_a_restart()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        play.Drag(dragon, (View.X - 3, View.Y + 1));
+        play.WaitForModel(dragon, "IdleGroundFly");
+        dragon.GetAllInChildren<ColorDragonFire>().Single().SetFireIndex(2, true, 20);
+        play.Drag("BigSpanner", "Hands");
+        play.Wait(1);
+        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        play.Shot("/tmp/dragon-holds.png");
+        var hovering = dragon.Position;
+
+        play.Restart();
+        play.Wait(1);
+
+        var again = play.Find("ColorDragon");
+        var fire = again.GetAllInChildren<ColorDragonFire>().Single();
+        Assert.Equal(("IdleGroundFly", 2, 20f), (again.Model(), fire.GetFireIndex(), fire.GetFireTime()));
+        Assert.True(Vector3.Distance(hovering, again.Position) < 0.05f, $"{again.Position} is not {hovering}");
+        Assert.True(Flying(play));
+        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        play.Shot("/tmp/dragon-restart.png");
+    }
+
+    [Fact]
+    public void Carried_in_the_tray_to_the_castle_it_still_breathes_its_fire_there()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        var seated = dragon.Position;
+        play.Drag((seated.X - 0.3f, seated.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+
+        play.Enter("CastleProject", floor: 1, x: -8);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Tap("DragonsButton");
+        play.Wait(0.5f);
+        play.Drag(play.Find("ColorDragon"), to: Spot.View(0.4f, 0.55f));
+        play.Wait(1.5f);
+        Assert.Equal("IdleGround", play.Find("ColorDragon").Model());
+        play.Tap("TrayButton");
+        play.Wait(1);
+
+        var head = play.Find("Final/Face/Touch");
+        play.Press(head);
+        play.Move((head.Position.X - 1.5f, head.Position.Y - 0.2f), seconds: 0.4f);
+        play.Wait(0.8f);
+        var fire = play.Find("ColorDragon").GetAllInChildren<ColorDragonFire>().Single();
+        Assert.True(fire.IsBurning());
+        Assert.NotEmpty(play.Find("Final/Fire").GetAllInChildren<ColorDragonFireBase>());
+        play.Shot("/tmp/dragon-castle.png");
+        play.Release();
+    }
+}
