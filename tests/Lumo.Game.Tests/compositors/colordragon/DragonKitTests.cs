@@ -293,7 +293,7 @@ public class DragonKitTests
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
-        BuildRoundDragon(play);
+        play.BuildRoundDragon();
         play.CloseDragonKit();
         var seat = play.Find("DragonSeat/ColorDragon").Position;
         play.Press((seat.X - 0.3f, seat.Y + 1.2f));
@@ -302,21 +302,38 @@ public class DragonKitTests
         play.Wait(0.3f);
         play.Release();
         play.Wait(3);
-        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip());
-        var head = HeadFromFeet(play);
+        // It faces left as drawn, so turned its nose is right of its tail.
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip(), "not turned");
+        Assert.True(NoseFromTail(play).X > 0.5f, $"the nose is at {NoseFromTail(play)} from the tail");
 
         play.Restart();
 
-        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip());
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip(), "not turned after the restart");
         Assert.Equal(Vector3.One, play.Find("ColorDragon").LocalScale);
-        var after = HeadFromFeet(play);
-        Assert.Equal(head.X, after.X, 0.05f);
-        Assert.Equal(head.Y, after.Y, 0.05f);
+        Assert.True(NoseFromTail(play).X > 0.5f, $"the nose is at {NoseFromTail(play)} from the tail");
     }
 
-    /// <summary>Where the built dragon's head is from its origin, which a turn mirrors.</summary>
-    private static Vector3 HeadFromFeet(Playthrough play) =>
-        play.Find("ColorDragon/Eyes").Position - play.Find("ColorDragon").Position;
+    [Fact]
+    public void A_dragon_taken_apart_and_built_again_keeps_its_kind_of_fire_and_what_is_left_of_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        play.Find<ColorDragonFire>("DragonSeat/ColorDragon").SetFireIndex(2, setNotAdd: true, 20);
+
+        play.OpenDragonKit();
+        var stand = play.Find<ColorDragonFire>("DragonComposition");
+        Assert.Equal((2, 20f), (stand.GetFireIndex(), stand.GetFireTime()));
+
+        play.CloseDragonKit();
+        var dragon = play.Find<ColorDragonFire>("DragonSeat/ColorDragon");
+        Assert.Equal((2, 20f), (dragon.GetFireIndex(), dragon.GetFireTime()));
+    }
+
+    private static Vector3 NoseFromTail(Playthrough play) =>
+        play.Find("ColorDragon/DynamicObjectBottomHead").Position
+        - play.Find("ColorDragon/DynamicObjectBottomTail").Position;
 
     /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
     private static Color[] BodyColours(Playthrough play) =>
