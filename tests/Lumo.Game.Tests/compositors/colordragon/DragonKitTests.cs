@@ -1,9 +1,11 @@
 using System.Numerics;
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -329,6 +331,33 @@ public class DragonKitTests
         play.CloseDragonKit();
         var dragon = play.Find<ColorDragonFire>("DragonSeat/ColorDragon");
         Assert.Equal((2, 20f), (dragon.GetFireIndex(), dragon.GetFireTime()));
+    }
+
+    [Fact]
+    public void Someone_parked_in_the_dragons_hands_as_it_is_built_again_keeps_a_face_of_their_own()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var record = (ColorDragonMicroSaveData)play.Find<ColorDragonCharacter>("ColorDragon").GetState()!;
+        // As at a load: what the hands held waits on the dragon's hands node while its body is built.
+        var dragon = ObjectInstanceCreator.StaticCreateObject(
+            PrefabsManager.Instance.GetPrefab(DragonComposition.DragonTemplateKey)!,
+            new Vector3(DragonKitPlay.StandX - 3, -3, 0),
+            Quaternion.Identity,
+            1
+        );
+        var held = play.Find("Basil");
+        held.SetParent(dragon.Find("Hands")!, keepWorld: false);
+
+        dragon.Get<ColorDragonCharacter>()!.ApplyState(record);
+
+        var mouth = InteractableObject.FindInObjectScope(dragon, "Mouth")!.Get<ClipPlayer>();
+        Assert.Same(mouth, dragon.Get<ColorDragonEmotions>()!.GetAnimation());
+        var faces = held.GetAllInChildren<CharacterEmotions>(includeInactive: true);
+        Assert.NotEmpty(faces);
+        Assert.All(faces, face => Assert.NotSame(mouth, face.GetAnimation()));
     }
 
     private static Vector3 NoseFromTail(Playthrough play) =>
