@@ -62,9 +62,7 @@ public sealed class LivingDragonTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Pressing_its_head_turns_it_to_the_finger_and_it_breathes_fire_in_front_of_its_face_until_let_go(
-        bool turned
-    )
+    public void Pressing_its_head_turns_it_and_it_breathes_fire_ahead_in_front_of_its_face_until_let_go(bool turned)
     {
         var (play, dragon) = BuiltDragon();
         using var _ = play;
@@ -78,9 +76,12 @@ public sealed class LivingDragonTests
         var head = play.Find("Final/Face/Touch");
 
         play.Press(head);
-        play.Move((head.Position.X + (turned ? 1.5f : -1.5f), head.Position.Y - 0.2f), seconds: 0.4f);
-        play.Wait(0.8f);
+        play.Wait(1.2f);
         Assert.Equal((true, true), (fire.IsBurning(), face.IsFireFace()));
+        // A finger held still on the crown: the breath still goes out the way the dragon faces, not up into the air.
+        var breath = play.Find("Final/Fire").Right;
+        Assert.True(turned ? breath.X > 0.8f : breath.X < -0.8f, $"the breath goes {breath}");
+        Assert.InRange(breath.Y, -0.5f, 0.35f);
         Assert.True(
             play.Find("Final/Fire")
                 .GetAllInChildren<ParticleEmitter>()
