@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
@@ -100,7 +101,7 @@ public sealed class LivingDragonTests
     }
 
     [Fact]
-    public void What_it_holds_its_fire_and_where_it_hovers_are_the_same_after_a_restart()
+    public void What_it_holds_and_wears_its_fire_and_where_it_hovers_are_the_same_after_a_restart()
     {
         var (play, dragon) = BuiltDragon();
         using var _ = play;
@@ -108,9 +109,17 @@ public sealed class LivingDragonTests
         play.WaitForModel(dragon, "IdleGroundFly");
         dragon.GetAllInChildren<ColorDragonFire>().Single().SetFireIndex(2, true, 20);
         play.Drag("BigSpanner", "Hands");
+        var hat = DragonBench.Make("FlowerCrown");
+        hat.Position = new Vector3(View.X + 2, View.Y - 3, hat.Position.Z);
         play.Wait(1);
-        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        play.Drag("FlowerCrown", "ColorDragon/HatTrigger");
+        play.Wait(1);
         play.Shot("/tmp/dragon-holds.png");
+        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        Assert.StartsWith(
+            "FlowerCrown",
+            play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
+        );
         var hovering = dragon.Position;
 
         play.Restart();
@@ -122,6 +131,10 @@ public sealed class LivingDragonTests
         Assert.True(Vector3.Distance(hovering, again.Position) < 0.05f, $"{again.Position} is not {hovering}");
         Assert.True(Flying(play));
         Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        Assert.StartsWith(
+            "FlowerCrown",
+            play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
+        );
         play.Shot("/tmp/dragon-restart.png");
     }
 
