@@ -60,6 +60,20 @@ public class LeviathanInertionBehaviourModel : StandardDynamicBehaviourModel
 
     public override void OnFixedStep() => UpdateRotatorAngle();
 
+    // A hidden floor (under the sticker book, or one the camera has left) stops its things where they are, and a
+    // glide that is not stepped never ends: it must not keep the frame rate up meanwhile. It goes on when shown.
+    public override void OnEnable()
+    {
+        base.OnEnable();
+        (GetCurModel() as LeviathanInertionGravityPlacementModel)?.HoldFrameRate(true);
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        (GetCurModel() as LeviathanInertionGravityPlacementModel)?.HoldFrameRate(false);
+    }
+
     public virtual bool MustFly() => !m_Snapper.Exists() || m_Snapper.GetAnySnappedSnapper() is not null;
 
     public virtual void SetInertionVector(Vector2 momentum) => m_InertionVector = momentum;

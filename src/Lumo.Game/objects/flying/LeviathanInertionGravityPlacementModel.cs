@@ -23,7 +23,7 @@ public class LeviathanInertionGravityPlacementModel : LeviathanPostDragPlacement
     public override void Construct()
     {
         base.Construct();
-        FrameManager.Instance?.Register(HashText);
+        HoldFrameRate(GetTransform().IsActive);
         this.Flyer().SetFlyMode(true);
         ColorDragonLogic.Instance?.RegisterAutoFly(m_Parent);
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(FastestThrow);
@@ -71,6 +71,17 @@ public class LeviathanInertionGravityPlacementModel : LeviathanPostDragPlacement
         ColorDragonLogic.Instance?.UnregisterAutoFly(m_Parent);
         this.Flyer().SetFlyMode(false);
         FrameManager.Instance?.Unregister(HashText);
+    }
+
+    /// <summary>The frame rate is kept up only while the glide can be seen: a switched-off flyer stands still.</summary>
+    public void HoldFrameRate(bool hold)
+    {
+        if (m_Destructed)
+            return;
+        if (hold)
+            FrameManager.Instance?.Register(HashText);
+        else
+            FrameManager.Instance?.Unregister(HashText);
     }
 
     public void SecFinished()

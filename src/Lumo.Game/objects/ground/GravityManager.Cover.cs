@@ -54,8 +54,10 @@ public sealed partial class GravityManager
                     mask,
                     aside.Concat(forward),
                     other =>
-                        turns.All(turn => CoversOf(model, Resting(model, other), turn).Count == 0)
-                        && ShowingTouches(model, Resting(model, other)).Count > 0
+                        turns.All(turn =>
+                            CoversOf(model, Resting(model, other), turn).Count == 0
+                            && ShowingTouches(model, Resting(model, other), turn).Count > 0
+                        )
                 ) ?? landing;
         }
         if (IsUnderButtonsAsItRests(model, landing))
@@ -86,12 +88,13 @@ public sealed partial class GravityManager
         var inward = hover.Position.X < floorer.GetFloorRect(floor).Center.X ? 1 : -1;
         var toMiddle = hover.Position.Y < floorer.RestingViewY(floor) ? 1 : -1;
         var pivot = LimitPositionByRectObject(model, model.GetTransform().Position, true, ObjectBottomType.Body, 0);
+        var turn = HoveringTurn(model);
         foreach (var step in Steps())
         foreach (var shift in new[] { new Vector2(inward * step, 0), new Vector2(0, toMiddle * step) })
         {
             var below = HoverGround(model, pivot + shift.WithZ(0), mask, out var start);
             if (below.Collider is not null && Hover(model, below, start) is var other)
-                if (!IsUnderButtons(model, other.Position))
+                if (!IsUnderButtons(model, other.Position, turn))
                     return other;
         }
         return hover;
@@ -123,7 +126,7 @@ public sealed partial class GravityManager
             : landing.Position;
 
     private static bool IsUnderButtonsAsItRests(PlacementModelBase model, GravityFinalPosition landing) =>
-        IsUnderButtons(model, Resting(model, landing), Bob(landing));
+        RestingTurns(model, landing).Any(turn => IsUnderButtons(model, Resting(model, landing), turn, Bob(landing)));
 
     /// <summary>How far a thing resting on this landing's surface bobs up and down: water and clouds rock it.</summary>
     private static float Bob(GravityFinalPosition landing) =>
@@ -135,10 +138,10 @@ public sealed partial class GravityManager
             : 0;
 
     /// <summary>Whether the thing would lie under a corner button anywhere within its bobbing about the pivot.</summary>
-    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float bob) =>
+    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float turn, float bob) =>
         bob == 0
-            ? IsUnderButtons(model, pivot)
-            : new[] { 0, -bob, bob }.Any(lift => IsUnderButtons(model, pivot + new Vector3(0, lift, 0)));
+            ? IsUnderButtons(model, pivot, turn)
+            : new[] { 0, -bob, bob }.Any(lift => IsUnderButtons(model, pivot + new Vector3(0, lift, 0), turn));
 
     private static IEnumerable<float> Steps() => Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
 
@@ -169,42 +172,59 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
-    /// Whether all of the thing's touch shape that shows would lie under a corner button of the view at every view
-    /// the camera can rest at, were its pivot here. Only near a floor's end, where the view cannot centre on it.
+    /// How far the middle of the thing's touch shape, were its pivot here, would rise above the height that the buttons
+    /// along the view's top edge come down to (<see cref="ViewButtons.BelowTopButtons" />): a finger reaching that high
+    /// meets the button beside it, or the screen's edge. Zero or less when it is lower.
     /// </summary>
-    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot)
+    private static float AboveTheTopButtons(PlacementModelBase model, Vector3 pivot)
+    {
+        if (Floorer is not { } floorer)
+            return 0;
+        var ceiling = ViewButtons.BelowTopButtons(floorer.GetFloorByPosition(pivot));
+        var rise = pivot.Y - model.GetTransform().Position.Y;
+        return BodyQueries
+            .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
+            .Select(shape => shape.GetBoundingPosition().Y + shape.GetDrift().Y + rise - ceiling)
+            .DefaultIfEmpty(0)
+            .Max();
+    }
+
+    /// <summary>
+    /// Whether all of the thing's touch shape that shows would lie under a corner button of the view at every view
+    /// the camera can rest at, were its pivot here and it turned so. Only near a floor's end, where the view cannot
+    /// centre on it.
+    /// </summary>
+    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float turn)
     {
         if (Floorer is not { } floorer || PhysicsButtons.Instance.OrNull() is null)
             return false;
         var floor = floorer.GetFloorByPosition(pivot);
         if (MathF.Abs(floorer.LimitedViewX(floor, pivot.X, soft: false) - pivot.X) < Slight)
             return false;
-        var shift = pivot - model.GetTransform().Position;
-        var spots = ShowingTouches(model, pivot);
+        var spots = ShowingTouches(model, pivot, turn);
+        var pose = RestingPose.Of(model, pivot, turn);
         var aims = BodyQueries
             .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
-            .Select(shape => shape.GetBoundingPosition().X + shape.GetDrift().X + shift.X);
+            .Select(shape => RestingBounds(shape, pose).Middle.X);
         return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
     }
 
     /// <summary>
-    /// The points of the thing's touch shape, were its pivot here, that a finger could take: not what hangs past the
-    /// floor's edge, nor what a fixture's touch shape or furniture's drawing covers.
+    /// The points of the thing's touch shape, were its pivot here and it turned so, that a finger could take: not
+    /// what hangs past the floor's edge, nor what a fixture's touch shape or furniture's drawing covers.
     /// </summary>
-    private static List<(Vector2, float)> ShowingTouches(PlacementModelBase model, Vector3 pivot)
+    private static List<(Vector2, float)> ShowingTouches(PlacementModelBase model, Vector3 pivot, float turn)
     {
         var spots = new List<(Vector2, float)>();
         if (Floorer is not { } floorer)
             return spots;
         var thing = model.GetTransform();
-        var shift = pivot - thing.Position;
+        var pose = RestingPose.Of(model, pivot, turn);
         var rect = floorer.GetFloorRect(floorer.GetFloorByPosition(pivot));
         foreach (var shape in BodyQueries.OwnedBy(thing, PhysicsBodyType.Click))
         {
-            // A body stays where it was last refreshed, which may lag behind its node.
-            var lag = shape.GetDrift();
-            var z = shape.Node.Position.Z + shift.Z;
-            foreach (var point in TouchSamples(shape).Select(point => point + lag + shift.XY()))
+            var z = shape.Node.Position.Z + pivot.Z - thing.Position.Z;
+            foreach (var point in TouchSamples(shape, pose))
                 if (rect.Contains(point) && Covers.At(point, z) is null)
                     spots.Add((point, z));
         }
@@ -212,24 +232,71 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
+    /// Where the points of the thing as it is now would be, were its pivot elsewhere and it turned so (degrees about the
+    /// view's axis): a thing let go askew, or taken from a tilted hand, rights itself as it lands.
+    /// </summary>
+    private readonly record struct RestingPose(Vector2 From, Vector2 To, float Sin, float Cos)
+    {
+        public static RestingPose Of(PlacementModelBase model, Vector3 pivot, float turn)
+        {
+            var thing = model.GetTransform();
+            var (sin, cos) = MathF.SinCos((turn - thing.EulerAngles.Z) * MathF.PI / 180);
+            return new RestingPose(thing.Position.XY(), pivot.XY(), sin, cos);
+        }
+
+        public Vector2 Apply(Vector2 point) => To + Turned(point - From, Sin);
+
+        public Vector2 Undo(Vector2 point) => From + Turned(point - To, -Sin);
+
+        private Vector2 Turned(Vector2 offset, float sin) =>
+            new(offset.X * Cos - offset.Y * sin, offset.X * sin + offset.Y * Cos);
+    }
+
+    /// <summary>
     /// Whether the thing would rest out of sight or out of reach with its pivot here: hidden in any of the turns it may
-    /// rest in, or with none of its touch shape showing where a finger could take it.
+    /// rest in, or with none of its touch shape showing where a finger could take it in one of them.
     /// </summary>
     private static bool IsOutOfSight(PlacementModelBase model, Vector3 pivot, float[] turns) =>
         IsHidden(model, pivot, turns)
         || (
             BodyQueries.OwnedBy(model.GetTransform(), PhysicsBodyType.Click).Count > 0
-            && ShowingTouches(model, pivot).Count == 0
+            && turns.Any(turn => ShowingTouches(model, pivot, turn).Count == 0)
         );
 
-    private static IEnumerable<Vector2> TouchSamples(PhysicsBody shape)
+    /// <summary>
+    /// A thing made and let fall in one frame, such as an unwrapped present or a basket's drop, would start its touch
+    /// shapes only in the next: they start now, as it is, so that where a finger could take it can be judged.
+    /// </summary>
+    private static void StartTouchShapes(PlacementModelBase model)
     {
-        var (middle, radius) = (shape.GetBoundingPosition(), shape.GetBoundingRadius());
+        foreach (var shape in model.GetTransform().GetAllInChildren<PhysicsBody>())
+            if (shape.IsRunning)
+                shape.OnStart();
+    }
+
+    /// <summary>The bounding circle a touch shape takes up once the thing rests in the pose, as its reach is tried.</summary>
+    private static (Vector2 Middle, float Radius) RestingBounds(PhysicsBody shape, RestingPose pose)
+    {
+        if (shape is not PhysicsPolygon outline || pose is { Sin: 0, Cos: 1 })
+            return (pose.Apply(shape.GetBoundingPosition() + shape.GetDrift()), shape.GetBoundingRadius());
+        var (offset, radius) = outline.BoundsTurnedBy(pose.Sin, pose.Cos);
+        return (pose.Apply(outline.Node.Position.XY()) + offset, radius);
+    }
+
+    /// <summary>
+    /// Points of a touch shape in the pose the thing comes to rest in, spread over the shape as it will then stand,
+    /// just as its reach is tried once it rests: a grid tilted with the thing would find other points of it.
+    /// </summary>
+    private static IEnumerable<Vector2> TouchSamples(PhysicsBody shape, RestingPose pose)
+    {
+        // A body stays where it was last refreshed, which may lag behind its node.
+        var lag = shape.GetDrift();
+        var (middle, radius) = RestingBounds(shape, pose);
         for (var x = -TouchSampling; x <= TouchSampling; x++)
         for (var y = -TouchSampling; y <= TouchSampling; y++)
         {
             var point = middle + new Vector2(x, y) * radius / TouchSampling;
-            if (shape.Collides(point))
+            if (shape.Collides(pose.Undo(point) - lag))
                 yield return point;
         }
     }
@@ -275,10 +342,13 @@ public sealed partial class GravityManager
             _ => null,
         };
 
+    /// <summary>A hovering thing rights itself.</summary>
+    private static float HoveringTurn(PlacementModelBase model) =>
+        model.GetTransform().Get<DynamicObject>()?.GetIdleRotation().Z ?? 0;
+
     private static Vector3 HoveringInTheOpen(PlacementModelBase model, Vector3 pivot)
     {
-        // A hovering thing rights itself.
-        var turn = model.GetTransform().Get<DynamicObject>()?.GetIdleRotation().Z ?? 0;
+        var turn = HoveringTurn(model);
         while (IsHidden(model, pivot, [turn]))
             pivot.Z = CoversOf(model, pivot, turn).Min(cover => cover.Depth) - CoverLead;
         return pivot;

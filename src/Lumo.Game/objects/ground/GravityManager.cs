@@ -24,6 +24,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     /// <summary>Where the model's object lands. With nothing below it, that is logged and it stays where it is.</summary>
     public GravityFinalPosition GetGravityFallPosition(StandardDynamicPlacementModel model, int mask)
     {
+        StartTouchShapes(model);
         var start = GetStartPosition(model, false, ObjectBottomType.Ground, mask);
         var result = GetInitialLandingPoint(start, mask, false);
         var straightDown = result.Collider is not null;
@@ -44,11 +45,20 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     /// </summary>
     public GravityFinalPosition GetLeviathationPosition(StandardDynamicPlacementModel model, int mask)
     {
+        StartTouchShapes(model);
         var below = HoverGround(model, model.GetTransform().Position, mask, out var start);
         if (below.Collider is null)
             return NoLanding(model, below, true, ObjectBottomType.Body);
         var hover = Hover(model, below, start);
-        return IsUnderButtons(model, hover.Position) ? HoverClearOfButtons(model, hover, mask) : hover;
+        if (AboveTheTopButtons(model, hover.Position) is > 0 and var excess)
+        {
+            below = HoverGround(model, model.GetTransform().Position - new Vector3(0, excess, 0), mask, out start);
+            if (below.Collider is not null)
+                hover = Hover(model, below, start);
+        }
+        return IsUnderButtons(model, hover.Position, HoveringTurn(model))
+            ? HoverClearOfButtons(model, hover, mask)
+            : hover;
     }
 
     /// <summary>The ground below the object were its pivot here, and where the search for it started.</summary>

@@ -121,6 +121,25 @@ public class LandingTests
         Assert.InRange(play.Find("Toy").Position.X, -3.5f, -2.5f);
     }
 
+    // A present unwrapped, or a basket's fruit dropped, falls in the very frame it is made, before its touch shape
+    // has started: with none to judge, it settled behind the fixture's circle.
+    [Fact]
+    public void A_thing_made_and_let_fall_at_once_behind_a_fixture_comes_to_rest_where_it_can_be_picked_up()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Urn: {extends: _Wiggle, stand: [3, -3.4], middle: [0, 1], radius: 2.2}}",
+            "things: [Toy: [-2, -4]]",
+            ("toy.templates.yaml", "Prefabs/Test/Toy: {extends: Things/_Loose}")
+        );
+        var source = play.Find("Toy");
+
+        var toy = ObjectInstanceCreator.StaticCreateObject(source, new(3, -2, -20), Quaternion.Identity, scale: 1);
+        toy.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
+        play.WaitForModel(toy, "IdleGround");
+
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     // Let go over someone or a seat for people only, a thing fell to the floor at that height, which is behind them.
     [Theory]
     [InlineData("RoyalCrown", "Mila", 0.3f, 3.5f)]
@@ -274,6 +293,64 @@ public class LandingTests
         play.WaitForModel(spoon, "IdleGround");
 
         Assert.InRange(spoon.Position.X, camera.Floorer.GetFloorRect(1).XMin, end);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // Held askew, as a hand or a tilted drag holds it, a thing rights itself as it lands. Judged as it was held, its
+    // touch shape seemed to reach out from under the tray button; upright it lay wholly under it.
+    [Theory]
+    [InlineData(-90, 50, 60)]
+    [InlineData(90, 50, 40)]
+    public void A_stick_let_go_askew_by_the_tray_button_at_the_floors_end_comes_to_rest_where_it_can_be_picked_up(
+        float tilt,
+        int x,
+        int y
+    )
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Stick: [-6, -4]]",
+            (
+                "toy.templates.yaml",
+                $"Prefabs/Test/Stick: {{extends: Things/_Loose, width: 0.4, height: 1.4, DynamicObject: {{dragRotation: [0, 0, {tilt}]}}}}"
+            )
+        );
+        var stick = play.Find("Stick");
+
+        play.Press(stick);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(x, y), 0.2f);
+        play.Release();
+        play.WaitForModel(stick, "IdleGround");
+
+        Assert.Equal(0, stick.LocalEulerAngles.Z);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // Leaving for the map hides the corner buttons until the next visit; judged without them, the spoon settled
+    // where the tray button covers it when the child comes back.
+    [Theory]
+    [InlineData(60, 50)]
+    [InlineData(90, 50)]
+    public void A_spoon_let_go_by_the_tray_button_while_the_place_is_being_left_can_be_picked_up_on_coming_back(
+        int x,
+        int y
+    )
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -8);
+        var spoon = play.Find("ServingSpoon");
+
+        play.Press(spoon);
+        ScrollToTheLeftEnd(play);
+        play.Move(Spot.Pixel(x, y), 0.2f);
+        play.PressKey(Key.Back);
+        play.Step();
+        Assert.False(play.Find("TrayButton").IsActive);
+        play.Release();
+        play.WaitForModel(spoon, "IdleGround");
+        play.Restart();
+        play.Enter("CastleProject", floor: 1, x: -8);
+
         Reach.RequireForAll(() => play.Wait(1));
     }
 

@@ -25,8 +25,8 @@ public static class ViewButtons
     /// <summary>
     /// The button that would take a finger at a point, or just beside it (<see cref="Rim" />), before anything at depth
     /// <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the buttons
-    /// as they stand now, save that the lower ones are where they rest with the tray shut and round ones are at their full
-    /// size. Refreshes nothing.
+    /// as they stand now, save that the lower ones are where they rest with the tray shut, round ones are at their full
+    /// size, and those a dialog hides are where they come back. Refreshes nothing.
     /// </summary>
     public static PhysicsBody? At(Vector2 point, float z, Vector2 view)
     {
@@ -39,25 +39,58 @@ public static class ViewButtons
         foreach (var body in buttons.Buttons)
         {
             // The tray's own buttons ride on the view too, but only while the open tray hides that stretch anyway.
-            if (
-                !body.Exists()
-                || body.Node.Position.Z >= z
-                || !body.Node.IsUnder(camera.GetButtonsParent())
-                || body.GetRoot().Get<InteractableObject>() is null
-            )
+            if (!RidesOnTheView(body, camera) || body.Node.Position.Z >= z)
                 continue;
             // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
             var onBody = point - shift + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
+            var hidden = IsHiddenForAWhile(body);
             foreach (var offset in s_RimOffsets)
-                if (Holds(body, onBody + offset))
+                if (Holds(body, onBody + offset, hidden))
                     return body;
         }
         return null;
     }
 
+    /// <summary>
+    /// The height on a floor, with the view resting there, that the buttons along the view's top edge come down to,
+    /// less <see cref="Rim" />. They stand there wherever the view scrolls, so what is higher is beside one of them if
+    /// not under it. The view's top edge when there are none.
+    /// </summary>
+    public static float BelowTopButtons(int floor)
+    {
+        var camera = CameraControll.Instance;
+        var middle = camera.Floorer.RestingViewY(floor);
+        var lowest = middle + camera.GetInitialOrthoSize();
+        if (PhysicsButtons.Instance.OrNull() is not { } buttons)
+            return lowest;
+        var eye = camera.GetLocalPosition().Y + camera.GetCamera().Node.Parent!.Position.Y;
+        foreach (var body in buttons.Buttons)
+        {
+            if (!RidesOnTheView(body, camera) || !body.IsEnabled())
+                continue;
+            var height = body.Node.Position.Y - eye;
+            if (height <= 0)
+                continue;
+            var reach = body is PhysicsButton round ? round.FullRadius() : body.GetBoundingRadius();
+            lowest = MathF.Min(lowest, middle + height - reach - Rim);
+        }
+        return lowest;
+    }
+
+    private static bool RidesOnTheView(PhysicsBody body, CameraControll camera) =>
+        body.Exists()
+        && body.Node.IsUnder(camera.GetButtonsParent())
+        && body.GetRoot().Get<InteractableObject>() is not null;
+
     // A body stays where it was last refreshed, which may lag behind its node; a round button is judged at full size.
-    private static bool Holds(PhysicsBody body, Vector2 point) =>
-        body is PhysicsButton button ? button.HoldsAtFullSize(point) : body.Collides(point - body.GetDrift());
+    private static bool Holds(PhysicsBody body, Vector2 point, bool hidden) =>
+        body is PhysicsButton button
+            ? button.HoldsAtFullSize(point, evenIfOff: hidden)
+            : body.Collides(point - body.GetDrift());
+
+    /// <summary>A dialog, such as the one that asks before leaving, hides the buttons only while it is open.</summary>
+    private static bool IsHiddenForAWhile(PhysicsBody body) =>
+        body.GetInParents<GuiActiveDock>(includeInactive: true) is { } dock && dock.HidesOnlyForAWhile(body);
 
     /// <summary>
     /// The button that covers every spot on show at each view the camera can rest at on a floor, or null when some

@@ -9,6 +9,10 @@ public class GuiActiveDock : GuiFilterElementBase
     [Authored]
     protected Node[] m_Targets = [];
 
+    /// <summary>Whether this dock alone keeps the body off: it comes back as soon as nobody hides the key.</summary>
+    public bool HidesOnlyForAWhile(PhysicsBody body) =>
+        body.GetHash() is { Count: 1 } reasons && reasons.Contains(HashText);
+
     public override void SetVisible(bool visible)
     {
         foreach (var target in m_Targets)

@@ -127,15 +127,30 @@ public class PhysicsPolygon : PhysicsBody
             m_Points
         );
 
+    protected void CalcRadius() => (m_Offset, m_BoundingRadius) = BoundingCircle(m_Points);
+
+    /// <summary>
+    /// The bounding circle, as an offset from the node and a radius, that the outline would have were the node turned
+    /// further by the angle with this sine and cosine. It is not simply the present one turned, as it is found from the
+    /// outline's extreme points: the turned points are rounded, so that corners level in the outline stay level and
+    /// the same of them are taken as the outline taken afresh in that turn would give.
+    /// </summary>
+    public (Vector2 Offset, float Radius) BoundsTurnedBy(float sin, float cos) =>
+        BoundingCircle(
+            Array.ConvertAll(m_Points, p => new Vector2(Level(p.X * cos - p.Y * sin), Level(p.X * sin + p.Y * cos)))
+        );
+
+    private static float Level(float coordinate) => MathF.Round(coordinate, 4);
+
     /// <summary>Starts from the circle across the farthest pair of extreme points and grows it over any left outside.</summary>
-    protected void CalcRadius()
+    private static (Vector2 Offset, float Radius) BoundingCircle(Vector2[] points)
     {
         Vector2 left,
             right,
             bottom,
             top;
-        left = right = bottom = top = m_Points.Length > 0 ? m_Points[0] : Vector2.Zero;
-        foreach (var point in m_Points)
+        left = right = bottom = top = points.Length > 0 ? points[0] : Vector2.Zero;
+        foreach (var point in points)
         {
             left = point.X < left.X ? point : left;
             right = point.X > right.X ? point : right;
@@ -144,16 +159,17 @@ public class PhysicsPolygon : PhysicsBody
         }
         var wide = Vector2.DistanceSquared(left, right) >= Vector2.DistanceSquared(bottom, top);
         var (a, b) = wide ? (left, right) : (bottom, top);
-        m_Offset = (a + b) / 2;
-        m_BoundingRadius = Vector2.Distance(a, b) / 2;
-        foreach (var point in m_Points)
+        var offset = (a + b) / 2;
+        var radius = Vector2.Distance(a, b) / 2;
+        foreach (var point in points)
         {
-            var distance = Vector2.Distance(point, m_Offset);
-            if (distance <= m_BoundingRadius)
+            var distance = Vector2.Distance(point, offset);
+            if (distance <= radius)
                 continue;
-            m_BoundingRadius = (distance + m_BoundingRadius) / 2;
-            m_Offset += (point - m_Offset) * ((distance - m_BoundingRadius) / distance);
+            radius = (distance + radius) / 2;
+            offset += (point - offset) * ((distance - radius) / distance);
         }
+        return (offset, radius);
     }
 
     private Vector2[] ReadOutline()
