@@ -149,6 +149,12 @@ public sealed class LivingDragonTests
         play.Drag((seated.X - 0.3f, seated.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
         play.Wait(1.5f);
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        // Turned to stone and back while it rests in the tray, it is not dropped out of it.
+        var stone = play.Find("ColorDragon").Require<ColorDragonDecition>().Get<StonedDecisionType>()!;
+        stone.SetOn(true);
+        stone.SetOn(false);
+        play.Wait(0.5f);
+        Assert.Equal("Selector", play.Find("ColorDragon").Model());
 
         play.Enter("CastleProject", floor: 1, x: -8);
         play.Tap("TrayButton");
