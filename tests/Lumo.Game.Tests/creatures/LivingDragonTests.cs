@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
@@ -62,9 +63,7 @@ public sealed class LivingDragonTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Pressing_its_head_turns_it_to_the_finger_and_it_breathes_fire_in_front_of_its_face_until_let_go(
-        bool turned
-    )
+    public void Pressing_its_head_turns_it_and_it_breathes_fire_ahead_in_front_of_its_face_until_let_go(bool turned)
     {
         var (play, dragon) = BuiltDragon();
         using var _ = play;
@@ -78,9 +77,12 @@ public sealed class LivingDragonTests
         var head = play.Find("Final/Face/Touch");
 
         play.Press(head);
-        play.Move((head.Position.X + (turned ? 1.5f : -1.5f), head.Position.Y - 0.2f), seconds: 0.4f);
-        play.Wait(0.8f);
+        play.Wait(1.2f);
         Assert.Equal((true, true), (fire.IsBurning(), face.IsFireFace()));
+        // A finger held still on the crown: the breath still goes out the way the dragon faces, not up into the air.
+        var breath = play.Find("Final/Fire").Right;
+        Assert.True(turned ? breath.X > 0.8f : breath.X < -0.8f, $"the breath goes {breath}");
+        Assert.InRange(breath.Y, -0.5f, 0.35f);
         Assert.True(
             play.Find("Final/Fire")
                 .GetAllInChildren<ParticleEmitter>()
@@ -99,7 +101,7 @@ public sealed class LivingDragonTests
     }
 
     [Fact]
-    public void What_it_holds_its_fire_and_where_it_hovers_are_the_same_after_a_restart()
+    public void What_it_holds_and_wears_its_fire_and_where_it_hovers_are_the_same_after_a_restart()
     {
         var (play, dragon) = BuiltDragon();
         using var _ = play;
@@ -107,9 +109,17 @@ public sealed class LivingDragonTests
         play.WaitForModel(dragon, "IdleGroundFly");
         dragon.GetAllInChildren<ColorDragonFire>().Single().SetFireIndex(2, true, 20);
         play.Drag("BigSpanner", "Hands");
+        var hat = DragonBench.Make("FlowerCrown");
+        hat.Position = new Vector3(View.X + 2, View.Y - 3, hat.Position.Z);
         play.Wait(1);
-        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        play.Drag("FlowerCrown", "ColorDragon/HatTrigger");
+        play.Wait(1);
         play.Shot("/tmp/dragon-holds.png");
+        Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        Assert.StartsWith(
+            "FlowerCrown",
+            play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
+        );
         var hovering = dragon.Position;
 
         play.Restart();
@@ -121,6 +131,10 @@ public sealed class LivingDragonTests
         Assert.True(Vector3.Distance(hovering, again.Position) < 0.05f, $"{again.Position} is not {hovering}");
         Assert.True(Flying(play));
         Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
+        Assert.StartsWith(
+            "FlowerCrown",
+            play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
+        );
         play.Shot("/tmp/dragon-restart.png");
     }
 
@@ -135,6 +149,12 @@ public sealed class LivingDragonTests
         play.Drag((seated.X - 0.3f, seated.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
         play.Wait(1.5f);
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
+        // Turned to stone and back while it rests in the tray, it is not dropped out of it.
+        var stone = play.Find("ColorDragon").Require<ColorDragonDecition>().Get<StonedDecisionType>()!;
+        stone.SetOn(true);
+        stone.SetOn(false);
+        play.Wait(0.5f);
+        Assert.Equal("Selector", play.Find("ColorDragon").Model());
 
         play.Enter("CastleProject", floor: 1, x: -8);
         play.Tap("TrayButton");

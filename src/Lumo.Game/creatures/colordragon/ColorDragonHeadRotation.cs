@@ -4,16 +4,19 @@ using Lumo.Presentation;
 
 namespace Lumo.Creatures;
 
-/// <summary>While a finger holds the dragon's head, the head turns from the end of the neck towards the finger.</summary>
+/// <summary>
+/// While a finger holds the dragon's head, the head turns from the end of the neck towards a point ahead of its mouth, so
+/// that it breathes its fire out in front of it wherever on the head it was pressed.
+/// </summary>
 public class ColorDragonHeadRotation : InteractableObject
 {
-    /// <summary>How far the head turns beyond the line to the finger, so the mouth rather than the crown faces it.</summary>
+    /// <summary>How far the head turns beyond the line to its point, so the mouth rather than the crown faces it.</summary>
     private const float MouthLead = 30;
 
     [Authored]
     private Node m_Transform = null!;
 
-    /// <summary>The point the head looks at; it follows the finger.</summary>
+    /// <summary>The point the head looks at, ahead of the mouth.</summary>
     [Authored]
     private Node m_To = null!;
 
@@ -23,7 +26,6 @@ public class ColorDragonHeadRotation : InteractableObject
     public override void ActionStay(Vector3 position)
     {
         base.ActionStay(position);
-        m_To.Position = new Vector3(position.X, position.Y, m_To.Position.Z);
         var d = (m_To.Position - m_Line.GetPreEndPosition()).XY();
         var right = d.X > 0;
         var angle = Vectors.Angle(d);

@@ -23,7 +23,12 @@ public sealed class DragonHeadAndHandsTests
     [InlineData(false, -1, -75, false)]
     [InlineData(true, 0, -60, true)]
     [InlineData(true, 0.01f, -120, false)]
-    public void A_held_head_turns_its_mouth_towards_the_finger(bool turned, float right, float angle, bool upsideDown)
+    public void A_held_head_turns_its_mouth_towards_its_look_point_wherever_the_finger_is(
+        bool turned,
+        float right,
+        float angle,
+        bool upsideDown
+    )
     {
         using var play = Playthrough.Of("children: {}");
         var dragon = BuiltDragon.Make(Vector3.Zero, BuiltDragon.Round, BuiltDragon.Teal);
@@ -31,7 +36,9 @@ public sealed class DragonHeadAndHandsTests
         var head = dragon.Find(Head)!;
         var neck = head.Find("Throat")!.Require<ColorDragonAdvancedLineOnTransforms>().GetPreEndPosition();
 
-        head.Require<ColorDragonHeadRotation>().ActionStay(neck + new Vector3(right, 1, 0));
+        head.Find("LookAt")!.Position = neck + new Vector3(right, 1, 0);
+
+        head.Require<ColorDragonHeadRotation>().ActionStay(neck + new Vector3(3, -2, 0));
         var held = head.Find("Held")!;
         Assert.Equal(angle, Vectors.ValidateAngle180(held.LocalEulerAngles.Z), 1f);
         Assert.Equal(upsideDown ? -1 : 1, held.LocalScale.Y);
