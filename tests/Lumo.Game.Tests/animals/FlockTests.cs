@@ -1,5 +1,6 @@
 using Lumo.Animals;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Tools;
 
@@ -19,14 +20,17 @@ public sealed class FlockTests
         using var play = AtTheFarm();
         var hen = play.Find("Hen");
         var chicks = play.FindAll("Chick");
-        play.Press(hen);
+        var flapping = hen.Find("Facing")!.Get<ClipPlayer>()!;
+        play.Press(Uncovered(hen, chicks));
         play.Move((15.5f, -3.4f), seconds: 0.6f);
         play.WaitUntil(() => chicks.All(chick => chick.Model() == "MasterDrag"));
+        Assert.True(flapping.IsPlayingClip("Flap"));
 
         play.Release();
+        Assert.False(flapping.IsPlaying);
         var crossed = false;
         play.Stepped += WatchTheGap;
-        play.WaitUntil(() => chicks.All(IsStandingByTheHen), seconds: 15);
+        play.WaitUntil(() => chicks.All(StandsByTheHen(hen)), seconds: 15);
         play.Stepped -= WatchTheGap;
         Assert.False(crossed);
         Assert.All(chicks, chick => Assert.InRange(chick.Position.X - hen.Position.X, -2.1f, 2.1f));
@@ -34,7 +38,7 @@ public sealed class FlockTests
         play.Restart();
         hen = play.Find("Hen");
         chicks = play.FindAll("Chick");
-        play.WaitUntil(() => chicks.All(IsStandingByTheHen));
+        play.WaitUntil(() => chicks.All(StandsByTheHen(hen)));
         Assert.All(chicks, chick => Assert.InRange(chick.Position.X - hen.Position.X, -2.1f, 2.1f));
 
         void WatchTheGap()
@@ -67,7 +71,7 @@ public sealed class FlockTests
         play.Move((16, -3.9f), seconds: 0.8f);
         play.Release();
         chicks = play.FindAll("Chick");
-        play.WaitUntil(() => chicks.All(IsStandingByTheHen), seconds: 20);
+        play.WaitUntil(() => chicks.All(StandsByTheHen(play.Find("Hen"))), seconds: 20);
         Assert.All(chicks, chick => Assert.Equal(Vector3.One, chick.LocalScale));
     }
 
@@ -79,13 +83,14 @@ public sealed class FlockTests
         play.Drag("FarmSeedSack", (13, -3.9f), seconds: 0.8f);
         play.WaitUntil(() => play.FindAll("Seed").Count == 5);
         Assert.Empty(play.FindAll("SeedBag"));
+        Assert.NotEmpty(play.FindAll("PackOpen"));
 
         var shared = false;
         play.Stepped += WatchTheSeeds;
         play.WaitUntil(() => play.FindAll("Seed").Count == 0, seconds: 30);
         play.Stepped -= WatchTheSeeds;
         Assert.False(shared);
-        play.WaitUntil(() => chicks.All(IsStandingByTheHen), seconds: 15);
+        play.WaitUntil(() => chicks.All(StandsByTheHen(play.Find("Hen"))), seconds: 15);
 
         void WatchTheSeeds()
         {
@@ -162,15 +167,38 @@ public sealed class FlockTests
         Assert.InRange(chick.Position.Y, -5, -2.5f);
     }
 
+    /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>
+    private static (float X, float Y) Uncovered(Node hen, List<Node> chicks)
+    {
+        float[] across = [0, -0.35f, 0.35f];
+        float[] up = [0.55f, 0.85f, 0.3f];
+        var points = across.SelectMany(dx => up.Select(dy => (X: hen.Position.X + dx, Y: hen.Position.Y + dy)));
+        return points.First(p =>
+            chicks.All(chick =>
+                MathF.Abs(p.X - chick.Position.X) > 0.5f
+                || p.Y < chick.Position.Y - 0.1f
+                || p.Y > chick.Position.Y + 0.9f
+            )
+        );
+    }
+
     private static void CarryTheHen(Playthrough play, Spot toTheEdge)
     {
-        play.Press(play.Find("Hen"));
+        play.Press(Uncovered(play.Find("Hen"), play.FindAll("Chick")));
         play.Move(toTheEdge, seconds: 0.6f);
         play.Wait(3);
     }
 
-    private static bool IsStandingByTheHen(Node chick) =>
-        chick.Model() == "MasterIdle" && chick.Get<VikingsChickenChildAnimator>()?.GetAnimation() == "Idle";
+    /// <summary>
+    /// At its spot on the ring round the hen, pecking at nothing: not just given a new spot, as a chick stands for a
+    /// moment before it runs off to it.
+    /// </summary>
+    private static Func<Node, bool> StandsByTheHen(Node hen) =>
+        chick =>
+            chick.Model() == "MasterIdle"
+            && chick.Get<VikingsChickenChildAnimator>()?.GetAnimation() == "Idle"
+            && MathF.Abs(chick.Position.X - hen.Position.X) <= 2.1f
+            && MathF.Abs(chick.Position.Y - hen.Position.Y) <= 1.1f;
 
     private static bool IsIndoors(Node chick) => chick.Model() == "Home" && chick.LocalScale == Vector3.Zero;
 }

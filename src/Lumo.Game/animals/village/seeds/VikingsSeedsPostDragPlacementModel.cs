@@ -1,17 +1,23 @@
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
+using Lumo.Presentation;
 
 namespace Lumo.Animals;
 
 /// <summary>A bag of seeds falls, and bursts as it lands into seeds that fly out round it.</summary>
 public class VikingsSeedsPostDragPlacementModel : StandardGravityPlacementModel
 {
+    /// <summary>The burst shows in front of the bag.</summary>
+    private const float BurstLead = 1;
+
     private VikingsSeedsBehaviourModel Bag => (VikingsSeedsBehaviourModel)m_Parent;
 
     public override void AllTweensFinished()
     {
         base.AllTweensFinished();
+        // The paper tears open in a puff of dust and chaff as the seeds fly out.
+        ParticleManager.CreateEffect(ParticleType.PackOpen, GetTransform().Position - Vector3.UnitZ * BurstLead);
         CreateSubSeeds();
         GameObjectHelper.SafeDestroyObject(GetTransform(), imediate: true);
     }
