@@ -9,6 +9,8 @@ public sealed class SpriteAlphaFlickering : SinFlickeringBase
     [Authored]
     private SpriteRenderer m_Sprite = null!;
 
+    public SpriteRenderer GetSprite() => m_Sprite;
+
     protected override void Flush(float f)
     {
         m_Sprite.Color = m_Sprite.Color.WithAlpha(f);
