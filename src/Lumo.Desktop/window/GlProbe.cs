@@ -18,7 +18,9 @@ internal sealed record GlProbe(bool InSoftware, string Drawing, string? Failure)
     private const string SoftwareKey = "software ";
     private const string DrawingKey = "drawing ";
     private const string FailureKey = "failure ";
+    private const int KeptChars = 16 << 10;
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan s_Grace = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// Null where it is not asked: only on Linux is a GL drawn in software common (elsewhere a second process of the
@@ -36,10 +38,20 @@ internal sealed record GlProbe(bool InSoftware, string Drawing, string? Failure)
         // Built, the game may be run by the dotnet host, which must be given its assembly.
         string[] arguments =
             Path.GetFileNameWithoutExtension(program) == "dotnet" ? [entry.Location, Option] : [Option];
+        return Run(new ProcessStartInfo(program, arguments), s_Patience);
+    }
+
+    /// <summary>
+    /// Runs a probe and reads its answer. What it prints is read as it comes, so that it never waits on a full pipe,
+    /// and only its end is kept, where the answer is. One that takes too long is ended, with whatever it started.
+    /// </summary>
+    internal static GlProbe? Run(ProcessStartInfo start, TimeSpan patience)
+    {
+        start.RedirectStandardOutput = true;
         Process? probe;
         try
         {
-            probe = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true });
+            probe = Process.Start(start);
         }
         catch (Win32Exception)
         {
@@ -49,14 +61,20 @@ internal sealed record GlProbe(bool InSoftware, string Drawing, string? Failure)
             return null;
         using (probe)
         {
-            var said = probe.StandardOutput.ReadToEndAsync();
-            // Its output may outlive it a moment, though not for long: whatever it started could hold it open.
-            if (!probe.WaitForExit(s_Patience) || !said.Wait(TimeSpan.FromSeconds(1)))
+            var said = new End();
+            var reading = Task.Factory.StartNew(
+                () => said.ReadAll(probe.StandardOutput),
+                TaskCreationOptions.LongRunning
+            );
+            if (!probe.WaitForExit(patience))
             {
-                probe.Kill();
-                return Failed($"GL, tried apart, gave no answer within {s_Patience.TotalSeconds:0} s.");
+                probe.Kill(entireProcessTree: true);
+                probe.WaitForExit(s_Grace);
+                return Failed($"GL, tried apart, gave no answer within {patience.TotalSeconds:0} s.");
             }
-            return Read(probe.ExitCode, said.Result);
+            // What it started may hold its output open after it has ended; what it said by then is its answer.
+            Task.WhenAny(reading, Task.Delay(s_Grace)).Wait();
+            return Read(probe.ExitCode, said.ToString());
         }
     }
 
@@ -94,4 +112,35 @@ internal sealed record GlProbe(bool InSoftware, string Drawing, string? Failure)
     }
 
     private static GlProbe Failed(string why) => new(false, "", why);
+
+    /// <summary>The last of what a process prints, in a buffer of fixed size.</summary>
+    private sealed class End
+    {
+        private readonly char[] m_Buffer = new char[2 * KeptChars];
+        private int m_Length;
+
+        public void ReadAll(TextReader output)
+        {
+            var chunk = new char[4096];
+            for (int read; (read = output.Read(chunk)) > 0; )
+            {
+                lock (m_Buffer)
+                {
+                    if (m_Length + read > m_Buffer.Length)
+                    {
+                        Array.Copy(m_Buffer, m_Length - KeptChars, m_Buffer, 0, KeptChars);
+                        m_Length = KeptChars;
+                    }
+                    chunk.AsSpan(0, read).CopyTo(m_Buffer.AsSpan(m_Length));
+                    m_Length += read;
+                }
+            }
+        }
+
+        public override string ToString()
+        {
+            lock (m_Buffer)
+                return new string(m_Buffer, 0, m_Length);
+        }
+    }
 }

@@ -105,7 +105,8 @@ internal sealed class WindowRows : IDisposable
 
     private double SecondsToTitle(Game game)
     {
-        var frames = Play(game, [], NewFolder(), _ => Thread.Sleep(8000)).Frames;
+        // As a parent's computer starts it: the game chooses how to draw, asking its own program first.
+        var frames = Play(game, [], NewFolder(), _ => Thread.Sleep(8000), Drawing.Given).Frames;
         var first = frames.FindIndex(frame => frame.OnTitle);
         return first >= 0 ? frames[first].Since : throw new BenchException("The title never showed in the window.");
     }
