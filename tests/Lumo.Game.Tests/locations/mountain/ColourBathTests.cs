@@ -90,4 +90,26 @@ public sealed class ColourBathTests : IDisposable
 
         Assert.Equal(Diamond.DiamondColors.Purple, Bath.GetColorEnum());
     }
+
+    [Theory]
+    [InlineData("PurpleBottle")]
+    [InlineData("GreenBottle")]
+    [InlineData("YellowBottle")]
+    [InlineData("RedBottle")]
+    [InlineData("BlueBottle")]
+    [InlineData("TurqBottle")]
+    public void Each_bottle_tapped_pours_into_the_bath_and_not_beside_it(string bottle)
+    {
+        m_Play.Tap(bottle);
+        m_Play.Wait(0.5f);
+
+        var stream = m_Play.Find<SpriteRenderer>($"{bottle}/Stream");
+        var liquid = m_Play.Find<MeshRenderer>("WorkshopBath/Liquid").Bounds;
+        Assert.True(stream.Color.A > 0.5f);
+        var end = stream.Bounds;
+        var middle = (end.Min.X + end.Max.X) / 2;
+        Assert.InRange(middle, liquid.Min.X + 0.2f, liquid.Max.X - 0.2f);
+        // It reaches down to the surface, and no further than the liquid's bottom.
+        Assert.InRange(end.Min.Y, liquid.Min.Y, liquid.Max.Y + 0.2f);
+    }
 }
