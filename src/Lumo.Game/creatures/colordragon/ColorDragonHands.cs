@@ -5,11 +5,11 @@ using Lumo.Objects;
 
 namespace Lumo.Creatures;
 
-/// <summary>The dragon's hands as a holder: what is put in them hangs upright below them, and the arms keep still.</summary>
+/// <summary>The dragon's hands as a holder: what is put in them is held upright by its grip, and the arms keep still.</summary>
 public class ColorDragonHands : SnapperHolder
 {
-    /// <summary>How far below the hands the bottom of a held thing hangs, beyond its own drawn height.</summary>
-    private const float HangDepth = 0.4f;
+    /// <summary>The point of a thing that lies in a palm.</summary>
+    private const string Grip = "MHandTrans";
 
     [Authored]
     private ColorDragonHandsAnimator m_Animator = null!;
@@ -26,10 +26,7 @@ public class ColorDragonHands : SnapperHolder
             return true;
         foreach (var _ in thing.GetAll<BehaviourModelBase>())
         {
-            // A thing without a bottom hangs by its pivot.
-            var bottom = thing.Get<ObjectBottom>();
-            var offset = -(bottom?.GetOffset(ObjectBottomType.Ground) ?? Vector3.Zero);
-            offset.Y -= (bottom?.GetDrawnHeight() ?? 0) + HangDepth;
+            var offset = InHands(thing);
             thing.Run<BehaviourModelBase>(behaviour =>
             {
                 behaviour.UnLockForced();
@@ -59,6 +56,20 @@ public class ColorDragonHands : SnapperHolder
     {
         base.Release(snapper);
         m_Animator.LockOnHold(false);
+    }
+
+    /// <summary>
+    /// Where a thing's origin goes so that the hands hold it: by its grip, or else by its middle, at the depth of its
+    /// bottom. Hanging it by its bottom below its whole height would put it under the dragon's feet.
+    /// </summary>
+    private static Vector3 InHands(ObjectBase thing)
+    {
+        var bottom = thing.Get<ObjectBottom>();
+        var offset = -(bottom?.GetOffset(ObjectBottomType.Ground) ?? Vector3.Zero);
+        if (thing.Node.Find(Grip) is { } grip)
+            return (-thing.Node.ToLocal(grip.Position)).WithZ(offset.Z);
+        offset.Y -= (bottom?.GetDrawnHeight() ?? 0) / 2;
+        return offset;
     }
 
     /// <summary>A held thing stays upright however the dragon tilts or turns.</summary>

@@ -74,33 +74,53 @@ public sealed class DragonHeadAndHandsTests
         );
     }
 
-    [Fact]
-    public void A_thing_put_in_the_hands_hangs_upright_below_them_and_the_arms_keep_still()
+    [Theory]
+    [InlineData("Idle")]
+    [InlineData("Fly")]
+    public void A_thing_put_in_the_hands_is_held_upright_by_its_grip_in_front_of_the_body_and_the_arms_keep_still(
+        string pose
+    )
     {
         using var play = Playthrough.In("VikingsProject", floor: 1);
         var view = CameraControll.Instance.Node.Position;
         var dragon = BuiltDragon.Make(new Vector3(view.X, Ground, -2), BuiltDragon.Round, BuiltDragon.Teal);
-        var strudel = Assets
-            .Load<Node>("Prefabs/Alp/AppleStrudel")
+        var spanner = Assets
+            .Load<Node>("Prefabs/Pandora/BigSpanner")
             .Copy(new Vector3(view.X + 3, Ground + 0.5f, -2), Quaternion.Identity);
         play.Step();
         var hands = dragon.GetInChildren<ColorDragonHands>()!;
-        dragon.Require<ColorDragonAnimator>().SetMainAnimation("Fly");
-        play.Drag(strudel, hands.Node.Find("Reach")!);
+        dragon.Require<ColorDragonAnimator>().SetMainAnimation(pose);
+        play.Drag(spanner, hands.Node.Find("Reach")!);
         play.Wait(1);
 
-        Assert.True(strudel.IsUnder(dragon), "the dragon holds it");
-        Assert.Equal(0, Rotations.Angle(hands.Node.Rotation, Quaternion.Identity), 0.01f);
-        Assert.True(strudel.Position.Y < hands.Node.Position.Y);
+        Assert.True(spanner.IsUnder(hands.Node), "the hands hold it");
         var arms = dragon.GetInChildren<ColorDragonHandsAnimator>()!.Require<Lumo.Engine.Animation.ClipPlayer>();
         Assert.True(arms.IsPlayingClip("Idle") && !arms.IsPlayingClip("Fly"));
 
-        var body = dragon.Find(BuiltDragon.BodySlot + "/Part/Bone/Art")!.Require<Renderer>();
-        float Nearest() => strudel.GetAllInChildren<Renderer>().Min(renderer => renderer.Depth);
-        Assert.True(Nearest() < body.Depth, "held in front of the body");
-        dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
-        play.Step(2);
-        Assert.True(Nearest() < body.Depth, "still in front once turned");
+        var body = dragon
+            .GetAllInChildren<Renderer>()
+            .Where(renderer => renderer.Node.Name == "Art" && !renderer.Node.IsUnder(spanner))
+            .ToList();
+        Assert.Contains(body, renderer => renderer.Node.Parent!.Name == "Bone");
+        foreach (var turned in new[] { false, true })
+        {
+            dragon.Require<ColorDragonFlipDragger>().SetFlip(turned);
+            play.Step(2);
+            var grip = spanner.Find("MHandTrans")!.Position;
+            Assert.True(
+                Vector2.Distance(new(grip.X, grip.Y), new(hands.Node.Position.X, hands.Node.Position.Y)) < 0.05f,
+                $"turned {turned}: the grip is at {grip}, the hands at {hands.Node.Position}"
+            );
+            Assert.True(spanner.Up.Y > 0.99f && spanner.WorldScale.Y > 0, $"turned {turned}: upright");
+            var nearest = spanner
+                .GetAllInChildren<Renderer>()
+                .Where(renderer => renderer.Node.Name == "Art")
+                .Min(r => r.Depth);
+            Assert.All(
+                body,
+                part => Assert.True(nearest < part.Depth, $"turned {turned}: in front of {part.Node.Parent!.Name}")
+            );
+        }
     }
 
     [Fact]
