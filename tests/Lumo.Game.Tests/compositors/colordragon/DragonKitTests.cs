@@ -80,6 +80,36 @@ public class DragonKitTests
     }
 
     [Fact]
+    public void The_seat_pad_gives_under_a_dragon_that_sits_down_on_it_and_springs_back_when_it_leaves()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        var (top, home) = (play.Find<VerletAtom>("Cushion/TM"), play.Find<VerletAtom>("Cushion/HM"));
+        float Dent() => home.Position.Y - top.Position.Y;
+
+        // Built and seated at once: no push.
+        play.CloseDragonKit();
+        Assert.InRange(Dent(), -0.01f, 0.01f);
+
+        var seat = play.Find("DragonSeat/Spot").Position;
+        var grip = (seat.X - 0.3f, seat.Y + 1.2f);
+        play.Drag(grip, to: (seat.X - 4, seat.Y - 0.5f));
+        play.Wait(1.5f);
+        var dragon = play.Find("ColorDragon").Position;
+        play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: grip);
+        play.Step(22);
+        Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonSeat")));
+        Assert.NotEmpty(play.FindAll("DragonSeat/Audio_PandoraCushionBoing"));
+        play.Wait(1.5f);
+        Assert.True(Dent() > 0.08f, $"the pad gives only {Dent()}");
+
+        play.Drag(grip, to: (seat.X - 4, seat.Y - 0.5f));
+        play.Wait(2);
+        Assert.InRange(Dent(), -0.01f, 0.01f);
+    }
+
+    [Fact]
     public void The_stars_count_the_kinds_on_the_stand_and_the_back_button_lights_for_a_whole_dragon()
     {
         using var play = DragonKitPlay.Workshop();
