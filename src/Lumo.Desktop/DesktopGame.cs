@@ -25,7 +25,7 @@ internal static class DesktopGame
             var log = new LogFile(folder);
             WindowIdentity.Announce();
             using var sdl = new Sdl();
-            using var window = Window.Open(options.FullScreen, log.Write, options.SoftwareGl);
+            using var window = Window.Open(options.FullScreen, log.Write, options.SoftwareGl, probe: GlProbe.Ask);
             WindowIdentity.ShowIcon(window, log.Write);
             using var speakers = Loudspeakers.Open(log.Write);
             var host = new Host

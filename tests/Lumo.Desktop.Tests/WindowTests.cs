@@ -80,6 +80,96 @@ public sealed unsafe class WindowTests
             log[^1].Message
         );
         Assert.DoesNotContain(log, entry => entry.Severity != Severity.Info);
+        // Left, the GL's display was closed and another opened, on which the canvas is shown.
+        if (!asked)
+            Assert.NotNull(window.BeginFrame());
+    }
+
+    [Theory]
+    [InlineData(
+        "software",
+        false,
+        "Leaving GL for the CPU canvas: it is drawn in software here, through a rasteriser."
+    )]
+    [InlineData(
+        "failed",
+        false,
+        "Drawing without the graphics card. GL, tried apart, ended with code 139 and no answer."
+    )]
+    [InlineData("card", false, "Drawing through a card.")]
+    [InlineData("software", true, "Drawing through a rasteriser.")]
+    public void The_probe_decides_whether_GL_is_made_in_the_game_itself(string found, bool asked, string logged)
+    {
+        using var sdl = new Sdl();
+        List<JournalEntry> log = [];
+        bool probed = false;
+        bool made = false;
+
+        using var window = Window.Open(
+            false,
+            log.Add,
+            softwareGl: asked,
+            withGl: _ =>
+            {
+                made = true;
+                return found == "card" ? new Card() : new SoftwareGl();
+            },
+            probe: () =>
+            {
+                probed = true;
+                return found switch
+                {
+                    "software" => new GlProbe(true, "through a rasteriser", null),
+                    "card" => new GlProbe(false, "through a card", null),
+                    _ => GlProbe.Read(139, ""),
+                };
+            }
+        );
+
+        Assert.Equal(!asked, probed);
+        Assert.Equal(asked || found == "card", made);
+        Assert.Equal(made, window is not CpuWindow);
+        Assert.Contains(log, entry => entry.Message == logged);
+    }
+
+    [Theory]
+    [InlineData(0, "software yes\ndrawing through GL: llvmpipe, 4.5\n", true, "through GL: llvmpipe, 4.5", null)]
+    [InlineData(
+        0,
+        "libGL: a driver's own line\nsoftware no\ndrawing through GL: Card\n",
+        false,
+        "through GL: Card",
+        null
+    )]
+    [InlineData(1, "failure No GL context could be made: none\n", false, "", "No GL context could be made: none")]
+    [InlineData(
+        0,
+        "software perhaps\ndrawing through GL: Card\n",
+        false,
+        "",
+        "GL, tried apart, ended with code 0 and no answer."
+    )]
+    [InlineData(-11, "software yes\n", false, "", "GL, tried apart, ended with code -11 and no answer.")]
+    public void The_probe_is_read_from_its_own_lines_and_its_end(
+        int code,
+        string printed,
+        bool inSoftware,
+        string drawing,
+        string? failure
+    ) => Assert.Equal(new GlProbe(inSoftware, drawing, failure), GlProbe.Read(code, printed));
+
+    [Fact]
+    public void What_the_probe_prints_is_read_back_as_an_answer()
+    {
+        var printed = new StringWriter();
+
+        int code = GlProbe.Answer(printed);
+
+        var answer = GlProbe.Read(code, printed.ToString());
+        if (code == 0)
+            Assert.StartsWith("through GL: ", answer.Drawing);
+        else
+            Assert.DoesNotContain("no answer", answer.Failure);
     }
 
     [Fact]
@@ -103,6 +193,16 @@ public sealed unsafe class WindowTests
     {
         public override string Drawing => "through a rasteriser";
         public override bool DrawsInSoftware => true;
+
+        public override SkiaSharp.SKSurface BeginFrame() => throw new NotSupportedException();
+
+        public override void Present() => throw new NotSupportedException();
+    }
+
+    /// <summary>Stands for a GL that a graphics card draws.</summary>
+    private sealed class Card() : Window(0, fullScreen: false)
+    {
+        public override string Drawing => "through a card";
 
         public override SkiaSharp.SKSurface BeginFrame() => throw new NotSupportedException();
 

@@ -30,8 +30,8 @@ internal sealed unsafe class GlWindow : Window
     private GRBackendRenderTarget? m_Target;
     private SKSurface? m_Surface;
 
-    private GlWindow(bool fullScreen)
-        : base(SDL_WindowFlags.SDL_WINDOW_OPENGL, fullScreen)
+    private GlWindow(bool fullScreen, bool hidden)
+        : base(SDL_WindowFlags.SDL_WINDOW_OPENGL | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0), fullScreen)
     {
         try
         {
@@ -59,11 +59,15 @@ internal sealed unsafe class GlWindow : Window
     public override bool DrawsInSoftware { get; }
 
     /// <exception cref="SdlException">GL does not work here.</exception>
-    public static GlWindow Create(bool fullScreen)
+    public static GlWindow Create(bool fullScreen) => Create(fullScreen, hidden: false);
+
+    /// <summary>A window that is never shown, as for asking what GL draws with.</summary>
+    /// <exception cref="SdlException">GL does not work here.</exception>
+    public static GlWindow Create(bool fullScreen, bool hidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        return new GlWindow(fullScreen);
+        return new GlWindow(fullScreen, hidden);
     }
 
     public override SKSurface BeginFrame()

@@ -20,6 +20,16 @@ internal sealed class Sdl : IDisposable
             XErrors.Watch();
     }
 
+    /// <summary>
+    /// Closes the connection to the display and opens another. A GL driver keeps what it made for a display, its
+    /// rasteriser's threads and their memory among it, until that connection closes, though its window is gone.
+    /// </summary>
+    public static void ReopenDisplay()
+    {
+        SDL_QuitSubSystem(SDL.SDL_InitFlags.SDL_INIT_VIDEO);
+        Require(SDL_InitSubSystem(SDL.SDL_InitFlags.SDL_INIT_VIDEO), "No display could be opened");
+    }
+
     public static void Require(bool succeeded, string failure)
     {
         if (!succeeded)

@@ -71,33 +71,46 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
     /// <summary>
     /// Opens a window that draws with the graphics card or, failing that, without, and says which in the log. A GL
     /// that the display answered with an error fails too, though the driver made it. A GL drawn in software is left
-    /// for the CPU canvas, which draws the same picture for less than half the processor time, unless asked for.
+    /// for the CPU canvas, which draws the same picture for less than half the processor time, unless asked for. When
+    /// a probe is given, it is asked first, and GL is made here only if the probe found a graphics card.
     /// </summary>
     public static Window Open(
         bool fullScreen,
         Action<JournalEntry> log,
         bool softwareGl = false,
-        Func<bool, Window>? withGl = null
+        Func<bool, Window>? withGl = null,
+        Func<GlProbe?>? probe = null
     )
     {
         Window? window = null;
+        Window LeaveGl(string drawing)
+        {
+            log(
+                new JournalEntry(
+                    Severity.Info,
+                    $"Leaving GL for the CPU canvas: it is drawn in software here, {drawing}."
+                )
+            );
+            return new CpuWindow(fullScreen);
+        }
         try
         {
-            window = (withGl ?? GlWindow.Create)(fullScreen);
-            XErrors.Sync(window.XDisplay);
-            if (XErrors.Take() is { } error)
-                throw new SdlException($"The display refused GL. {error}");
-            if (window.DrawsInSoftware && !softwareGl)
+            var asked = softwareGl ? null : probe?.Invoke();
+            if (asked?.Failure is { } failure)
+                throw new SdlException(failure);
+            if (asked is { InSoftware: true })
+                window = LeaveGl(asked.Drawing);
+            else
             {
-                log(
-                    new JournalEntry(
-                        Severity.Info,
-                        $"Leaving GL for the CPU canvas: it is drawn in software here, {window.Drawing}."
-                    )
-                );
-                window.Dispose();
-                window = null;
-                window = new CpuWindow(fullScreen);
+                window = WithGl(() => (withGl ?? GlWindow.Create)(fullScreen));
+                if (window.DrawsInSoftware && !softwareGl)
+                {
+                    var drawing = window.Drawing;
+                    window.Dispose();
+                    window = null;
+                    Sdl.ReopenDisplay();
+                    window = LeaveGl(drawing);
+                }
             }
         }
         catch (SdlException failure)
@@ -111,6 +124,20 @@ internal abstract unsafe class Window : IDrawSurface, IDisposable
         }
         XErrors.Guard(window.XDisplay);
         log(new JournalEntry(Severity.Info, $"Drawing {window.Drawing}."));
+        return window;
+    }
+
+    /// <summary>A window made with GL, which fails as well when the display has answered the driver with an error.</summary>
+    /// <exception cref="SdlException">GL does not work here.</exception>
+    public static Window WithGl(Func<Window> make)
+    {
+        var window = make();
+        XErrors.Sync(window.XDisplay);
+        if (XErrors.Take() is { } error)
+        {
+            window.Dispose();
+            throw new SdlException($"The display refused GL. {error}");
+        }
         return window;
     }
 

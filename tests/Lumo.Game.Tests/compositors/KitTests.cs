@@ -2,6 +2,7 @@ using Lumo.Application;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
@@ -147,6 +148,31 @@ public class KitPartsTests
     }
 
     [Fact]
+    public void A_part_keeps_still_in_the_finger_and_comes_alive_in_its_place_unless_it_is_one_that_keeps_still()
+    {
+        using var play = Workbench.Open();
+        play.OpenKit();
+        string Pose(Node part)
+        {
+            var player = part.Find("Wiggle")!.Require<ClipPlayer>();
+            play.Wait(0.6f);
+            return string.Join(" ", player.States.Where(state => state.Enabled).Select(state => state.Name));
+        }
+
+        var round = play.Pull("Round", out var finger);
+        Assert.Equal("IdleStatic", Pose(round));
+        play.Move(finger + new Vector2(-4, 1), 0.3f);
+        play.Release();
+        round = play.PullOnto("Round", play.PlaceOf("Stand/Body"), "BodyJoint");
+        Assert.Equal("Idle", Pose(round));
+
+        play.Tap("ViewButtons/Tops");
+        var hat = play.PullOnto("Hat", play.PlaceOf("RoundBody/Hat"), "HatJoint");
+        Assert.Equal("IdleStatic", Pose(hat));
+        Assert.Equal("Idle", Pose(round));
+    }
+
+    [Fact]
     public void A_part_taken_off_the_stand_leaves_its_place_free_and_its_hat_goes_with_it()
     {
         using var play = Workbench.Open();
@@ -203,6 +229,26 @@ public class KitPartsTests
         play.Wait(0.6f);
         Assert.NotNull(Workbench.Held());
         play.Release();
+    }
+
+    [Theory]
+    [InlineData("Kit/Back")]
+    [InlineData("ViewButtons/Stands")]
+    public void A_strip_still_gliding_when_the_kit_shuts_or_another_strip_shows_stops_and_lets_the_frame_rate_fall(
+        string tapped
+    )
+    {
+        using var play = Workbench.Open();
+        play.OpenKit();
+        play.Tap("ViewButtons/Tops");
+        var tops = play.Kit().ActiveView!;
+        var from = play.EntryMiddle("Flag2");
+        play.Fling(from, from + new Vector2(-1, 0.05f), 0.25f);
+        play.Tap(tapped);
+        var stopped = tops.WindowPosition;
+        play.Wait(2);
+        Assert.Equal(stopped, tops.WindowPosition, 0.01f);
+        Assert.DoesNotContain("panel_drag", FrameManager.Instance.Keys);
     }
 
     [Fact]

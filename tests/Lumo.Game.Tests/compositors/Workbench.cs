@@ -155,6 +155,7 @@ public static class Workbench
             Look: {ShapeRenderer: compositors#paint, CompositorObjectColorContainer: {type: HouseColor}}
             Hat: {extends: Compositors/_Place, anchor: HatJoint, at: [0, 0.6, -0.1]}
             Socket: {extends: Compositors/_PartSocket, at: [0, -0.5]}
+            Wiggle: {ColorDragonSmallAnimator: , ClipPlayer: {clips: {Idle: {length: 1, wrap: loop, turn: 0 8 0}, IdleStatic: {length: 1, wrap: loop, turn: 0 0}}}}
 
         Prefabs/Workbench/RoundBody: Workbench/_Body
         Prefabs/Workbench/TallBody: {extends: Workbench/_Body, children: {Look: {scale: [0.8, 1.3]}}}
@@ -163,8 +164,11 @@ public static class Workbench
           extends: Compositors/_Part
           touch: 0.4
           WorkbenchPartType: {type: 1}
+          # A hat keeps still on its body.
+          CompositorObjectBehaviourModel: {runIdleAnimationAfterSnap: false}
           children:
             HatJoint: {at: [0, -0.2]}
+            Wiggle: {ColorDragonSmallAnimator: , ClipPlayer: {clips: {Idle: {length: 1, wrap: loop, turn: 0 8 0}, IdleStatic: {length: 1, wrap: loop, turn: 0 0}}}}
             Look: {scale: 0.5, ShapeRenderer: compositors#paint, CompositorObjectColorContainer: {type: HouseColor}}
 
         Prefabs/Workbench/Flag:

@@ -21,12 +21,18 @@ public sealed class BenchCommand : Command
         "memory",
     ];
 
-    private static readonly HashSet<string> InTheWindow = ["drawing", "window", "rest", "start"];
-    private static readonly HashSet<string> Published = ["rest", "start"];
+    private static readonly HashSet<string> InTheWindow = ["drawing", "window", "rest", "start", "memory"];
+    private static readonly HashSet<string> Published = ["rest", "start", "memory"];
 
     private readonly Option<bool> m_Json = new("--json")
     {
         Description = "Print the rows as JSON in place of a table.",
+    };
+    private readonly Option<int> m_Wandering = new("--wandering")
+    {
+        Description = "How long the mouse plays in the window for the memory row, in seconds.",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => (int)WindowRows.WanderingTime.TotalSeconds,
     };
     private readonly Option<string[]> m_Only = new("--only")
     {
@@ -44,12 +50,17 @@ public sealed class BenchCommand : Command
         m_Only.AcceptOnlyFromAmong(Names);
         Options.Add(m_Json);
         Options.Add(m_Only);
+        Options.Add(m_Wandering);
         SetAction(given =>
         {
             var wanted = given.GetValue(m_Only) is { Length: > 0 } only ? [.. only] : Names.ToHashSet();
             try
             {
-                var rows = Measure(wanted, given.GetValue(m_Json) ? null : Console.Error);
+                var rows = Measure(
+                    wanted,
+                    given.GetValue(m_Json) ? null : Console.Error,
+                    TimeSpan.FromSeconds(given.GetValue(m_Wandering))
+                );
                 Console.WriteLine(given.GetValue(m_Json) ? Json(rows) : Table(rows));
                 return 0;
             }
@@ -62,7 +73,11 @@ public sealed class BenchCommand : Command
     }
 
     /// <summary>Measures the rows asked for, in the order of the table, telling the progress to a writer if given.</summary>
-    public static List<Row> Measure(IReadOnlySet<string> wanted, TextWriter? progress = null)
+    public static List<Row> Measure(
+        IReadOnlySet<string> wanted,
+        TextWriter? progress = null,
+        TimeSpan? wandering = null
+    )
     {
 #if DEBUG
         progress?.WriteLine("bench: this is a Debug build; its figures say little. Use -c Release.");
@@ -90,6 +105,7 @@ public sealed class BenchCommand : Command
             if (wanted.Contains(name))
                 Add(measure(survey));
         }
+        WindowMemory? played = null;
         if (wanted.Overlaps(InTheWindow))
         {
             using var window = WindowRows.Open(publish: wanted.Overlaps(Published));
@@ -103,10 +119,15 @@ public sealed class BenchCommand : Command
                 Add(window.Rest(survey));
             if (wanted.Contains("start"))
                 Add(window.Start());
+            if (wanted.Contains("memory"))
+            {
+                progress?.WriteLine("bench: playing at random in the window");
+                played = window.Wandering(wandering ?? WindowRows.WanderingTime);
+            }
         }
         // Memory last, as it measures this whole process.
         if (wanted.Contains("memory"))
-            Add(HeadlessRows.Memory(survey));
+            Add(HeadlessRows.Memory(survey, played));
         return [.. Names.Where(wanted.Contains).Where(rows.ContainsKey).Select(name => rows[name])];
     }
 

@@ -142,36 +142,54 @@ internal static class HeadlessRows
         };
     }
 
-    public static Row Memory(Survey survey)
+    /// <summary>The headless game's memory over many journeys, and beside it the window's over random play when given.</summary>
+    public static Row Memory(Survey survey, WindowMemory? window = null)
     {
         var places = survey.Locations;
-        using var play = Playthrough.In(places[0]);
         double after6 = 0;
         double peak = 0;
-        for (int journey = 1; journey <= 30; journey++)
+        double after30;
+        using (var play = Playthrough.In(places[0]))
         {
-            play.Enter(places[journey % places.Count]);
-            play.Wait(1);
-            peak = Math.Max(peak, Resident());
-            if (journey == 6)
-                after6 = Settled();
+            for (int journey = 1; journey <= 30; journey++)
+            {
+                play.Enter(places[journey % places.Count]);
+                play.Wait(1);
+                peak = Math.Max(peak, Resident());
+                if (journey == 6)
+                    after6 = Settled();
+            }
+            after30 = Settled();
         }
-        double after30 = Settled();
         double growth = (after30 - after6) / after6 * 100;
+        Dictionary<string, double> figures = new()
+        {
+            ["after 6 MB"] = after6,
+            ["after 30 MB"] = after30,
+            ["peak MB"] = peak,
+        };
+        var figure = $"{after6:0} MB after 6, {after30:0} MB after 30 ({growth:+0.#;-0.#} %), {peak:0} MB at most";
+        bool met = peak <= 500 && after30 <= 500 && growth < 5;
+        if (window != null)
+        {
+            figure += $"; {window.Describe()}";
+            foreach (var (seconds, megabytes) in window.Quarters())
+                figures[$"window by {seconds:0} s MB"] = megabytes;
+            figures["window peak MB"] = window.Peak;
+            figures["window locations entered"] = window.Entered;
+            met &= window.Peak <= 500;
+        }
         return new Row(
             "memory",
-            "resident memory of the headless game, settled after 6 and after 30 journeys among all locations",
-            $"{after6:0} MB after 6, {after30:0} MB after 30 ({growth:+0.#;-0.#} %), {peak:0} MB at most",
-            "500 MB, under 5 % more after 30 than after 6",
-            peak <= 500 && after30 <= 500 && growth < 5
+            window == null
+                ? "resident memory of the headless game, settled after 6 and after 30 journeys among all locations"
+                : "resident memory of the headless game, settled after 6 and after 30 journeys among all locations; of the published window, at most, while a mouse plays in it at random",
+            figure,
+            "500 MB each, under 5 % more after 30 than after 6",
+            met
         )
         {
-            Figures = new()
-            {
-                ["after 6 MB"] = after6,
-                ["after 30 MB"] = after30,
-                ["peak MB"] = peak,
-            },
+            Figures = figures,
         };
     }
 

@@ -15,6 +15,13 @@ internal sealed class WindowRows : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
+    private const int WanderingSeed = 20;
+
+    /// <summary>
+    /// How long the mouse plays for the memory row unless told: the window's memory climbs as locations are first seen,
+    /// and levels off only between the tenth and the fifteenth minute.
+    /// </summary>
+    public static readonly TimeSpan WanderingTime = TimeSpan.FromMinutes(15);
 
     private readonly Game m_Built;
     private readonly Game? m_Published;
@@ -188,6 +195,89 @@ internal sealed class WindowRows : IDisposable
         return (cores, megabytes);
     }
 
+    /// <summary>
+    /// The published game's resident memory, once a second, while a mouse plays in it at random from the title on:
+    /// taps, drags and holds anywhere, and now and then the map's button, so that it travels too.
+    /// </summary>
+    public WindowMemory Wandering(TimeSpan time)
+    {
+        var published = m_Published ?? throw new BenchException("The window was not published.");
+        var data = NewFolder();
+        var chance = new Random(WanderingSeed);
+        List<(double Seconds, double Megabytes)> curve = [];
+        Play(
+            published,
+            [],
+            data,
+            running =>
+            {
+                WaitForLog(data, "changed to IntroState", running);
+                var clock = Stopwatch.StartNew();
+                for (var sampled = TimeSpan.Zero; clock.Elapsed < time; )
+                {
+                    RunXdotool(Gesture(chance));
+                    if (running.HasExited)
+                        throw new BenchException("The window ended while it was played.");
+                    if (clock.Elapsed - sampled < TimeSpan.FromSeconds(1))
+                        continue;
+                    sampled = clock.Elapsed;
+                    running.Refresh();
+                    curve.Add((sampled.TotalSeconds, running.WorkingSet64 / (1024.0 * 1024.0)));
+                }
+            },
+            Drawing.Given,
+            timed: false
+        );
+        var log = File.ReadAllText(Path.Combine(data, "game.log"));
+        var entered = log.Split('\n')
+            .Count(line =>
+                line.Contains("Postload for world", StringComparison.Ordinal)
+                && line.EndsWith("finished", StringComparison.Ordinal)
+            );
+        return new WindowMemory(
+            curve,
+            entered,
+            log.Contains("Drawing on the CPU", StringComparison.Ordinal) ? "the CPU canvas" : "GL"
+        );
+    }
+
+    /// <summary>One thing a child might do, as xdotool's steps: mostly on the picture, sometimes the map's button.</summary>
+    private static List<string> Gesture(Random chance)
+    {
+        (int X, int Y) Anywhere() => (chance.Next(8, Width - 8), chance.Next(8, Height - 8));
+        var (x, y) = Anywhere();
+        List<string> steps = [];
+        switch (chance.Next(20))
+        {
+            case < 2:
+                // The map's button, in the top left corner of every location. The back key is left alone: on the
+                // title it offers to quit, and a random click might accept.
+                steps.AddRange(["mousemove", "68", "68", "click", "1"]);
+                break;
+            case < 8:
+                var (toX, toY) = Anywhere();
+                steps.AddRange(["mousemove", $"{x}", $"{y}", "mousedown", "1"]);
+                for (int step = 1; step <= 20; step++)
+                    steps.AddRange([
+                        "sleep",
+                        "0.016",
+                        "mousemove",
+                        $"{x + (toX - x) * step / 20}",
+                        $"{y + (toY - y) * step / 20}",
+                    ]);
+                steps.AddRange(["mouseup", "1"]);
+                break;
+            case < 10:
+                steps.AddRange(["mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", "1", "mouseup", "1"]);
+                break;
+            default:
+                steps.AddRange(["mousemove", $"{x}", $"{y}", "click", "1"]);
+                break;
+        }
+        steps.AddRange(["sleep", $"{0.2 + chance.NextDouble() * 0.6:0.00}"]);
+        return steps;
+    }
+
     /// <summary>The busiest floor, scrolled with the mouse and then left to rest; gives the rows of drawing and of whole frames.</summary>
     public (Row Drawing, Row Window) Scrolling(Survey survey)
     {
@@ -309,14 +399,16 @@ internal sealed class WindowRows : IDisposable
         string[] options,
         string data,
         Action<Process> meanwhile,
-        Drawing drawing = Drawing.Gl
+        Drawing drawing = Drawing.Gl,
+        bool timed = true
     )
     {
         var times = Path.Combine(data, "frames.txt");
         string[] gl = drawing == Drawing.Gl ? ["--software-gl"] : [];
+        string[] timing = timed ? ["--frame-times", times] : [];
         var start = new ProcessStartInfo(
             game.Program,
-            [.. game.Arguments, "--data-dir", data, "--frame-times", times, .. gl, .. options]
+            [.. game.Arguments, "--data-dir", data, .. timing, .. gl, .. options]
         )
         {
             RedirectStandardOutput = true,
@@ -346,6 +438,8 @@ internal sealed class WindowRows : IDisposable
             throw new BenchException(
                 drawing == Drawing.Gl ? "The window could not draw with GL." : "The window drew with GL."
             );
+        if (!timed)
+            return ([], []);
         if (!File.Exists(times))
             throw new BenchException($"The window wrote no frame times: {running.StandardError.ReadToEnd()}");
         List<FrameTime> frames = [];

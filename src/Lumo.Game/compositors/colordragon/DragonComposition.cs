@@ -134,6 +134,7 @@ public class DragonComposition : ColorComposition
         dragon.Get<ColorDragonCharacter>()?.ApplyState(record);
         if (dragon.Get<Snapper>() is { } seat)
             m_Holder.FastSnap(seat);
+        PassFire(Node, dragon);
         foreach (var part in PartObjects(static _ => true))
             GameObjectHelper.SafeDestroyObject(part, imediate: true);
     }
@@ -147,6 +148,7 @@ public class DragonComposition : ColorComposition
         if (dragon?.GetState() is not ColorDragonMicroSaveData record || !Rebuild(record))
             return;
         RunChilds<CompositorObjectBehaviourModel>(behaviour => behaviour.SetCompositor(m_Compositor));
+        PassFire(dragon.Node, Node);
         LetGoOfWhatItCarries(dragon.Node);
         seated.m_SnapperHolderParent?.ForcedRelease(seated);
         GameObjectHelper.SafeDestroyObject(dragon.Node);
@@ -272,6 +274,23 @@ public class DragonComposition : ColorComposition
                 RecreatePart(null, kind);
         }
         return true;
+    }
+
+    /// <summary>
+    /// The kind of fire and the seconds of it left go with the parts into the dragon and back; with several fires the last
+    /// one found wins. A fire that has never started has no kind to pass on.
+    /// </summary>
+    private static void PassFire(Node from, Node to)
+    {
+        var sources = from.GetAllInChildren<ColorDragonFire>(includeInactive: true);
+        foreach (var fire in to.GetAllInChildren<ColorDragonFire>(includeInactive: true))
+        {
+            foreach (var source in sources)
+            {
+                if (source.GetFireIndex() >= 0)
+                    fire.SetFireIndex(source.GetFireIndex(), setNotAdd: true, source.GetFireTime());
+            }
+        }
     }
 
     /// <summary>What the dragon wears or holds drops into the room rather than going with it.</summary>

@@ -125,7 +125,7 @@ public class Compositor : UniversalSelectorBase
         ShowCompositorGui(false);
         m_Composition.OrNull()?.StopCompositor();
         m_Composition = null;
-        m_ActiveView = null;
+        ClearActiveView();
     }
 
     /// <summary>Shows the strip of a part type, and raises its view button.</summary>

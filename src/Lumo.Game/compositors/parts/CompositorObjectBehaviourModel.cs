@@ -1,3 +1,4 @@
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Presentation;
@@ -26,6 +27,12 @@ public class CompositorObjectBehaviourModel() : SharedTableBehaviourModel(m_Defa
         ["ShrinkDestroy"] = typeof(StandardMoveShrinkDestroyPlacementModel),
     };
 
+    /// <summary>The pose of a part that is held, or that keeps still in its holder.</summary>
+    public const string StillPose = "IdleStatic";
+
+    /// <summary>The pose of a part that moves gently in its holder.</summary>
+    public const string LivelyPose = "Idle";
+
     [Authored]
     protected bool m_RunIdleAnimationAfterSnap = true;
 
@@ -49,4 +56,7 @@ public class CompositorObjectBehaviourModel() : SharedTableBehaviourModel(m_Defa
     }
 
     public CompositorObjectBehaviourModelState GetBehaviourState() => m_State;
+
+    /// <summary>Every animated piece of the part, but not of the parts it carries, takes up the pose.</summary>
+    public void Pose(string pose) => RunChildsObjectScope<ColorDragonSmallAnimator>(animator => animator.Play(pose));
 }

@@ -16,6 +16,7 @@ public class CompositorObjectDraggingPlacementModel : StandardDraggingPlacementM
         Behaviour.GetCompositor().OrNull()?.GetComposition().OrNull()?.Register(Behaviour);
         Run<CompositorSnapper>(static snapper => snapper.SetAvailable(true));
         base.Construct();
+        Behaviour.Pose(CompositorObjectBehaviourModel.StillPose);
         Behaviour.SetBehaviourState(CompositorObjectBehaviourModelState.Drag);
         var type = m_Parent.Get<CompositorObjectTypeBase>()?.GetObjectTypeInt() ?? 0;
         Behaviour.GetCompositor().OrNull()?.SetActiveType(type);

@@ -2,11 +2,17 @@ using Lumo.Objects;
 
 namespace Lumo.Compositors;
 
-/// <summary>A kit part at rest in its holder.</summary>
+/// <summary>A kit part at rest in its holder: it comes alive there, unless it is one that keeps still.</summary>
 public class CompositorObjectIdleAfterSnapPlacementModel : PlacementModelBase
 {
     public override void Construct() =>
         Run<CompositorObjectBehaviourModel>(static behaviour =>
-            behaviour.SetBehaviourState(CompositorObjectBehaviourModelState.Snap)
-        );
+        {
+            behaviour.Pose(
+                behaviour.MustIdleAnimationAfterSnap()
+                    ? CompositorObjectBehaviourModel.LivelyPose
+                    : CompositorObjectBehaviourModel.StillPose
+            );
+            behaviour.SetBehaviourState(CompositorObjectBehaviourModelState.Snap);
+        });
 }

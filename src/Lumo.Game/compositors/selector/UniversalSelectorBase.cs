@@ -7,9 +7,6 @@ namespace Lumo.Compositors;
 /// <summary>A panel of sliding strips, one shown at a time, that opens and closes at the bottom of the view.</summary>
 public class UniversalSelectorBase : InteractableObject
 {
-    /// <summary>How much of a strip's glide each physics step keeps.</summary>
-    private const float InertiaKept = 0.77f;
-
     [Authored]
     protected float m_CloseTime;
 
@@ -67,7 +64,7 @@ public class UniversalSelectorBase : InteractableObject
     public override void ResetState()
     {
         base.ResetState();
-        m_ActiveView = null;
+        ClearActiveView();
         m_Views.ForEach(view => view.Reset());
     }
 
@@ -122,12 +119,22 @@ public class UniversalSelectorBase : InteractableObject
     /// <summary>Shows the strip of that number; a number without a strip shows none.</summary>
     public void SetView(int view)
     {
-        m_ActiveView = view >= 0 && view < m_Views.Count ? m_Views[view] : null;
+        var shown = view >= 0 && view < m_Views.Count ? m_Views[view] : null;
+        if (shown != m_ActiveView)
+            ClearActiveView();
+        m_ActiveView = shown;
         for (var i = 0; i < m_Views.Count; i++)
             m_Views[i].SetVisible(i == view);
     }
 
     public bool IsOpened() => m_Opened;
+
+    /// <summary>No strip is on show; the one that was stops gliding, as nothing moves it on now.</summary>
+    protected void ClearActiveView()
+    {
+        m_ActiveView.OrNull()?.StopGliding();
+        m_ActiveView = null;
+    }
 
     public void RefreshTimeToClose() => m_AutoCloseTime = m_CloseTime;
 

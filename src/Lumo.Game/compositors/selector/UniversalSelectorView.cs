@@ -180,6 +180,16 @@ public class UniversalSelectorView : AdvancedMonoBehaviour_Old
 
     public int SortEntities() => 0;
 
+    /// <summary>A strip no longer on show stops where it is, and no longer keeps the frame rate up.</summary>
+    public void StopGliding()
+    {
+        m_LastDisplace = 0;
+        if (m_Frames == 0)
+            return;
+        m_Frames = 0;
+        FrameManager.Instance.OrNull()?.Unregister(ScrollFrameKey);
+    }
+
     public void ResetWindowPosition()
     {
         m_WindowPosition = 0;

@@ -53,7 +53,8 @@ public class ColorDragonPartsRoot : InteractableObject
         if (Expect("HorseBedPositionDragonHouse") is { } houseBed)
             m_HorseBedDragonHouseTransform.LocalPosition = Node.ToLocal(houseBed.Position);
         var mouth = Expect("Mouth")?.Get<ClipPlayer>();
-        RunChilds<CharacterEmotions>(emotions => emotions.SetAnimation(mouth));
+        // Only the dragon's own mouth: someone it holds keeps a face of their own.
+        RunChilds<ColorDragonEmotions>(emotions => emotions.SetAnimation(mouth));
     }
 
     public void MoveFaceOnHead()

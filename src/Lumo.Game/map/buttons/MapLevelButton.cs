@@ -14,6 +14,12 @@ public sealed class MapLevelButton : MapButtonBase
     [Authored]
     private float m_Side;
 
+    public int GetProjectIndex() => m_ProjectIndex;
+
+    public int GetFloor() => m_Floor;
+
+    public float GetSide() => m_Side;
+
     public override void Do() => MapStartComponent.Instance.OnLevel(m_ProjectIndex, m_Floor, m_Side);
 
     public void DoOnPass() => Do();

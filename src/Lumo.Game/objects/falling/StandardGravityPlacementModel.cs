@@ -57,10 +57,13 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
         }
     }
 
+    /// <summary>Where the fall will end, and under what.</summary>
+    protected virtual GravityManager.GravityFinalPosition SearchLanding() => GetFallPosition(this, OwnObject, false);
+
     public override void Construct()
     {
         var node = GetTransform();
-        m_GravityResult = GetFallPosition(this, OwnObject, false);
+        m_GravityResult = SearchLanding();
         (m_Position, m_Rotation, m_Scale) = (m_GravityResult.Position, node.LocalEulerAngles, Vector3.One);
         m_FinishMethod = FallFinished;
         LayerRelatedChanges();

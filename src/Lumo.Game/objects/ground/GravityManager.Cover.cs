@@ -172,6 +172,24 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
+    /// How far the middle of the thing's touch shape, were its pivot here, would rise above the height that the buttons
+    /// along the view's top edge come down to (<see cref="ViewButtons.BelowTopButtons" />): a finger reaching that high
+    /// meets the button beside it, or the screen's edge. Zero or less when it is lower.
+    /// </summary>
+    private static float AboveTheTopButtons(PlacementModelBase model, Vector3 pivot)
+    {
+        if (Floorer is not { } floorer)
+            return 0;
+        var ceiling = ViewButtons.BelowTopButtons(floorer.GetFloorByPosition(pivot));
+        var rise = pivot.Y - model.GetTransform().Position.Y;
+        return BodyQueries
+            .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
+            .Select(shape => shape.GetBoundingPosition().Y + shape.GetDrift().Y + rise - ceiling)
+            .DefaultIfEmpty(0)
+            .Max();
+    }
+
+    /// <summary>
     /// Whether all of the thing's touch shape that shows would lie under a corner button of the view at every view
     /// the camera can rest at, were its pivot here and it turned so. Only near a floor's end, where the view cannot
     /// centre on it.

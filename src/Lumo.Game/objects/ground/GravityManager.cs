@@ -50,6 +50,12 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         if (below.Collider is null)
             return NoLanding(model, below, true, ObjectBottomType.Body);
         var hover = Hover(model, below, start);
+        if (AboveTheTopButtons(model, hover.Position) is > 0 and var excess)
+        {
+            below = HoverGround(model, model.GetTransform().Position - new Vector3(0, excess, 0), mask, out start);
+            if (below.Collider is not null)
+                hover = Hover(model, below, start);
+        }
         return IsUnderButtons(model, hover.Position, HoveringTurn(model))
             ? HoverClearOfButtons(model, hover, mask)
             : hover;

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -260,6 +262,107 @@ public class DragonKitTests
         Assert.True(play.Find("FlowerCrown").Exists());
         Assert.Null(play.Find("FlowerCrown").GetInParents<HatTrigger>());
     }
+
+    [Fact]
+    public void The_strip_holds_more_parts_than_the_screen_shows_and_a_swipe_brings_the_last_one_within_reach()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        var entries = play.DragonKit().Node.GetAllInChildren<CompositorPrefabEntity>();
+        var last = entries[^1].Node;
+        var before = last.Position.X;
+
+        play.Press(Spot.View(0.85f, 0.12f));
+        play.Move(Spot.View(0.15f, 0.12f), 0.4f);
+        play.Release();
+        play.Wait(1.5f);
+
+        Assert.True(entries.Count > 8);
+        Assert.True(last.Position.X < before - 1, $"the strip stayed at {last.Position.X}, was {before}");
+        var at = last.Position + new Vector3(1.1f, -1.2f, 0) * last.WorldScale.X;
+        var slot = play.Find(BodySlot).Position;
+        play.Press((at.X, at.Y));
+        play.Move((at.X, at.Y + 1.2f), 0.25f);
+        play.Move((slot.X, slot.Y), 0.5f);
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(1);
+        Assert.Equal("KitBodyFluffyPlated", play.In(BodySlot));
+    }
+
+    [Fact]
+    public void A_dragon_turned_the_other_way_is_still_turned_and_whole_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var seat = play.Find("DragonSeat/ColorDragon").Position;
+        play.Press((seat.X - 0.3f, seat.Y + 1.2f));
+        play.Move((seat.X - 2, seat.Y + 1.4f), 0.4f);
+        play.Move((seat.X + 3, seat.Y + 0.8f), 0.6f);
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(3);
+        // It faces left as drawn, so turned its nose is right of its tail.
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip(), "not turned");
+        Assert.True(NoseFromTail(play).X > 0.5f, $"the nose is at {NoseFromTail(play)} from the tail");
+
+        play.Restart();
+
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip(), "not turned after the restart");
+        Assert.Equal(Vector3.One, play.Find("ColorDragon").LocalScale);
+        Assert.True(NoseFromTail(play).X > 0.5f, $"the nose is at {NoseFromTail(play)} from the tail");
+    }
+
+    [Fact]
+    public void A_dragon_taken_apart_and_built_again_keeps_its_kind_of_fire_and_what_is_left_of_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        play.Find<ColorDragonFire>("DragonSeat/ColorDragon").SetFireIndex(2, setNotAdd: true, 20);
+
+        play.OpenDragonKit();
+        var stand = play.Find<ColorDragonFire>("DragonComposition");
+        Assert.Equal((2, 20f), (stand.GetFireIndex(), stand.GetFireTime()));
+
+        play.CloseDragonKit();
+        var dragon = play.Find<ColorDragonFire>("DragonSeat/ColorDragon");
+        Assert.Equal((2, 20f), (dragon.GetFireIndex(), dragon.GetFireTime()));
+    }
+
+    [Fact]
+    public void Someone_parked_in_the_dragons_hands_as_it_is_built_again_keeps_a_face_of_their_own()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var record = (ColorDragonMicroSaveData)play.Find<ColorDragonCharacter>("ColorDragon").GetState()!;
+        // As at a load: what the hands held waits on the dragon's hands node while its body is built.
+        var dragon = ObjectInstanceCreator.StaticCreateObject(
+            PrefabsManager.Instance.GetPrefab(DragonComposition.DragonTemplateKey)!,
+            new Vector3(DragonKitPlay.StandX - 3, -3, 0),
+            Quaternion.Identity,
+            1
+        );
+        var held = play.Find("Basil");
+        held.SetParent(dragon.Find("Hands")!, keepWorld: false);
+
+        dragon.Get<ColorDragonCharacter>()!.ApplyState(record);
+
+        var mouth = InteractableObject.FindInObjectScope(dragon, "Mouth")!.Get<ClipPlayer>();
+        Assert.Same(mouth, dragon.Get<ColorDragonEmotions>()!.GetAnimation());
+        var faces = held.GetAllInChildren<CharacterEmotions>(includeInactive: true);
+        Assert.NotEmpty(faces);
+        Assert.All(faces, face => Assert.NotSame(mouth, face.GetAnimation()));
+    }
+
+    private static Vector3 NoseFromTail(Playthrough play) =>
+        play.Find("ColorDragon/DynamicObjectBottomHead").Position
+        - play.Find("ColorDragon/DynamicObjectBottomTail").Position;
 
     /// <summary>The vertex colours of the built dragon's body, into which its pieces were merged.</summary>
     private static Color[] BodyColours(Playthrough play) =>

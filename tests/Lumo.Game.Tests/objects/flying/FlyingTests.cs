@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
@@ -199,6 +200,35 @@ public class FlyingTests
         play.WaitForModel(harpy, "IdleGround");
         harpy.AssertAt(2, -4);
         Assert.False(harpy.Require<Wings>().IsOn<AirFlyDecisionType>());
+    }
+
+    // Flung hard at the top, the paper plane glided to the floor's ceiling and hovered at the screen's very edge, beside
+    // the sticker-book button, or under the map button at the floor's end.
+    [Theory]
+    [InlineData(0.1f, 0.99f)]
+    [InlineData(0.5f, 0.99f)]
+    [InlineData(0.9f, 0.99f)]
+    [InlineData(0.99f, 0.8f)]
+    public void A_flyer_flung_at_the_top_hovers_clear_of_the_buttons_wherever_the_view_scrolls(float x, float y)
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: -4);
+        var plane = play.Find("PaperPlane");
+        var camera = CameraControll.Instance;
+
+        play.Fling(plane, Spot.View(x, y), seconds: 0.05f);
+        play.WaitForModel(plane, "Idle");
+
+        var floorer = camera.Floorer;
+        var touch = plane.GetAllInChildren<PhysicsBody>().Single(body => body.GetBodyType() == PhysicsBodyType.Click);
+        var middle = touch.GetBoundingPosition();
+        Assert.True(middle.Y > floorer.RestingViewY(1) + 1, $"{middle}");
+        var half = camera.GetAspectRation() * camera.GetInitialOrthoSize();
+        for (var along = -half; along <= half; along += 0.25f)
+        {
+            var view = new Vector2(floorer.LimitedViewX(1, middle.X + along, soft: false), floorer.RestingViewY(1));
+            if (MathF.Abs(view.X - middle.X) < half)
+                Assert.Null(ViewButtons.At(middle, touch.Node.Position.Z, view)?.GetRoot()?.Name);
+        }
     }
 
     private sealed class Wings : BehaviourDecisionBase

@@ -47,7 +47,9 @@ internal static class Reach
         if (Vector2.Distance(thing.Position.XY(), Within(floor, thing.Position.XY())) > Overhang)
             return "is outside every floor";
 
-        // A holder may shut its contents away.
+        // A holder may shut its contents away, and an animal may go indoors, shrunk to nothing, until it comes out.
+        if (thing.LocalScale == Vector3.Zero)
+            return null;
         if (!thing.IsActive || !DestinationManager.Instance.m_FloorDynamicObjects.Contains(thing.Parent))
             return null;
         var shapes = BodyQueries.OwnedBy(thing, PhysicsBodyType.Click);

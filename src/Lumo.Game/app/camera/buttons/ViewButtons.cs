@@ -39,12 +39,7 @@ public static class ViewButtons
         foreach (var body in buttons.Buttons)
         {
             // The tray's own buttons ride on the view too, but only while the open tray hides that stretch anyway.
-            if (
-                !body.Exists()
-                || body.Node.Position.Z >= z
-                || !body.Node.IsUnder(camera.GetButtonsParent())
-                || body.GetRoot().Get<InteractableObject>() is null
-            )
+            if (!RidesOnTheView(body, camera) || body.Node.Position.Z >= z)
                 continue;
             // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
             var onBody = point - shift + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
@@ -55,6 +50,37 @@ public static class ViewButtons
         }
         return null;
     }
+
+    /// <summary>
+    /// The height on a floor, with the view resting there, that the buttons along the view's top edge come down to,
+    /// less <see cref="Rim" />. They stand there wherever the view scrolls, so what is higher is beside one of them if
+    /// not under it. The view's top edge when there are none.
+    /// </summary>
+    public static float BelowTopButtons(int floor)
+    {
+        var camera = CameraControll.Instance;
+        var middle = camera.Floorer.RestingViewY(floor);
+        var lowest = middle + camera.GetInitialOrthoSize();
+        if (PhysicsButtons.Instance.OrNull() is not { } buttons)
+            return lowest;
+        var eye = camera.GetLocalPosition().Y + camera.GetCamera().Node.Parent!.Position.Y;
+        foreach (var body in buttons.Buttons)
+        {
+            if (!RidesOnTheView(body, camera) || !body.IsEnabled())
+                continue;
+            var height = body.Node.Position.Y - eye;
+            if (height <= 0)
+                continue;
+            var reach = body is PhysicsButton round ? round.FullRadius() : body.GetBoundingRadius();
+            lowest = MathF.Min(lowest, middle + height - reach - Rim);
+        }
+        return lowest;
+    }
+
+    private static bool RidesOnTheView(PhysicsBody body, CameraControll camera) =>
+        body.Exists()
+        && body.Node.IsUnder(camera.GetButtonsParent())
+        && body.GetRoot().Get<InteractableObject>() is not null;
 
     // A body stays where it was last refreshed, which may lag behind its node; a round button is judged at full size.
     private static bool Holds(PhysicsBody body, Vector2 point, bool hidden) =>

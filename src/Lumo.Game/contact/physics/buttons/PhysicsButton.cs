@@ -19,13 +19,16 @@ public class PhysicsButton : PhysicsSingleCircle
     /// moment, and is measured again only when a touch comes, so its body may be smaller or lag behind. Only a button
     /// that is on holds anything, unless asked of one that is off for a while.
     /// </summary>
-    public bool HoldsAtFullSize(Vector2 point, bool evenIfOff = false)
-    {
-        if ((!IsEnabled() && !evenIfOff) || m_InitialScale == 0)
-            return false;
-        var fullScale = (Node.Parent?.WorldScale.X ?? 1) * m_InitialLocalScale;
-        return Vector2.Distance(Node.Position.XY(), point) <= m_InitialRadius * fullScale / m_InitialScale;
-    }
+    public bool HoldsAtFullSize(Vector2 point, bool evenIfOff = false) =>
+        (IsEnabled() || evenIfOff)
+        && m_InitialScale != 0
+        && Vector2.Distance(Node.Position.XY(), point) <= FullRadius();
+
+    /// <summary>The radius the button takes a finger in at its full size, whatever its size now.</summary>
+    public float FullRadius() =>
+        m_InitialScale == 0
+            ? 0
+            : m_InitialRadius * (Node.Parent?.WorldScale.X ?? 1) * m_InitialLocalScale / m_InitialScale;
 
     public override void Init()
     {

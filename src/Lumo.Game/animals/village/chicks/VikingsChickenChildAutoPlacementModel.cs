@@ -1,0 +1,169 @@
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Animals;
+
+/// <summary>
+/// A chick on its own feet. Its walks follow paths of the yard at a chick's pace; at rest it looks at once for a
+/// seed, its grown bird in the yard or carried near it, or else its way home.
+/// </summary>
+public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
+{
+    public const float Speed = 1.7f;
+
+    /// <summary>A sideways step smaller than this does not turn the chick round.</summary>
+    private const float TurnStep = 0.01f;
+    private const int GroundGate = 5;
+    private const int BodiesGate = 10;
+    private const float NotMeasured = float.MinValue;
+
+    protected GroundPathPath? m_Path;
+    protected bool m_EndReached;
+    protected int m_Hash;
+    protected Vector3 m_PrevPosition;
+    protected float m_Zet = NotMeasured;
+
+    protected VikingsChickenChildBehviourModel Chick => (VikingsChickenChildBehviourModel)m_Parent;
+
+    public override void Construct()
+    {
+        var landing = VikingsChickenPostDragPlacementModel.KeepToOwnFloor(
+            this,
+            StandardGravityPlacementModel.GetFallPositionNoShip(this, OwnObject, false)
+        );
+        GetTransform().SetParent(landing.Parent);
+        base.Construct();
+        SetProcessing(true);
+        m_Hash = Hash;
+        SetAnimation("Idle");
+    }
+
+    public override void Destruct()
+    {
+        base.Destruct();
+        SetProcessing(false);
+    }
+
+    public virtual bool CanGoHome() => true;
+
+    public virtual void EndPointReached() { }
+
+    public override void FixedUpdate()
+    {
+        if (VikingsChickenChildBehviourModel.InterruptWithFood(Chick, "TakeSeed"))
+            return;
+        if (GroundPath.Instance is null)
+        {
+            Journal.Info("other island");
+            return;
+        }
+        Dispatch();
+    }
+
+    /// <summary>
+    /// A save never keeps a chick in passing: it goes on at once to its bird or its home, and finishes that. Not to a
+    /// seed, which would be eaten up by the save.
+    /// </summary>
+    public override void InstantFinalization()
+    {
+        if (GroundPath.Instance is not null && Dispatch() is { } next && next != this)
+            next.InstantFinalization();
+    }
+
+    private PlacementModelBase? Dispatch()
+    {
+        string key;
+        if (VikingsChickenChildBehviourModel.IsIdleMasterIn(Chick))
+            key = "MasterIdle";
+        else if (VikingsChickenChildBehviourModel.IsDragMasterIn(Chick))
+            key = "MasterDrag";
+        else if (CanGoHome())
+            key = "Home";
+        else
+            return null;
+        return m_Parent.CreatePlacementModel(key);
+    }
+
+    public override void Update()
+    {
+        if (m_Path is null || !m_Path.Move(Time.Delta * Speed))
+            return;
+        var p = m_Path.GetPosition();
+        var dx = p.X - m_PrevPosition.X;
+        m_PrevPosition = p.WithZ(0);
+        if (MathF.Abs(dx) > TurnStep)
+            Run<FlipObjectDragger>(facing => facing.SetFlip(dx > 0));
+
+        var a = unchecked(AdvancedTime.Instance.m_Frame + m_Hash);
+        if (m_Zet == NotMeasured || a % GroundGate == 0)
+            m_Zet = MeasureGround();
+        OwnPosition.SetGamePosition(p.WithZ(m_Zet));
+        var v = OwnPosition.GetGamePosition();
+        if (GroundPath.Instance is { } path && path.InsideHomeCorrectionZet(ref v))
+            OwnPosition.SetGamePosition(v);
+        if (a % BodiesGate == 0)
+            RefreshBodies();
+
+        if (m_Path.IsOnEnd() && !m_EndReached)
+        {
+            EndPointReached();
+            m_EndReached = true;
+        }
+    }
+
+    /// <summary>Starts a walk from where the chick stands.</summary>
+    protected void WalkTo(Vector2 target)
+    {
+        if (GroundPath.Instance is not { } path)
+            return;
+        var from = GetTransform().Position.XY();
+        m_Path = path.GetPath(from, target);
+        m_EndReached = false;
+        // The first step is measured from where the chick stands, so it does not turn round for nothing.
+        m_PrevPosition = from.WithZ(0);
+        SetAnimation("Run");
+    }
+
+    /// <summary>Ends the walk under way at once, where it leads.</summary>
+    protected void FinishWalk()
+    {
+        if (m_Path is null || m_EndReached)
+            return;
+        var end = m_Path.Positions[^1];
+        OwnPosition.SetGamePosition(end.WithZ(OwnPosition.GetGamePosition().Z));
+        m_Path.m_Position = m_Path.m_Length;
+        m_PrevPosition = end.WithZ(0);
+        EndPointReached();
+        m_EndReached = true;
+    }
+
+    /// <summary>A walk that has already ended where the chick stands.</summary>
+    protected void StandStill()
+    {
+        var here = GetTransform().Position.XY();
+        m_Path = new GroundPathPath { Positions = [here] };
+        m_Path.CalcLengths();
+        m_PrevPosition = here.WithZ(0);
+        m_EndReached = true;
+        SetAnimation("Idle");
+    }
+
+    protected void SetAnimation(string name) =>
+        RunChilds<VikingsChickenChildAnimator>(animator => animator.SetAnimation(name));
+
+    /// <summary>The depth of the yard under the chick, looking past ground the flock keeps off.</summary>
+    private float MeasureGround()
+    {
+        using var skipped = new SkippedColliders();
+        while (true)
+        {
+            var ground = GravityManager.Instance.GetGravityFallPosition(this, OwnObject.GetMask());
+            if (ground.Collider is not { Enabled: true } collider || collider.Get<NoChickenGroundMarker>() is null)
+                return ground.Position.Z;
+            skipped.Add(collider);
+        }
+    }
+}

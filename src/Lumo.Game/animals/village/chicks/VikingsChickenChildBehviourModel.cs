@@ -1,0 +1,120 @@
+using Lumo.Characters;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Animals;
+
+/// <summary>What a chick walks to next is taken by a seed it is going for.</summary>
+public class VikingsChickenChildTakeSeedPlacementModelParams(BehaviourModelBase? model) : PlacementModelBaseParams
+{
+    public BehaviourModelBase? Model = model;
+}
+
+/// <summary>A chick of the flock: it runs after its grown bird, pecks at seeds in the yard and goes home when the bird is away.</summary>
+public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
+{
+    /// <summary>The checks of the yard are spread over this many steps.</summary>
+    private const int PerimeterGate = 6;
+    private const int PerimeterPhase = 4;
+    private const string SeedTemplate = "Seed";
+    private const string RestKey = "IdleGround";
+
+    private static int m_GlobIndex;
+
+    [Authored]
+    private VikingsChickenType m_Type;
+
+    private readonly int m_Index;
+
+    public VikingsChickenChildBehviourModel()
+    {
+        m_Index = m_GlobIndex++;
+        Add<VikingsChickenChildDrgPlacementModel>("InputDown");
+        Add<VikingsChickenPostDragPlacementModel>("PostDrag");
+        Add<VikingsChickenChildAutoPlacementModel>("IdleGround");
+        Add<VikingsChickenChildMasterIdlePlacementModel>("MasterIdle");
+        Add<VikingsChickenChildMasterDragPlacementModel>("MasterDrag");
+        Add<VikingsChickenChildMasterHomePlacementModel>("Home");
+        Add<VikingsChickenChildTakeSeedPlacementModel>("TakeSeed");
+    }
+
+    public VikingsChickenType GetChickenType() => m_Type;
+
+    public int GetIndex() => m_Index;
+
+    /// <summary>What this chick eats.</summary>
+    public virtual bool FoodTest(FoodParameters food) =>
+        RegistratorNamesAndIds.TruncateId(food.Node.Name) == SeedTemplate;
+
+    /// <summary>
+    /// Only food lying at rest in the yard: not a seed still flying out of its bag, whose place is not yet known, nor
+    /// one far off in the village, which would lead the chick out of the yard.
+    /// </summary>
+    public bool TestFoodI(FoodParameters food) =>
+        FoodTest(food)
+        && food.Get<BehaviourModelBase>()?.GetCurModelType() == RestKey
+        && GroundPath.Instance?.IsInPerimeter(food.Node.Position) != false;
+
+    public Vector2 GetMasterIdlePosition() => GroundPath.Instance?.GetIdlePosition(m_Type) ?? Vector2.Zero;
+
+    public Vector2 GetMasterDragPosition() => GroundPath.Instance?.GetDragPosition(m_Type) ?? Vector2.Zero;
+
+    /// <summary>A seed for the chick: from the place's food where it keeps a list, else from the yard's.</summary>
+    public static BehaviourModelBase? GetSeed(VikingsChickenChildBehviourModel chick)
+    {
+        if (FoodHub.Instance is { } foods)
+            return foods.FindFood(chick, float.MaxValue, chick.TestFoodI)?.Get<BehaviourModelBase>();
+        if (GroundPath.Instance is { } path && path.ContainsFreeSeeds())
+            return path.GetFreeSeed();
+        return null;
+    }
+
+    /// <summary>Sends the chick for a seed, when there is one.</summary>
+    public static bool InterruptWithFood(VikingsChickenChildBehviourModel chick, string key)
+    {
+        if (GetSeed(chick) is not { } seed)
+            return false;
+        chick.CreatePlacementModel(key, "", new VikingsChickenChildTakeSeedPlacementModelParams(seed));
+        return true;
+    }
+
+    public static bool InterruptMasterGotInToPerimeter(VikingsChickenChildBehviourModel chick, int hash, string key) =>
+        IsGateOpen(hash) && IsIdleMasterIn(chick) && Switch(chick, key);
+
+    public static bool InterruptMasterDragedInToPerimeter(
+        VikingsChickenChildBehviourModel chick,
+        int hash,
+        string key
+    ) => IsGateOpen(hash) && IsDragMasterIn(chick) && Switch(chick, key);
+
+    public static bool InterruptIdleMasterGotOutFromPerimeter(VikingsChickenChildBehviourModel chick, int hash) =>
+        GroundPath.Instance is not null && IsGateOpen(hash) && !IsIdleMasterIn(chick) && Switch(chick, "IdleGround");
+
+    public static bool InterruptDragMasterGotOutFromPerimeter(VikingsChickenChildBehviourModel chick, int hash) =>
+        GroundPath.Instance is not null && IsGateOpen(hash) && !IsDragMasterIn(chick) && Switch(chick, "IdleGround");
+
+    /// <summary>The grown bird rests in the yard.</summary>
+    public static bool IsIdleMasterIn(VikingsChickenChildBehviourModel chick)
+    {
+        var master = chick.GetMasterIdlePosition();
+        return GroundPath.Instance is { } path && !GroundPath.IsNone(master) && path.IsInPerimeter(master.WithZ(0));
+    }
+
+    /// <summary>The grown bird is carried within reach of the yard.</summary>
+    public static bool IsDragMasterIn(VikingsChickenChildBehviourModel chick)
+    {
+        var master = chick.GetMasterDragPosition();
+        return GroundPath.Instance is { } path && !GroundPath.IsNone(master) && path.IsInDragPerimeter(master.WithZ(0));
+    }
+
+    private static bool IsGateOpen(int hash) =>
+        unchecked(hash + AdvancedTime.Instance.m_FixedFrame + PerimeterPhase) % PerimeterGate == 0;
+
+    private static bool Switch(VikingsChickenChildBehviourModel chick, string key)
+    {
+        if (chick.GetCurModelType() != key)
+            chick.CreatePlacementModel(key);
+        return true;
+    }
+}

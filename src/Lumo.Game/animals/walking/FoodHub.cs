@@ -1,0 +1,84 @@
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Animals;
+
+/// <summary>Whether an animal wants to eat this food.</summary>
+public delegate bool FoodHubTest(FoodParameters food);
+
+/// <summary>
+/// The ground that lists the food lying on it, each free or kept for the one animal on its way to it, so that two
+/// animals never go for the same food.
+/// </summary>
+public class FoodHub : PositionHub
+{
+    public static FoodHub? Instance;
+
+    /// <summary>Each food's place, and the key of the animal that keeps it; empty while it is free.</summary>
+    private readonly Dictionary<PositionBase, string> m_Foods = [];
+
+    // A dictionary may give a freed slot to the next food: the order in which they came is kept here.
+    private readonly List<PositionBase> m_Order = [];
+
+    public override void OnCreate()
+    {
+        InstanceStart(ref Instance);
+        GetKey();
+    }
+
+    public override void OnDestroy()
+    {
+        if (Instance == this)
+            InstanceStop(ref Instance);
+    }
+
+    public override void OnRegister(PositionBase p, bool leviathating)
+    {
+        base.OnRegister(p, leviathating);
+        if (p.Get<FoodParameters>() is not null && m_Foods.TryAdd(p, ""))
+            m_Order.Add(p);
+    }
+
+    public override void OnUnregister(PositionBase p)
+    {
+        base.OnUnregister(p);
+        if (p.Get<FoodParameters>() is not null && m_Foods.Remove(p))
+            m_Order.Remove(p);
+    }
+
+    /// <summary>The food this animal keeps, wherever it is; else the nearest free one it likes, nearer than the distance.</summary>
+    public PositionBase? FindFood(BehaviourModelBase model, float distance, FoodHubTest test)
+    {
+        var key = KeyOf(model);
+        if (m_Order.FirstOrDefault(food => m_Foods[food] == key) is { } kept)
+            return kept;
+        var from = model.Node.Position.XY();
+        PositionBase? nearest = null;
+        var least = distance;
+        foreach (var food in m_Order)
+        {
+            if (m_Foods[food].Length > 0 || !food.Exists())
+                continue;
+            var away = Vector2.Distance(food.Node.Position.XY(), from);
+            if (away < least && test(food.Require<FoodParameters>()))
+                (nearest, least) = (food, away);
+        }
+        return nearest;
+    }
+
+    public PositionBase? ReserveFood(BehaviourModelBase model, float distance, FoodHubTest test)
+    {
+        var food = FindFood(model, distance, test);
+        if (food is not null)
+            m_Foods[food] = KeyOf(model);
+        return food;
+    }
+
+    public bool IsFoodReserveValid(BehaviourModelBase model)
+    {
+        var key = KeyOf(model);
+        return m_Foods.Values.Any(kept => kept == key);
+    }
+
+    private static string KeyOf(BehaviourModelBase model) => model.HashText;
+}

@@ -1,0 +1,176 @@
+using Lumo.Animals;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>The farm's hen and her three chicks, at the farm of the viking village (x 4 to 20).</summary>
+public sealed class FlockTests
+{
+    /// <summary>The pump's base, which the yard's walks go round below.</summary>
+    private static readonly (float Left, float Right, float Bottom, float Top) Gap = (9.2f, 11.5f, -3.9f, -2.7f);
+
+    private static Playthrough AtTheFarm() => Playthrough.In("VikingsProject", floor: 0, x: 12);
+
+    [Fact]
+    public void The_chicks_run_after_the_carried_hen_and_ring_her_where_she_is_set_down_keeping_round_the_pumps_base()
+    {
+        using var play = AtTheFarm();
+        var hen = play.Find("Hen");
+        var chicks = play.FindAll("Chick");
+        play.Press(hen);
+        play.Move((15.5f, -3.4f), seconds: 0.6f);
+        play.WaitUntil(() => chicks.All(chick => chick.Model() == "MasterDrag"));
+
+        play.Release();
+        var crossed = false;
+        play.Stepped += WatchTheGap;
+        play.WaitUntil(() => chicks.All(IsStandingByTheHen), seconds: 15);
+        play.Stepped -= WatchTheGap;
+        Assert.False(crossed);
+        Assert.All(chicks, chick => Assert.InRange(chick.Position.X - hen.Position.X, -2.1f, 2.1f));
+
+        play.Restart();
+        hen = play.Find("Hen");
+        chicks = play.FindAll("Chick");
+        play.WaitUntil(() => chicks.All(IsStandingByTheHen));
+        Assert.All(chicks, chick => Assert.InRange(chick.Position.X - hen.Position.X, -2.1f, 2.1f));
+
+        void WatchTheGap()
+        {
+            foreach (var chick in chicks)
+            {
+                var p = chick.Position;
+                crossed |= p.X > Gap.Left && p.X < Gap.Right && p.Y > Gap.Bottom + 0.05f && p.Y < Gap.Top;
+            }
+        }
+    }
+
+    [Fact]
+    public void Carried_off_the_farm_the_hen_leaves_her_chicks_to_go_into_the_coop_until_she_is_brought_back()
+    {
+        using var play = AtTheFarm();
+        var chicks = play.FindAll("Chick");
+        CarryTheHen(play, toTheEdge: Spot.Pixel(1275, 450));
+        play.Release();
+        play.WaitUntil(() => chicks.All(IsIndoors), seconds: 20);
+
+        play.Restart();
+        chicks = play.FindAll("Chick");
+        play.Wait(1);
+        Assert.All(chicks, chick => Assert.True(IsIndoors(chick)));
+
+        play.Enter("VikingsProject", floor: 0, x: play.Find("Hen").Position.X);
+        CarryTheHen(play, toTheEdge: Spot.Pixel(3, 450));
+        play.WaitUntil(() => Camera.Main!.Node.Position.X < 20);
+        play.Move((16, -3.9f), seconds: 0.8f);
+        play.Release();
+        chicks = play.FindAll("Chick");
+        play.WaitUntil(() => chicks.All(IsStandingByTheHen), seconds: 20);
+        Assert.All(chicks, chick => Assert.Equal(Vector3.One, chick.LocalScale));
+    }
+
+    [Fact]
+    public void A_bag_of_grain_bursts_where_it_lands_and_each_chick_pecks_up_a_seed_of_its_own_until_none_are_left()
+    {
+        using var play = AtTheFarm();
+        var chicks = play.FindAll("Chick");
+        play.Drag("FarmSeedSack", (13, -3.9f), seconds: 0.8f);
+        play.WaitUntil(() => play.FindAll("Seed").Count == 5);
+        Assert.Empty(play.FindAll("SeedBag"));
+
+        var shared = false;
+        play.Stepped += WatchTheSeeds;
+        play.WaitUntil(() => play.FindAll("Seed").Count == 0, seconds: 30);
+        play.Stepped -= WatchTheSeeds;
+        Assert.False(shared);
+        play.WaitUntil(() => chicks.All(IsStandingByTheHen), seconds: 15);
+
+        void WatchTheSeeds()
+        {
+            var going = chicks
+                .Select(chick => chick.Behaviour().GetCurModel())
+                .OfType<VikingsChickenChildTakeSeedPlacementModel>()
+                .Select(model => model.GetSeed())
+                .OfType<object>()
+                .ToList();
+            shared |= going.Count != going.Distinct().Count();
+        }
+    }
+
+    [Fact]
+    public void A_chick_leaves_alone_a_seed_that_a_finger_puts_away_in_a_holder_while_it_runs_for_it()
+    {
+        using var play = AtTheFarm();
+        play.Drag("FarmSeedSack", (13, -3.9f), seconds: 0.8f);
+        // The lowest seed is the nearest, so that a finger on it takes that one and not a neighbour.
+        VikingsChickenChildTakeSeedPlacementModel? going = null;
+        play.WaitUntil(() =>
+        {
+            var lowest = play.FindAll("Seed")
+                .Where(seed => seed.Model() == "IdleGround")
+                .MinBy(seed => seed.Position.Y);
+            going = play.FindAll("Chick")
+                .Select(chick => chick.Behaviour().GetCurModel())
+                .OfType<VikingsChickenChildTakeSeedPlacementModel>()
+                .FirstOrDefault(model => lowest is not null && model.GetSeed()?.Node == lowest);
+            return going is not null;
+        });
+        var seed = going!.GetSeed()!.Node;
+        var chick = going.GetParent().Node;
+
+        // Under the pump's spout.
+        play.Drag(seed, (9.8f, -2.9f), seconds: 0.3f);
+        play.WaitUntil(() => chick.Model() != "TakeSeed", seconds: 10);
+        play.Wait(3);
+
+        Assert.True(seed.Exists());
+        Assert.True(seed.IsUnder(play.Find("FarmPump")));
+    }
+
+    [Fact]
+    public void A_save_while_the_bag_falls_keeps_the_seeds_where_they_would_land_and_no_bag()
+    {
+        using var play = AtTheFarm();
+        play.Press("FarmSeedSack");
+        play.Move((13, -1), seconds: 0.6f);
+        play.Release();
+        play.Step();
+        Assert.Single(play.FindAll("SeedBag"));
+
+        play.Restart();
+
+        Assert.Empty(play.FindAll("SeedBag"));
+        var seeds = play.FindAll("Seed");
+        Assert.Equal(5, seeds.Count);
+        Assert.All(seeds, seed => Assert.Equal("IdleGround", seed.Model()));
+        Assert.All(seeds, seed => Assert.InRange(seed.Position.Y, -5, -2.5f));
+    }
+
+    [Fact]
+    public void A_chick_carried_past_the_yards_reach_slips_from_the_finger_and_falls_back_into_the_yard()
+    {
+        using var play = AtTheFarm();
+        var chick = play.FindAll("Chick")[0];
+        play.Press(chick);
+        play.Move((chick.Position.X, 4.9f), seconds: 1);
+        Assert.NotEqual("InputDown", chick.Model());
+        Assert.InRange(chick.Position.Y, -5, 4.6f);
+        play.Release();
+        play.WaitUntil(() => chick.Model() is "MasterIdle");
+        Assert.InRange(chick.Position.Y, -5, -2.5f);
+    }
+
+    private static void CarryTheHen(Playthrough play, Spot toTheEdge)
+    {
+        play.Press(play.Find("Hen"));
+        play.Move(toTheEdge, seconds: 0.6f);
+        play.Wait(3);
+    }
+
+    private static bool IsStandingByTheHen(Node chick) =>
+        chick.Model() == "MasterIdle" && chick.Get<VikingsChickenChildAnimator>()?.GetAnimation() == "Idle";
+
+    private static bool IsIndoors(Node chick) => chick.Model() == "Home" && chick.LocalScale == Vector3.Zero;
+}
