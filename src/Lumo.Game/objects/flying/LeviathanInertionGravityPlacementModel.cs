@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -40,6 +41,12 @@ public class LeviathanInertionGravityPlacementModel : LeviathanPostDragPlacement
 
     public override void Update()
     {
+        // A glide carried off the floor, as into the ship's hold, goes on while the floor below it is switched off,
+        // as it is under the sticker book; with no ground to glide over, it waits until the floor is shown again.
+        var waits = !IsOverShownFloor();
+        HoldFrameRate(!waits);
+        if (waits)
+            return;
         m_Inertion = m_Inertion.ClampLength(FastestGlide);
         if (m_Inertion.Length() <= Spent)
         {
@@ -82,6 +89,13 @@ public class LeviathanInertionGravityPlacementModel : LeviathanPostDragPlacement
             FrameManager.Instance?.Register(HashText);
         else
             FrameManager.Instance?.Unregister(HashText);
+    }
+
+    private bool IsOverShownFloor()
+    {
+        var floors = DestinationManager.Instance.m_FloorDynamicObjects;
+        var floor = CameraControll.Instance.OrNull()?.Floorer.GetFloorByPosition(GetTransform().Position) ?? 0;
+        return floor < 0 || floor >= floors.Length || floors[floor].IsActive;
     }
 
     public void SecFinished()

@@ -70,6 +70,30 @@ public class FlyingTests
         Assert.Empty(FrameManager.Instance.Keys);
     }
 
+    // Carried into the ship's hold, a glide is off the floor, and goes on when the sticker book switches the floor
+    // off: it looked for ground below, found none and said so every frame.
+    [Fact]
+    public void A_glide_off_the_floor_waits_while_the_floor_is_switched_off()
+    {
+        using var play = Playroom.With(Aviary, Templates);
+        var bird = play.Find("Bird");
+        var (floor, ground) = (play.Find("Floor"), play.Find("Ground"));
+
+        play.Fling(bird, (3, 0), seconds: 0.25f);
+        play.Wait(0.3f);
+        bird.SetParent(floor.Parent);
+        floor.SetActive(false);
+        ground.SetActive(false);
+        var stopped = bird.Position;
+        play.Wait(2);
+        Assert.Equal(("Gravity", 30, stopped), (bird.Model(), Time.TargetFrameRate, bird.Position));
+
+        floor.SetActive(true);
+        ground.SetActive(true);
+        play.WaitForModel(bird, "Idle");
+        Assert.Empty(FrameManager.Instance.Keys);
+    }
+
     [Fact]
     public void A_flight_saved_in_its_first_instant_hovers_where_it_was_let_go()
     {

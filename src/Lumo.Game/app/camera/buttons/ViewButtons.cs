@@ -66,7 +66,7 @@ public static class ViewButtons
         var eye = camera.GetLocalPosition().Y + camera.GetCamera().Node.Parent!.Position.Y;
         foreach (var body in buttons.Buttons)
         {
-            if (!RidesOnTheView(body, camera) || !body.IsEnabled())
+            if (!RidesOnTheView(body, camera) || (!body.IsEnabled() && !IsHiddenForAWhile(body)))
                 continue;
             var height = body.Node.Position.Y - eye;
             if (height <= 0)
