@@ -49,7 +49,6 @@ public sealed class LivingDragonTests
         Assert.NotEqual(0, dragon.Find("Scaler")!.LocalEulerAngles.Z);
         Assert.Contains(behaviour, dragons.GetAutoFlyDragons());
         Assert.Empty(dragons.GetSnapped());
-        play.Shot("/tmp/dragon-hovers.png");
 
         play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
         play.WaitForModel(dragon, "IdleGround");
@@ -57,7 +56,6 @@ public sealed class LivingDragonTests
         Assert.False(Flying(play));
         Assert.Equal([behaviour], dragons.GetStanding());
         Assert.DoesNotContain(behaviour, dragons.GetAutoFlyDragons());
-        play.Shot("/tmp/dragon-stands.png");
     }
 
     [Theory]
@@ -91,7 +89,6 @@ public sealed class LivingDragonTests
         Assert.NotEqual(0, play.Find("Held").LocalEulerAngles.Z);
         Assert.False(dragon.Require<ColorDragonBehaviourModel>().IsMoreActiveOnAuto());
         Assert.Equal("IdleGround", dragon.Model());
-        play.Shot($"/tmp/dragon-fire-{(turned ? "right" : "left")}.png");
 
         play.Release();
         play.Wait(0.6f);
@@ -114,7 +111,6 @@ public sealed class LivingDragonTests
         play.Wait(1);
         play.Drag("FlowerCrown", "ColorDragon/HatTrigger");
         play.Wait(1);
-        play.Shot("/tmp/dragon-holds.png");
         Assert.True(play.Find("BigSpanner").IsUnder(play.Find("Hands")));
         Assert.StartsWith(
             "FlowerCrown",
@@ -135,7 +131,6 @@ public sealed class LivingDragonTests
             "FlowerCrown",
             play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
         );
-        play.Shot("/tmp/dragon-restart.png");
     }
 
     [Fact]
@@ -174,7 +169,6 @@ public sealed class LivingDragonTests
         var fire = play.Find("ColorDragon").GetAllInChildren<ColorDragonFire>().Single();
         Assert.True(fire.IsBurning());
         Assert.NotEmpty(play.Find("Final/Fire").GetAllInChildren<ColorDragonFireBase>());
-        play.Shot("/tmp/dragon-castle.png");
         play.Release();
     }
 }

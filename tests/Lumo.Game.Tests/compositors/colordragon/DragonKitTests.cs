@@ -25,18 +25,15 @@ public class DragonKitTests
         play.BuildRoundDragon();
         Assert.True(play.DragonStand().IsCompleted());
         Assert.Equal(6, play.DragonStand().GetNotTemplatePartsCount(false));
-        play.Shot("/tmp/dk/t-body.png");
 
         play.CloseDragonKit();
         var dragon = play.Find<ColorDragonCharacter>("DragonSeat/ColorDragon");
         Assert.Equal(0, play.DragonStand().GetNotTemplatePartsCount(true));
         Assert.Empty(play.Find("DragonComposition").GetAllInChildren<DragonObjectType>(includeInactive: true));
-        play.Shot("/tmp/dk/t-closed.png");
 
         play.Restart();
         play.Find<ColorDragonCharacter>("DragonSeat/ColorDragon");
         play.OpenDragonKit();
-        play.Shot("/tmp/dk/t-reopened.png");
         Assert.Empty(play.FindAll("DragonSeat/ColorDragon", includeInactive: true));
         Assert.Equal("KitBodyRound", play.In(BodySlot));
         Assert.Equal("KitHeadRound", play.In("KitNeckRound/NeckTop"));
@@ -162,7 +159,6 @@ public class DragonKitTests
 
         play.Tap($"DragonKit/Colors/{colour}");
         play.Wait(0.5f);
-        play.Shot("/tmp/dk/t-colour.png");
 
         var chosen = colour == "C4" ? 4 : 3;
         Assert.Equal(chosen, play.DragonStand().GetColorIndex((int)DragonViewType.Body));
@@ -184,7 +180,6 @@ public class DragonKitTests
         var dragon = play.Find("DragonSeat/ColorDragon").Position;
         play.Drag((dragon.X - 0.3f, dragon.Y + 1.2f), to: Spot.View(0.5f, 0.15f));
         play.Wait(1.5f);
-        play.Shot("/tmp/dk/t-tray.png");
 
         Assert.True(play.Find("ColorDragon").IsUnder(play.Find("DragonsTab")));
         play.Restart();
@@ -198,7 +193,6 @@ public class DragonKitTests
         play.Wait(1.2f);
         play.Tap("DragonsButton");
         play.Wait(0.5f);
-        play.Shot("/tmp/dk/t-castle.png");
     }
 
     [Fact]
@@ -218,7 +212,6 @@ public class DragonKitTests
         Assert.True(glass.ActiveSelf);
         Assert.Equal(1, glass.GetInChildren<SpriteRenderer>()!.Color.A);
         Assert.True(bell.IsEnabled());
-        play.Shot("/tmp/dk/t-dome.png");
     }
 
     [Fact]
@@ -284,7 +277,6 @@ public class DragonKitTests
 
         var trigger = play.Find<HatTrigger>("DragonSeat/ColorDragon");
         Assert.Equal("FlowerCrown", trigger.GetMounted()?.GetParentObject()?.Node.Name.Split('%')[0]);
-        play.Shot("/tmp/dk/t-hat.png");
 
         // Taken apart again, the dragon leaves its hat in the room.
         play.OpenDragonKit();
