@@ -60,6 +60,17 @@ public class KitTests
     }
 
     [Fact]
+    public void Opening_the_kit_while_the_view_still_glides_lets_the_frame_rate_fall_once_all_is_still()
+    {
+        using var play = Workbench.Open();
+        play.Fling(Spot.View(0.4f, 0.2f), Spot.View(0.6f, 0.2f), seconds: 0.15f);
+        play.Tap("Compose");
+        play.Wait(25);
+        Assert.True(play.Kit().IsOpened());
+        Assert.DoesNotContain("camera_down", FrameManager.Instance.Keys);
+    }
+
+    [Fact]
     public void The_back_button_dims_while_the_kit_says_its_work_is_not_whole_and_lights_again()
     {
         using var play = Workbench.Open();

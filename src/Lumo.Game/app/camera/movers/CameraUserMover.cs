@@ -80,6 +80,9 @@ public sealed class CameraUserMover : CameraUserMoverBase
 
     public override void MoveStoped() => FrameManager.Instance.Unregister(FrameKey);
 
+    /// <summary>Another mover may take over mid-slide, before a still frame has given the key back.</summary>
+    public override void OnDestroy() => FrameManager.Instance.OrNull()?.Unregister(FrameKey);
+
     private void Follow(bool soft, float power)
     {
         var position = GetLocalPosition();
