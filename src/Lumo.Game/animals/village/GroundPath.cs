@@ -187,7 +187,15 @@ public class GroundPath : AdvancedMonoBehaviour_Old
 
     public bool ContainsSeed(BehaviourModelBase seed) => m_Seeds.ContainsKey(seed);
 
-    public bool ContainsFreeSeeds() => m_Seeds.Values.Any(claims => claims == 0);
+    public bool ContainsFreeSeeds()
+    {
+        foreach (var claims in m_Seeds.Values)
+        {
+            if (claims == 0)
+                return true;
+        }
+        return false;
+    }
 
     public BehaviourModelBase? GetFreeSeed()
     {

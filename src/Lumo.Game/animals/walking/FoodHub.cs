@@ -14,8 +14,8 @@ public class FoodHub : PositionHub
 {
     public static FoodHub? Instance;
 
-    /// <summary>Each food's place, and the key of the animal that keeps it; empty while it is free.</summary>
-    private readonly Dictionary<PositionBase, string> m_Foods = [];
+    /// <summary>Each food's place, and the animal that keeps it; none while it is free.</summary>
+    private readonly Dictionary<PositionBase, BehaviourModelBase?> m_Foods = [];
 
     // A dictionary may give a freed slot to the next food: the order in which they came is kept here.
     private readonly List<PositionBase> m_Order = [];
@@ -35,7 +35,7 @@ public class FoodHub : PositionHub
     public override void OnRegister(PositionBase p, bool leviathating)
     {
         base.OnRegister(p, leviathating);
-        if (p.Get<FoodParameters>() is not null && m_Foods.TryAdd(p, ""))
+        if (p.Get<FoodParameters>() is not null && m_Foods.TryAdd(p, null))
             m_Order.Add(p);
     }
 
@@ -49,15 +49,14 @@ public class FoodHub : PositionHub
     /// <summary>The food this animal keeps, wherever it is; else the nearest free one it likes, nearer than the distance.</summary>
     public PositionBase? FindFood(BehaviourModelBase model, float distance, FoodHubTest test)
     {
-        var key = KeyOf(model);
-        if (m_Order.FirstOrDefault(food => m_Foods[food] == key) is { } kept)
+        if (Kept(model) is { } kept)
             return kept;
         var from = model.Node.Position.XY();
         PositionBase? nearest = null;
         var least = distance;
         foreach (var food in m_Order)
         {
-            if (m_Foods[food].Length > 0 || !food.Exists())
+            if (m_Foods[food] is not null || !food.Exists())
                 continue;
             var away = Vector2.Distance(food.Node.Position.XY(), from);
             if (away < least && test(food.Require<FoodParameters>()))
@@ -70,15 +69,20 @@ public class FoodHub : PositionHub
     {
         var food = FindFood(model, distance, test);
         if (food is not null)
-            m_Foods[food] = KeyOf(model);
+            m_Foods[food] = model;
         return food;
     }
 
-    public bool IsFoodReserveValid(BehaviourModelBase model)
-    {
-        var key = KeyOf(model);
-        return m_Foods.Values.Any(kept => kept == key);
-    }
+    public bool IsFoodReserveValid(BehaviourModelBase model) => Kept(model) is not null;
 
-    private static string KeyOf(BehaviourModelBase model) => model.HashText;
+    // Asked every step by every animal at rest: a plain loop, so that asking allocates nothing.
+    private PositionBase? Kept(BehaviourModelBase model)
+    {
+        foreach (var food in m_Order)
+        {
+            if (m_Foods[food] == model)
+                return food;
+        }
+        return null;
+    }
 }

@@ -27,6 +27,15 @@ public static class RegistratorNamesAndIds
     /// <summary>The key of the template a thing was made from.</summary>
     public static string TruncateId(string name) => Halves(name)[0];
 
+    /// <summary>Whether a thing was made from this template; asked often, so it cuts no strings for a plain id.</summary>
+    public static bool IsOfTemplate(string name, string template)
+    {
+        if (name.Contains(CopySuffix, StringComparison.Ordinal))
+            return TruncateId(name) == template;
+        var cut = name.IndexOf('%');
+        return name.AsSpan(0, cut < 0 ? name.Length : cut).SequenceEqual(template);
+    }
+
     public static string GetExtension(string name) => Halves(name)[^1];
 
     private static string[] Halves(string name) => name.Replace(CopySuffix, "").Split('%', 2);

@@ -66,6 +66,20 @@ public class IdentityTests
         Assert.Equal("17_3", RegistratorNamesAndIds.GetExtension("Ball%17_3(Clone)"));
     }
 
+    [Theory]
+    [InlineData("Seed%17_3", true)]
+    [InlineData("Seed", true)]
+    [InlineData("Seed(Clone)%17_3", true)]
+    [InlineData("Se(Clone)ed%17_3", true)]
+    [InlineData("Seeds%17_3", false)]
+    [InlineData("See%17_3", false)]
+    [InlineData("Bag%Seed", false)]
+    public void A_thing_is_of_the_template_its_id_starts_with(string name, bool seed)
+    {
+        Assert.Equal(seed, RegistratorNamesAndIds.IsOfTemplate(name, "Seed"));
+        Assert.Equal(RegistratorNamesAndIds.TruncateId(name) == "Seed", seed);
+    }
+
     [Fact]
     public void Animals_notice_only_recent_drops_near_them()
     {

@@ -27,6 +27,9 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
 
     private readonly int m_Index;
 
+    // Made once: a method group turned into a delegate afresh on every step would allocate.
+    private FoodHubTest? m_YardFoodTest;
+
     public VikingsChickenChildBehviourModel()
     {
         m_Index = m_GlobIndex++;
@@ -45,7 +48,7 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
 
     /// <summary>What this chick eats.</summary>
     public virtual bool FoodTest(FoodParameters food) =>
-        RegistratorNamesAndIds.TruncateId(food.Node.Name) == SeedTemplate;
+        RegistratorNamesAndIds.IsOfTemplate(food.Node.Name, SeedTemplate);
 
     /// <summary>
     /// Only food lying at rest in the yard: not a seed still flying out of its bag, whose place is not yet known, nor
@@ -56,6 +59,9 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
         && food.Get<BehaviourModelBase>()?.GetCurModelType() == RestKey
         && GroundPath.Instance?.IsInPerimeter(food.Node.Position) != false;
 
+    /// <summary><see cref="TestFoodI"/> as the test the place's food asks for.</summary>
+    public FoodHubTest YardFoodTest => m_YardFoodTest ??= TestFoodI;
+
     public Vector2 GetMasterIdlePosition() => GroundPath.Instance?.GetIdlePosition(m_Type) ?? Vector2.Zero;
 
     public Vector2 GetMasterDragPosition() => GroundPath.Instance?.GetDragPosition(m_Type) ?? Vector2.Zero;
@@ -64,7 +70,7 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     public static BehaviourModelBase? GetSeed(VikingsChickenChildBehviourModel chick)
     {
         if (FoodHub.Instance is { } foods)
-            return foods.FindFood(chick, float.MaxValue, chick.TestFoodI)?.Get<BehaviourModelBase>();
+            return foods.FindFood(chick, float.MaxValue, chick.YardFoodTest)?.Get<BehaviourModelBase>();
         if (GroundPath.Instance is { } path && path.ContainsFreeSeeds())
             return path.GetFreeSeed();
         return null;

@@ -29,7 +29,7 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
         base.Construct();
         m_Seed = m_Parameters as VikingsChickenChildTakeSeedPlacementModelParams ?? new(null);
         if (FoodHub.Instance is { } foods)
-            m_Seed.Model = foods.ReserveFood(Chick, float.MaxValue, Chick.TestFoodI)?.Get<BehaviourModelBase>();
+            m_Seed.Model = foods.ReserveFood(Chick, float.MaxValue, Chick.YardFoodTest)?.Get<BehaviourModelBase>();
         else if (m_Seed.Model is { } seed)
             GroundPath.Instance?.ReserveSeed(seed, 1);
         m_FlipState = Rng.Range(0, SideDraw) % 2 == 0;
