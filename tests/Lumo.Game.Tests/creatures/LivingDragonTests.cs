@@ -79,7 +79,8 @@ public sealed class LivingDragonTests
         var under = HoverAfterLettingGoAt(0.8f);
         var top = HoverAfterLettingGoAt(0.97f);
 
-        Assert.True(under < View.Y + 0.3f * 10 - 0.5f, $"it hovers at {under}, as high as it was let go");
+        // Let go 3 above the middle of the view.
+        Assert.True(under < View.Y + 2.5f, $"it hovers at {under}, as high as it was let go");
         Assert.True(under > View.Y, $"it came down to {under}");
         Assert.Equal(under, top, 0.05f);
     }
