@@ -1,4 +1,6 @@
+using Lumo.Application;
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
@@ -56,6 +58,31 @@ public sealed class LivingDragonTests
         Assert.False(Flying(play));
         Assert.Equal([behaviour], dragons.GetStanding());
         Assert.DoesNotContain(behaviour, dragons.GetAutoFlyDragons());
+    }
+
+    // Let go above the highest it may hover, with its head up among the buttons along the top, it came down only to
+    // the floor's ceiling and kept its head up there: the room it needed below the buttons was measured where it would
+    // hover but taken off where it was let go. Let go anywhere up there, it hovers at one height, its head below them.
+    [Fact]
+    public void Let_go_anywhere_at_the_top_of_the_view_it_hovers_at_one_height_below_the_buttons_there()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        float HoverAfterLettingGoAt(float height)
+        {
+            play.Drag(dragon, Spot.View(0.4f, height));
+            play.WaitForModel(dragon, "IdleGroundFly");
+            play.Wait(0.5f);
+            return dragon.Position.Y;
+        }
+
+        var under = HoverAfterLettingGoAt(0.8f);
+        var top = HoverAfterLettingGoAt(0.97f);
+
+        // Let go 3 above the middle of the view.
+        Assert.True(under < View.Y + 2.5f, $"it hovers at {under}, as high as it was let go");
+        Assert.True(under > View.Y, $"it came down to {under}");
+        Assert.Equal(under, top, 0.05f);
     }
 
     [Theory]

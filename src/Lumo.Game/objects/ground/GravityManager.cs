@@ -50,9 +50,10 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         if (below.Collider is null)
             return NoLanding(model, below, true, ObjectBottomType.Body);
         var hover = Hover(model, below, start);
+        // The excess is measured where it would hover, which may already be lower than where it was let go.
         if (AboveTheTopButtons(model, hover.Position) is > 0 and var excess)
         {
-            below = HoverGround(model, model.GetTransform().Position - new Vector3(0, excess, 0), mask, out start);
+            below = HoverGround(model, hover.Position - new Vector3(0, excess, 0), mask, out start);
             if (below.Collider is not null)
                 hover = Hover(model, below, start);
         }

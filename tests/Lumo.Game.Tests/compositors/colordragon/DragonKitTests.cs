@@ -127,6 +127,55 @@ public class DragonKitTests
         Assert.Equal(2, LitStars(play));
     }
 
+    // The shelf slides in and out on its dock; the panel's tween tells the kit at once, so the panel holds the fast
+    // frame rate for no longer than the frame it starts to open or shut in.
+    [Fact]
+    public void The_strip_opens_and_shuts_through_its_panel_tween_which_answers_at_once()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var kit = play.DragonKit();
+        bool PanelKey() => FrameManager.Instance.Keys.Any(key => key.StartsWith("panel_") && key != "panel_drag");
+
+        play.Tap("DragonComposeButton");
+        play.Step(2);
+        Assert.True(kit.IsOpened());
+        Assert.False(PanelKey());
+
+        play.Wait(3);
+        play.Tap("DragonKit/Back");
+        play.Step(2);
+        Assert.False(kit.IsOpened());
+        Assert.False(PanelKey());
+        play.Wait(2.5f);
+    }
+
+    // The wings fan up from their joint: a finger on their tip, well clear of the joint, takes them off the stand. Left
+    // on the stand of a shut kit, their outline answers no finger until the kit opens again.
+    [Fact]
+    public void Wings_on_the_stand_are_taken_by_their_own_outline_and_only_while_the_kit_is_open()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
+        var wings = play.Find("KitWingsRound");
+        var tip = wings.ToWorld(new Vector3(0.5f, 1.05f, 0));
+        Assert.True(Vector2.Distance(tip.XY(), wings.Position.XY()) > 1, "the tip is beside the joint");
+
+        play.Drag((tip.X, tip.Y), to: (tip.X - 4, tip.Y));
+        play.Wait(1.5f);
+        Assert.Equal("OutlineWings", play.In("KitBodyRound/WingsSlot"));
+
+        play.PullPart(DragonViewType.Wings, "KitBodyRound/WingsSlot");
+        CompositorClickPhysicsPolygon Outline() =>
+            play.Find("KitWingsRound/Touch").Require<CompositorClickPhysicsPolygon>();
+        Assert.True(Outline().IsEnabled());
+        play.CloseDragonKit();
+        Assert.False(Outline().IsEnabled());
+        play.OpenDragonKit();
+        Assert.True(Outline().IsEnabled());
+    }
+
     [Fact]
     public void A_part_picked_off_the_stand_leaves_an_outline_that_takes_over_what_stood_on_it()
     {

@@ -1,7 +1,9 @@
+using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Content;
 using Lumo.Objects;
 
 namespace Lumo.Game.Tests;
@@ -43,6 +45,45 @@ public class ColorDragonRecordTests
         }
         Assert.Same(record, dragon.Get<ColorDragonCharacter>()!.GetState());
     }
+
+    // The head is built last and gives its voice; a leafy head is deeper than a round one, a fluffy one higher.
+    [Theory]
+    [InlineData("Leafy", "Long", 0.8f)]
+    [InlineData("Fluffy", "Short", 1.25f)]
+    public void A_dragon_speaks_with_the_voice_and_pitch_of_its_head(string family, string neck, float pitch)
+    {
+        using var play = DragonBench.Open();
+        var (roundVoice, roundTalk) = Voice(Built(BuiltDragon.Round));
+
+        var (voice, talk) = Voice(Built(BuiltDragon.Family(family, neck)));
+
+        Assert.Same(Assets.Load<DataCharacterBase>("Voices/DragonRound"), roundVoice);
+        Assert.Same(Assets.Load<DataCharacterBase>($"Voices/Dragon{family}"), voice);
+        // The same rumble, played faster or slower.
+        Assert.Equal(roundTalk / pitch, talk, 3);
+    }
+
+    /// <summary>A dragon built from a record of the kit's parts, as the stand makes one.</summary>
+    private static Node Built((string Key, string Path)[] parts)
+    {
+        var dragon = DragonBench.Make("ColorDragon");
+        dragon
+            .Require<ColorDragonCharacter>()
+            .ApplyState(
+                new ColorDragonMicroSaveData
+                {
+                    Ids = [.. parts.Select(part => part.Key.Replace("Dragon", "Kit"))],
+                    Paths = [.. parts.Select(part => part.Path)],
+                }
+            );
+        return dragon;
+    }
+
+    private static (DataCharacterBase? Voice, float Talk) Voice(Node dragon) =>
+        (
+            dragon.Require<ColorDragonCharacter>().Parameters(),
+            dragon.Require<CharacterSound>().PlaySound(ExpressionType.Talk, loop: false)
+        );
 
     [Fact]
     public void A_record_places_what_it_can_and_tells_of_a_part_it_has_no_slot_for()
