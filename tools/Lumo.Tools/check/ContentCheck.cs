@@ -47,6 +47,7 @@ public static class ContentCheck
             {
                 new AnimationTest { Scope = scope }.Do(fix: false);
                 new SvgTest { Scope = scope }.Do(fix: false);
+                new Ik2Test { Scope = scope }.Do(fix: false);
             }
         );
         return [.. players, .. counts];
