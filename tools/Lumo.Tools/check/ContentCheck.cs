@@ -36,7 +36,7 @@ public static class ContentCheck
         }
     }
 
-    /// <summary>What is worth knowing when a location runs slowly: clip players that nothing rests, and drawings counted.</summary>
+    /// <summary>What is worth knowing when a location runs slowly: clip players that nothing rests, arms that solve themselves, and drawings counted.</summary>
     public static List<string> Costs(ContentSource source)
     {
         List<string> counts = [];
