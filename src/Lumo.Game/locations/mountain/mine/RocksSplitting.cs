@@ -155,7 +155,7 @@ public class RocksSplitting : InteractableObject
     {
         if (data is not IntMicroSaveData saved)
             return;
-        BreakOffStone(Math.Clamp(saved.ValueI, 0, Spent));
+        BreakOffStone(saved.ValueI);
         BreakOffCrystal();
     }
 
