@@ -36,7 +36,7 @@ public static class ContentCheck
         }
     }
 
-    /// <summary>What is worth knowing when a location runs slowly: clip players that nothing rests, and drawings counted.</summary>
+    /// <summary>What is worth knowing when a location runs slowly: clip players that nothing rests, arms that solve themselves, and drawings counted.</summary>
     public static List<string> Costs(ContentSource source)
     {
         List<string> counts = [];
@@ -47,6 +47,7 @@ public static class ContentCheck
             {
                 new AnimationTest { Scope = scope }.Do(fix: false);
                 new SvgTest { Scope = scope }.Do(fix: false);
+                new Ik2Test { Scope = scope }.Do(fix: false);
             }
         );
         return [.. players, .. counts];
