@@ -1,0 +1,39 @@
+using Lumo.Objects;
+
+namespace Lumo.Locations;
+
+/// <summary>Let go, a ridden ground drill comes down with its rider and works on; a free one falls as anything does.</summary>
+public class DrillToolStandardGravityPlacementModel : StandardGravityPlacementModel
+{
+    public override void Construct()
+    {
+        if (((DrillBehaviourModel)m_Parent).RiderParams() is { } rider)
+            m_Parent.CreatePlacementModel("DrillGravity", "", rider);
+        else
+            base.Construct();
+    }
+}
+
+/// <summary>Taken off someone, a ridden ground drill comes down with its rider and works on.</summary>
+public class DrillToolUnmountPlacerModel : StandardForcedUnmountPlacementModel
+{
+    public override void Construct()
+    {
+        if (((DrillBehaviourModel)m_Parent).RiderParams() is { } rider)
+            m_Parent.CreatePlacementModel("DrillGravity", "", rider);
+        else
+            base.Construct();
+    }
+}
+
+/// <summary>A ground drill at rest works on while it has a rider.</summary>
+public class DrillToolIdleGroundPlacementModel : StandardIdlePlacementModel
+{
+    public override void Construct()
+    {
+        if (((DrillBehaviourModel)m_Parent).IsCharacterSnapped())
+            m_Parent.CreatePlacementModel("DrillIdle", "");
+        else
+            base.Construct();
+    }
+}
