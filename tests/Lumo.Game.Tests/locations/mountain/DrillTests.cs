@@ -1,0 +1,86 @@
+using Lumo.Engine;
+using Lumo.Locations;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class DrillTests : IDisposable
+{
+    private const float RoomX = 76;
+
+    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: RoomX);
+
+    public void Dispose() => m_Play.Dispose();
+
+    private DiamondsSecretRoom Room => m_Play.Find<DiamondsSecretRoom>("TunnelSecretRoom");
+
+    private WheelBarrowBehaviourModel Track => m_Play.Find<WheelBarrowBehaviourModel>("TunnelDrillCart");
+
+    /// <summary>Pushes the cart to the far end of its rails and holds it against the rock for a while.</summary>
+    private void DrillFor(float seconds)
+    {
+        m_Play.Press("TunnelDrillCart");
+        m_Play.Move((RoomX + 4.5f, -1.5f), 0.8f);
+        m_Play.Wait(seconds);
+        m_Play.Release();
+        m_Play.Wait(0.2f);
+    }
+
+    [Fact]
+    public void Drilling_adds_up_over_presses_opens_the_room_the_button_shuts_it_and_a_reload_wants_two_fresh_seconds()
+    {
+        DrillFor(0.1f);
+        Assert.False(Room.IsOn());
+        var left = Room.GetTimeLeft();
+        Assert.InRange(left, 0.5f, DiamondsSecretRoom.DrillSeconds - 0.05f);
+        // Pushed again, it goes on from what was left.
+        DrillFor(0.1f);
+        Assert.False(Room.IsOn());
+        Assert.True(Room.GetTimeLeft() < left - 0.1f);
+        DrillFor(DiamondsSecretRoom.DrillSeconds);
+        Assert.True(Room.IsOn());
+        m_Play.Wait(1.5f);
+        Assert.True(m_Play.Find("TunnelSecretRoom/Inside/Hoard").IsTouchable());
+
+        m_Play.Restart();
+        Assert.True(Room.IsOn());
+        Assert.True(Track.GetCurAnimationPosition() > 0.8f);
+
+        m_Play.Tap("TunnelRoomButton");
+        m_Play.Wait(1.5f);
+        Assert.False(Room.IsOn());
+        Assert.Equal(HideState.NoVisual, m_Play.Find<HideCandidates>("TunnelSecretRoom").GetHideState());
+        DrillFor(0.3f);
+        m_Play.Restart();
+        Assert.False(Room.IsOn());
+        Assert.Equal(DiamondsSecretRoom.DrillSeconds, Room.GetTimeLeft());
+    }
+
+    [Fact]
+    public void Held_at_the_start_of_the_rails_the_cart_only_rumbles_and_an_empty_cart_falls_silent_when_let_go()
+    {
+        var machine = m_Play.Find<DrillMachine>("TunnelDrillCart");
+        m_Play.Press("TunnelDrillCart");
+        m_Play.Wait(1);
+        Assert.False(machine.IsDrilling());
+        Assert.True(Loudness.IsHeard("M_F1_DrillEngine"));
+        m_Play.Release();
+        m_Play.Wait(2);
+        Assert.False(Loudness.IsHeard("M_F1_DrillEngine"));
+        Assert.False(Loudness.IsHeard("M_F1_DrillEngineIntense"));
+    }
+
+    [Fact]
+    public void A_cart_flung_along_its_rails_rolls_on_after_the_finger_and_stops_where_it_is_kept()
+    {
+        m_Play.Fling("TunnelDrillCart", (RoomX + 1.5f, -1.5f), 0.25f);
+        var released = Track.GetCurAnimationPosition();
+        m_Play.Wait(3);
+        var rolled = Track.GetCurAnimationPosition();
+        Assert.True(rolled > released, $"{rolled} after {released}");
+        Assert.Equal("Idle", Track.GetCurModelType());
+        m_Play.Restart();
+        Assert.Equal(rolled, Track.GetCurAnimationPosition(), 3);
+    }
+}
