@@ -83,4 +83,39 @@ public sealed class DrillTests : IDisposable
         m_Play.Restart();
         Assert.Equal(rolled, Track.GetCurAnimationPosition(), 3);
     }
+
+    [Fact]
+    public void A_character_who_cannot_wield_the_ground_drill_rides_it_and_is_still_on_it_after_a_restart()
+    {
+        m_Play.Drag("Tobbin", (RoomX - 1.5f, -4.3f));
+        m_Play.Wait(1);
+        m_Play.Drag("GroundDrill", "Tobbin");
+        m_Play.Wait(1);
+        var drill = m_Play.Find<DrillBehaviourModel>("GroundDrill");
+        Assert.Equal("Tobbin", RegistratorNamesAndIds.TruncateId(drill.GetCharacter()?.Node.Name ?? ""));
+        Assert.Equal("DrillIdle", drill.GetCurModelType());
+        Assert.True(Loudness.IsHeard("M_F1_AsphaltDrillSmashLoop"));
+        // It bobs under its rider.
+        List<float> heights = [];
+        for (var i = 0; i < 6; i++)
+        {
+            m_Play.Step(2);
+            heights.Add(drill.GetModelTransform().LocalPosition.Y);
+        }
+        Assert.True(heights.Max() - heights.Min() > 0.05f);
+
+        m_Play.Restart();
+        drill = m_Play.Find<DrillBehaviourModel>("GroundDrill");
+        m_Play.Wait(0.5f);
+        Assert.NotNull(drill.GetCharacter());
+        Assert.Equal("DrillIdle", drill.GetCurModelType());
+
+        // Taken off, the rider leaves the drill silent and free.
+        m_Play.Drag("Tobbin", (RoomX - 4.5f, -4.4f));
+        m_Play.Wait(2);
+        Assert.Null(drill.GetCharacter());
+        Assert.Equal("IdleGround", drill.GetCurModelType());
+        Assert.False(Loudness.IsHeard("M_F1_AsphaltDrillSmashLoop"));
+        Assert.False(Loudness.IsHeard("M_F1_AsphaltDrill"));
+    }
 }
