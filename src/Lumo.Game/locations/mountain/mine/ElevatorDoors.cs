@@ -12,6 +12,10 @@ public sealed class ElevatorDoors : ElevatorBase
     [Authored]
     private Elevator m_Elevator = null!;
 
+    /// <summary>Seconds the doors stay shut after the car has come to rest, while its dust settles.</summary>
+    [Authored]
+    private float m_OpenDelay = 1.5f;
+
     public override void MoveToFloor(int floor, bool silent)
     {
         var leaves = !silent && floor != m_Floor;
@@ -34,6 +38,7 @@ public sealed class ElevatorDoors : ElevatorBase
         // The car hears of the new floor in the same call, perhaps after these doors.
         yield return Wait.Frame;
         yield return Wait.Until(() => !m_Elevator.IsTravelling());
+        yield return Wait.Seconds(m_OpenDelay);
         m_Doors.Refresh(silent: false);
     }
 }
