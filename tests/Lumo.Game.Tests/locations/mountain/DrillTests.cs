@@ -118,4 +118,24 @@ public sealed class DrillTests : IDisposable
         Assert.False(Loudness.IsHeard("M_F1_AsphaltDrillSmashLoop"));
         Assert.False(Loudness.IsHeard("M_F1_AsphaltDrill"));
     }
+
+    [Fact]
+    public void The_hand_drill_whirs_in_a_hand_and_stops_when_it_is_put_down()
+    {
+        m_Play.Drag("Tobbin", (RoomX - 3.5f, -4.3f));
+        m_Play.Wait(1);
+        m_Play.Drag("HandDrill", "Tobbin/RightHandTrigger");
+        m_Play.Wait(1);
+        var drill = m_Play.Find<Drill>("HandDrill");
+        Assert.True(drill.IsMounted());
+        Assert.True(Loudness.IsHeard("M_F1_DwarfDrillLoop"));
+
+        m_Play.Restart();
+        m_Play.Wait(1);
+        Assert.True(Loudness.IsHeard("M_F1_DwarfDrillLoop"));
+        m_Play.Drag("HandDrill", (RoomX + 1, -4.5f));
+        m_Play.Wait(2);
+        Assert.False(m_Play.Find<Drill>("HandDrill").IsMounted());
+        Assert.False(Loudness.IsHeard("M_F1_DwarfDrillLoop"));
+    }
 }
