@@ -138,4 +138,30 @@ public sealed class DrillTests : IDisposable
         Assert.False(m_Play.Find<Drill>("HandDrill").IsMounted());
         Assert.False(Loudness.IsHeard("M_F1_DwarfDrillLoop"));
     }
+
+    [Fact]
+    public void The_ground_drill_hammers_under_a_finger_and_cracks_only_on_the_ground()
+    {
+        var drill = m_Play.Find("GroundDrill");
+        m_Play.Press(drill);
+        var cracks = 0;
+        for (var i = 0; i < 30; i++)
+        {
+            m_Play.Step();
+            cracks += Loudness.IsHeard("M_F1_AsphaltDrillSmash") ? 1 : 0;
+        }
+        Assert.True(Loudness.IsHeard("M_F1_AsphaltDrill"));
+        Assert.True(cracks > 0);
+
+        m_Play.Move((drill.Position.X, 2.5f), 0.3f);
+        m_Play.Wait(0.6f);
+        for (var i = 0; i < 30; i++)
+        {
+            m_Play.Step();
+            Assert.False(Loudness.IsHeard("M_F1_AsphaltDrillSmash"));
+        }
+        m_Play.Release();
+        m_Play.Wait(2);
+        Assert.False(Loudness.IsHeard("M_F1_AsphaltDrill"));
+    }
 }
