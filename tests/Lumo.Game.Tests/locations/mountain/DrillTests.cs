@@ -58,22 +58,38 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
-    public void Held_at_the_start_of_the_rails_the_cart_only_rumbles_and_an_empty_cart_falls_silent_when_let_go()
+    public void The_cart_rumbles_under_a_finger_roars_while_it_drills_and_falls_silent_when_let_go_empty()
     {
         var machine = m_Play.Find<DrillMachine>("TunnelDrillCart");
         m_Play.Press("TunnelDrillCart");
         m_Play.Wait(1);
         Assert.False(machine.IsDrilling());
         Assert.True(Loudness.IsHeard("M_F1_DrillEngine"));
+
+        m_Play.Move((RoomX + 4.5f, -1.5f), 0.8f);
+        m_Play.Wait(0.5f);
+        Assert.True(machine.IsDrilling());
+        Assert.True(Loudness.IsHeard("M_F1_DrillEngineIntense"));
+        Assert.True(Loudness.IsHeard("M_F1_DrillRocks"));
+
+        // Let go while it drills, the plain engine must not start up again behind the finger.
         m_Play.Release();
         m_Play.Wait(2);
-        Assert.False(Loudness.IsHeard("M_F1_DrillEngine"));
-        Assert.False(Loudness.IsHeard("M_F1_DrillEngineIntense"));
+        Assert.False(machine.IsDrilling());
+        foreach (var loop in new[] { "M_F1_DrillEngine", "M_F1_DrillEngineIntense", "M_F1_DrillRocks" })
+            Assert.False(Loudness.IsHeard(loop), loop);
     }
 
     [Fact]
     public void A_cart_flung_along_its_rails_rolls_on_after_the_finger_and_stops_where_it_is_kept()
     {
+        // Taken hold of off its middle, it stays put until the finger moves.
+        var cart = m_Play.Find("TunnelDrillCart/Cart/Press");
+        m_Play.Press((cart.Position.X + 0.9f, cart.Position.Y));
+        m_Play.Wait(0.5f);
+        Assert.Equal(0, Track.GetCurAnimationPosition(), 3);
+        m_Play.Release();
+
         m_Play.Fling("TunnelDrillCart", (RoomX + 1.5f, -1.5f), 0.25f);
         var released = Track.GetCurAnimationPosition();
         m_Play.Wait(3);
