@@ -37,6 +37,10 @@ public sealed class Elevator : ElevatorBase
     private AudioElement? m_Audio;
     private Vector3 m_Position;
     private Vector3 m_PositionTarget;
+    private bool m_Travelling;
+
+    /// <summary>Whether it is on its way to a floor, waiting to start included.</summary>
+    public bool IsTravelling() => m_Travelling;
 
     public override void Init()
     {
@@ -57,7 +61,10 @@ public sealed class Elevator : ElevatorBase
             PositioningFinished(silent);
         }
         else
+        {
+            m_Travelling = true;
             StartRoutine(Travel());
+        }
         base.MoveToFloor(floor, silent);
     }
 
@@ -91,6 +98,7 @@ public sealed class Elevator : ElevatorBase
 
     private void PositioningFinished(bool silent)
     {
+        m_Travelling = false;
         m_Audio?.Pause(true);
         if (!silent)
         {
