@@ -81,9 +81,11 @@ public class SnakeDragonAnimationPlacementModelBase : PlacementModelBase
         base.Destruct();
         Lock(false);
         SetProcessing(false);
+        // A place that closes takes what the mouth holds with it.
+        if (m_Parent.IsDoomed)
+            return;
         foreach (var carried in Dragon.GetParentizeTransform().Children.ToList())
-            foreach (var behaviour in carried.GetAll<BehaviourModelBase>())
-                behaviour.CreatePlacementModel("PostDrag");
+            SnakeDragonCarrying.Drop(carried);
         Neck.CloseJaw();
     }
 

@@ -41,9 +41,17 @@ public static class SnakeDragonCarrying
 
     public static void Drop(ObjectBase? thing)
     {
-        if (!thing.Exists())
-            return;
-        foreach (var behaviour in thing!.GetAll<BehaviourModelBase>())
+        if (thing.Exists())
+            Drop(thing!.Node);
+    }
+
+    /// <summary>Lets the thing fall, even while it is still being snapped into the mouth, which holds its lock.</summary>
+    public static void Drop(Node thing)
+    {
+        foreach (var behaviour in thing.GetAll<BehaviourModelBase>())
+        {
+            behaviour.UnLockForced();
             behaviour.CreatePlacementModel("PostDrag");
+        }
     }
 }

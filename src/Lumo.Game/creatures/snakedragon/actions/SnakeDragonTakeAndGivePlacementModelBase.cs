@@ -36,7 +36,8 @@ public class SnakeDragonTakeAndGivePlacementModelBase : SnakeDragonAnimationPlac
     protected float m_StateTime;
     protected string m_TakeAnimationName = "LairTake";
 
-    protected SnakeDragonTakeAndGivePlacementModelParams Give => (SnakeDragonTakeAndGivePlacementModelParams)m_Parameters!;
+    protected SnakeDragonTakeAndGivePlacementModelParams Give =>
+        (SnakeDragonTakeAndGivePlacementModelParams)m_Parameters!;
 
     public override void Construct()
     {

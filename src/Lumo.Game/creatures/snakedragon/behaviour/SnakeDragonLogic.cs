@@ -35,7 +35,14 @@ public class SnakeDragonLogic : SnakeDragonLogicActions
     private static (bool Known, PlacementModelBaseParams? Parameters) Parameters(SnakeDragonLogicVariant action) =>
         action.Name switch
         {
-            "IdleGround" or "EarthQuake" or "Screem1" or "Screem2" or "PrisonQuake" or "PrisonWater" or "Fire" or "EatFruit"
+            "IdleGround"
+            or "EarthQuake"
+            or "Screem1"
+            or "Screem2"
+            or "PrisonQuake"
+            or "PrisonWater"
+            or "Fire"
+            or "EatFruit"
             or "Sleep" => (true, null),
             "Prison" or "SmallTree" or "SmallTreeHang" or "Unmount" or "EatFood" or "Boat" => (
                 true,

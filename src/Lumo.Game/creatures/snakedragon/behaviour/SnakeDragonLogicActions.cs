@@ -54,7 +54,9 @@ public class SnakeDragonLogicActions : SnakeDragonLogicOutside
         var water = FloatingThings();
 
         List<SnakeDragonLogicVariant> actions = [];
-        actions.AddRange(m_SnakeIslandReg.GetPrisonCharacters().Select(prisoner => new SnakeDragonLogicVariant("Prison", prisoner)));
+        actions.AddRange(
+            m_SnakeIslandReg.GetPrisonCharacters().Select(prisoner => new SnakeDragonLogicVariant("Prison", prisoner))
+        );
         actions.AddRange(small.Select(character => new SnakeDragonLogicVariant("SmallTree", character)));
         if (m_TreeHolder.GetFreeSpotIndex(null) != -1)
             actions.AddRange(
@@ -63,7 +65,8 @@ public class SnakeDragonLogicActions : SnakeDragonLogicOutside
                     .Select(character => new SnakeDragonLogicVariant("SmallTreeHang", character))
             );
         actions.AddRange(
-            m_SnakeIslandReg.GetMounts()
+            m_SnakeIslandReg
+                .GetMounts()
                 .Where(worn => worn.Get<FoodParameters>() is null && !HasRope(worn.Node))
                 .Select(worn => new SnakeDragonLogicVariant("Unmount", worn))
         );
@@ -142,7 +145,12 @@ public class SnakeDragonLogicActions : SnakeDragonLogicOutside
         foreach (var character in characters.Where(character => character.Hash % 2 == 0))
         {
             var hands = character.Node.GetAllInChildren<CharacterTriggerHand>(includeInactive: true);
-            if (hands.Any(hand => hand.m_MountedObject.Exists() && StaticGetParentObject(hand.m_MountedObject!.Node)?.Node.Tag == "Food"))
+            if (
+                hands.Any(hand =>
+                    hand.m_MountedObject.Exists()
+                    && StaticGetParentObject(hand.m_MountedObject!.Node)?.Node.Tag == "Food"
+                )
+            )
                 continue;
             foreach (var hand in hands.Where(hand => !hand.m_MountedObject.Exists()))
                 pool.Add(new("FruitGive", destination: hand));

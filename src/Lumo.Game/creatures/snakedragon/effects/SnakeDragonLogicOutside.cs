@@ -64,7 +64,12 @@ public class SnakeDragonLogicOutside : InteractableObject
     public override void Init()
     {
         base.Init();
-        m_FireAudio = SoundManager.Instance?.CreateAudioLoop(CastleSounds.FireLoop, Node, true, new Volume(FireLoopVolume));
+        m_FireAudio = SoundManager.Instance?.CreateAudioLoop(
+            CastleSounds.FireLoop,
+            Node,
+            true,
+            new Volume(FireLoopVolume)
+        );
         m_SnakeIslandReg = RegisterManager.Find<SnakeDragonRegistrator>()!;
         m_SnakeLairReg = RegisterManager.Find<SnakeDragonLairRegistrator>()!;
         if (m_QuakeParticles.Exists())

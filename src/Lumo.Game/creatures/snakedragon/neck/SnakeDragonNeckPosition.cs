@@ -56,7 +56,11 @@ public class SnakeDragonNeckPosition : AdvancedMonoBehaviour_Old
     public void SetPositionOnUpdate(Vector3 p)
     {
         p.Y = MathF.Min(p.Y, HighestHead);
-        var straight = Math.Clamp((Vector2.Distance(m_Center.Position.XY(), p.XY()) - StraightFrom) / StraightOver, 0, 1);
+        var straight = Math.Clamp(
+            (Vector2.Distance(m_Center.Position.XY(), p.XY()) - StraightFrom) / StraightOver,
+            0,
+            1
+        );
         for (var i = 0; i < m_SourceTransforms.Count; i++)
             m_DestinationTransforms[i].Position = m_SourceTransforms[i].Position;
         Straighten(straight);
