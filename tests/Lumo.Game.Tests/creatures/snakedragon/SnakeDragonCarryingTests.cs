@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -86,5 +87,35 @@ public class SnakeDragonCarryingTests
 
         play.Restart();
         Assert.True(play.Find("CoralCrown").IsUnder(play.Find("HoardGround")));
+    }
+
+    [Fact]
+    public void It_puts_a_fruit_into_an_empty_hand_and_gives_a_hoarded_thing_back()
+    {
+        using var play = SnakeIsle.Open();
+        var bjorn = play.OnBeach("Bjorn");
+        var dragon = play.Dragon();
+        var hand = bjorn.Node.GetAllInChildren<CharacterTriggerHand>()[0];
+        dragon.CreatePlacementModel("FruitGive", "", new SnakeDragonTakeAndGivePlacementModelParams(null, hand, null));
+        play.WaitUntil(() => dragon.GetCurModelType() != "FruitGive");
+        Assert.Equal("Food", hand.GetMounted()?.GetParentObject()?.Node.Tag);
+
+        var crown = play.Find<DynamicObject>("CoralCrown");
+        crown.Node.LetGo(104.6f, -3.2f);
+        play.WaitUntil(() => play.Find<SnakeDragonLairRegistrator>().GetObjects().ContainsValue(crown.Node));
+        var head = bjorn
+            .Node.GetAllInChildren<CharacterTrigger>()
+            .First(trigger =>
+                trigger.CanMount(crown.Require<Mount>())
+                && crown.Require<Mount>().CanBeMounted(trigger)
+                && trigger.GetMounted() is null
+            );
+        dragon.CreatePlacementModel(
+            "Mount",
+            "",
+            new SnakeDragonTakeAndGivePlacementModelParams(crown, head, crown.Require<Mount>())
+        );
+        play.WaitUntil(() => dragon.GetCurModelType() != "Mount");
+        Assert.Same(head, crown.Require<Mount>().GetTrigger());
     }
 }
