@@ -15,6 +15,15 @@ public static class Hashes
         return hash;
     }
 
+    /// <summary>32-bit FNV-1a over the text's UTF-8 bytes, so that a text hashes alike whatever holds it.</summary>
+    public static uint Utf8(string text)
+    {
+        var hash = FnvBasis;
+        foreach (var value in System.Text.Encoding.UTF8.GetBytes(text))
+            hash = (hash ^ value) * FnvPrime;
+        return hash;
+    }
+
     public static int Combine(params ReadOnlySpan<int> values)
     {
         var hash = 0;

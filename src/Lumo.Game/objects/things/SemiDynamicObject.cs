@@ -8,7 +8,7 @@ public class SemiDynamicObject : ObjectBase
     private const int GroundAndOffshore = 1 << 15 | 1 << 31;
 
     [Authored]
-    protected int m_CollisionMask = GroundAndOffshore;
+    protected LayerMask m_CollisionMask = GroundAndOffshore;
 
     public int GetMask() => m_CollisionMask;
 

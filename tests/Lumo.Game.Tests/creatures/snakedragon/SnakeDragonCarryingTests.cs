@@ -1,0 +1,121 @@
+using Lumo.Characters;
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Game.Tests;
+
+public class SnakeDragonCarryingTests
+{
+    [Fact]
+    public void A_marked_character_on_the_beach_is_carried_into_the_pen_and_stays_there_after_a_restart()
+    {
+        using var play = SnakeIsle.Open();
+        var bjorn = play.OnBeach("Bjorn");
+        Assert.Contains(bjorn, play.Find<SnakeDragonRegistrator>().GetPrisonCharacters());
+
+        play.Act("Prison", bjorn);
+        play.WaitUntil(() => bjorn.Node.IsUnder(play.Find("IslePen/Inside")) && bjorn.Node.Model() == "IdleGround");
+        Assert.DoesNotContain(bjorn, play.Find<SnakeDragonRegistrator>().GetCharacters());
+
+        play.Restart();
+        Assert.True(play.Find("Bjorn").IsUnder(play.Find("IslePen/Inside")));
+    }
+
+    [Fact]
+    public void A_small_character_is_put_up_the_tree_or_on_its_swing()
+    {
+        using var play = SnakeIsle.Open();
+        var leif = play.OnBeach("Leif");
+        Assert.Contains(leif, play.Find<SnakeDragonRegistrator>().GetSmallCharacters());
+        play.Act("SmallTree", leif);
+        play.WaitUntil(() => leif.Node.IsUnder(play.Find("IsleTree/Inside")) && leif.Node.Model() == "IdleGround");
+
+        leif = play.OnBeach("Leif");
+        play.Act("SmallTreeHang", leif);
+        Assert.Same(play.Find<SnapperHolder>("IsleTreeSwing"), leif.Require<Snapper>().GetSnapperHolder());
+    }
+
+    [Fact]
+    public void A_character_taken_from_under_its_nose_is_not_snapped()
+    {
+        using var play = SnakeIsle.Open();
+        var bjorn = play.OnBeach("Bjorn");
+        var dragon = play.Dragon();
+        dragon.CreatePlacementModel("Prison", "", new SnakeDragonTakeAndPlacePlacementModelParams(bjorn));
+        play.Wait(0.3f);
+        bjorn.Node.LetGo(88, -4.5f);
+
+        play.WaitUntil(() => dragon.GetCurModelType() != "Prison");
+        Assert.False(bjorn.Node.IsUnder(dragon.Node));
+        Assert.Null(dragon.GetParentizeTransform().GetInChildren<ObjectBase>());
+    }
+
+    [Fact]
+    public void Grabbing_the_head_drops_what_the_mouth_carries()
+    {
+        using var play = SnakeIsle.Open();
+        var crown = play.OnBeach("CoralCrown");
+        var dragon = play.Dragon();
+        dragon.CreatePlacementModel("Unmount", "", new SnakeDragonTakeAndPlacePlacementModelParams(crown));
+        play.WaitUntil(() => crown.Node.IsUnder(dragon.GetParentizeTransform()));
+
+        play.Press(play.Find("IsleSnakeDragon/Head/Touch"));
+        play.Step(2);
+        Assert.Equal("InputDown", dragon.GetCurModelType());
+        Assert.False(crown.Node.IsUnder(dragon.Node), crown.Node.Parent?.Path + " " + crown.Node.Model());
+        play.Release();
+        play.WaitUntil(() => crown.Node.Model() is "IdleGround" or "IdleSand");
+    }
+
+    [Fact]
+    public void A_hat_left_on_the_beach_is_hoarded_and_one_left_elsewhere_is_not()
+    {
+        using var play = SnakeIsle.Open();
+        var crown = play.OnBeach("CoralCrown");
+        var helmet = play.Find<DynamicObject>("HornedHelmet");
+        play.WaitUntil(() => play.Logic().GetLastVariant()?.Name == "IdleGround" && !play.Dragon().GetEater().IsBusy());
+        var unmounts = play.Logic().GetPossibleActions().Where(action => action.Name == "Unmount").ToList();
+        Assert.Contains(unmounts, action => action.Object == crown);
+        Assert.DoesNotContain(unmounts, action => action.Object == helmet);
+
+        play.Act("Unmount", crown);
+        play.WaitUntil(() => crown.Node.Model() == "IdleGround" || crown.Node.Model() == "IdleSand");
+        Assert.True(crown.Node.IsUnder(play.Find("HoardGround")));
+        Assert.Contains(crown.Node, play.Find<SnakeDragonLairRegistrator>().GetObjects().Values);
+
+        play.Restart();
+        Assert.True(play.Find("CoralCrown").IsUnder(play.Find("HoardGround")));
+    }
+
+    [Fact]
+    public void It_puts_a_fruit_into_an_empty_hand_and_gives_a_hoarded_thing_back()
+    {
+        using var play = SnakeIsle.Open();
+        var bjorn = play.OnBeach("Bjorn");
+        var dragon = play.Dragon();
+        var hand = bjorn.Node.GetAllInChildren<CharacterTriggerHand>()[0];
+        dragon.CreatePlacementModel("FruitGive", "", new SnakeDragonTakeAndGivePlacementModelParams(null, hand, null));
+        play.WaitUntil(() => dragon.GetCurModelType() != "FruitGive");
+        Assert.Equal("Food", hand.GetMounted()?.GetParentObject()?.Node.Tag);
+
+        var crown = play.Find<DynamicObject>("CoralCrown");
+        crown.Node.LetGo(104.6f, -3.2f);
+        play.WaitUntil(() => play.Find<SnakeDragonLairRegistrator>().GetObjects().ContainsValue(crown.Node));
+        var head = bjorn
+            .Node.GetAllInChildren<CharacterTrigger>()
+            .First(trigger =>
+                trigger.CanMount(crown.Require<Mount>())
+                && crown.Require<Mount>().CanBeMounted(trigger)
+                && trigger.GetMounted() is null
+            );
+        dragon.CreatePlacementModel(
+            "Mount",
+            "",
+            new SnakeDragonTakeAndGivePlacementModelParams(crown, head, crown.Require<Mount>())
+        );
+        play.WaitUntil(() => dragon.GetCurModelType() != "Mount");
+        Assert.Same(head, crown.Require<Mount>().GetTrigger());
+    }
+}
