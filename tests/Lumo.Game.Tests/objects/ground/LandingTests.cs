@@ -391,6 +391,32 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // Someone in the sea sways as he breathes and the water rocks him, so a place judged only just clear of the tray
+    // button as he lands may be under it a moment later: let go at one spot of the sweep, he lay there for good.
+    [Fact]
+    public void A_boy_let_go_anywhere_on_the_sea_by_the_tray_button_can_be_picked_up_as_he_bobs()
+    {
+        using var play = Playthrough.In("SummerProject", floor: 0, x: -30);
+        var boy = play.Find("Kofi");
+        var lost = new List<string>();
+        for (var x = -11.6f; x < -10; x += 0.05f)
+            foreach (var y in new[] { -5.17f, -4.9f })
+            {
+                boy.LetGo(x, y);
+                play.WaitForModel(boy, "IdleOcean");
+                play.Wait(0.5f);
+                try
+                {
+                    Reach.RequireForAll(() => play.Wait(1));
+                }
+                catch (PlaythroughException fault)
+                {
+                    lost.Add($"let go at ({x}, {y}): {fault.Message}");
+                }
+            }
+        Assert.Empty(lost);
+    }
+
     // A floating thing stays where it is let go, so the map button's corner at a floor's end is a place it may be left.
     // A button shrinks under a finger, and its touch shape is measured again only when a touch comes: a button
     // measured while it was held down is judged as small as that until the next touch.
