@@ -123,6 +123,23 @@ public class LandingTests
 
     // A present unwrapped, or a basket's fruit dropped, falls in the very frame it is made, before its touch shape
     // has started: with none to judge, it settled behind the fixture's circle.
+    // While the kit is open the dragon stand is up on the wall, and the floor where it stands is free to land on.
+    [Theory]
+    [InlineData(18.72f, 8.9f)]
+    [InlineData(19.9f, 9.1f)]
+    public void An_egg_let_go_below_the_raised_dragon_stand_comes_out_from_behind_it_as_it_comes_down(float x, float y)
+    {
+        using var play = DragonKitPlay.Workshop();
+        var egg = play.Find("StarryEgg");
+        play.OpenDragonKit();
+        egg.LetGo(x, y);
+        play.WaitForModel(egg, "IdleGround");
+        play.CloseDragonKit();
+
+        play.WaitForModel(egg, "IdleGround");
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Fact]
     public void A_thing_made_and_let_fall_at_once_behind_a_fixture_comes_to_rest_where_it_can_be_picked_up()
     {
