@@ -113,7 +113,10 @@ public class DragonComposition : ColorComposition
         }
         m_Holder.RunChilds<PhysicsBody>(static body => body.Refresh());
         RunChilds<PhysicsBody>(static body => body.Refresh());
-        if (!lowered)
+        // What was let go while the stand was up may lie where it now stands again.
+        if (lowered)
+            GravityManager.BringOutFromBehind(Node);
+        else
             m_Compositor?.StartCompositorEnd();
     }
 

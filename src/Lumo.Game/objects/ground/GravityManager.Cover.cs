@@ -190,9 +190,9 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
-    /// Whether all of the thing's touch shape that shows would lie under a corner button of the view at every view
-    /// the camera can rest at, were its pivot here and it turned so. Only near a floor's end, where the view cannot
-    /// centre on it.
+    /// Whether all of the thing's touch shape that shows would lie under or near a corner button of the view at every
+    /// view the camera can rest at, were its pivot here and it turned so (<see cref="ViewButtons.RestingRim" />). Only
+    /// near a floor's end, where the view cannot centre on it.
     /// </summary>
     private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float turn)
     {
@@ -206,7 +206,7 @@ public sealed partial class GravityManager
         var aims = BodyQueries
             .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
             .Select(shape => RestingBounds(shape, pose).Middle.X);
-        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims) is not null;
+        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims, ViewButtons.RestingRim) is not null;
     }
 
     /// <summary>

@@ -123,6 +123,23 @@ public class LandingTests
 
     // A present unwrapped, or a basket's fruit dropped, falls in the very frame it is made, before its touch shape
     // has started: with none to judge, it settled behind the fixture's circle.
+    // While the kit is open the dragon stand is up on the wall, and the floor where it stands is free to land on.
+    [Theory]
+    [InlineData(18.72f, 8.9f)]
+    [InlineData(19.9f, 9.1f)]
+    public void An_egg_let_go_below_the_raised_dragon_stand_comes_out_from_behind_it_as_it_comes_down(float x, float y)
+    {
+        using var play = DragonKitPlay.Workshop();
+        var egg = play.Find("StarryEgg");
+        play.OpenDragonKit();
+        egg.LetGo(x, y);
+        play.WaitForModel(egg, "IdleGround");
+        play.CloseDragonKit();
+
+        play.WaitForModel(egg, "IdleGround");
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Fact]
     public void A_thing_made_and_let_fall_at_once_behind_a_fixture_comes_to_rest_where_it_can_be_picked_up()
     {
@@ -389,6 +406,32 @@ public class LandingTests
         play.WaitForModel(girl, "IdleOcean");
 
         Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // Someone in the sea sways as he breathes and the water rocks him, so a place judged only just clear of the tray
+    // button as he lands may be under it a moment later: let go at one spot of the sweep, he lay there for good.
+    [Fact]
+    public void A_boy_let_go_anywhere_on_the_sea_by_the_tray_button_can_be_picked_up_as_he_bobs()
+    {
+        using var play = Playthrough.In("SummerProject", floor: 0, x: -30);
+        var boy = play.Find("Kofi");
+        var lost = new List<string>();
+        for (var x = -11.6f; x < -10; x += 0.05f)
+            foreach (var y in new[] { -5.17f, -4.9f })
+            {
+                boy.LetGo(x, y);
+                play.WaitForModel(boy, "IdleOcean");
+                play.Wait(0.5f);
+                try
+                {
+                    Reach.RequireForAll(() => play.Wait(1));
+                }
+                catch (PlaythroughException fault)
+                {
+                    lost.Add($"let go at ({x}, {y}): {fault.Message}");
+                }
+            }
+        Assert.Empty(lost);
     }
 
     // A floating thing stays where it is let go, so the map button's corner at a floor's end is a place it may be left.

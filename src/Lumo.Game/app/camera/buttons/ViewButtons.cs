@@ -13,22 +13,29 @@ public static class ViewButtons
     /// </summary>
     public const float Rim = 0.3f;
 
-    private static readonly Vector2[] s_RimOffsets =
+    /// <summary>
+    /// How much wider than <see cref="Rim" /> a thing coming to rest keeps clear of the buttons. A person's touch shape
+    /// sways with her breathing, water rocks what floats on it and a touch shape lags a little behind its thing, so a
+    /// place only just clear as the thing lands may be under a button a moment later.
+    /// </summary>
+    public const float RestingRim = Rim + 0.1f;
+
+    private static readonly Vector2[] s_Directions =
     [
         Vector2.Zero,
-        new(Rim, 0),
-        new(-Rim, 0),
-        new(0, Rim),
-        new(0, -Rim),
+        Vector2.UnitX,
+        -Vector2.UnitX,
+        Vector2.UnitY,
+        -Vector2.UnitY,
     ];
 
     /// <summary>
-    /// The button that would take a finger at a point, or just beside it (<see cref="Rim" />), before anything at depth
-    /// <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the buttons
-    /// as they stand now, save that the lower ones are where they rest with the tray shut, round ones are at their full
-    /// size, and those a dialog hides are where they come back. Refreshes nothing.
+    /// The button that would take a finger at a point, or within <paramref name="rim" /> beside it, before anything at
+    /// depth <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the
+    /// buttons as they stand now, save that the lower ones are where they rest with the tray shut, round ones are at
+    /// their full size, and those a dialog hides are where they come back. Refreshes nothing.
     /// </summary>
-    public static PhysicsBody? At(Vector2 point, float z, Vector2 view)
+    public static PhysicsBody? At(Vector2 point, float z, Vector2 view, float rim = Rim)
     {
         if (PhysicsButtons.Instance.OrNull() is not { } buttons)
             return null;
@@ -44,8 +51,8 @@ public static class ViewButtons
             // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
             var onBody = point - shift + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
             var hidden = IsHiddenForAWhile(body);
-            foreach (var offset in s_RimOffsets)
-                if (Holds(body, onBody + offset, hidden))
+            foreach (var direction in s_Directions)
+                if (Holds(body, onBody + direction * rim, hidden))
                     return body;
         }
         return null;
@@ -95,12 +102,14 @@ public static class ViewButtons
     /// <summary>
     /// The button that covers every spot on show at each view the camera can rest at on a floor, or null when some
     /// view leaves one uncovered. The buttons cover the same stretch of the screen wherever the view scrolls, so it is
-    /// enough to look at the floor's two ends and at the views nearest each of <paramref name="aims" />.
+    /// enough to look at the floor's two ends and at the views nearest each of <paramref name="aims" />. A spot counts
+    /// as covered within <paramref name="rim" /> of a button.
     /// </summary>
     public static PhysicsBody? OverForGood(
         int floor,
         IReadOnlyList<(Vector2 Point, float Z)> spots,
-        IEnumerable<float> aims
+        IEnumerable<float> aims,
+        float rim = Rim
     )
     {
         var camera = CameraControll.Instance;
@@ -115,7 +124,7 @@ public static class ViewButtons
             {
                 if (MathF.Abs(point.X - view.X) > halfWidth)
                     continue;
-                if (At(point, z, view) is not { } button)
+                if (At(point, z, view, rim) is not { } button)
                     return null;
                 first ??= button;
             }
