@@ -46,7 +46,12 @@ public class BigPotSnapperHolder : SnapperHolderDestroy
     {
         base.Init();
         RefreshColor();
-        m_Audio = SoundManager.Instance.CreateAudioLoop(CastleSounds.Floor2.BoilingPot, Node, inGame: true, new Volume(0));
+        m_Audio = SoundManager.Instance.CreateAudioLoop(
+            CastleSounds.Floor2.BoilingPot,
+            Node,
+            inGame: true,
+            new Volume(0)
+        );
     }
 
     public override bool CanSnapOnlyObjectTest(Snapper snapper) =>

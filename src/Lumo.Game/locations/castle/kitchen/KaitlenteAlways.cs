@@ -10,7 +10,8 @@ public class KaitlenteAlways : Kaitlente
     private SnapperHolder? m_VacansyCheckHolder;
 
     public override bool CanSnap(Snapper snapper) =>
-        (!m_VacansyCheckHolder.Exists() || m_VacansyCheckHolder.GetAnySnappedSnapper() is null) && base.CanSnap(snapper);
+        (!m_VacansyCheckHolder.Exists() || m_VacansyCheckHolder.GetAnySnappedSnapper() is null)
+        && base.CanSnap(snapper);
 
     public override bool IsHot() => true;
 }

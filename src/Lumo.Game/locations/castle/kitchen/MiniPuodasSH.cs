@@ -26,7 +26,8 @@ public class MiniPuodasSH : WaterSnapperHolder
     }
 
     public override bool CanSnapOnlyObjectTest(Snapper snapper) =>
-        snapper.GetParentObject()?.Get<FoodParameters>() is { m_IsSpices: false } && base.CanSnapOnlyObjectTest(snapper);
+        snapper.GetParentObject()?.Get<FoodParameters>() is { m_IsSpices: false }
+        && base.CanSnapOnlyObjectTest(snapper);
 
     public override void SnapSilent(Snapper snapper)
     {

@@ -9,7 +9,10 @@ public class PickNickBoxSnapperHolder : SnapperHolder
     {
         if (snapper.GetParentObject()?.Get<PlateFoodSnapperHolder>() is { } plate)
         {
-            if (plate.GetAnySnappedSnapper() is not null || plate.GetAlternateSnapperHolder()?.GetAnySnappedSnapper() is not null)
+            if (
+                plate.GetAnySnappedSnapper() is not null
+                || plate.GetAlternateSnapperHolder()?.GetAnySnappedSnapper() is not null
+            )
                 return false;
         }
         return base.CanSnapOnlyObjectTest(snapper);
