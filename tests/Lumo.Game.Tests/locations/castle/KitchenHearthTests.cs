@@ -142,7 +142,7 @@ public sealed class KitchenHearthTests : IDisposable
         Assert.InRange(right.LocalEulerAngles.Z, 150, 210);
         Assert.InRange(Turn(left), -30, 30);
 
-        m_Play.Press(m_Play.Find("Dough"), finger: 1);
+        m_Play.Press(m_Play.Find("FireLog"), finger: 1);
         m_Play.Move(new Vector2(-14, 14), finger: 1);
         m_Play.Step(2);
         Assert.InRange(Turn(left), -30, 30);
