@@ -96,7 +96,7 @@ public sealed class KitchenHearthTests : IDisposable
     [Fact]
     public void The_soup_pot_refuses_what_cannot_be_boiled_and_its_fire_makes_it_bubble()
     {
-        var log = m_Play.Find("FireLog");
+        var log = m_Play.Find("FireLog%kitchen_1");
         m_Play.Drag(log, m_Play.Find("KitchenSoupPot/Pot/Reach"));
         m_Play.Wait(1);
         Assert.True(log.Exists());
@@ -142,7 +142,7 @@ public sealed class KitchenHearthTests : IDisposable
         Assert.InRange(right.LocalEulerAngles.Z, 150, 210);
         Assert.InRange(Turn(left), -30, 30);
 
-        m_Play.Press(m_Play.Find("FireLog"), finger: 1);
+        m_Play.Press(m_Play.Find("FireLog%kitchen_1"), finger: 1);
         m_Play.Move(new Vector2(-14, 14), finger: 1);
         m_Play.Step(2);
         Assert.InRange(Turn(left), -30, 30);

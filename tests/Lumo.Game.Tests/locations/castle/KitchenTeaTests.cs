@@ -14,7 +14,7 @@ public sealed class KitchenTeaTests : IDisposable
 
     private Samovaras Samovar => m_Play.Find<Samovaras>("KitchenSamovar");
 
-    private LiquidContainer Glass => m_Play.Find<LiquidContainer>("Tumbler");
+    private LiquidContainer Glass => m_Play.Find<LiquidContainer>("KitchenSamovar/Tumbler");
 
     [Fact]
     public void The_open_samovar_fills_its_glass_eight_a_frame_and_only_then_what_stands_in_its_stream()

@@ -1,5 +1,7 @@
 using Lumo.Contact;
+using Lumo.Engine;
 using Lumo.Locations;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -18,7 +20,7 @@ public sealed class PlateTests : IDisposable
               Spot: {}
               Reach: {at: [0, 0.3], PhysicsSingleCircle: {bodyType: SnapperHolder, radius: 0.8, root: ..}}
         """,
-        "things: [DinnerPlate: [-2, -4], Tumbler: [0, -4], Apple: [-5, -4], StewPot: [5, -4.5], Herring: [1.5, -4.5]]"
+        "things: [DinnerPlate: [-2, -4], Tumbler: [0, -4], Apple: [-5, -4], StewPot: [5, -4.5], Herring: [1.5, -4.5], Chilli: [-6, -4]]"
     );
 
     public void Dispose() => m_Play.Dispose();
@@ -72,5 +74,24 @@ public sealed class PlateTests : IDisposable
         Assert.True(width > 0.8f);
         Assert.Equal(0.8f / width, spot.LocalScale.X, 3);
         Assert.InRange(spot.Position.X, pot.Position.X - 0.4f, pot.Position.X + 0.4f);
+    }
+
+    [Fact]
+    public void A_spice_melts_into_the_stew_pot_and_tints_it_halfway_while_food_stays_out_of_the_spice_spot()
+    {
+        var stew = m_Play.Find<LiquidContainer>("StewPot");
+        var before = stew.GetColor();
+        var chilli = m_Play.Find("Chilli");
+        var spice = chilli.Get<FoodParameters>()!.m_Color;
+        Assert.False(m_Play.Find<MiniPuodasSpeciesSH>("StewPot/Spices").CanSnap(m_Play.Find<Snapper>("Apple")));
+
+        Drop("Chilli", "StewPot/Spices/Reach");
+        m_Play.Wait(1);
+        Assert.False(chilli.Exists());
+        var mixed = spice + (before - spice) * 0.5f;
+        Assert.True(
+            MathF.Abs(mixed.R - stew.GetColor().R) < 0.01f && MathF.Abs(mixed.G - stew.GetColor().G) < 0.01f,
+            $"{stew.GetColor()}"
+        );
     }
 }
