@@ -14,7 +14,6 @@ public class BigPotSnapperHolder : SnapperHolderDestroy
     public const string Crazy = "Crazy";
     private const int CrazyFaces = 10;
     private const float TintTime = 0.75f;
-    private const float SplashLife = 2;
     private const float BoilVolumePerLevel = 0.5f;
     private const float SteamPerBubble = 4;
 
@@ -123,17 +122,11 @@ public class BigPotSnapperHolder : SnapperHolderDestroy
 
     public void PlaySplashParticles(Node t)
     {
-        if (PlayDefaultParticlesAt(t.Position - Vector3.UnitZ) is not { } splash)
+        if (PlayDefaultParticles(t) is not { } splash)
             return;
         var color = Soups().FirstOrDefault()?.GetColor() ?? LiquidContainer.WaterColor;
         foreach (var emitter in splash.GetAllInChildren<ParticleEmitter>(includeInactive: true))
             Misc.SetStartColor(emitter, color);
-    }
-
-    private Node? PlayDefaultParticlesAt(Vector3 position)
-    {
-        var effect = Parameters().m_Effect;
-        return effect == ParticleType.Null ? null : ParticleManager.CreateEffect(effect, position, SplashLife);
     }
 
     private List<LiquidContainer> Soups() => GetAll<LiquidContainer>();
