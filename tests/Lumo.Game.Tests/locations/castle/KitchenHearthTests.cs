@@ -59,6 +59,20 @@ public sealed class KitchenHearthTests : IDisposable
     }
 
     [Fact]
+    public void The_stoves_fire_grows_quieter_as_the_view_scrolls_away_from_it()
+    {
+        FeedStove();
+        FeedStove();
+        var near = Loudness.Of("C_FireplaceBurn");
+        Assert.True(near > 0.01f);
+        for (var i = 0; i < 3; i++)
+            m_Play.Fling(Spot.View(0.85f, 0.9f), Spot.View(0.15f, 0.9f));
+        m_Play.Wait(1);
+        Assert.True(m_Play.Find<Lumo.Engine.Drawing.Camera>("View").Node.Position.X > -10);
+        Assert.True(Loudness.Of("C_FireplaceBurn") < near / 2, $"{Loudness.Of("C_FireplaceBurn")} against {near}");
+    }
+
+    [Fact]
     public void A_pan_taken_off_a_hot_plate_goes_quiet_and_heats_again_when_put_back()
     {
         FeedStove();
