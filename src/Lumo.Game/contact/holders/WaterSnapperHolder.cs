@@ -29,6 +29,13 @@ public class WaterSnapperHolder : SnapperHolderAnySnapper
 
     public override void SnapSilent(Snapper snapper) => m_Snapped = true;
 
+    /// <summary>Where a spot rests between its bobs, for a holder that moves its spots about.</summary>
+    protected void SetBobBase(int index, Vector3 position)
+    {
+        if (index >= 0 && index < m_Positions.Length)
+            m_Positions[index] = position;
+    }
+
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
