@@ -61,7 +61,10 @@ public class SnakeFluteDecisionType : MusicDecisionType
 
     private void Tell(bool on)
     {
-        if (m_Parent.Node.Get<CharacterBase>() is not { } character || RegisterManager.Find<SnakeFluteLogic>() is not { } snakes)
+        if (
+            m_Parent.Node.Get<CharacterBase>() is not { } character
+            || RegisterManager.Find<SnakeFluteLogic>() is not { } snakes
+        )
             return;
         if (on)
             snakes.Register(character);

@@ -29,7 +29,13 @@ public class CurtainToggle : Simple2StateObjectWithActionDown
             m_Animator.SetBool("Open", on);
         }
         if (!silent)
-            SoundManager.Instance.CreateAudio(on ? CastleSounds.CurtainsOpen : CastleSounds.CurtainsClose, 0, false, Node, true);
+            SoundManager.Instance.CreateAudio(
+                on ? CastleSounds.CurtainsOpen : CastleSounds.CurtainsClose,
+                0,
+                false,
+                Node,
+                true
+            );
         ExchangeColliders(on, silent);
     }
 

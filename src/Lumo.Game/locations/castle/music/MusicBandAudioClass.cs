@@ -49,7 +49,12 @@ public sealed class MusicBandAudioClass : Identified
     public void ResetState()
     {
         m_Audio?.Stop();
-        m_Audio = SoundManager.Instance.CreateAudioLoop(m_Sound, m_Transform, inGame: true, new PauseStopTime(FadeTime));
+        m_Audio = SoundManager.Instance.CreateAudioLoop(
+            m_Sound,
+            m_Transform,
+            inGame: true,
+            new PauseStopTime(FadeTime)
+        );
         RegisterManager.Find<MusicBandLogic>()?.Unregister(this);
     }
 
