@@ -92,6 +92,21 @@ public class MusicRoomTests
     }
 
     [Fact]
+    public void The_dancing_follows_a_musician_carried_away_once_she_is_let_go()
+    {
+        using var play = Open("Mila: [-2, -3], Osric: [0, -3], Amara: [7, -3], Lute: [-4, -4.6]");
+        Give(play, "Lute", "Mila");
+        Assert.True(Pose(play, "Osric", "Dance"));
+
+        play.Drag("Mila/TouchHigh", (5f, 0f));
+        play.Wait(1.5f);
+
+        Assert.True(Pose(play, "Mila", "PlayLute"));
+        Assert.False(Pose(play, "Osric", "Dance"));
+        Assert.True(Pose(play, "Amara", "Dance"));
+    }
+
+    [Fact]
     public void A_part_with_nowhere_to_go_brings_all_back_and_the_instrument_stays_silent()
     {
         using var play = Open("Mila: [-2, -3], LostLute: [-4, -4.6]");
