@@ -22,7 +22,7 @@ public class MusicRoomTests
             Harpsichord: {extends: Castle/_Harpsichord, stand: [8, -2.6]}
             HarpsichordChair: {extends: Castle/_HarpsichordChair, stand: [6, -3.1], harpsichord: Harpsichord, notes: Harpsichord/Notes}
             Stool: {extends: Seats/CushionStool, stand: [-7, -3.4]}
-            Curtains: {extends: Castle/_Curtains, at: [-6, 1.5, 57]}
+            Curtains: {extends: Castle/_WindowCurtain, at: [-6, 1.5, 57]}
         Prefabs/Castle/LostLute: {extends: Prefabs/Castle/Lute, children: {PickFlies: {DepartObject: {destinationName: Tail}}}}
         """;
 

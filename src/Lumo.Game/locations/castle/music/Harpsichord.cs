@@ -27,12 +27,7 @@ public sealed class Harpsichord : Simple2StateObjectWithActionDown
     public override void Init()
     {
         base.Init();
-        m_Audio = SoundManager.Instance.CreateAudioLoop(
-            CastleSounds.Floor3.Klavesinas1,
-            Node,
-            inGame: true,
-            new Volume(ClosedVolume)
-        );
+        m_Audio ??= CreateLoop();
     }
 
     public override void SetOn(bool on, bool silent)
@@ -62,7 +57,17 @@ public sealed class Harpsichord : Simple2StateObjectWithActionDown
 
     public void PlayMusic(bool e)
     {
+        // A sitter restored by a load can arrive before the first start.
+        m_Audio ??= CreateLoop();
         m_Audio?.Pause(!e);
         m_Audio?.SetParameter(new Volume(m_On ? 1 : ClosedVolume));
     }
+
+    private AudioElement? CreateLoop() =>
+        SoundManager.Instance.CreateAudioLoop(
+            CastleSounds.Floor3.Klavesinas1,
+            Node,
+            inGame: true,
+            new Volume(ClosedVolume)
+        );
 }

@@ -20,14 +20,17 @@ public class InstrumentAM : DepartableAM, InvokeGameGuiInterface
 
     private bool m_InGui;
     private Node? m_EffectObject;
-    private MusicBandAudioClass m_Band = null!;
+    private MusicBandAudioClass? m_Band;
+
+    // A load can hand the instrument to its player before its first start.
+    private MusicBandAudioClass Band => m_Band ??= new MusicBandAudioClass(Node, m_Sound, m_MusicType, m_Panning);
 
     public InstrumentMusicType GetMusicType() => m_MusicType;
 
     public override void Init()
     {
         base.Init();
-        m_Band = new MusicBandAudioClass(Node, m_Sound, m_MusicType, m_Panning);
+        _ = Band;
     }
 
     public override void ResetState()
@@ -49,7 +52,7 @@ public class InstrumentAM : DepartableAM, InvokeGameGuiInterface
         if (!IsPlayable(trigger) || !IsAllDeparted())
             return;
         Decide(trigger, on: true);
-        m_Band.On();
+        Band.On();
         SetParticles(true);
     }
 
@@ -59,15 +62,15 @@ public class InstrumentAM : DepartableAM, InvokeGameGuiInterface
         if (!IsPlayable(trigger))
             return;
         Decide(trigger, on: false);
-        m_Band.Off();
+        Band.Off();
         SetParticles(false);
     }
 
     public override void OnEnable()
     {
-        if (m_InGui || m_Band is null || !IsAllDeparted())
+        if (m_InGui || !IsAllDeparted())
             return;
-        m_Band.On();
+        Band.On();
         SetParticles(true);
     }
 
@@ -80,7 +83,7 @@ public class InstrumentAM : DepartableAM, InvokeGameGuiInterface
     public virtual void InvokeGui()
     {
         m_InGui = true;
-        m_Band.Off();
+        Band.Off();
         SetParticles(false);
     }
 
@@ -89,7 +92,7 @@ public class InstrumentAM : DepartableAM, InvokeGameGuiInterface
         m_InGui = false;
         if (!IsAllDeparted())
             return;
-        m_Band.On();
+        Band.On();
         SetParticles(true);
     }
 

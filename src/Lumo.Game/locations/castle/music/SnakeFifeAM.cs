@@ -9,10 +9,12 @@ public sealed class SnakeFifeAM : DepartableAM, InvokeGameGuiInterface
     private AudioElement? m_Audio;
     private bool m_Playing;
 
+    // A load can hand the fife to its player before its first start, which then keeps the loop it made.
     public override void Init()
     {
         base.Init();
-        CreateLoop();
+        if (m_Audio is null)
+            CreateLoop();
     }
 
     // The tune is the answer to taking it up.
@@ -23,8 +25,10 @@ public sealed class SnakeFifeAM : DepartableAM, InvokeGameGuiInterface
         base.OnMountedSilent(trigger);
         if (!IsPlayable(trigger) || !IsAllDeparted())
             return;
-        m_Audio?.Pause(false);
         m_Playing = true;
+        if (m_Audio is null)
+            CreateLoop();
+        m_Audio?.Pause(false);
         Decide<SnakeFluteDecisionType>(trigger, on: true);
     }
 
