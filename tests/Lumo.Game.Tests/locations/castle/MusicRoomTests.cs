@@ -74,11 +74,24 @@ public class MusicRoomTests
     }
 
     [Fact]
-    public void The_band_plays_on_after_a_restart_with_the_parts_in_the_players_hands()
+    public void The_band_plays_on_after_a_player_goes_to_the_tray_and_back_and_after_a_restart()
     {
         using var play = Open("Mila: [-2, -3], Juno: [2, -3], Osric: [0, -3], Lute: [-4, -4.6], Drum: [-1, -4.6]");
         Give(play, "Lute", "Mila");
         Give(play, "Drum", "Juno");
+
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag("Juno/TouchHigh", Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        Assert.Single(Band.GetObjects());
+        play.Press("Juno/TouchHigh");
+        play.Wait(0.7f);
+        play.Move(Spot.View(0.7f, 0.55f));
+        play.Release();
+        play.Wait(1.5f);
+        Assert.Equal(2, Band.GetObjects().Count);
+        Assert.Equal(TimeOf(play, "Lute"), TimeOf(play, "Drum"), 0.05f);
 
         play.Restart();
         play.Wait(1);
@@ -120,7 +133,7 @@ public class MusicRoomTests
     }
 
     [Fact]
-    public void The_fife_raises_every_snake_toward_its_player_and_they_sink_when_it_stops()
+    public void The_fife_raises_every_snake_out_of_the_tray_toward_its_player_and_they_sink_when_it_stops()
     {
         using var play = Open("Mila: [-2, -3], SnakeFife: [-4, -4.6], SnakePot: [4, -4.5]");
         var snake = play.Find<SnakeGO>("SnakePot/Snake");
@@ -136,6 +149,16 @@ public class MusicRoomTests
         );
 
         play.Restart();
+        Assert.True(play.Find<SnakeGO>("SnakePot/Snake").IsOut());
+
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag("SnakePot", Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        Assert.False(play.Find<SnakeGO>("SnakePot/Snake").IsOut());
+        Assert.True(Pose(play, "Mila", "SingDuda"));
+        play.Drag(play.Find("SnakePot"), Spot.View(0.7f, 0.55f));
+        play.Wait(1.5f);
         Assert.True(play.Find<SnakeGO>("SnakePot/Snake").IsOut());
 
         play.Drag("SnakeFife", (-6f, -4.5f));
