@@ -6,7 +6,7 @@ namespace Lumo.Characters;
 public class CentralBehaviourDecisionType : CentralBehaviourDecisionTypeBase
 {
     public override string GetAnimationForIdle() =>
-        Foremost(carried: false) ?? Fakir() ?? Juggling() ?? Lesser() ?? "Idle";
+        Foremost(carried: false) ?? Fakir() ?? Juggling() ?? Lesser() ?? Dancing() ?? "Idle";
 
     public override string GetAnimationForDrag() =>
         Foremost(carried: true) ?? Juggling() ?? Fakir() ?? Lesser() ?? "Dragging";
@@ -35,6 +35,8 @@ public class CentralBehaviourDecisionType : CentralBehaviourDecisionTypeBase
             return carried ? "Dragging" : null;
         return (body.GetMounted() as BodyMount)?.GetAnimationStateName();
     }
+
+    private string? Dancing() => IsDancing(m_Parent) ? "Dancing" : null;
 
     private string? While<T>(string pose)
         where T : BoolDecisionType => m_Parent.IsOn<T>() ? pose : null;

@@ -1,3 +1,6 @@
+using Lumo.Locations;
+using Lumo.Objects;
+
 namespace Lumo.Characters;
 
 public enum InstrumentMusicType
@@ -41,5 +44,31 @@ public class InstrumentDecisionType : MusicDecisionType
     }
 }
 
-/// <summary>Plays the fife that charms snakes.</summary>
-public class SnakeFluteDecisionType : MusicDecisionType;
+/// <summary>Plays the fife that charms snakes, and so tells the snakes whom to watch.</summary>
+public class SnakeFluteDecisionType : MusicDecisionType
+{
+    public override void SetOn(bool on)
+    {
+        base.SetOn(on);
+        Tell(on);
+    }
+
+    public override void ResetState()
+    {
+        base.ResetState();
+        Tell(false);
+    }
+
+    private void Tell(bool on)
+    {
+        if (
+            m_Parent.Node.Get<CharacterBase>() is not { } character
+            || RegisterManager.Find<SnakeFluteLogic>() is not { } snakes
+        )
+            return;
+        if (on)
+            snakes.Register(character);
+        else
+            snakes.Unregister(character);
+    }
+}

@@ -93,6 +93,7 @@ public class CharacterScelet : InteractableObject
         base.OnConstruct();
         if (m_Model is null)
             AutoFound();
+        AutoDeparts();
     }
 
     /// <summary>Also true of a template whose top will be found when it enters the game.</summary>
@@ -137,6 +138,19 @@ public class CharacterScelet : InteractableObject
         m_LegL1_Bone = m_Model?.Find(LeftLeg1);
         m_ArmR1_Bone = m_Model?.Find(RightArm1);
         m_ArmL1_Bone = m_Model?.Find(LeftArm1);
+    }
+
+    /// <summary>Gives each hand the point to which held props send their parts, unless it has one.</summary>
+    public void AutoDeparts()
+    {
+        AddMarker(m_RightTrigger, "RightTrigger");
+        AddMarker(m_LeftTrigger, "LeftTrigger");
+    }
+
+    private static void AddMarker(CharacterTriggerHand? hand, string name)
+    {
+        if (hand.Exists() && hand.Node.Get<DepartMarker>() is null)
+            hand.Node.Add<DepartMarker>().m_Name = name;
     }
 
     public override void ResetState() => m_Skirt.OrNull()?.SetActive(true);

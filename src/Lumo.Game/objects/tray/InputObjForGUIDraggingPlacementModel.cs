@@ -3,6 +3,7 @@ using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Locations;
 
 namespace Lumo.Objects;
 
@@ -39,6 +40,11 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
         base.InputActionUp(position);
         if (m_HasObjForGUI)
             GuiCharacterFinalization();
+        // Those near a musician who was carried off stop dancing, and those near where she lands start.
+        if (GetTransform().GetAllInChildren<InstrumentAM>(includeInactive: true).Count > 0)
+            AdvancedMonoBehaviour_Old.StaticSafeRun(() =>
+                RegisterManager.Find<MusicBandLogic>()?.RefreshDancingOutside()
+            );
     }
 
     public override void InstantFinalization()
