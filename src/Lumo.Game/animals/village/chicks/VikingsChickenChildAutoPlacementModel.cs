@@ -20,6 +20,12 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     private const int BodiesGate = 10;
     private const float NotMeasured = float.MinValue;
 
+    /// <summary>
+    /// The frames a load plays before it is looked at: a save finishes a walk that would end within them, and faces the
+    /// chick the way they lead, so that the load shows the very chick that was saved.
+    /// </summary>
+    private const int FramesAhead = 2;
+
     protected GroundPathPath? m_Path;
     protected bool m_EndReached;
     protected int m_Hash;
@@ -47,6 +53,9 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         SetProcessing(false);
     }
 
+    /// <summary>Where the walk under way leads; none before the chick has one.</summary>
+    public Vector2? GetDestination() => m_Path is { Positions.Count: > 0 } path ? path.Positions[^1] : null;
+
     public virtual bool CanGoHome() => true;
 
     public virtual void EndPointReached() { }
@@ -64,13 +73,57 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     }
 
     /// <summary>
-    /// A save never keeps a chick in passing: it goes on at once to its bird or its home, and finishes that. Not to a
-    /// seed, which would be eaten up by the save.
+    /// A save never keeps a chick with a choice still to make: it makes at once whatever its next steps would choose,
+    /// and is then saved going about it.
     /// </summary>
-    public override void InstantFinalization()
+    public override void InstantFinalization() => Chick.Settle();
+
+    /// <summary>The choices of a fixed step, made at once while the flock settles for a save.</summary>
+    public virtual void Decide()
     {
-        if (GroundPath.Instance is not null && Dispatch() is { } next && next != this)
-            next.InstantFinalization();
+        if (GroundPath.Instance is not null)
+            FixedUpdate();
+    }
+
+    /// <summary>
+    /// Last before a save: a walk that the load's first frames would end is ended now, and the chick faces the way
+    /// those frames take it, as they would turn it.
+    /// </summary>
+    public void ReadyForSave()
+    {
+        if (m_Path is null || m_EndReached)
+            return;
+        var step = Time.Delta * Speed;
+        var covered = m_Path.m_Position;
+        var from = m_PrevPosition.X;
+        bool? right = null;
+        for (var frame = 0; frame < FramesAhead; frame++)
+        {
+            covered += step;
+            var x = m_Path.GetPosition(covered).X;
+            if (MathF.Abs(x - from) > TurnStep)
+                right = x > from;
+            from = x;
+        }
+        if (right is { } flip)
+            Run<FlipObjectDragger>(facing => facing.SetFlip(flip));
+        if (m_Path.Left <= step * FramesAhead)
+            FinishWalk();
+    }
+
+    /// <summary>The walk under way, as a save keeps it; empty when there is none.</summary>
+    protected string GetWalkState() => m_Path?.Write() ?? "";
+
+    /// <summary>Takes up a saved walk where it was. Null when the text holds none, else whether it had ended.</summary>
+    protected bool? ResumeWalk(string text)
+    {
+        if (GroundPathPath.Read(text) is not { } path)
+            return null;
+        m_Path = path;
+        m_PrevPosition = path.GetPosition().WithZ(0);
+        m_EndReached = path.IsOnEnd();
+        SetAnimation(m_EndReached ? "Idle" : "Run");
+        return m_EndReached;
     }
 
     private PlacementModelBase? Dispatch()
