@@ -21,10 +21,11 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     private const float NotMeasured = float.MinValue;
 
     /// <summary>
-    /// The frames a load plays before it is looked at: a save finishes a walk that would end within them, and faces the
-    /// chick the way they lead, so that the load shows the very chick that was saved.
+    /// How long a load plays, at most, before it is looked at (a few frames, slow ones when the place is at rest): a save
+    /// finishes what would end within it, and faces a walking chick the way it leads, so that the load shows the very
+    /// chick that was saved.
     /// </summary>
-    private const int FramesAhead = 2;
+    public const float LoadTime = 0.15f;
 
     protected GroundPathPath? m_Path;
     protected bool m_EndReached;
@@ -93,11 +94,11 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     {
         if (m_Path is null || m_EndReached)
             return;
-        var step = Time.Delta * Speed;
+        var step = MathF.Max(Time.Delta, 1 / 60f) * Speed;
         var covered = m_Path.m_Position;
         var from = m_PrevPosition.X;
         bool? right = null;
-        for (var frame = 0; frame < FramesAhead; frame++)
+        for (var walked = 0f; walked < LoadTime * Speed; walked += step)
         {
             covered += step;
             var x = m_Path.GetPosition(covered).X;
@@ -107,7 +108,7 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         }
         if (right is { } flip)
             Run<FlipObjectDragger>(facing => facing.SetFlip(flip));
-        if (m_Path.Left <= step * FramesAhead)
+        if (m_Path.Left <= LoadTime * Speed)
             FinishWalk();
     }
 

@@ -131,9 +131,13 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
         m_Settling = true;
         try
         {
+            // A walk ended for the save may end in a new choice, such as a seed found gone.
             for (var i = 0; i < MostChoices && GetCurModel() is VikingsChickenChildAutoPlacementModel model; i++)
             {
                 model.Decide();
+                if (GetCurModel() != model)
+                    continue;
+                model.ReadyForSave();
                 if (GetCurModel() == model)
                     break;
             }
@@ -142,7 +146,6 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
         {
             m_Settling = was;
         }
-        (GetCurModel() as VikingsChickenChildAutoPlacementModel)?.ReadyForSave();
     }
 
     /// <summary>

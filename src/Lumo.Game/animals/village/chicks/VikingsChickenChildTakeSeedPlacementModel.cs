@@ -17,7 +17,7 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
     private const int SideDraw = 1000;
 
     /// <summary>A wait with no more than this left is over by the time a load is looked at: a save ends it at once.</summary>
-    private const float AllButOver = 4 / 60f;
+    private const float AllButOver = LoadTime;
 
     private const char Apart = '|';
 
