@@ -87,15 +87,9 @@ public sealed class GroundPathPath
             float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
     }
 
-    public bool IsOnEnd()
-    {
-        var left = m_Position;
-        foreach (var length in m_Lengths)
-        {
-            if (left < length)
-                return false;
-            left -= length;
-        }
-        return true;
-    }
+    /// <summary>
+    /// Whether the whole length has been covered, measured against the total itself: leg by leg, rounding could leave
+    /// a walk taken up again at its very end a hair short of it.
+    /// </summary>
+    public bool IsOnEnd() => m_Position >= m_Length;
 }
