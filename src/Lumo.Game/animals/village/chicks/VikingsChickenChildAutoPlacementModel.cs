@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -78,9 +79,23 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
 
     /// <summary>
     /// A save never keeps a chick with a choice still to make: it makes at once whatever its next steps would choose,
-    /// and is then saved going about it.
+    /// and is then saved going about it. Anything else that ends what is under way, such as the view gliding to another
+    /// floor, finishes the chick's passage here: it goes on at once to its bird or its home, and finishes that.
     /// </summary>
-    public override void InstantFinalization() => Chick.Settle();
+    public override void InstantFinalization()
+    {
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            Chick.Settle();
+        else
+            FinishAtOnce();
+    }
+
+    /// <summary>Ends at once what the chick is doing, away from a save.</summary>
+    protected virtual void FinishAtOnce()
+    {
+        if (GroundPath.Instance is not null && Dispatch() is { } next && next != this)
+            next.InstantFinalization();
+    }
 
     /// <summary>The choices of a fixed step, made at once while the flock settles for a save.</summary>
     public virtual void Decide()

@@ -122,6 +122,16 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     }
 
     /// <summary>
+    /// Everything saved stands in its place by now, before any step: a chick saved going for a seed claims it again
+    /// before another can see it lying free.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        (GetCurModel() as VikingsChickenChildTakeSeedPlacementModel)?.ClaimSavedSeed();
+    }
+
+    /// <summary>
     /// Makes at once every choice the chick's next steps would make, then readies its walk for a save: so the load,
     /// which plays a frame or two before anyone looks, finds nothing left to choose.
     /// </summary>

@@ -20,6 +20,9 @@ public class VikingsChickenChildMasterHomePlacementModel : VikingsChickenChildAu
             VikingsChickenChildBehviourModel.InterruptMasterDragedInToPerimeter(Chick, m_Hash, "MasterDrag");
     }
 
+    /// <summary>Away from a save, a chick on its way home is indoors at once.</summary>
+    protected override void FinishAtOnce() => FinishWalk();
+
     /// <summary>The walk home, so that a chick saved on its way goes on after a load, and one indoors stays in.</summary>
     public override string GetState() => GetWalkState();
 

@@ -20,7 +20,7 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
     /// A bird moved less than this has not moved: a save keeps her place to a thousandth, and her chicks must not run
     /// off to new spots after a load for that.
     /// </summary>
-    protected const float Still = 0.01f;
+    private const float Still = 0.01f;
 
     private const char Apart = '|';
 
@@ -45,6 +45,9 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
     }
 
     public override void EndPointReached() => SetAnimation("Idle");
+
+    /// <summary>Away from a save, a chick on its way is put at its spot.</summary>
+    protected override void FinishAtOnce() => FinishWalk();
 
     /// <summary>
     /// Where the bird stood when the chick took its spot, and its walk there, so that after a load it goes on to the

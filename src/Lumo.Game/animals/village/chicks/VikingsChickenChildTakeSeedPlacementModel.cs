@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumo.Application;
 using Lumo.Care;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -65,8 +66,12 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
             return;
         }
         SetAnimation("Eat");
+        var seed = m_Seed.Model!;
         var mouth = m_Parent.GetAllInChildren<MouthEater>(includeInactive: true).LastOrDefault();
-        mouth?.EatFood(m_Seed.Model!.Node, EatDelay);
+        mouth?.EatFood(seed.Node, EatDelay);
+        // Reached while a save is made ready: the seed is swallowed up before it, not saved half eaten.
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            seed.InstantFinalization();
         m_Seed.Model = null;
         m_WaitAfterEat = EatDelay;
         Run<FlipObjectDragger>(facing => facing.SetFlip(m_FlipState));
@@ -75,8 +80,7 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
 
     public override void FixedUpdate()
     {
-        if (m_SavedSeed is not null)
-            FindSavedSeed();
+        ClaimSavedSeed();
         if (FoodHub.Instance is { } foods && !foods.IsFoodReserveValid(Chick) && m_WaitAfterEat > 0)
         {
             m_WaitAfterEat -= Time.FixedDelta;
@@ -117,6 +121,15 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
         }
     }
 
+    /// <summary>Away from a save, the seed the chick was going for is eaten up at once, and it goes on to its bird or home.</summary>
+    protected override void FinishAtOnce()
+    {
+        if (IsStillMine())
+            GameObjectHelper.SafeDestroyObject(m_Seed.Model!.Node);
+        m_Seed.Model = null;
+        m_Parent.CreatePlacementModel("IdleGround")?.InstantFinalization();
+    }
+
     /// <summary>The seed it goes for, which side of it, the peck's two waits and the walk.</summary>
     public override string GetState() =>
         string.Join(
@@ -142,14 +155,14 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
         if (ResumeWalk(parts[4]) == true)
             SetAnimation("Eat");
         m_SavedSeed = parts[0].Length > 0 ? parts[0] : null;
-        if (m_SavedSeed is not null)
-            FindSavedSeed();
+        ClaimSavedSeed();
     }
 
     /// <summary>Claims again the seed the chick was saved going for, once the place's food lists it.</summary>
-    private void FindSavedSeed()
+    public void ClaimSavedSeed()
     {
-        var name = m_SavedSeed!;
+        if (m_SavedSeed is not { } name)
+            return;
         var seed = FoodHub.Instance is { } foods
             ? foods.ReserveNamed(Chick, name)?.Get<BehaviourModelBase>()
             : GroundPath.Instance?.FindSeed(name);
