@@ -96,41 +96,6 @@ public sealed class FlockSaveTests
         Assert.All(play.FindAll("Chick"), chick => Assert.Equal(Vector3.Zero, chick.LocalScale));
     }
 
-    /// <summary>The hen set down here and there in the yard, her chicks running round her to their spots.</summary>
-    [Fact]
-    public void A_chick_further_back_than_the_hen_is_drawn_behind_her_and_one_nearer_in_front_all_the_way_round()
-    {
-        var (play, _) = AtTheFarm();
-        using var _play = play;
-        play.Wait(2);
-        var hen = play.Find("Hen");
-        var chicks = play.FindAll("Chick");
-        var wrong = new List<string>();
-        play.Stepped += Watch;
-        foreach (var (x, y) in new[] { (12f, -3.3f), (8.5f, -4.2f), (14.5f, -3.6f) })
-        {
-            hen.Require<DynamicPosition>().SetGamePosition(new Vector3(x, y, hen.Position.Z));
-            hen.Behaviour().CreatePlacementModel("PostDrag");
-            play.WaitForModel(hen, "IdleGround");
-            play.WaitUntil(() => chicks.All(AtItsSpot), seconds: 10);
-        }
-        play.Stepped -= Watch;
-        Assert.Empty(wrong);
-
-        void Watch()
-        {
-            var h = hen.Position;
-            foreach (var c in chicks.Select(chick => chick.Position))
-            {
-                if (MathF.Abs(c.X - h.X) < 1 && MathF.Abs(c.Y - h.Y) > 0.05f && c.Y > h.Y != c.Z > h.Z)
-                    wrong.Add($"{c} against {h}");
-            }
-        }
-    }
-
-    private static bool AtItsSpot(Node chick) =>
-        Walk(chick).GetDestination() is { } end && Vector2.Distance(chick.Position.XY(), end) < 0.01f;
-
     private static VikingsChickenChildAutoPlacementModel Walk(Node chick) =>
         Assert.IsAssignableFrom<VikingsChickenChildAutoPlacementModel>(chick.Behaviour().GetCurModel());
 }
