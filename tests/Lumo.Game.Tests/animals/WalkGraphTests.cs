@@ -112,6 +112,41 @@ public sealed class WalkGraphTests
         );
     }
 
+    /// <summary>The legs of a walk the soak met, whose lengths added one by one fall a hair short of their total.</summary>
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(4.730364f, true)]
+    [InlineData(60f, true)]
+    public void A_walk_written_for_a_save_is_read_back_just_as_far_along_and_as_ended(float walked, bool ended)
+    {
+        var path = new GroundPathPath
+        {
+            Positions =
+            [
+                new(10.684054f, -3.9f),
+                new(9.200001f, -4.313017f),
+                new(9.1f, -4.313017f),
+                new(6.0321107f, -3.9447846f),
+            ],
+        };
+        path.CalcLengths();
+        path.Move(walked);
+
+        var read = GroundPathPath.Read(path.Write())!;
+
+        Assert.Equal(path.Positions, read.Positions);
+        Assert.Equal(path.GetPosition(), read.GetPosition());
+        Assert.Equal(ended, read.IsOnEnd());
+        Assert.Equal(path.Write(), read.Write());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1.5")]
+    [InlineData("1.5;2 3;x 4")]
+    [InlineData("NaN;2 3;4 5")]
+    public void A_walk_is_read_from_no_text_but_its_own(string text) => Assert.Null(GroundPathPath.Read(text));
+
     [Fact]
     public void Each_seed_is_claimed_once_and_free_seeds_are_drawn_evenly()
     {

@@ -187,6 +187,17 @@ public class GroundPath : AdvancedMonoBehaviour_Old
 
     public bool ContainsSeed(BehaviourModelBase seed) => m_Seeds.ContainsKey(seed);
 
+    /// <summary>The listed seed of that id, if any.</summary>
+    public BehaviourModelBase? FindSeed(string name)
+    {
+        foreach (var seed in m_Seeds.Keys)
+        {
+            if (seed.Exists() && seed.Node.Name == name)
+                return seed;
+        }
+        return null;
+    }
+
     public bool ContainsFreeSeeds()
     {
         foreach (var claims in m_Seeds.Values)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumo.Animals;
 
 /// <summary>A point on or in a walkable rectangle; without a rectangle when the walk graph has none.</summary>
@@ -30,11 +32,14 @@ public sealed class GroundPathPath
         return old <= m_Length;
     }
 
-    public Vector2 GetPosition()
+    public Vector2 GetPosition() => GetPosition(m_Position);
+
+    /// <summary>Where the walk is once this far along.</summary>
+    public Vector2 GetPosition(float covered)
     {
-        if (m_Position < m_Length)
+        if (covered < m_Length)
         {
-            var left = m_Position;
+            var left = covered;
             for (var i = 0; i < m_Lengths.Length; i++)
             {
                 if (left < m_Lengths[i])
@@ -45,15 +50,46 @@ public sealed class GroundPathPath
         return Positions.Count > 0 ? Positions[^1] : Vector2.Zero;
     }
 
-    public bool IsOnEnd()
+    /// <summary>How far is left to walk.</summary>
+    public float Left => MathF.Max(m_Length - m_Position, 0);
+
+    /// <summary>
+    /// The walk as text, so that a save keeps it under way: the distance covered (no more than the whole, however long
+    /// the walker has stood at its end), then each point.
+    /// </summary>
+    public string Write() =>
+        string.Join(
+            ';',
+            Positions
+                .Select(p => FormattableString.Invariant($"{p.X:R} {p.Y:R}"))
+                .Prepend(MathF.Min(m_Position, m_Length).ToString("R", CultureInfo.InvariantCulture))
+        );
+
+    /// <summary>A walk as <see cref="Write"/> left it; null for text it did not write.</summary>
+    public static GroundPathPath? Read(string text)
     {
-        var left = m_Position;
-        foreach (var length in m_Lengths)
+        var parts = text.Split(';');
+        if (parts.Length < 2 || !TryNumber(parts[0], out var covered))
+            return null;
+        var path = new GroundPathPath();
+        foreach (var part in parts.Skip(1))
         {
-            if (left < length)
-                return false;
-            left -= length;
+            var xy = part.Split(' ');
+            if (xy.Length != 2 || !TryNumber(xy[0], out var x) || !TryNumber(xy[1], out var y))
+                return null;
+            path.Positions.Add(new Vector2(x, y));
         }
-        return true;
+        path.CalcLengths();
+        path.m_Position = Math.Clamp(covered, 0, path.m_Length);
+        return path;
+
+        static bool TryNumber(string text, out float value) =>
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
     }
+
+    /// <summary>
+    /// Whether the whole length has been covered, measured against the total itself: leg by leg, rounding could leave
+    /// a walk taken up again at its very end a hair short of it.
+    /// </summary>
+    public bool IsOnEnd() => m_Position >= m_Length;
 }

@@ -73,6 +73,21 @@ public class FoodHub : PositionHub
         return food;
     }
 
+    /// <summary>Keeps for this animal the food of that id, unless another keeps it; how a load gives back a claim.</summary>
+    public PositionBase? ReserveNamed(BehaviourModelBase model, string name)
+    {
+        foreach (var food in m_Order)
+        {
+            var keeper = m_Foods[food];
+            if (food.Exists() && food.Node.Name == name && (keeper is null || keeper == model))
+            {
+                m_Foods[food] = model;
+                return food;
+            }
+        }
+        return null;
+    }
+
     public bool IsFoodReserveValid(BehaviourModelBase model) => Kept(model) is not null;
 
     // Asked every step by every animal at rest: a plain loop, so that asking allocates nothing.

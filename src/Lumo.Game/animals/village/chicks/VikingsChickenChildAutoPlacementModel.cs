@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -19,6 +20,13 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     private const int GroundGate = 5;
     private const int BodiesGate = 10;
     private const float NotMeasured = float.MinValue;
+
+    /// <summary>
+    /// How long a load plays, at most, before it is looked at (a few frames, slow ones when the place is at rest): a save
+    /// finishes what would end within it, and faces a walking chick the way it leads, so that the load shows the very
+    /// chick that was saved.
+    /// </summary>
+    public const float LoadTime = 0.15f;
 
     protected GroundPathPath? m_Path;
     protected bool m_EndReached;
@@ -47,6 +55,9 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         SetProcessing(false);
     }
 
+    /// <summary>Where the walk under way leads; none before the chick has one.</summary>
+    public Vector2? GetDestination() => m_Path is { Positions.Count: > 0 } path ? path.Positions[^1] : null;
+
     public virtual bool CanGoHome() => true;
 
     public virtual void EndPointReached() { }
@@ -64,13 +75,71 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     }
 
     /// <summary>
-    /// A save never keeps a chick in passing: it goes on at once to its bird or its home, and finishes that. Not to a
-    /// seed, which would be eaten up by the save.
+    /// A save never keeps a chick with a choice still to make: it makes at once whatever its next steps would choose,
+    /// and is then saved going about it. Anything else that ends what is under way, such as the view gliding to another
+    /// floor, finishes the chick's passage here: it goes on at once to its bird or its home, and finishes that.
     /// </summary>
     public override void InstantFinalization()
     {
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            Chick.Settle();
+        else
+            FinishAtOnce();
+    }
+
+    /// <summary>Ends at once what the chick is doing, away from a save.</summary>
+    protected virtual void FinishAtOnce()
+    {
         if (GroundPath.Instance is not null && Dispatch() is { } next && next != this)
             next.InstantFinalization();
+    }
+
+    /// <summary>The choices of a fixed step, made at once while the flock settles for a save.</summary>
+    public virtual void Decide()
+    {
+        if (GroundPath.Instance is not null)
+            FixedUpdate();
+    }
+
+    /// <summary>
+    /// Last before a save: a walk that the load's first frames would end is ended now, and the chick faces the way
+    /// those frames take it, as they would turn it.
+    /// </summary>
+    public void ReadyForSave()
+    {
+        if (m_Path is null || m_EndReached)
+            return;
+        var step = MathF.Max(Time.Delta, 1 / 60f) * Speed;
+        var covered = m_Path.m_Position;
+        var from = m_PrevPosition.X;
+        bool? right = null;
+        for (var walked = 0f; walked < LoadTime * Speed; walked += step)
+        {
+            covered += step;
+            var x = m_Path.GetPosition(covered).X;
+            if (MathF.Abs(x - from) > TurnStep)
+                right = x > from;
+            from = x;
+        }
+        if (right is { } flip)
+            Run<FlipObjectDragger>(facing => facing.SetFlip(flip));
+        if (m_Path.Left <= LoadTime * Speed)
+            FinishWalk();
+    }
+
+    /// <summary>The walk under way, as a save keeps it; empty when there is none.</summary>
+    protected string GetWalkState() => m_Path?.Write() ?? "";
+
+    /// <summary>Takes up a saved walk where it was. Null when the text holds none, else whether it had ended.</summary>
+    protected bool? ResumeWalk(string text)
+    {
+        if (GroundPathPath.Read(text) is not { } path)
+            return null;
+        m_Path = path;
+        m_PrevPosition = path.GetPosition().WithZ(0);
+        m_EndReached = path.IsOnEnd();
+        SetAnimation(m_EndReached ? "Idle" : "Run");
+        return m_EndReached;
     }
 
     private PlacementModelBase? Dispatch()

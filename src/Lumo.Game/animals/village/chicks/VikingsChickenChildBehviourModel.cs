@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -20,7 +21,13 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     private const string SeedTemplate = "Seed";
     private const string RestKey = "IdleGround";
 
+    /// <summary>A chick makes no more choices than this in one settling: its keys lead on to a rest well before.</summary>
+    private const int MostChoices = 8;
+
     private static int m_GlobIndex;
+
+    /// <summary>True while the flock settles for a save, when every check that waits for its step is made at once.</summary>
+    private static bool m_Settling;
 
     [Authored]
     private VikingsChickenType m_Type;
@@ -114,8 +121,60 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
         return GroundPath.Instance is { } path && !GroundPath.IsNone(master) && path.IsInDragPerimeter(master.WithZ(0));
     }
 
+    /// <summary>
+    /// Everything saved stands in its place by now, before any step: a chick saved going for a seed claims it again
+    /// before another can see it lying free.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        (GetCurModel() as VikingsChickenChildTakeSeedPlacementModel)?.ClaimSavedSeed();
+    }
+
+    /// <summary>
+    /// Makes at once every choice the chick's next steps would make, then readies its walk for a save: so the load,
+    /// which plays a frame or two before anyone looks, finds nothing left to choose.
+    /// </summary>
+    public void Settle()
+    {
+        var was = m_Settling;
+        m_Settling = true;
+        try
+        {
+            // A walk ended for the save may end in a new choice, such as a seed found gone.
+            for (var i = 0; i < MostChoices && GetCurModel() is VikingsChickenChildAutoPlacementModel model; i++)
+            {
+                model.Decide();
+                if (GetCurModel() != model)
+                    continue;
+                model.ReadyForSave();
+                if (GetCurModel() == model)
+                    break;
+            }
+        }
+        finally
+        {
+            m_Settling = was;
+        }
+    }
+
+    /// <summary>
+    /// While a save is made ready, the hen set down or a seed come to rest may change the choices of chicks already
+    /// settled: they settle again.
+    /// </summary>
+    public static void SettleFlockForSave()
+    {
+        if (!SaveLoadRoutineBase.IsPreparingSave)
+            return;
+        foreach (var chick in Stage.FindAll<VikingsChickenChildBehviourModel>())
+            chick.Settle();
+    }
+
+    /// <summary>Whether a check spread over steps is made on this one; always while the flock settles.</summary>
+    public static bool IsStep(int a, int gate) => m_Settling || a % gate == 0;
+
     private static bool IsGateOpen(int hash) =>
-        unchecked(hash + AdvancedTime.Instance.m_FixedFrame + PerimeterPhase) % PerimeterGate == 0;
+        IsStep(unchecked(hash + AdvancedTime.Instance.m_FixedFrame + PerimeterPhase), PerimeterGate);
 
     private static bool Switch(VikingsChickenChildBehviourModel chick, string key)
     {

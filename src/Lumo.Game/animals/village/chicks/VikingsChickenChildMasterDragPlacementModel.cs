@@ -12,7 +12,8 @@ public class VikingsChickenChildMasterDragPlacementModel : VikingsChickenChildMa
     protected override bool Gone() =>
         VikingsChickenChildBehviourModel.InterruptDragMasterGotOutFromPerimeter(Chick, m_Hash);
 
-    protected override bool IsTimeToLook(int a) => unchecked(a + PathPhase) % PathGate == 0;
+    protected override bool IsTimeToLook(int a) =>
+        VikingsChickenChildBehviourModel.IsStep(unchecked(a + PathPhase), PathGate);
 
     protected override Vector2 GetMaster() => Chick.GetMasterDragPosition();
 

@@ -20,8 +20,17 @@ public class VikingsChickenChildMasterHomePlacementModel : VikingsChickenChildAu
             VikingsChickenChildBehviourModel.InterruptMasterDragedInToPerimeter(Chick, m_Hash, "MasterDrag");
     }
 
-    /// <summary>A save never keeps a chick on its way home: it is indoors at once.</summary>
-    public override void InstantFinalization() => FinishWalk();
+    /// <summary>Away from a save, a chick on its way home is indoors at once.</summary>
+    protected override void FinishAtOnce() => FinishWalk();
+
+    /// <summary>The walk home, so that a chick saved on its way goes on after a load, and one indoors stays in.</summary>
+    public override string GetState() => GetWalkState();
+
+    public override void ApplyState(string state)
+    {
+        if (ResumeWalk(state) == true)
+            EndPointReached();
+    }
 
     /// <summary>In at the door: the chick is neither seen nor touched, and keeps quiet.</summary>
     public override void EndPointReached()

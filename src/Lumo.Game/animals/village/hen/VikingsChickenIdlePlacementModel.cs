@@ -17,6 +17,8 @@ public class VikingsChickenIdlePlacementModel : StandardIdlePlacementModel
             if (position.GetHub() is { } hub && hub.Get<NoChickenGroundMarker>() is null)
                 path.SetIdlePosition(true, Kind, GetTransform().Position.XY());
         }
+        // Set down while a save is made ready: her chicks choose their spots round her before it is written.
+        VikingsChickenChildBehviourModel.SettleFlockForSave();
     }
 
     public override void Destruct()

@@ -30,6 +30,8 @@ public class VikingsSeedIdlePlacementModel : StandardIdlePlacementModel
         }
         m_Time = Rng.Range(ShortestWait, LongestWait);
         SetProcessing(true);
+        // A seed that comes down while a save is made ready is chosen then, not in the first steps after the load.
+        VikingsChickenChildBehviourModel.SettleFlockForSave();
     }
 
     public override void FixedUpdate()

@@ -1,0 +1,101 @@
+using Lumo.Animals;
+using Lumo.Engine;
+using Lumo.Engine.Storage;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>
+/// The farm's flock across a save: each load must give back the very chicks that were saved, which the save ledger
+/// checks in the first frame that the place stands whole, and they go on as they would have.
+/// </summary>
+public sealed class FlockSaveTests
+{
+    private static (Playthrough Play, SaveLedger Saves) AtTheFarm()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        var play = Playthrough.In("VikingsProject", floor: 0, x: 12, new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        return (play, saves);
+    }
+
+    /// <summary>
+    /// Sent to the hen from the far end of the yard and saved so many frames later: before it has chosen its spot
+    /// (frame 0), or on its way there.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void A_chick_saved_before_or_on_its_way_to_its_spot_by_the_hen_goes_on_to_that_spot_after_the_load(
+        int frames
+    )
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        var chick = play.FindAll("Chick")[0];
+        var far = new Vector3(play.Find("Hen").Position.X + 8, -3.9f, chick.Position.Z);
+        chick.Require<DynamicPosition>().SetGamePosition(far);
+        chick.Behaviour().CreatePlacementModel("MasterIdle");
+        play.Step(frames);
+
+        play.Restart();
+        chick = play.Find(chick.Name);
+        var spot = Walk(chick).GetDestination();
+        Assert.NotNull(spot);
+        // Still on its way, not put at its spot by the save.
+        Assert.True(Vector2.Distance(chick.Position.XY(), spot.Value) > 1);
+
+        play.Wait(6);
+        Assert.Equal("MasterIdle", chick.Model());
+        Assert.Equal(spot, Walk(chick).GetDestination());
+        Assert.True(Vector2.Distance(chick.Position.XY(), spot.Value) < 0.01f);
+    }
+
+    [Fact]
+    public void Seeds_a_save_leaves_lying_are_shared_out_before_it_and_pecked_up_after_the_load_one_chick_to_a_seed()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        play.Press("FarmSeedSack");
+        play.Move((13, -1), seconds: 0.6f);
+        play.Release();
+        play.Step();
+
+        play.Restart();
+        var chicks = play.FindAll("Chick");
+        Assert.All(chicks, chick => Assert.Equal("TakeSeed", chick.Model()));
+        var going = chicks.Select(chick => Walk(chick)).Cast<VikingsChickenChildTakeSeedPlacementModel>();
+        Assert.Equal(3, going.Select(model => model.GetSeed()?.Node).OfType<Node>().Distinct().Count());
+        Assert.Equal(5, play.FindAll("Seed").Count);
+
+        play.WaitUntil(() => play.FindAll("Seed").Count == 0, seconds: 30);
+    }
+
+    [Fact]
+    public void A_chick_saved_on_its_way_home_goes_on_indoors_and_one_saved_indoors_stays_there()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        var hen = play.Find("Hen");
+        hen.Behaviour().CreatePlacementModel("");
+        var chicks = play.FindAll("Chick");
+        play.WaitUntil(() => chicks.All(chick => chick.Model() == "Home"));
+        play.Step(10);
+
+        play.Restart();
+        chicks = play.FindAll("Chick");
+        Assert.All(chicks, chick => Assert.Equal(Vector3.One, chick.LocalScale));
+        play.WaitUntil(() => chicks.All(chick => chick.LocalScale == Vector3.Zero), seconds: 20);
+
+        play.Restart();
+        play.Wait(1);
+        Assert.All(play.FindAll("Chick"), chick => Assert.Equal(Vector3.Zero, chick.LocalScale));
+    }
+
+    private static VikingsChickenChildAutoPlacementModel Walk(Node chick) =>
+        Assert.IsAssignableFrom<VikingsChickenChildAutoPlacementModel>(chick.Behaviour().GetCurModel());
+}
