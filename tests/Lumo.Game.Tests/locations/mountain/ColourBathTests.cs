@@ -9,12 +9,8 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class ColourBathTests : IDisposable
+public sealed class ColourBathTests() : MineFloorTests(28)
 {
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: 28);
-
-    public void Dispose() => m_Play.Dispose();
-
     private DiamondColorChanger Bath => m_Play.Find<DiamondColorChanger>("WorkshopBath");
 
     // The workshop's blue octagon, red heart and yellow star.
@@ -24,11 +20,7 @@ public sealed class ColourBathTests : IDisposable
 
     private Color Liquid => m_Play.Find<MeshRenderer>("WorkshopBath/Liquid").Material.Color;
 
-    private void DropIn(Node diamond)
-    {
-        m_Play.Drag(diamond, m_Play.Find("WorkshopBath/Reach"));
-        m_Play.Wait(1.5f);
-    }
+    private void DropIn(Node diamond) => Put(diamond, "WorkshopBath/Reach", 1.5f);
 
     [Fact]
     public void A_bottle_turns_the_bath_and_its_diamond_to_its_colour_keeping_the_cut_and_a_restart_keeps_both()
@@ -56,8 +48,7 @@ public sealed class ColourBathTests : IDisposable
         m_Play.Wait(1.6f);
         Assert.Equal(Diamond.DiamondColors.Green, Bath.GetColorEnum());
 
-        m_Play.Drag(Octagon, m_Play.Find("WorkshopBath/Reach"));
-        m_Play.Wait(0.6f);
+        Put(Octagon, "WorkshopBath/Reach", 0.6f);
         Assert.True(m_Play.Find<ClipPlayer>("WorkshopBath").IsPlayingClip(DiamondColorChanger.SnapChangeAnimation));
         m_Play.Wait(1);
         Assert.Equal(Diamond.DiamondColors.Green, Octagon.Get<Diamond>()!.GetColor());
@@ -65,8 +56,7 @@ public sealed class ColourBathTests : IDisposable
         // One already green is left to soak.
         DropIn(Heart);
         Heart.Get<Diamond>()!.CreateDiamond(3, Diamond.DiamondColors.Green);
-        m_Play.Drag(Octagon, m_Play.Find("WorkshopBath/Reach"));
-        m_Play.Wait(0.6f);
+        Put(Octagon, "WorkshopBath/Reach", 0.6f);
         Assert.False(m_Play.Find<ClipPlayer>("WorkshopBath").IsPlayingClip(DiamondColorChanger.SnapChangeAnimation));
     }
 

@@ -6,12 +6,8 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class CrystalRockTests : IDisposable
+public sealed class CrystalRockTests() : MineFloorTests(12)
 {
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: 12);
-
-    public void Dispose() => m_Play.Dispose();
-
     private RocksSplitting Rock => m_Play.Find<RocksSplitting>("QuarryRock");
 
     private bool[] Shown(string part) =>

@@ -5,13 +5,9 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class DrillTests : IDisposable
+public sealed class DrillTests() : MineFloorTests(RoomX)
 {
     private const float RoomX = 76;
-
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: RoomX);
-
-    public void Dispose() => m_Play.Dispose();
 
     private DiamondsSecretRoom Room => m_Play.Find<DiamondsSecretRoom>("TunnelSecretRoom");
 

@@ -9,12 +9,8 @@ using static Lumo.Objects.Diamond.DiamondSize;
 
 namespace Lumo.Game.Tests;
 
-public sealed class LaserTests : IDisposable
+public sealed class LaserTests() : MineFloorTests(28)
 {
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: 28);
-
-    public void Dispose() => m_Play.Dispose();
-
     private LaserController Laser => m_Play.Find<LaserController>("WorkshopLaser/Handle");
 
     private Node Handle => m_Play.Find("WorkshopLaser/Handle");
@@ -30,11 +26,7 @@ public sealed class LaserTests : IDisposable
 
     private static bool Hums() => Mixer.Current.Playing.Any(source => source.Clip!.Name == "M_F1_Laser");
 
-    private void PutStarOnTable()
-    {
-        m_Play.Drag(Star.Node, m_Play.Find("WorkshopLaserTable/Spot"));
-        m_Play.Wait(1.5f);
-    }
+    private void PutStarOnTable() => Put(Star.Node, "WorkshopLaserTable/Spot", 1.5f);
 
     private void HoldHandle(float seconds)
     {

@@ -7,12 +7,8 @@ using static Lumo.Locations.Scales.Position;
 
 namespace Lumo.Game.Tests;
 
-public sealed class ScalesTests : IDisposable
+public sealed class ScalesTests() : MineFloorTests(28)
 {
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: 28);
-
-    public void Dispose() => m_Play.Dispose();
-
     private Scales Scales => m_Play.Find<Scales>("WorkshopScales");
 
     // The workshop's red heart is Big and its yellow star Small; both are the one diamond template.
@@ -23,11 +19,7 @@ public sealed class ScalesTests : IDisposable
     private static bool Creaks() =>
         Mixer.Current.Playing.Any(source => source.Clip!.Name is "M_F1_Scales1" or "M_F1_Scales2");
 
-    private void OnPan(Node thing, string pan)
-    {
-        m_Play.Drag(thing, m_Play.Find($"WorkshopScales/{pan}/Spot"));
-        m_Play.Wait(1.5f);
-    }
+    private void OnPan(Node thing, string pan) => Put(thing, $"WorkshopScales/{pan}/Spot", 1.5f);
 
     [Theory]
     [InlineData("", 2166136261u)]

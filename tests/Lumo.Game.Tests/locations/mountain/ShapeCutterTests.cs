@@ -5,12 +5,8 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class ShapeCutterTests : IDisposable
+public sealed class ShapeCutterTests() : MineFloorTests(28)
 {
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: 28);
-
-    public void Dispose() => m_Play.Dispose();
-
     private DiamondShapeChanger Cutter => m_Play.Find<DiamondShapeChanger>("WorkshopCutter");
 
     private Node Icon(int cut) => m_Play.Find($"WorkshopCutter/Icons/Icon{cut}");
@@ -33,8 +29,7 @@ public sealed class ShapeCutterTests : IDisposable
 
     private void ChooseHeartAndDropTheStarIn()
     {
-        m_Play.Drag(Star, m_Play.Find("WorkshopCutter/Reach"));
-        m_Play.Wait(1);
+        Put(Star, "WorkshopCutter/Reach", 1);
         m_Play.Tap("WorkshopCutter/RightArrow");
         m_Play.Tap("WorkshopCutter/RightArrow");
         m_Play.Wait(0.6f);
@@ -56,8 +51,7 @@ public sealed class ShapeCutterTests : IDisposable
             (diamond.GetShape(), diamond.GetColor(), diamond.GetSize())
         );
 
-        m_Play.Drag("Diamond%mine-workshop_1", m_Play.Find("WorkshopCutter/Reach"));
-        m_Play.Wait(1);
+        Put(m_Play.Find("Diamond%mine-workshop_1"), "WorkshopCutter/Reach", 1);
         Assert.Equal(1, Cutter.GetSnappedCount());
     }
 

@@ -7,23 +7,15 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class VaultDoorsTests : IDisposable
+public sealed class VaultDoorsTests() : MineFloorTests(60)
 {
-    private readonly Playthrough m_Play = Playthrough.In("MountainProject", floor: 0, x: 60);
-
-    public void Dispose() => m_Play.Dispose();
-
     private AnimatedDoors Doors => m_Play.Find<AnimatedDoors>("VaultDoors");
 
     private Node Round => m_Play.Find("Diamond%mine-vault_2");
 
     private Node Heart => m_Play.Find("Diamond%mine-vault_1");
 
-    private void Put(Node diamond, string lockName)
-    {
-        m_Play.Drag(diamond, m_Play.Find(lockName));
-        m_Play.Wait(0.3f);
-    }
+    private void Put(Node diamond, string lockName) => Put(diamond, lockName, 0.3f);
 
     [Fact]
     public void Both_locks_filled_open_the_doors_with_their_sounds_one_taken_out_shuts_them_and_a_reload_opens_them_quietly()
