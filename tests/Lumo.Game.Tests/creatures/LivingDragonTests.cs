@@ -158,6 +158,8 @@ public sealed class LivingDragonTests
             "FlowerCrown",
             play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
         );
+        // Worn as it was before: the save hangs the hat off the head, but it comes back with the same placement.
+        Assert.Equal("IdleAfterMount", play.Find("FlowerCrown").Model());
     }
 
     [Fact]
