@@ -85,6 +85,22 @@ public sealed class LivingDragonTests
         Assert.Equal(under, top, 0.05f);
     }
 
+    // Its head answers a finger for itself, to breathe fire: let go by the map button, the head hovered behind it, and a
+    // press on the head went to the map.
+    [Fact]
+    public void Let_go_high_beside_the_map_button_its_head_hovers_clear_of_it()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+
+        play.Drag(dragon, Spot.View(0.06f, 0.96f));
+        play.WaitForModel(dragon, "IdleGroundFly");
+        play.Wait(1);
+
+        var head = play.Find("ColorDragon/Face/Touch");
+        Assert.Null(ViewButtons.At(head.Position.XY(), head.Position.Z, View.XY())?.Node.Name);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -158,6 +174,8 @@ public sealed class LivingDragonTests
             "FlowerCrown",
             play.Find<HatTrigger>("ColorDragon").GetMounted()?.GetParentObject()?.Node.Name
         );
+        // Worn as it was before: the save hangs the hat off the head, but it comes back with the same placement.
+        Assert.Equal("IdleAfterMount", play.Find("FlowerCrown").Model());
     }
 
     [Fact]

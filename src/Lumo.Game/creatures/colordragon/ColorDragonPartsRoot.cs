@@ -152,13 +152,21 @@ public class ColorDragonPartsRoot : InteractableObject
             trigger.FastMount(mount);
     }
 
-    /// <summary>Takes the item off and hangs it, still, on the node that keeps it over a save.</summary>
+    /// <summary>
+    /// Takes the item off and hangs it, still, on the node that keeps it over a save. It is written with the placement
+    /// it has while worn: a load restores that after the body has put it back on, so it would be left with none.
+    /// </summary>
     private static void Park(CharacterTrigger? trigger, Node parked)
     {
         if (!trigger.Exists() || trigger.GetMounted() is not { } mount)
             return;
+        var item = mount.GetParentObject()?.Node ?? mount.Node;
+        var worn = item.GetAll<BehaviourModelBase>().Select(behaviour => behaviour.GetCurModelType() ?? "").ToList();
         trigger.UnMountForcedAll();
-        Hang(mount.GetParentObject()?.Node ?? mount.Node, parked);
+        Hang(item, parked);
+        var behaviours = item.GetAll<BehaviourModelBase>();
+        for (var i = 0; i < behaviours.Count && i < worn.Count; i++)
+            behaviours[i].CreatePlacementModel(worn[i]);
     }
 
     private static void Hang(Node item, Node parked)

@@ -182,12 +182,25 @@ public sealed partial class GravityManager
             return 0;
         var ceiling = ViewButtons.BelowTopButtons(floorer.GetFloorByPosition(pivot));
         var rise = pivot.Y - model.GetTransform().Position.Y;
-        return BodyQueries
-            .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
+        return OwnTouchShapes(model.GetTransform())
             .Select(shape => shape.GetBoundingPosition().Y + shape.GetDrift().Y + rise - ceiling)
             .DefaultIfEmpty(0)
             .Max();
     }
+
+    /// <summary>
+    /// The thing's touch shapes, with those of its own pieces that answer for themselves, as a dragon's head does, but
+    /// not those of things it holds or wears.
+    /// </summary>
+    private static IEnumerable<PhysicsBody> OwnTouchShapes(Node thing) =>
+        thing
+            .GetAllInChildren<PhysicsBody>(includeInactive: true)
+            .Where(body =>
+                body.IsEnabled()
+                && body.GetBodyType() == PhysicsBodyType.Click
+                && body.GetRoot() is var root
+                && (root == thing || root.IsUnder(thing) && root.Get<DynamicObject>() is null)
+            );
 
     /// <summary>
     /// Whether all of the thing's touch shape that shows would lie under or near a corner button of the view at every
