@@ -3,6 +3,7 @@ using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Objects;
+using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
@@ -21,6 +22,46 @@ public class SnakeDragonCarryingTests
 
         play.Restart();
         Assert.True(play.Find("Bjorn").IsUnder(play.Find("IslePen/Inside")));
+    }
+
+    [Fact]
+    public void A_carried_person_hangs_in_front_of_the_head_not_hidden_behind_it()
+    {
+        using var play = SnakeIsle.Open();
+        var (bjorn, _) = BjornInTheMouth(play);
+
+        // Every part of the person is drawn nearer than the head's drawing.
+        var head = play.Find("IsleSnakeDragon/Head/Art").Position.Z;
+        Assert.True(
+            Farthest(bjorn.Node) < head,
+            $"a part of the carried person lies at z {Farthest(bjorn.Node)}, the head at {head}"
+        );
+
+        static float Farthest(Node node) => node.Children.Select(Farthest).Append(node.Position.Z).Max();
+    }
+
+    [Fact]
+    public void A_person_the_child_takes_out_of_the_mouth_stays_in_the_finger()
+    {
+        using var play = SnakeIsle.Open();
+        var (bjorn, dragon) = BjornInTheMouth(play);
+        play.Wait(0.2f);
+
+        play.Press(bjorn.Node);
+        play.WaitUntil(() => dragon.GetCurModelType() != "Prison");
+        play.Wait(0.5f);
+        Assert.Equal("InputDown", bjorn.Node.Model());
+        play.Release();
+    }
+
+    /// <summary>Bjorn on the beach, on his way to the pen in the dragon's mouth.</summary>
+    private static (DynamicObject, SnakeDragonDynamicBehaviour) BjornInTheMouth(Playthrough play)
+    {
+        var bjorn = play.OnBeach("Bjorn");
+        var dragon = play.Dragon();
+        dragon.CreatePlacementModel("Prison", "", new SnakeDragonTakeAndPlacePlacementModelParams(bjorn));
+        play.WaitUntil(() => bjorn.Node.IsUnder(dragon.GetParentizeTransform()));
+        return (bjorn, dragon);
     }
 
     [Fact]

@@ -39,9 +39,14 @@ public static class SnakeDragonCarrying
             );
     }
 
-    public static void Drop(ObjectBase? thing)
+    /// <summary>True while the thing still hangs in the dragon's mouth: the child may have taken it out.</summary>
+    public static bool InMouth(SnakeDragonDynamicBehaviour dragon, ObjectBase? thing) =>
+        thing.Exists() && thing!.Node.IsUnder(dragon.GetParentizeTransform());
+
+    /// <summary>Lets the thing fall if it is still in the mouth; one the child has taken stays in the finger.</summary>
+    public static void DropFromMouth(SnakeDragonDynamicBehaviour dragon, ObjectBase? thing)
     {
-        if (thing.Exists())
+        if (InMouth(dragon, thing))
             Drop(thing!.Node);
     }
 

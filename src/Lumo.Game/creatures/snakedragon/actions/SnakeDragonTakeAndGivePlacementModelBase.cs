@@ -104,7 +104,10 @@ public class SnakeDragonTakeAndGivePlacementModelBase : SnakeDragonAnimationPlac
 
     public virtual void MountObject()
     {
-        if (
+        // What the child took out of the mouth on the way is the child's.
+        if (!SnakeDragonCarrying.InMouth(Dragon, Give.Object))
+            ExtraFinal(false);
+        else if (
             Give.GiveComponent is CharacterTrigger trigger
             && Give.ObjectComponent is Mount mount
             && trigger.CanMount(mount)
@@ -119,7 +122,7 @@ public class SnakeDragonTakeAndGivePlacementModelBase : SnakeDragonAnimationPlac
     {
         Neck.CloseJaw();
         if (drop)
-            SnakeDragonCarrying.Drop(Give.Object);
+            SnakeDragonCarrying.DropFromMouth(Dragon, Give.Object);
         m_AnimationState = int.MaxValue;
         Logic.StartNewAction(false);
     }

@@ -102,7 +102,7 @@ public class SnakeDragonTakeAndPlacementModelBase : SnakeDragonAnimationPlacemen
     /// <summary>The thing is let go where the clip has taken it.</summary>
     protected virtual void Drop(DynamicObject thing)
     {
-        SnakeDragonCarrying.Drop(thing);
+        SnakeDragonCarrying.Drop(thing.Node);
         PlayExpresionForObject(thing);
     }
 
@@ -128,7 +128,8 @@ public class SnakeDragonTakeAndPlacementModelBase : SnakeDragonAnimationPlacemen
     private void Place()
     {
         m_AnimationState = int.MaxValue;
-        if (Target is DynamicObject thing && thing.Exists())
+        // One the child has taken out of the mouth meanwhile stays in the finger.
+        if (Target is DynamicObject thing && SnakeDragonCarrying.InMouth(Dragon, thing))
             Drop(thing);
         Logic.StartNewAction(false);
     }
