@@ -89,7 +89,7 @@ public class SnakeDragonLogicActions : SnakeDragonLogicOutside
         foreach (var floating in water)
             if (floating.Get<FoodParameters>() is not null && floating.Get<DynamicObject>() is { } food)
                 actions.Add(new("EatFood", food));
-        foreach (var loose in island.Where(node => node.Get<CharacterBase>() is null).Concat(water))
+        foreach (var loose in island.Concat(water).Where(node => node.Get<CharacterBase>() is null))
             if (IsLooseItem(loose) && loose.Get<DynamicObject>() is { } item)
                 actions.Add(new("Unmount", item));
 
