@@ -16,7 +16,12 @@ public sealed class HidingBatTests : IDisposable
     private List<Node> Bats => m_Play.FindAll("Bat").Where(bat => bat.Get<BatSnapper>() is not null).ToList();
 
     private PhysicsSingleCircle[] Peeks =>
-        [.. m_Play.Find("DungeonBatHole").GetAllInChildren<PhysicsSingleCircle>().Where(body => body.Node.Name == "Peek")];
+        [
+            .. m_Play
+                .Find("DungeonBatHole")
+                .GetAllInChildren<PhysicsSingleCircle>()
+                .Where(body => body.Node.Name == "Peek"),
+        ];
 
     [Fact]
     public void A_bat_dropped_in_the_hole_shrinks_away_peeps_out_later_and_flies_into_the_finger_that_touches_its_eyes()
