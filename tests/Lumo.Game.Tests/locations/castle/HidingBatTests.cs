@@ -70,4 +70,16 @@ public sealed class HidingBatTests : IDisposable
         Assert.True(bat.Exists());
         Assert.False(Hole.HasBat());
     }
+
+    [Fact]
+    public void The_comb_sounds_from_its_press_even_held_still_until_it_is_let_go()
+    {
+        m_Play.Press(m_Play.Find("BatComb"));
+        m_Play.Wait(0.5f);
+        Assert.True(Loudness.IsHeard("C_F1_CombLoop"));
+
+        m_Play.Release();
+        m_Play.Wait(1);
+        Assert.False(Loudness.IsHeard("C_F1_CombLoop"), $"{Loudness.Of("C_F1_CombLoop")}");
+    }
 }
