@@ -22,7 +22,11 @@ public sealed class SecretLiftTests : IDisposable
     [Fact]
     public void The_lever_brings_the_den_up_untouchable_until_it_arrives_and_sends_it_down_out_of_sight()
     {
+        Assert.Equal(HideState.Normal, Den);
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2);
         Assert.Equal(HideState.NoVisual, Den);
+        m_Play.Wait(1);
 
         m_Play.Tap("SecretLever");
         Assert.True(Loudness.IsHeard("M_Lever"));
@@ -49,8 +53,6 @@ public sealed class SecretLiftTests : IDisposable
     [Fact]
     public void What_was_left_in_the_den_is_there_when_it_comes_back()
     {
-        m_Play.Tap("SecretLever");
-        m_Play.Wait(2);
         var spyglass = m_Play.Find("StarSpyglass");
         m_Play.Drag(spyglass, "SecretPedestal");
         m_Play.Wait(1);

@@ -9,9 +9,6 @@ public sealed class DirtPositions : ObjectInstanceCreator
     [Authored]
     private List<Node> m_Positions = [];
 
-    // A press on the places makes no dirt: only a visit does.
-    public override void ActionDown(Vector3 position, int finger) => m_Pressed = true;
-
     public override void PostLoad()
     {
         base.PostLoad();
