@@ -47,6 +47,8 @@ public sealed class HidingBatTests : IDisposable
         m_Play.Move((21f, -3.8f), 1f);
         m_Play.Wait(0.5f);
         Assert.True(bat.Position.X < 23, $"{bat.Position}");
+        // It grows from the hole to its full size on the way.
+        Assert.True(bat.LocalScale.X > 0.9f, $"{bat.LocalScale}");
         m_Play.Release();
         Assert.All(Peeks, body => Assert.Equal(0, body.GetRadius()));
     }
