@@ -54,8 +54,8 @@ public class ObjectInstanceCreator : InteractableObject
         CreateObjectInstance(position, finger);
     }
 
-    /// <summary>Hands the next thing to a finger; with a negative finger, drops it from the position.</summary>
-    public virtual Node CreateObjectInstance(Vector3 position, int finger)
+    /// <summary>Hands the next thing to a finger; with a negative finger, drops it from the position. Null when there is none to give.</summary>
+    public virtual Node? CreateObjectInstance(Vector3 position, int finger)
     {
         var thing = CreateObject();
         if (finger >= 0)

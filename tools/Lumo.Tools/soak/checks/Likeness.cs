@@ -16,7 +16,7 @@ internal sealed partial class Likeness
     private const double Tolerance = 0.06;
 
     /// <summary>Components whose state is a passing show, which a load is meant to end.</summary>
-    private static readonly HashSet<Type> StartAfresh = [typeof(MagicMirror)];
+    private static readonly HashSet<Type> StartAfresh = [typeof(MagicMirror), typeof(DirtPositions)];
 
     private readonly Dictionary<string, string> m_Traits = [];
 
@@ -24,6 +24,8 @@ internal sealed partial class Likeness
     {
         var node = thing.Node;
         Id = thing.GetId();
+        // Dust gathers anew at every visit.
+        MadeByLoad = node.GetInParents<DirtPositions>() is not null;
         if (thing is DynamicObject)
         {
             m_Traits["parent"] = thing.GetSavePath();
@@ -39,6 +41,9 @@ internal sealed partial class Likeness
     }
 
     public string Id { get; }
+
+    /// <summary>Whether a load is meant to bring it into the place.</summary>
+    public bool MadeByLoad { get; }
 
     /// <summary>The first trait that holds a NaN or an infinity, if any.</summary>
     public string? NotANumber => m_Traits.FirstOrDefault(trait => NonFinite().IsMatch(trait.Value)).Key;

@@ -81,8 +81,10 @@ internal sealed class SaveLedger(IFileStore files) : IFileStore
             var (was, now) = (before[id].Count(), after[id].Count());
             if (now < was)
                 yield return $"{id} was lost";
-            else if (now > was)
+            else if (now > was && !(was == 0 && after[id].All(thing => thing.MadeByLoad)))
                 yield return $"{id} was doubled or made anew";
+            else if (now > was)
+                continue;
             else if (before[id].First().NotANumber is { } trait)
                 yield return $"{id} kept something that is not a number in its {trait}";
             else if (before[id].First().ChangeTo(after[id].First()) is { } change)

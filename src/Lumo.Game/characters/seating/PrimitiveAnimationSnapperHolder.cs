@@ -1,0 +1,6 @@
+using Lumo.Contact;
+
+namespace Lumo.Characters;
+
+/// <summary>A seat made for simple characters.</summary>
+public class PrimitiveAnimationSnapperHolder : SnapperHolder;

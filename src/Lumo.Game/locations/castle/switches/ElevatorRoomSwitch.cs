@@ -1,0 +1,53 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+using Lumo.Presentation;
+
+namespace Lumo.Locations;
+
+/// <summary>A lever that brings a hidden room up into view, or sends it away again, with everything in it as it was left.</summary>
+public sealed class ElevatorRoomSwitch : Simple2StateObjectWithActionDown
+{
+    private const float HoleSoundDelay = 0.2f;
+
+    [Authored]
+    private OptiTwoStateAnimation m_Animation1 = null!;
+
+    [Authored]
+    private OptiTwoStateAnimation m_Animation2 = null!;
+
+    [Authored]
+    private HideCandidates m_Candidates = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        m_Animation2.SetAnimationEndMethod(AnimationFinished);
+    }
+
+    public override void ActionDown(Vector3 position, int finger)
+    {
+        base.ActionDown(position, finger);
+        SoundManager.Instance.CreateAudio(MountainSounds.Lever, 0, false, Node, true);
+    }
+
+    public override void SetOn(bool on, bool silent)
+    {
+        // Enabling comes before the first step, and the room's end call must be in place by then.
+        OnStart();
+        base.SetOn(on, silent);
+        m_Animation1.Play(on, silent);
+        m_Animation2.Play(on, silent);
+        if (silent)
+        {
+            m_Candidates.SetState(on ? HideState.Normal : HideState.NoVisual);
+            return;
+        }
+        // While the room moves it can be seen but not yet touched.
+        m_Candidates.SetState(HideState.NoPhysics);
+        SoundManager.Instance.CreateAudio(PandoraSounds.HoleOpen, HoleSoundDelay, false, Node, true);
+    }
+
+    public void AnimationFinished(bool on) => m_Candidates.SetState(on ? HideState.Normal : HideState.NoVisual);
+}

@@ -1,0 +1,71 @@
+using Lumo.Contact;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SecretLiftTests : IDisposable
+{
+    private readonly Playthrough m_Play = Playthrough.In("CastleProject", floor: 1, x: 40);
+
+    public void Dispose() => m_Play.Dispose();
+
+    private HideState Den => m_Play.Find<HideCandidates>("SecretRoom").GetHideState();
+
+    private bool MoonAnswers()
+    {
+        m_Play.Tap("SecretMoon");
+        m_Play.Step(3);
+        return Loudness.IsHeard("SecretMoonHum");
+    }
+
+    [Fact]
+    public void The_lever_brings_the_den_up_untouchable_until_it_arrives_and_sends_it_down_out_of_sight()
+    {
+        Assert.Equal(HideState.Normal, Den);
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2);
+        Assert.Equal(HideState.NoVisual, Den);
+        m_Play.Wait(1);
+
+        m_Play.Tap("SecretLever");
+        Assert.True(Loudness.IsHeard("M_Lever"));
+        Assert.Equal(HideState.NoPhysics, Den);
+        m_Play.Wait(0.3f);
+        Assert.True(Loudness.IsHeard("Pandora_HoleOpen"));
+        m_Play.Wait(1.6f);
+        Assert.Equal(HideState.Normal, Den);
+        Assert.True(MoonAnswers());
+
+        m_Play.Restart();
+        Assert.Equal(HideState.Normal, Den);
+        Assert.False(Loudness.IsHeard("M_Lever") || Loudness.IsHeard("Pandora_HoleOpen"));
+        Assert.True(m_Play.Find<Simple2StatesObject>("SecretLever").IsOn());
+
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(0.5f);
+        // Going down, it stays in sight until the lift has gone.
+        Assert.Equal(HideState.NoPhysics, Den);
+        m_Play.Wait(1.5f);
+        Assert.Equal(HideState.NoVisual, Den);
+    }
+
+    [Fact]
+    public void What_was_left_in_the_den_is_there_when_it_comes_back()
+    {
+        var spyglass = m_Play.Find("StarSpyglass");
+        m_Play.Drag(spyglass, "SecretPedestal");
+        m_Play.Wait(1);
+        var pedestal = m_Play.Find("SecretPedestal");
+        var stands = pedestal.Position;
+        Assert.True(spyglass.IsUnder(pedestal));
+
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2);
+        m_Play.Restart();
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2);
+        Assert.True(m_Play.Find("StarSpyglass").IsUnder(m_Play.Find("SecretPedestal")));
+        Assert.True(System.Numerics.Vector3.Distance(stands, m_Play.Find("SecretPedestal").Position) < 0.01f);
+    }
+}
