@@ -220,9 +220,12 @@ public class MusicRoomTests
         Give(play, "JugglerBalls", "Juno");
         Assert.True(Pose(play, "Juno", "JugglingBalls"));
         Assert.True(play.Find<Animator>("JugglerBalls/Balls").GetBool("Mounted"));
-        play.Drag("Juno/TouchHigh", "Stool/Reach/Middle");
+        // Taken by the head, a juggler hands over her balls, which fly round it: she is carried by the feet.
+        play.Drag("Juno/TouchLow", "Stool/Reach/Middle");
         play.Wait(1.5f);
         Assert.Null(play.Find<SnapperHolder>("Stool").GetAnySnappedSnapper());
+        Assert.InRange(play.Find("Juno").Position.X, -8.5f, -5.5f);
+        Assert.True(Pose(play, "Juno", "JugglingBalls"));
     }
 
     [Fact]
