@@ -40,11 +40,23 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
         base.InputActionUp(position);
         if (m_HasObjForGUI)
             GuiCharacterFinalization();
-        // Those near a musician who was carried off stop dancing, and those near where she lands start.
-        if (GetTransform().GetAllInChildren<InstrumentAM>(includeInactive: true).Count > 0)
-            AdvancedMonoBehaviour_Old.StaticSafeRun(() =>
-                RegisterManager.Find<MusicBandLogic>()?.RefreshDancingOutside()
-            );
+    }
+
+    // Those near a musician who was carried off stop dancing, and those near where she lands start. The dance is
+    // only a look: should it fail, the drag still ends, and the failure goes to the log.
+    public override void Destruct()
+    {
+        base.Destruct();
+        if (!m_HasObjForGUI || !HoldsInstrument())
+            return;
+        try
+        {
+            RegisterManager.Find<MusicBandLogic>()?.RefreshDancingOutside();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     public override void InstantFinalization()
@@ -108,6 +120,9 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
         Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("Selector", "", parameters));
         CharacterSelection.Instance.RefreshGuiCharacterPositions(false);
     }
+
+    private bool HoldsInstrument() =>
+        m_Parent.Exists() && GetTransform().GetAllInChildren<InstrumentAM>(includeInactive: true).Count > 0;
 
     private void ScaleTo(Vector3 scale) =>
         TweenAdaptive.Begin(GetTransform()).LocalScale(scale, PoseTime).FinishMethod(AllTweensFinished).Go();

@@ -36,6 +36,14 @@ public class MusicRoomTests
 
     private static bool Pose(Playthrough play, string who, string flag) => play.Find<Animator>(who).GetBool(flag);
 
+    // The notes an instrument gives off fly upward in the world, however it is held.
+    private static bool NotesRise(Playthrough play, string instrument)
+    {
+        var notes = Assert.Single(play.Find(instrument).GetAllInChildren<ParticleEmitter>());
+        var aim = notes.Direction!.Value * MathF.PI / 180;
+        return notes.Node.ToWorldVector(new Vector3(MathF.Cos(aim), MathF.Sin(aim), 0)).Y > 0;
+    }
+
     private static void Give(Playthrough play, string thing, string who)
     {
         play.Drag(thing, $"{who}/BodyTrigger");
@@ -53,6 +61,7 @@ public class MusicRoomTests
         Assert.True(play.Find<DepartableAM>("Lute").IsAllDeparted());
         Assert.True(Pose(play, "Osric", "Dance"));
         Assert.False(Pose(play, "Amara", "Dance"));
+        Assert.True(NotesRise(play, "Lute"));
 
         play.Wait(2);
         Give(play, "Drum", "Juno");
@@ -211,9 +220,12 @@ public class MusicRoomTests
         Give(play, "JugglerBalls", "Juno");
         Assert.True(Pose(play, "Juno", "JugglingBalls"));
         Assert.True(play.Find<Animator>("JugglerBalls/Balls").GetBool("Mounted"));
-        play.Drag("Juno/TouchHigh", "Stool/Reach/Middle");
+        // Taken by the head, a juggler hands over her balls, which fly round it: she is carried by the feet.
+        play.Drag("Juno/TouchLow", "Stool/Reach/Middle");
         play.Wait(1.5f);
         Assert.Null(play.Find<SnapperHolder>("Stool").GetAnySnappedSnapper());
+        Assert.InRange(play.Find("Juno").Position.X, -8.5f, -5.5f);
+        Assert.True(Pose(play, "Juno", "JugglingBalls"));
     }
 
     [Fact]

@@ -10,7 +10,10 @@ namespace Lumo.Locations;
 public class InstrumentAM : DepartableAM, InvokeGameGuiInterface
 {
     private static readonly Vector3 EffectPosition = new(-0.487f, -0.068f, -0.1f);
-    private static readonly Vector3 EffectTurn = new(0, 0, 180);
+
+    // Our emitters aim within the picture, with the node's turn: a half turn here would send the notes, upside
+    // down, to the floor. Unturned, they rise from the player.
+    private static readonly Vector3 EffectTurn = Vector3.Zero;
 
     [Authored]
     private InstrumentMusicType m_MusicType;
