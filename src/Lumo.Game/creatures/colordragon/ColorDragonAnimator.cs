@@ -1,4 +1,5 @@
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
 
@@ -35,6 +36,9 @@ public class ColorDragonAnimator : CharacterAnimator
     private float m_Rotation;
     private float m_RotationTarget;
     private FlipObjectDragger? m_Dragger;
+
+    /// <summary>The tilt and turn the outlines were last taken in; null until they are taken from the new body.</summary>
+    private (float Tilt, bool Flip)? m_OutlinesFitted;
 
     public override void Init() => m_Dragger = Get<FlipObjectDragger>();
 
@@ -80,6 +84,7 @@ public class ColorDragonAnimator : CharacterAnimator
         RunChilds<ColorDragonWingAnimator>(wings => m_WingAnimator = wings);
         RunChilds<ColorDragonHeadSmallAnimator>(neck => m_NeckAnimator = neck);
         RunChilds<ColorDragonTailAnimator>(tail => m_TailAnimator = tail);
+        m_OutlinesFitted = null;
     }
 
     public override void OnLateStep()
@@ -94,8 +99,26 @@ public class ColorDragonAnimator : CharacterAnimator
             0
         );
         m_Rotation = Maths.MoveTowards(m_Rotation, m_RotationTarget, TiltSpeed * Time.Delta);
-        var tilt = m_Dragger.Exists() && m_Dragger.GetFlip() ? -m_Rotation : m_Rotation;
+        var flip = m_Dragger.Exists() && m_Dragger.GetFlip();
+        var tilt = flip ? -m_Rotation : m_Rotation;
         m_Body.LocalEulerAngles = new Vector3(0, 0, tilt);
+        FitOutlines(tilt, flip);
+    }
+
+    /// <summary>
+    /// An outline is taken from its collider as the body is turned at that moment, so it is taken again whenever the
+    /// body tilts or turns, and once the body is built, as after a load, when the turn comes back after the parts.
+    /// </summary>
+    private void FitOutlines(float tilt, bool flip)
+    {
+        if (m_OutlinesFitted == (tilt, flip))
+            return;
+        m_OutlinesFitted = (tilt, flip);
+        RunChilds<PhysicsPolygon>(static outline =>
+        {
+            outline.ConvertPolygon();
+            outline.Refresh();
+        });
     }
 
     /// <summary>

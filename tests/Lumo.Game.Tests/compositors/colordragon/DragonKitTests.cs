@@ -368,13 +368,7 @@ public class DragonKitTests
         play.OpenDragonKit();
         play.BuildRoundDragon();
         play.CloseDragonKit();
-        var seat = play.Find("DragonSeat/ColorDragon").Position;
-        play.Press((seat.X - 0.3f, seat.Y + 1.2f));
-        play.Move((seat.X - 2, seat.Y + 1.4f), 0.4f);
-        play.Move((seat.X + 3, seat.Y + 0.8f), 0.6f);
-        play.Wait(0.3f);
-        play.Release();
-        play.Wait(3);
+        TurnSeatedDragon(play);
         // It faces left as drawn, so turned its nose is right of its tail.
         Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip(), "not turned");
         Assert.True(NoseFromTail(play).X > 0.5f, $"the nose is at {NoseFromTail(play)} from the tail");
@@ -385,6 +379,149 @@ public class DragonKitTests
         Assert.Equal(Vector3.One, play.Find("ColorDragon").LocalScale);
         Assert.True(NoseFromTail(play).X > 0.5f, $"the nose is at {NoseFromTail(play)} from the tail");
     }
+
+    // A part held over the stand lights its own ring at its joint and the stand's ring at the place that takes it,
+    // with the line between; dropped, its ring fades, and the dragon built of it shows none.
+    [Fact]
+    public void A_held_part_shows_its_joint_ring_and_the_place_ring_and_the_living_dragon_shows_no_ring()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.Tap($"DragonKit/ViewButtons/{DragonViewType.Body}");
+        play.Wait(0.3f);
+        var entry = play.DragonKit().Node.GetAllInChildren<CompositorPrefabEntity>().First().Node;
+        var at = entry.Position + new Vector3(1.1f, -1.2f, 0) * entry.WorldScale.X;
+        var slot = play.Find(BodySlot).Position;
+        play.Press((at.X, at.Y));
+        play.Move((at.X, at.Y + 1.2f), 0.25f);
+        play.Move((slot.X + 0.3f, slot.Y + 0.2f), 0.5f);
+        play.Wait(0.8f);
+
+        Assert.True(Shown(Ring(play, "KitBodyRound/BodyJoint/Socket")), "no ring on the held part");
+        Assert.True(Shown(Ring(play, BodySlot + "/Socket")), "no ring on the stand");
+        Assert.NotNull(Stage.FindFirst<CompositorConnectionLine>());
+
+        play.Release();
+        play.Wait(1.5f);
+        Assert.Equal("KitBodyRound", play.In(BodySlot));
+        Assert.False(Ring(play, "KitBodyRound/BodyJoint/Socket").Enabled, "the ring stays on the placed part");
+        Assert.Null(Stage.FindFirst<CompositorConnectionLine>());
+
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var lit = play.Find("DragonSeat/ColorDragon")
+            .GetAllInChildren<SpriteRenderer>()
+            .Where(ring => ring.Node.Name == "Ring" && ring.Enabled && ring.Node.WorldScale.X > 0 && ring.Color.A > 0)
+            .Select(ring => ring.Node.Parent?.Parent?.Name);
+        Assert.Empty(lit);
+    }
+
+    /// <summary>Takes the dragon off its seat to the left and carries it right, so that it turns.</summary>
+    private static void TurnSeatedDragon(Playthrough play)
+    {
+        var seat = play.Find("DragonSeat/ColorDragon").Position;
+        play.Press((seat.X - 0.3f, seat.Y + 1.2f));
+        play.Move((seat.X - 2, seat.Y + 1.4f), 0.4f);
+        play.Move((seat.X + 3, seat.Y + 0.8f), 0.6f);
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(3);
+    }
+
+    private static SpriteRenderer Ring(Playthrough play, string socket) => play.Find<SpriteRenderer>(socket + "/Ring");
+
+    private static bool Shown(SpriteRenderer ring) => ring.Enabled && ring.Color.A > 0.9f && ring.Node.LocalScale.X > 0;
+
+    // The wings' touch outline is taken from its collider as the dragon stands; it must follow a turn, the flight
+    // tilt and a restart, or a finger on a wing tip misses the dragon.
+    [Fact]
+    public void A_turned_dragons_wing_outline_lies_on_its_wings_before_and_after_a_restart()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        TurnSeatedDragon(play);
+        Assert.True(play.Find<ColorDragonFlipDragger>("ColorDragon").GetFlip(), "not turned");
+        AssertOutlineOnWings(play, "before the restart");
+
+        play.Restart();
+        play.Wait(1);
+        AssertOutlineOnWings(play, "after the restart");
+
+        // A finger just inside either tip takes the dragon.
+        foreach (var tip in new[] { new Vector2(0.05f, 1.1f), new Vector2(0.75f, 1.2f) })
+        {
+            var at = play.Find("ColorDragon/" + WingsOnDragon + "/Touch").ToWorld(new Vector3(tip, 0));
+            play.Press((at.X, at.Y));
+            play.Step(2);
+            Assert.Equal("InputDown", play.Find<ColorDragonBehaviourModel>("ColorDragon").GetCurModelType());
+            play.Release();
+            play.Wait(3);
+        }
+    }
+
+    private static void AssertOutlineOnWings(Playthrough play, string when)
+    {
+        var outline = play.Find<CompositorClickPhysicsPolygon>("ColorDragon/" + WingsOnDragon + "/Touch");
+        var collider = outline.Require<PolygonCollider>();
+        var points = outline.GetPoints();
+        Assert.Equal(collider.Points.Length, points.Length);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var drawn = collider.Node.ToWorld(new Vector3(collider.Points[i], 0)).XY();
+            var shape = outline.GetOffset() + points[i];
+            Assert.True(
+                Vector2.Distance(drawn, shape) < 0.05f,
+                $"{when}: corner {i} at {shape}, the wings' at {drawn}"
+            );
+        }
+    }
+
+    // Big wings are drawn larger than the others: their outline must cover as much of their art as the others' does.
+    [Theory]
+    [InlineData("KitWingsRound")]
+    [InlineData("KitWingsRoundBig")]
+    public void A_wings_outline_covers_its_art(string wings)
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        var part = ObjectInstanceCreator.StaticCreateObject(
+            PrefabsManager.Instance.GetPrefab(wings)!,
+            new Vector3(DragonKitPlay.StandX - 3, 9, 0),
+            Quaternion.Identity,
+            1
+        );
+        play.Step(2);
+        var outline = part.Find("Touch")!.Require<CompositorClickPhysicsPolygon>();
+        var drawing = part.GetAllInChildren<MeshRenderer>()
+            .Where(art => art.Node.Name == "Art")
+            .SelectMany(DrawnPoints);
+        var (drawn, covered) = (0, 0);
+        foreach (var point in drawing)
+            (drawn, covered) = (drawn + 1, covered + (outline.Collides(point) ? 1 : 0));
+        Assert.True(drawn > 100, $"{drawn} points of art");
+        Assert.True(covered >= 0.97f * drawn, $"{covered} of {drawn} of its drawn points lie in the outline");
+    }
+
+    /// <summary>World points, 0.05 apart, where a wing's picture, cut as one quad, is opaque.</summary>
+    private static IEnumerable<Vector2> DrawnPoints(MeshRenderer art)
+    {
+        var mesh = art.SharedMesh!;
+        var texture = mesh.Texture!;
+        var corners = Enumerable.Range(0, mesh.Vertices.Length).OrderBy(i => mesh.Vertices[i].X + mesh.Vertices[i].Y);
+        var (a, b) = (corners.First(), corners.Last());
+        var (from, to) = (mesh.Vertices[a].XY(), mesh.Vertices[b].XY());
+        for (var x = from.X; x <= to.X; x += 0.05f)
+        for (var y = from.Y; y <= to.Y; y += 0.05f)
+        {
+            var uv = mesh.Uv[a] + (new Vector2(x, y) - from) / (to - from) * (mesh.Uv[b] - mesh.Uv[a]);
+            if (texture.OpacityAt(uv * texture.Size) > 0.5f)
+                yield return art.Node.ToWorld(new Vector3(x, y, 0)).XY();
+        }
+    }
+
+    private const string WingsOnDragon = "Scaler/Model/Holders/Body/Part/Bone/WingsSlot/Part";
 
     [Fact]
     public void A_dragon_taken_apart_and_built_again_keeps_its_kind_of_fire_and_what_is_left_of_it()
