@@ -101,6 +101,27 @@ public sealed class LivingDragonTests
         Assert.Null(ViewButtons.At(head.Position.XY(), head.Position.Z, View.XY())?.Node.Name);
     }
 
+    [Fact]
+    public void Carried_over_its_seat_from_the_left_it_turns_the_way_the_seat_sits_it()
+    {
+        var (play, dragon) = BuiltDragon();
+        using var _ = play;
+        var seat = play.Find("DragonSeat/Zone").Position;
+        play.Drag(dragon, (seat.X - 5, seat.Y - 1.5f));
+        play.WaitForModel(dragon, "IdleGround");
+        var dragger = dragon.Require<FlipObjectDragger>();
+
+        // Carried rightwards it faces right, until it is held over the seat, which sits a dragon facing left.
+        play.Press(dragon);
+        play.Move((seat.X - 3.2f, seat.Y), seconds: 0.4f);
+        play.Wait(0.3f);
+        Assert.True(dragger.GetFlip());
+        play.Move((seat.X, seat.Y), seconds: 0.4f);
+        play.Wait(0.3f);
+        Assert.False(dragger.GetFlip());
+        play.Release();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -110,8 +131,9 @@ public sealed class LivingDragonTests
         using var _ = play;
         play.Drag(dragon, (View.X - 3, View.Y - 3.3f));
         play.WaitForModel(dragon, "IdleGround");
+        // Turned beyond the seat, which would turn a dragon held over it back the way it sits.
         if (turned)
-            play.Drag(dragon, (View.X + 1, View.Y - 3.3f), seconds: 0.3f);
+            play.Drag(dragon, (View.X + 3, View.Y - 3.3f), seconds: 0.3f);
         play.Wait(1);
         Assert.Equal(turned, dragon.Require<FlipObjectDragger>().GetFlip());
         var (fire, face) = (dragon.GetAllInChildren<ColorDragonFire>().Single(), dragon.Require<ColorDragonEmotions>());
