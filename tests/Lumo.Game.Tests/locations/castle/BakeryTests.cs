@@ -103,9 +103,9 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal(tomato.Position.Y - bottom.Position.Y, size.LocalPosition.Y, 3);
 
         // A press on the top part picks up the whole stack.
-        m_Play.Drag(tomato, new Vector2(-31, 7.6f));
+        m_Play.Drag(tomato, new Vector2(-32.2f, 7.3f));
         m_Play.Wait(1);
         Assert.True(tomato.IsUnder(bottom));
-        Assert.InRange(bottom.Position.X, -31.5f, -30.5f);
+        Assert.InRange(bottom.Position.X, -32.7f, -31.7f);
     }
 }

@@ -9,7 +9,7 @@ public sealed class EndlessPourerTests
 {
     [Theory]
     [InlineData("TeaKettle", "TeaKettle/Art/Spout")]
-    [InlineData("Amphora", "Amphora/Art/Spout")]
+    [InlineData("Amphora", "Amphora/Neck/Art/Spout")]
     public void A_pourer_fills_a_glass_without_running_dry_and_streams_only_while_it_pours(string pourer, string spout)
     {
         using var play = Playthrough.InRoom("children: {}", $"things: [{pourer}: [-3, -4], Tumbler: [2, -4]]");

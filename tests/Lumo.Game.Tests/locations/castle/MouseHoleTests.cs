@@ -1,5 +1,7 @@
+using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
+using Lumo.Engine;
 using Lumo.Engine.Audio;
 using Lumo.Locations;
 using Lumo.Tools;
@@ -14,7 +16,7 @@ public sealed class MouseHoleTests : IDisposable
 
     private MouseHole Hole => m_Play.Find<MouseHole>("KitchenMouseHole");
 
-    private bool EaterOn => m_Play.Find<PhysicsBody>("KitchenMouseHole/Mouse/Body/Eater").IsEnabled();
+    private bool EaterOn => m_Play.Find<PhysicsBody>("KitchenMouseHole/Mouse/Body/MouseEater").IsEnabled();
 
     [Fact]
     public void A_touch_brings_the_mouse_out_with_a_rustle_and_a_second_touch_squeaks_without_one()
@@ -54,7 +56,7 @@ public sealed class MouseHoleTests : IDisposable
         m_Play.Restart();
         var hole = m_Play.Find<MouseHole>("KitchenMouseHole");
         Assert.False(hole.IsOut);
-        Assert.False(m_Play.Find<PhysicsBody>("KitchenMouseHole/Mouse/Body/Eater").IsEnabled());
+        Assert.False(m_Play.Find<PhysicsBody>("KitchenMouseHole/Mouse/Body/MouseEater").IsEnabled());
     }
 
     [Fact]
@@ -67,6 +69,30 @@ public sealed class MouseHoleTests : IDisposable
         Assert.True(Hole.IsOut);
         Assert.Contains("C_F2_MousePeekOut", heard);
     }
+
+    [Fact]
+    public void Food_held_to_the_hole_reaches_the_mouse_only_while_it_is_out_and_then_it_eats()
+    {
+        var drumstick = m_Play.Find("Drumstick");
+        var shelf = drumstick.Position;
+        m_Play.Press(drumstick);
+        m_Play.Move(Mouth());
+        m_Play.Wait(1.2f);
+        m_Play.Move((shelf.X, shelf.Y));
+        m_Play.Release();
+        m_Play.Wait(1);
+        Assert.True(drumstick.Exists());
+
+        m_Play.Tap(Hole.Node);
+        m_Play.Press(drumstick);
+        m_Play.Move(Mouth());
+        m_Play.Wait(0.2f);
+        m_Play.Release();
+        m_Play.Wait(1);
+        Assert.False(drumstick.Exists());
+    }
+
+    private MouthEater Mouth() => m_Play.Find<MouthEater>("KitchenMouseHole/Mouse/Body/MouseEater");
 
     private HashSet<string> Heard(Action act)
     {
