@@ -39,10 +39,8 @@ public class MultiSculpt : InteractableObject
     {
         if (!m_ObjectInside.Exists())
             return;
-        var id = m_ObjectInside.GetId();
-        // A block's template names its thing by its template alone, and each copy needs an id of its own.
-        if (id.EndsWith(InsideIdEnd, StringComparison.Ordinal) || RegistratorNamesAndIds.TruncateId(id) == id)
-            m_ObjectInside.SetId(RegistratorNamesAndIds.GenerateId(RegistratorNamesAndIds.TruncateId(id)));
+        // Named after its block, it is the same thing after every load, and no other block's.
+        m_ObjectInside.SetId(InsideId(m_ObjectInside.GetId()));
         m_ObjectInside.Disable();
         SwitchBodies(on: false);
     }
@@ -56,6 +54,9 @@ public class MultiSculpt : InteractableObject
         var freed = m_ObjectInside;
         // Out of the block first, or it would go with it.
         freed.Node.SetParent(Node.Parent);
+        // Out of the block, it is a thing of its own.
+        if (freed.GetId().EndsWith(InsideIdEnd, StringComparison.Ordinal))
+            freed.SetId(RegistratorNamesAndIds.GenerateId(RegistratorNamesAndIds.TruncateId(freed.GetId())));
         freed.Node.SetActive(true);
         freed.Enable();
         foreach (var behaviour in freed.GetAll<BehaviourModelBase>())
@@ -67,6 +68,16 @@ public class MultiSculpt : InteractableObject
             freed,
             marker => marker.StartAchievement(AchievementType.CharacterCreation, 0)
         );
+    }
+
+    /// <summary>The id of the thing inside: its template's name and a number that the block's id alone decides.</summary>
+    private string InsideId(string id)
+    {
+        var block = GetParentObject()?.GetId() ?? Node.Name;
+        var hash = 2166136261u;
+        foreach (var letter in block)
+            hash = (hash ^ letter) * 16777619u;
+        return $"{RegistratorNamesAndIds.TruncateId(id)}%{hash:x8}{InsideIdEnd}";
     }
 
     private void SwitchBodies(bool on) => SwitchBodies(m_ObjectInside, on, HashText);

@@ -82,7 +82,12 @@ public class SculptSnapperHolderCenter : ObjectInstanceCreator
         figure.SetParent(m_CreateTransform);
         GameObjectHelper.Identity(figure);
         m_ProgressDo = figure.Get<DynamicObject>();
-        figure.Get<CharacterAnimator>()?.SetMainAnimation("StaticIdle");
+        if (figure.Get<CharacterAnimator>() is { } poses)
+        {
+            poses.SetMainAnimation("StaticIdle");
+            // Figures made one after another do not move in step.
+            poses.RandUpdate();
+        }
         SwitchBodies(figure, false, own);
         StartRoutine(Progress());
         StartRoutine(Shake());
