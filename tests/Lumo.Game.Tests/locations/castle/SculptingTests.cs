@@ -79,4 +79,38 @@ public sealed class SculptingTests : IDisposable
         m_Play.Restart();
         Assert.Contains(Stones(), stone => stone.GetValues() == offset);
     }
+
+    private void FillRing()
+    {
+        foreach (var spot in new[] { "SculptRingLeft", "SculptRingBack", "SculptRingRight" })
+        {
+            m_Play.Drag("SculptorPartBox", m_Play.Find(spot + "/Reach"));
+            m_Play.Wait(0.6f);
+        }
+    }
+
+    [Fact]
+    public void A_full_ring_takes_its_stones_and_makes_one_figure_that_steps_out()
+    {
+        var centre = m_Play.Find<SculptSnapperHolderCenter>("SculptorRing/Plinth");
+        FillRing();
+        Assert.True(centre.IsMaking());
+        Assert.Empty(m_Play.FindAll("StonePart"));
+
+        m_Play.WaitUntil(() => !centre.IsMaking(), seconds: 6);
+        var bo = m_Play.FindAll("Bo").Single();
+        m_Play.Wait(1);
+        Assert.False(bo.IsUnder(m_Play.Find("SculptorRing")));
+    }
+
+    [Fact]
+    public void A_figure_being_made_is_let_out_before_a_save()
+    {
+        FillRing();
+        m_Play.Restart();
+
+        Assert.False(m_Play.Find<SculptSnapperHolderCenter>("SculptorRing/Plinth").IsMaking());
+        Assert.False(m_Play.FindAll("Bo").Single().IsUnder(m_Play.Find("SculptorRing")));
+        Assert.Empty(m_Play.FindAll("StonePart"));
+    }
 }
