@@ -23,6 +23,12 @@ public abstract class Renderer : Component
     [Authored]
     public MaskInteraction MaskInteraction { get; set; }
 
+    /// <summary>The sprite masks that keep it inside or out: those whose group is its material's.</summary>
+    public int MaskGroup =>
+        ShownMaterial is { } material && material.Has(Material.MaskGroupName)
+            ? (int)material.GetFloat(Material.MaskGroupName)
+            : 0;
+
     /// <summary>A material of this renderer's own: the shared one is copied when this is first read.</summary>
     public Material Material
     {

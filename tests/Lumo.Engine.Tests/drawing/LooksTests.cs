@@ -47,6 +47,12 @@ public sealed class LooksTests : PictureTest
         "#000"
     )]
     [InlineData("sprite: {sprite: art#flag, maskInteraction: Inside}", "#000", "#000")]
+    // A renderer heeds only the masks of its own group: the plain mask on the right leaves it alone.
+    [InlineData(
+        "sprite: {sprite: art#flag, maskInteraction: Inside, sharedMaterial: {_StencilRef: 1001}}, children: {M: {SpriteMask: art#white, at: [1, 0]}, N: {SpriteMask: {sprite: art#white, group: 1001}, at: [-1, 0]}}",
+        "#f00",
+        "#000"
+    )]
     [InlineData("ShapeRenderer: art#frame, at: [1, 0]", "#00f", "#000")]
     [InlineData("MeshRenderer: {sharedMesh: {sprite: art#flag}}", "#f00", "#0f0")]
     [InlineData(

@@ -26,6 +26,12 @@ public sealed class Material : Asset
     /// <summary>A texture that a mesh shows beneath its main one. It alone takes the material's colour, as skin under a shirt.</summary>
     public const string UnderlayName = "_BodyTexture";
 
+    /// <summary>
+    /// The mask group of what is drawn with it: a masked renderer heeds only the sprite masks of its own group, so that
+    /// one thing's mask leaves its neighbours' drawings alone. Without it the group is 0.
+    /// </summary>
+    public const string MaskGroupName = "_StencilRef";
+
     private readonly Dictionary<string, Vector4> m_Values = [];
     private readonly Dictionary<string, TextureSlot> m_Textures = [];
 

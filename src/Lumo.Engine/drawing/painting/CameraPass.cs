@@ -131,10 +131,13 @@ internal sealed class CameraPass(Painter painter, List<Renderer> renderers, List
         canvas.SaveLayer();
         renderer.Draw(painter);
         canvas.SaveLayer(renderer.MaskInteraction == MaskInteraction.Inside ? m_KeepInside : m_KeepOutside);
+        var group = renderer.MaskGroup;
         foreach (var mask in masks)
         {
             if (
-                mask.Sprite.Exists() && mask.Sprite.Bounds.Transformed(mask.Node.WorldMatrix).XY().Overlaps(bounds.XY())
+                mask.Group == group
+                && mask.Sprite.Exists()
+                && mask.Sprite.Bounds.Transformed(mask.Node.WorldMatrix).XY().Overlaps(bounds.XY())
             )
                 painter.Sprite(mask.Sprite, mask.Node.WorldMatrix, Color.White);
         }

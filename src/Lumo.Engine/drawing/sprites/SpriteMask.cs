@@ -16,6 +16,10 @@ public sealed class SpriteMask : Component
     [Authored, Primary]
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Only renderers of this mask group heed it (see <see cref="Material.MaskGroupName"/>).</summary>
+    [Authored]
+    public int Group { get; set; }
+
     public override void OnEnable() => Display.Current.Masks.Add(this);
 
     public override void OnDisable() => Display.Current.Masks.Remove(this);

@@ -1,0 +1,97 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Locations;
+
+/// <summary>The well's mouth: small things thrown in jump down and sink, out of reach, until the bucket brings them up.</summary>
+public class WellSnapperHolderAnything : SnapperHolderAnySnapper
+{
+    /// <summary>What does not fit down the well is wider than this.</summary>
+    public const float WidestThing = 0.8f;
+
+    /// <summary>The well's own bucket, which hangs on the rope and is never thrown in.</summary>
+    public const string BucketName = "Kibiras";
+
+    private const float JumpHeight = 1;
+
+    /// <summary>Where what was thrown in lies, newest last.</summary>
+    [Authored]
+    protected Node m_ObjectsTransform = null!;
+
+    public override bool CanSnap(Snapper snapper)
+    {
+        if (snapper.GetParentObject() is not { } thing || thing.Get<ObjectBottom>() is not { } bottom)
+            return false;
+        if (bottom.GetWidth(ObjectBottomType.Ground) > WidestThing)
+            return false;
+        return RegistratorNamesAndIds.TruncateId(thing.Node.Name) != BucketName && base.CanSnap(snapper);
+    }
+
+    public override bool SetPlacementOnSnap(Snapper snapper, Node spot, bool effect)
+    {
+        var made = false;
+        var landing = new StandardSnapJumpyInPlacementModelParams(
+            spot,
+            snapper.GetPositionOffset(this),
+            snapper.GetRotationOffset(this),
+            Vector3.One,
+            Arrive,
+            JumpHeight
+        );
+        snapper.Run<BehaviourModelBase>(behaviour =>
+            made |= behaviour.CreatePlacementModel("SnapJumpIn", "", landing) is not null
+        );
+        return made;
+
+        void Arrive()
+        {
+            if (!effect)
+                return;
+            snapper.PlayEffects(this);
+            PlayEffects(snapper);
+        }
+    }
+
+    public override void PlayEffects(Snapper snapper)
+    {
+        base.PlayEffects(snapper);
+        MoveObjectsToBucket();
+    }
+
+    /// <summary>Sinks what lies in the mouth into the stash.</summary>
+    public void MoveObjectsToBucket()
+    {
+        if (GetAnySnappedSnapper() is not { } snapper)
+            return;
+        Release(snapper);
+        if (snapper.GetParentObject() is not { } thing)
+            return;
+        thing.Node.SetParent(m_ObjectsTransform);
+        SwitchBodies(thing.Node, on: false);
+    }
+
+    /// <summary>Takes the newest thing out of the stash, touchable again; none when the stash is empty.</summary>
+    public Node? GetBucketObject()
+    {
+        if (m_ObjectsTransform.Children.Count == 0)
+            return null;
+        var thing = m_ObjectsTransform.Children[^1];
+        SwitchBodies(thing, on: true);
+        return thing;
+    }
+
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        foreach (var thing in m_ObjectsTransform.Children)
+            SwitchBodies(thing, on: false);
+    }
+
+    private void SwitchBodies(Node thing, bool on)
+    {
+        var reason = HashText;
+        foreach (var body in thing.GetAllInChildren<PhysicsBody>(includeInactive: true))
+            body.EnableBy(on, reason);
+    }
+}
