@@ -173,8 +173,9 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         if (m_Zet == NotMeasured || a % GroundGate == 0)
             m_Zet = MeasureGround();
         // The depth of the leaning ground right under its feet, as the hen's is, not where a fall from its body would
-        // land a little lower down: else a chick just behind her is drawn in front.
-        if (m_Ground is { Enabled: true } ground)
+        // land a little lower down: else a chick just behind her is drawn in front. Only ground that is there: while
+        // the view travels, the search may find another floor's, whose plane goes far off beyond its edges.
+        if (m_Ground is { Enabled: true } ground && ground.Contains(p))
             m_Zet = ground.DepthAt(p);
         OwnPosition.SetGamePosition(p.WithZ(m_Zet));
         var v = OwnPosition.GetGamePosition();
@@ -236,7 +237,11 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         using var skipped = new SkippedColliders();
         while (true)
         {
-            var ground = GravityManager.Instance.GetGravityFallPosition(this, OwnObject.GetMask());
+            // Never another floor's ground, found while the view travels and this floor's is off: it stays as it is.
+            var ground = VikingsChickenPostDragPlacementModel.KeepToOwnFloor(
+                this,
+                GravityManager.Instance.GetGravityFallPosition(this, OwnObject.GetMask())
+            );
             m_Ground = ground.Collider;
             if (ground.Collider is not { Enabled: true } collider || collider.Get<NoChickenGroundMarker>() is null)
                 return ground.Position.Z;
