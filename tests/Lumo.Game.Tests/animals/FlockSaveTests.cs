@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumo.Animals;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
@@ -95,6 +96,68 @@ public sealed class FlockSaveTests
         play.Wait(1);
         Assert.All(play.FindAll("Chick"), chick => Assert.Equal(Vector3.Zero, chick.LocalScale));
     }
+
+    /// <summary>
+    /// A chick's saved state as a damaged file or an older game may hold it, taken up far from the hen: it still runs
+    /// to her and stands by her, and is not left pecking or waiting for good.
+    /// </summary>
+    [Theory]
+    [InlineData("MasterIdle", "NaN 1|")]
+    [InlineData("TakeSeed", "|0|0|1e30|0;{0} {1}")]
+    [InlineData("TakeSeed", "|0|NaN|NaN|0;{0} {1}")]
+    [InlineData("TakeSeed", "|0|0|0|")]
+    public void A_chick_loaded_with_a_damaged_state_still_goes_to_the_hen(string key, string state)
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        var hen = play.Find("Hen");
+        var chick = play.FindAll("Chick")[0];
+        var far = new Vector3(hen.Position.X + 8, -3.9f, chick.Position.Z);
+        chick.Require<DynamicPosition>().SetGamePosition(far);
+        chick.Behaviour().CreatePlacementModel(key);
+        chick.Behaviour().GetCurModel()!.ApplyState(string.Format(CultureInfo.InvariantCulture, state, far.X, far.Y));
+
+        play.WaitUntil(
+            () => chick.Model() == "MasterIdle" && MathF.Abs(chick.Position.X - hen.Position.X) <= 2.1f,
+            seconds: 12
+        );
+    }
+
+    /// <summary>The hen set down here and there in the yard, her chicks running round her to their spots.</summary>
+    [Fact]
+    public void A_chick_further_back_than_the_hen_is_drawn_behind_her_and_one_nearer_in_front_all_the_way_round()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        var hen = play.Find("Hen");
+        var chicks = play.FindAll("Chick");
+        var wrong = new List<string>();
+        play.Stepped += Watch;
+        foreach (var (x, y) in new[] { (12f, -3.3f), (8.5f, -4.2f), (14.5f, -3.6f) })
+        {
+            hen.Require<DynamicPosition>().SetGamePosition(new Vector3(x, y, hen.Position.Z));
+            hen.Behaviour().CreatePlacementModel("PostDrag");
+            play.WaitForModel(hen, "IdleGround");
+            play.WaitUntil(() => chicks.All(AtItsSpot), seconds: 10);
+        }
+        play.Stepped -= Watch;
+        Assert.Empty(wrong);
+
+        void Watch()
+        {
+            var h = hen.Position;
+            foreach (var c in chicks.Select(chick => chick.Position))
+            {
+                if (MathF.Abs(c.X - h.X) < 1 && MathF.Abs(c.Y - h.Y) > 0.05f && c.Y > h.Y != c.Z > h.Z)
+                    wrong.Add($"{c} against {h}");
+            }
+        }
+    }
+
+    private static bool AtItsSpot(Node chick) =>
+        Walk(chick).GetDestination() is { } end && Vector2.Distance(chick.Position.XY(), end) < 0.01f;
 
     private static VikingsChickenChildAutoPlacementModel Walk(Node chick) =>
         Assert.IsAssignableFrom<VikingsChickenChildAutoPlacementModel>(chick.Behaviour().GetCurModel());

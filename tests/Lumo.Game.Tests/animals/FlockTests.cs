@@ -2,6 +2,7 @@ using Lumo.Animals;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -165,6 +166,44 @@ public sealed class FlockTests
         play.Release();
         play.WaitUntil(() => chick.Model() is "MasterIdle");
         Assert.InRange(chick.Position.Y, -5, -2.5f);
+    }
+
+    /// <summary>
+    /// A chick put at each point of the yard's walks, in rows up to the top: nowhere does the cart, the scarecrow or
+    /// another fixture hide it wholly, as it stands at the depth of its feet.
+    /// </summary>
+    [Fact]
+    public void Nowhere_on_the_yards_walks_is_a_chick_hidden_behind_the_farms_fixtures()
+    {
+        using var play = AtTheFarm();
+        var hen = play.Find("Hen");
+        // The hen and the other chicks keep to the yard's bottom left, out of the way.
+        hen.Require<DynamicPosition>().SetGamePosition(new Vector3(5.2f, -4.8f, hen.Position.Z));
+        hen.Behaviour().CreatePlacementModel("PostDrag");
+        play.WaitForModel(hen, "IdleGround");
+        var chick = play.FindAll("Chick")[0];
+        play.WaitUntil(() => chick.Model() == "MasterIdle");
+        var master = chick.Get<VikingsChickenChildBehviourModel>()!.GetMasterIdlePosition();
+        var path = GroundPath.Instance!;
+        var hidden = new List<string>();
+        // From the coop's right to the yard's end, in rows from its top down to just in front of the cart, above the
+        // corner button.
+        for (var i = 0; i <= 52; i++)
+        for (var j = 0; j <= 5; j++)
+        {
+            var at = new Vector2(6.5f + i * 0.25f, -2.7f - j * 0.2f);
+            if (path.GetNearestAdvPosition(at).Position is var on && Vector2.Distance(on, at) > 0.01f)
+                continue;
+            var walk = Assert.IsType<VikingsChickenChildMasterIdlePlacementModel>(chick.Behaviour().GetCurModel());
+            // A walk of one point: the chick is there at once, at the depth it measures under its feet.
+            walk.ApplyState(FormattableString.Invariant($"{master.X:R} {master.Y:R}|0;{at.X:R} {at.Y:R}"));
+            play.Step(12);
+            var showing = Pixels.Showing(chick);
+            // In the open a chick fills about half its box; behind the cart, a twentieth of it or none.
+            if (showing < 0.2f)
+                hidden.Add(FormattableString.Invariant($"{at}: {showing:P0}"));
+        }
+        Assert.Empty(hidden);
     }
 
     /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>

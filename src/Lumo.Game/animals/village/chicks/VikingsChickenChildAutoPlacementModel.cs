@@ -34,6 +34,9 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
     protected Vector3 m_PrevPosition;
     protected float m_Zet = NotMeasured;
 
+    /// <summary>The ground last found under the chick: it stands at that ground's depth under its feet at every step.</summary>
+    private Collider? m_Ground;
+
     protected VikingsChickenChildBehviourModel Chick => (VikingsChickenChildBehviourModel)m_Parent;
 
     public override void Construct()
@@ -169,6 +172,11 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         var a = unchecked(AdvancedTime.Instance.m_Frame + m_Hash);
         if (m_Zet == NotMeasured || a % GroundGate == 0)
             m_Zet = MeasureGround();
+        // The depth of the leaning ground right under its feet, as the hen's is, not where a fall from its body would
+        // land a little lower down: else a chick just behind her is drawn in front. Only ground that is there: while
+        // the view travels, the search may find another floor's, whose plane goes far off beyond its edges.
+        if (m_Ground is { Enabled: true } ground && ground.Contains(p))
+            m_Zet = ground.DepthAt(p);
         OwnPosition.SetGamePosition(p.WithZ(m_Zet));
         var v = OwnPosition.GetGamePosition();
         if (GroundPath.Instance is { } path && path.InsideHomeCorrectionZet(ref v))
@@ -229,7 +237,12 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         using var skipped = new SkippedColliders();
         while (true)
         {
-            var ground = GravityManager.Instance.GetGravityFallPosition(this, OwnObject.GetMask());
+            // Never another floor's ground, found while the view travels and this floor's is off: it stays as it is.
+            var ground = VikingsChickenPostDragPlacementModel.KeepToOwnFloor(
+                this,
+                GravityManager.Instance.GetGravityFallPosition(this, OwnObject.GetMask())
+            );
+            m_Ground = ground.Collider;
             if (ground.Collider is not { Enabled: true } collider || collider.Get<NoChickenGroundMarker>() is null)
                 return ground.Position.Z;
             skipped.Add(collider);

@@ -66,6 +66,8 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
             parts.Length != 2
             || !float.TryParse(parts[0], CultureInfo.InvariantCulture, out var x)
             || !float.TryParse(parts[1], CultureInfo.InvariantCulture, out var y)
+            || !float.IsFinite(x)
+            || !float.IsFinite(y)
         )
             return;
         m_MasterPosition = new Vector2(x, y);

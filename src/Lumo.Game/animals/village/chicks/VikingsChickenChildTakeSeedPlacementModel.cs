@@ -148,12 +148,18 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
             parts.Length != 5
             || !float.TryParse(parts[2], CultureInfo.InvariantCulture, out var wait)
             || !float.TryParse(parts[3], CultureInfo.InvariantCulture, out var finish)
+            || !float.IsFinite(wait)
+            || !float.IsFinite(finish)
         )
             return;
-        m_FlipState = parts[1] == "1";
-        (m_WaitAfterEat, m_FinishTime2) = (wait, finish);
-        if (ResumeWalk(parts[4]) == true)
+        // With no walk to take up, the chick goes back to its choices, as one told nothing does.
+        if (ResumeWalk(parts[4]) is not { } ended)
+            return;
+        if (ended)
             SetAnimation("Eat");
+        m_FlipState = parts[1] == "1";
+        // A damaged number must not keep the chick pecking for good: no wait is longer than the chick's own.
+        (m_WaitAfterEat, m_FinishTime2) = (Math.Clamp(wait, 0, EatDelay), Math.Clamp(finish, 0, PeckTime));
         m_SavedSeed = parts[0].Length > 0 ? parts[0] : null;
         ClaimSavedSeed();
     }
