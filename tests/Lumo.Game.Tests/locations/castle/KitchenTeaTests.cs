@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Particles;
+using Lumo.Engine.Storage;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -8,7 +9,15 @@ namespace Lumo.Game.Tests;
 
 public sealed class KitchenTeaTests : IDisposable
 {
-    private readonly Playthrough m_Play = Playthrough.In("CastleProject", floor: 1, x: -21);
+    private readonly Playthrough m_Play;
+
+    /// <summary>Every load in these tests must bring back the kitchen just as it was saved.</summary>
+    public KitchenTeaTests()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        m_Play = Playthrough.In("CastleProject", floor: 1, x: -21, new RunOptions { Files = saves });
+        m_Play.Stepped += saves.CompareOnArrival;
+    }
 
     public void Dispose() => m_Play.Dispose();
 
@@ -57,6 +66,21 @@ public sealed class KitchenTeaTests : IDisposable
         Assert.True(Loudness.IsHeard("C_F2_SamovarasVocal2"));
         m_Play.Step(2);
         Assert.True(m_Play.Find<Animator>("KitchenSamovar/Face").IsInState("Smile"));
+    }
+
+    [Fact]
+    public void A_glass_filling_as_the_kitchen_is_left_comes_back_as_it_was_saved_and_fills_on()
+    {
+        m_Play.Tap(Samovar.Node);
+        m_Play.Step(8);
+        // The ledger fails the arrival if the glass took tea while the kitchen was loading.
+        m_Play.Enter("CastleProject", floor: 1, x: -21);
+
+        Assert.True(Samovar.IsOpen);
+        var loaded = Level(Glass);
+        Assert.InRange(Glass.GetLiquidFillRate(), 1, LiquidContainer.Full - 1);
+        m_Play.Step(3);
+        Assert.True(Level(Glass) > loaded);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
@@ -54,6 +55,13 @@ public class Samovaras : WaterStream
         var color = Misc.GetStartColor(m_Flow);
         while (true)
         {
+            // The glass in the holder needs no touch to fill, so it would take tea while the kitchen is still
+            // loading, even before its saved level is back: it fills on once the place stands whole.
+            if (!IsPlaceStanding())
+            {
+                yield return Wait.Frame;
+                continue;
+            }
             var amount = FrameAmount(LevelsPerSecond);
             var used = false;
             // A glass in the holder comes first, whether or not it stands in the stream.
@@ -70,4 +78,7 @@ public class Samovaras : WaterStream
             yield return Wait.Frame;
         }
     }
+
+    private static bool IsPlaceStanding() =>
+        StateManager.Instance.OrNull()?.GetState() is not { } state || state is GamePlayState { IsLoaded: true };
 }
