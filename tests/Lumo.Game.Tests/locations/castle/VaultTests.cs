@@ -51,15 +51,17 @@ public sealed class VaultTests : IDisposable
         Assert.Empty(Keys);
         Assert.True(m_Play.Find("DungeonWall/KeyPeek3").IsActive);
 
-        Knock(1);
-        var key = Keys.Single();
-        Assert.True(key.IsUnder(m_Play.Find("KeyHook")));
-        Assert.True(m_Play.Find("DungeonWall/KeyRevealed").IsActive);
+        // A knock is short: listen for it while the finger is still down.
+        m_Play.Press("DungeonWall");
         Assert.True(
             Loudness.IsHeard("C_F1_WallKnock1")
                 || Loudness.IsHeard("C_F1_WallKnock2")
                 || Loudness.IsHeard("C_F1_WallKnock3")
         );
+        m_Play.Release();
+        var key = Keys.Single();
+        Assert.True(key.IsUnder(m_Play.Find("KeyHook")));
+        Assert.True(m_Play.Find("DungeonWall/KeyRevealed").IsActive);
 
         m_Play.Wait(1);
         Knock(2);
