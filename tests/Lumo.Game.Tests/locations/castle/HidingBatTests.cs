@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Locations;
@@ -71,6 +72,19 @@ public sealed class HidingBatTests : IDisposable
 
         Assert.True(bat.Exists());
         Assert.False(Hole.HasBat());
+
+        // A seat that lets the bat go puts it back in its usual clip, whatever it was doing there.
+        var snapper = bat.Require<BatSnapper>();
+        var seat = snapper.GetSnapperHolder();
+        Assert.NotNull(seat);
+        var clips = bat.Find("Facing/Model")!.Require<Lumo.Engine.Animation.ClipPlayer>();
+        bat.Require<PrimitiveCharacterAnimator>().SetMainAnimation("Flutter");
+        m_Play.Step(2);
+        Assert.True(clips.IsPlayingClip("Flutter"));
+        seat.Release(snapper);
+        m_Play.Wait(0.5f);
+        Assert.False(clips.IsPlayingClip("Flutter"));
+        Assert.True(clips.IsPlayingClip("Idle"));
     }
 
     [Fact]

@@ -51,15 +51,17 @@ public sealed class VaultTests : IDisposable
         Assert.Empty(Keys);
         Assert.True(m_Play.Find("DungeonWall/KeyPeek3").IsActive);
 
-        Knock(1);
-        var key = Keys.Single();
-        Assert.True(key.IsUnder(m_Play.Find("KeyHook")));
-        Assert.True(m_Play.Find("DungeonWall/KeyRevealed").IsActive);
+        // A knock is short: listen for it while the finger is still down.
+        m_Play.Press("DungeonWall");
         Assert.True(
             Loudness.IsHeard("C_F1_WallKnock1")
                 || Loudness.IsHeard("C_F1_WallKnock2")
                 || Loudness.IsHeard("C_F1_WallKnock3")
         );
+        m_Play.Release();
+        var key = Keys.Single();
+        Assert.True(key.IsUnder(m_Play.Find("KeyHook")));
+        Assert.True(m_Play.Find("DungeonWall/KeyRevealed").IsActive);
 
         m_Play.Wait(1);
         Knock(2);
@@ -102,6 +104,12 @@ public sealed class VaultTests : IDisposable
         Assert.True(IsOpenToFingers);
         Assert.False(Loudness.IsHeard("C_GateLoop"));
 
+        // Gold left on the vault's floor is behind the doors as they slide over it, and out in front once they are shut.
+        var gold = m_Play.Find("CastleIngots");
+        m_Play.Drag(gold, (39.6f, -0.5f));
+        m_Play.Wait(1.5f);
+        Assert.True(gold.Position.Z > m_Play.Find("DoorLeft").Position.Z, $"{gold.Position}");
+
         m_Play.Drag(Keys.Single(), (36f, -4f));
         m_Play.Wait(0.5f);
         // Still open to fingers until the doors have arrived.
@@ -110,6 +118,8 @@ public sealed class VaultTests : IDisposable
         Assert.True(Lock.IsDoorClosed());
         Assert.Equal(-0.74f, m_Play.Find("DoorLeft").LocalPosition.X, 0.01f);
         Assert.False(IsOpenToFingers);
+        m_Play.Wait(1.5f);
+        Assert.True(gold.Position.Z < m_Play.Find("DoorLeft").Position.Z && gold.Position.Y < -2, $"{gold.Position}");
 
         // The lock turns again for the next key.
         m_Play.Drag(Keys.Single(), "VaultLock");

@@ -25,7 +25,7 @@ internal sealed partial class Likeness
         var node = thing.Node;
         Id = thing.GetId();
         // Dust gathers anew at every visit.
-        MadeByLoad = node.GetInParents<DirtPositions>() is not null;
+        MadeByLoad = node.GetInParents<DirtPositions>()?.Node.Path;
         if (thing is DynamicObject)
         {
             m_Traits["parent"] = thing.GetSavePath();
@@ -42,8 +42,8 @@ internal sealed partial class Likeness
 
     public string Id { get; }
 
-    /// <summary>Whether a load is meant to bring it into the place.</summary>
-    public bool MadeByLoad { get; }
+    /// <summary>The creator whose load is meant to bring this thing into the place, if any.</summary>
+    public string? MadeByLoad { get; }
 
     /// <summary>The first trait that holds a NaN or an infinity, if any.</summary>
     public string? NotANumber => m_Traits.FirstOrDefault(trait => NonFinite().IsMatch(trait.Value)).Key;

@@ -76,12 +76,17 @@ internal sealed class SaveLedger(IFileStore files) : IFileStore
     private static IEnumerable<string> Differences(List<Likeness> saved, List<Likeness> loaded)
     {
         var (before, after) = (saved.ToLookup(thing => thing.Id), loaded.ToLookup(thing => thing.Id));
+        // A load may bring one new thing from each creator that is meant to make one.
+        var madeByLoad = new HashSet<string>();
         foreach (var id in saved.Concat(loaded).Select(thing => thing.Id).Distinct())
         {
             var (was, now) = (before[id].Count(), after[id].Count());
             if (now < was)
                 yield return $"{id} was lost";
-            else if (now > was && !(was == 0 && after[id].All(thing => thing.MadeByLoad)))
+            else if (
+                now > was
+                && !(was == 0 && now == 1 && after[id].First().MadeByLoad is { } maker && madeByLoad.Add(maker))
+            )
                 yield return $"{id} was doubled or made anew";
             else if (now > was)
                 continue;

@@ -138,7 +138,12 @@ public sealed class Spyna : SnapperHolder
     public void DoorsDone(bool open)
     {
         if (!open)
+        {
             EnablePhysics(false);
+            // What was left inside would rest hidden behind the shut doors, with no floor under it.
+            GravityManager.BringOutFromBehind(m_DoorLeft);
+            GravityManager.BringOutFromBehind(m_DoorRight);
+        }
         m_DoorsClosed = !open;
         m_Audio?.Pause(true);
         PlayUpParticles();
