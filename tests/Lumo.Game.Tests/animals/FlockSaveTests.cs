@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
 using Lumo.Objects;
@@ -72,6 +73,31 @@ public sealed class FlockSaveTests
         Assert.Equal(5, play.FindAll("Seed").Count);
 
         play.WaitUntil(() => play.FindAll("Seed").Count == 0, seconds: 30);
+    }
+
+    /// <summary>
+    /// A bag cannot rest in the tray, so the tray must not count it as its own while it falls back into the yard: else a
+    /// save lists it in the tray, and the load finds it in neither the tray nor the yard.
+    /// </summary>
+    [Fact]
+    public void A_bag_let_go_over_the_open_tray_falls_and_bursts_in_the_yard_and_a_save_meanwhile_keeps_its_seeds()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        var row = CharacterSelection.Instance.GetGUIObjects().ConvertAll(thing => thing.Node);
+        play.Press("FarmSeedSack");
+        play.Move(Spot.View(0.5f, 0.09f), seconds: 0.6f);
+        Assert.Equal(row, CharacterSelection.Instance.GetGUIObjects().ConvertAll(thing => thing.Node));
+        play.Release();
+        play.Step();
+        Assert.Equal("PostDrag", play.Find("SeedBag").Model());
+
+        play.Restart();
+
+        Assert.Empty(play.FindAll("SeedBag", includeInactive: true));
+        Assert.Equal(5, play.FindAll("Seed").Count);
     }
 
     [Fact]
