@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
@@ -165,6 +166,26 @@ public sealed class FlockTests
         play.Release();
         play.WaitUntil(() => chick.Model() is "MasterIdle");
         Assert.InRange(chick.Position.Y, -5, -2.5f);
+    }
+
+    /// <summary>
+    /// The floor the view has left goes off a moment later, and a chick walks on meanwhile: a fall it begins just then
+    /// must not stop halfway, holding the chick for good.
+    /// </summary>
+    [Fact]
+    public void A_chick_that_starts_to_fall_as_the_view_leaves_its_floor_lands_before_the_floor_goes_off()
+    {
+        using var play = AtTheFarm();
+        var chick = play.FindAll("Chick")[0];
+        CameraControll.Instance.SwitchFloor(1, 0, instant: false);
+        play.WaitUntil(() => CameraControll.Instance.Get<CameraUserMover>() is not null);
+        play.Wait(0.45f);
+        chick.Behaviour().CreatePlacementModel("PostDrag");
+        play.Wait(2);
+
+        Assert.False(FloorsManager.Instance.GetFloorTransforms()[0].ActiveSelf);
+        Assert.NotEqual("PostDrag", chick.Model());
+        Assert.Equal("", chick.Behaviour().GetLockSession());
     }
 
     /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>
