@@ -122,6 +122,35 @@ public sealed class FlockSaveTests
         Assert.All(play.FindAll("Chick"), chick => Assert.Equal(Vector3.Zero, chick.LocalScale));
     }
 
+    /// <summary>
+    /// The yard's edge runs along the top of the ground there, so a hen set down on it may stand a hair outside, which a
+    /// save rounds onto the edge itself: her chicks must be on the same side of it after the load, not go in before the
+    /// save and come out after it.
+    /// </summary>
+    [Fact]
+    public void A_hen_set_down_a_hair_outside_the_yard_keeps_her_chicks_as_they_were_across_a_save()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        var hen = play.Find("Hen");
+        var edge = play.Find("FarmYard/Yard").Position.Y - 2.5f;
+        hen.Require<DynamicPosition>().SetGamePosition(hen.Position with { Y = MathF.BitIncrement(edge) });
+        hen.Behaviour().CreatePlacementModel("IdleGround");
+        play.Wait(20);
+        var settled = Flock(play);
+
+        play.Restart();
+        play.Wait(1);
+
+        Assert.Equal(settled, Flock(play));
+
+        static List<(string?, Vector3)> Flock(Playthrough play) =>
+            play.FindAll("Chick")
+                .OrderBy(chick => chick.Name)
+                .Select(chick => (chick.Model(), chick.LocalScale))
+                .ToList();
+    }
+
     private static VikingsChickenChildAutoPlacementModel Walk(Node chick) =>
         Assert.IsAssignableFrom<VikingsChickenChildAutoPlacementModel>(chick.Behaviour().GetCurModel());
 }
