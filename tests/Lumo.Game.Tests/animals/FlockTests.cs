@@ -3,6 +3,7 @@ using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -186,6 +187,26 @@ public sealed class FlockTests
         Assert.False(FloorsManager.Instance.GetFloorTransforms()[0].ActiveSelf);
         Assert.NotEqual("PostDrag", chick.Model());
         Assert.Equal("", chick.Behaviour().GetLockSession());
+    }
+
+    /// <summary>A walk ended at once, as when the view leaves the floor, takes the chick's touch shape along to where it stands.</summary>
+    [Fact]
+    public void A_chick_whose_walk_is_ended_at_once_can_be_picked_up_where_it_stands()
+    {
+        using var play = AtTheFarm();
+        play.Wait(2);
+        var chick = play.FindAll("Chick")[0];
+        var far = new Vector3(play.Find("Hen").Position.X + 8, -3.9f, chick.Position.Z);
+        chick.Require<DynamicPosition>().SetGamePosition(far);
+        chick.Behaviour().CreatePlacementModel("MasterIdle");
+        play.Step(5);
+
+        chick.Behaviour().InstantFinalization();
+        play.Step();
+        Assert.True(Vector2.Distance(far.XY(), chick.Position.XY()) > 3);
+        play.Press((chick.Position.X, chick.Position.Y + 0.3f));
+
+        Assert.Equal("InputDown", chick.Model());
     }
 
     /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>
