@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumo.Animals;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
 using Lumo.Objects;
@@ -73,6 +74,31 @@ public sealed class FlockSaveTests
         Assert.Equal(5, play.FindAll("Seed").Count);
 
         play.WaitUntil(() => play.FindAll("Seed").Count == 0, seconds: 30);
+    }
+
+    /// <summary>
+    /// A bag cannot rest in the tray, so the tray must not count it as its own while it falls back into the yard: else a
+    /// save lists it in the tray, and the load finds it in neither the tray nor the yard.
+    /// </summary>
+    [Fact]
+    public void A_bag_let_go_over_the_open_tray_falls_and_bursts_in_the_yard_and_a_save_meanwhile_keeps_its_seeds()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        var row = CharacterSelection.Instance.GetGUIObjects().ConvertAll(thing => thing.Node);
+        play.Press("FarmSeedSack");
+        play.Move(Spot.View(0.5f, 0.09f), seconds: 0.6f);
+        Assert.Equal(row, CharacterSelection.Instance.GetGUIObjects().ConvertAll(thing => thing.Node));
+        play.Release();
+        play.Step();
+        Assert.Equal("PostDrag", play.Find("SeedBag").Model());
+
+        play.Restart();
+
+        Assert.Empty(play.FindAll("SeedBag", includeInactive: true));
+        Assert.Equal(5, play.FindAll("Seed").Count);
     }
 
     [Fact]
@@ -158,6 +184,35 @@ public sealed class FlockSaveTests
 
     private static bool AtItsSpot(Node chick) =>
         Walk(chick).GetDestination() is { } end && Vector2.Distance(chick.Position.XY(), end) < 0.01f;
+
+    /// <summary>
+    /// The yard's edge runs along the top of the ground there, so a hen set down on it may stand a hair outside, which a
+    /// save rounds onto the edge itself: her chicks must be on the same side of it after the load, not go in before the
+    /// save and come out after it.
+    /// </summary>
+    [Fact]
+    public void A_hen_set_down_a_hair_outside_the_yard_keeps_her_chicks_as_they_were_across_a_save()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        var hen = play.Find("Hen");
+        var edge = play.Find("FarmYard/Yard").Position.Y - 2.5f;
+        hen.Require<DynamicPosition>().SetGamePosition(hen.Position with { Y = MathF.BitIncrement(edge) });
+        hen.Behaviour().CreatePlacementModel("IdleGround");
+        play.Wait(20);
+        var settled = Flock(play);
+
+        play.Restart();
+        play.Wait(1);
+
+        Assert.Equal(settled, Flock(play));
+
+        static List<(string?, Vector3)> Flock(Playthrough play) =>
+            play.FindAll("Chick")
+                .OrderBy(chick => chick.Name)
+                .Select(chick => (chick.Model(), chick.LocalScale))
+                .ToList();
+    }
 
     private static VikingsChickenChildAutoPlacementModel Walk(Node chick) =>
         Assert.IsAssignableFrom<VikingsChickenChildAutoPlacementModel>(chick.Behaviour().GetCurModel());

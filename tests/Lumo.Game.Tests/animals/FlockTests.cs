@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
@@ -204,6 +205,46 @@ public sealed class FlockTests
                 hidden.Add(FormattableString.Invariant($"{at}: {showing:P0}"));
         }
         Assert.Empty(hidden);
+    }
+
+    /// <summary>
+    /// The floor the view has left goes off a moment later, and a chick walks on meanwhile: a fall it begins just then
+    /// must not stop halfway, holding the chick for good.
+    /// </summary>
+    [Fact]
+    public void A_chick_that_starts_to_fall_as_the_view_leaves_its_floor_lands_before_the_floor_goes_off()
+    {
+        using var play = AtTheFarm();
+        var chick = play.FindAll("Chick")[0];
+        CameraControll.Instance.SwitchFloor(1, 0, instant: false);
+        play.WaitUntil(() => CameraControll.Instance.Get<CameraUserMover>() is not null);
+        play.Wait(0.45f);
+        chick.Behaviour().CreatePlacementModel("PostDrag");
+        play.Wait(2);
+
+        Assert.False(FloorsManager.Instance.GetFloorTransforms()[0].ActiveSelf);
+        Assert.NotEqual("PostDrag", chick.Model());
+        Assert.Equal("", chick.Behaviour().GetLockSession());
+    }
+
+    /// <summary>A walk ended at once, as when the view leaves the floor, takes the chick's touch shape along to where it stands.</summary>
+    [Fact]
+    public void A_chick_whose_walk_is_ended_at_once_can_be_picked_up_where_it_stands()
+    {
+        using var play = AtTheFarm();
+        play.Wait(2);
+        var chick = play.FindAll("Chick")[0];
+        var far = new Vector3(play.Find("Hen").Position.X + 8, -3.9f, chick.Position.Z);
+        chick.Require<DynamicPosition>().SetGamePosition(far);
+        chick.Behaviour().CreatePlacementModel("MasterIdle");
+        play.Step(5);
+
+        chick.Behaviour().InstantFinalization();
+        play.Step();
+        Assert.True(Vector2.Distance(far.XY(), chick.Position.XY()) > 3);
+        play.Press((chick.Position.X, chick.Position.Y + 0.3f));
+
+        Assert.Equal("InputDown", chick.Model());
     }
 
     /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>

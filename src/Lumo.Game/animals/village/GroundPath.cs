@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -53,7 +54,14 @@ public class GroundPath : AdvancedMonoBehaviour_Old
     /// <summary>Whether a master is absent: it publishes nothing, or stands at the very origin.</summary>
     public static bool IsNone(Vector2 position) => position.LengthSquared() < 1e-10f;
 
-    public bool IsInPerimeter(Vector3 p) => m_PerimeterPolygon.Collides(p.XY());
+    /// <summary>
+    /// Whether a point lies in the yard, asked of the point as a save keeps it. The yard's edge runs along the top of
+    /// the ground, so a bird or a seed resting there may lie a hair outside, which the save rounds onto the edge: it
+    /// must be on the same side after a load.
+    /// </summary>
+    public bool IsInPerimeter(Vector3 p) => m_PerimeterPolygon.Collides(new Vector2(AsSaved(p.X), AsSaved(p.Y)));
+
+    private static float AsSaved(float value) => (float)float3.Truncate(value, float3.SavedDigits);
 
     public bool IsInDragPerimeter(Vector3 p) => m_DragPerimeterPolygon.Collides(p.XY());
 

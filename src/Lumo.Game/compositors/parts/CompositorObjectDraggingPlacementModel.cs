@@ -13,6 +13,9 @@ public class CompositorObjectDraggingPlacementModel : StandardDraggingPlacementM
     {
         // Only one part is held at a time; the finger that pulled this one out was let go by the strip already.
         InputProcess.Instance.ForceAllUpSoft();
+        // The part let go may have taken this one's slot and knocked it off, ending this drag before it began.
+        if (m_Destructed)
+            return;
         Behaviour.GetCompositor().OrNull()?.GetComposition().OrNull()?.Register(Behaviour);
         Run<CompositorSnapper>(static snapper => snapper.SetAvailable(true));
         base.Construct();

@@ -20,7 +20,7 @@ public class ObjectToGUIBase : InteractableObjectWithParameters
     public override void ActionStay(Vector3 position)
     {
         base.ActionStay(position);
-        var over = CameraControll.Instance.IsInSelectorArea(position) && CanObjctBeDragedInGui();
+        var over = CameraControll.Instance.IsInSelectorArea(position) && CanObjctBeDragedInGui() && IsHeldForTray();
         if (m_InGui && over)
             CharacterSelection.Instance.ActionStay(position);
         else if (m_InGui)
@@ -28,6 +28,12 @@ public class ObjectToGUIBase : InteractableObjectWithParameters
         else if (over)
             MoveObjectToGui();
     }
+
+    /// <summary>
+    /// Only a drag that can leave a thing in the tray may take it there. Another, such as a seed bag's, lets it fall back
+    /// into the room, and a tray that counted it would save it as its own.
+    /// </summary>
+    private bool IsHeldForTray() => Get<BehaviourModelBase>()?.GetCurModel() is InputObjForGUIDraggingPlacementModel;
 
     public virtual void MoveObjectToGame()
     {

@@ -185,10 +185,7 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
             RefreshBodies();
 
         if (m_Path.IsOnEnd() && !m_EndReached)
-        {
-            EndPointReached();
-            m_EndReached = true;
-        }
+            ArriveAtEnd();
     }
 
     /// <summary>Starts a walk from where the chick stands.</summary>
@@ -213,6 +210,13 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         OwnPosition.SetGamePosition(end.WithZ(OwnPosition.GetGamePosition().Z));
         m_Path.m_Position = m_Path.m_Length;
         m_PrevPosition = end.WithZ(0);
+        ArriveAtEnd();
+    }
+
+    /// <summary>The touch shape is brought along on some steps only, and here it comes to rest with the chick.</summary>
+    private void ArriveAtEnd()
+    {
+        RefreshBodies();
         EndPointReached();
         m_EndReached = true;
     }

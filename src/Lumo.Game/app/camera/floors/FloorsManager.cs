@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Objects;
 
 namespace Lumo.Application;
 
@@ -88,6 +89,20 @@ public sealed class FloorsManager : AdvancedMonoBehaviourOldWithInit
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(SwitchOffDelay);
+        FinishUnderwayOnFloorsGoingOff();
         Release(false);
+    }
+
+    /// <summary>
+    /// A chick walks on while the view leaves its floor, and may begin a fall just before the floor goes off: that
+    /// would stop halfway and hold its lock until the floor is seen again. So what moves there is finished first, as
+    /// at the start of a glide.
+    /// </summary>
+    private void FinishUnderwayOnFloorsGoingOff()
+    {
+        foreach (var (root, wanted) in m_Target.ToArray())
+            if (!wanted && root.IsActive)
+                foreach (var behaviour in root.GetAllInChildren<BehaviourModelBase>())
+                    behaviour.InstantFinalization();
     }
 }
