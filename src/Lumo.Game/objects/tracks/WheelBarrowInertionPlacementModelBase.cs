@@ -53,6 +53,8 @@ public class WheelBarrowInertionPlacementModelBase : PlacementModelBase
             return;
         Track.AudioPause(true, 0);
         Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("Idle"));
+        // It may have come to stand over what was let go where the track was free.
+        GravityManager.BringOutFromBehind(Track.Node);
     }
 
     public override void Destruct()

@@ -5,7 +5,7 @@ using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
-public sealed class DrillTests() : MineFloorTests(RoomX)
+public sealed class DrillTests() : MineFloorTests(RoomX, checkSaves: true)
 {
     private const float RoomX = 76;
 
@@ -97,6 +97,24 @@ public sealed class DrillTests() : MineFloorTests(RoomX)
     }
 
     [Fact]
+    public void What_lies_where_the_cart_comes_to_rest_is_brought_out_from_behind_it()
+    {
+        var start = m_Play.Find("TunnelDrillCart/Cart/Press").Position;
+        m_Play.Drag("TunnelDrillCart", (RoomX + 3.5f, -1.5f));
+        m_Play.WaitUntil(() => Track.GetCurModelType() == "Idle");
+        // The spanner lies just where the cart stood, which is free now.
+        var spanner = m_Play.Find("TunnelSpanner");
+        spanner.LetGo(start.X - 0.15f, -2.5f);
+        m_Play.WaitForModel(spanner, "IdleGround");
+        Assert.InRange(spanner.Position.X, start.X - 1, start.X + 1);
+
+        m_Play.Fling("TunnelDrillCart", (RoomX - 4, -1.5f), 0.25f);
+        m_Play.WaitUntil(() => Track.GetCurModelType() == "Idle");
+        Assert.Equal(0, Track.GetCurAnimationPosition(), 2);
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
+    [Fact]
     public void A_character_who_cannot_wield_the_ground_drill_rides_it_and_is_still_on_it_after_a_restart()
     {
         m_Play.Drag("Tobbin", (RoomX - 1.5f, -4.3f));
@@ -116,7 +134,12 @@ public sealed class DrillTests() : MineFloorTests(RoomX)
         }
         Assert.True(heights.Max() - heights.Min() > 0.05f);
 
+        // The load gives it back at work where it stood, never falling for a frame, however short its fall would be.
+        HashSet<string> placements = [];
+        m_Play.Stepped += NotePlacement;
         m_Play.Restart();
+        m_Play.Stepped -= NotePlacement;
+        Assert.DoesNotContain("DrillGravity", placements);
         drill = m_Play.Find<DrillBehaviourModel>("GroundDrill");
         m_Play.Wait(0.5f);
         Assert.NotNull(drill.GetCharacter());
@@ -129,6 +152,12 @@ public sealed class DrillTests() : MineFloorTests(RoomX)
         Assert.Equal("IdleGround", drill.GetCurModelType());
         Assert.False(Loudness.IsHeard("M_F1_AsphaltDrillSmashLoop"));
         Assert.False(Loudness.IsHeard("M_F1_AsphaltDrill"));
+
+        void NotePlacement()
+        {
+            foreach (var each in Stage.FindAll<DrillBehaviourModel>())
+                placements.Add(each.GetCurModelType() ?? "none");
+        }
     }
 
     [Fact]

@@ -37,6 +37,9 @@ public class DrillBehaviourModel : StandardDynamicBehaviourModel
 
     public bool IsCharacterSnapped() => m_Snapper.GetAnySnappedSnapper() is not null;
 
+    /// <summary>Whether it is coming down with a rider or hammering under one.</summary>
+    public bool IsWorking() => GetCurModelType() is "DrillGravity" or "DrillIdle";
+
     /// <summary>The rider, if any.</summary>
     public ObjectBase? GetCharacter() => m_Snapper.GetAnySnappedSnapper()?.GetParentObject();
 

@@ -28,13 +28,18 @@ public class DrillCharacterSnapperHolder : SnapperHolderAnimation
     {
         base.SnapSilent(snapper);
         var rider = snapper.GetParentObject()?.Get<CharacterBase>();
-        Run<BehaviourModelBase>(behaviour =>
-            behaviour.CreatePlacementModel(
-                "DrillGravity",
-                "",
-                new DrillToolWorkingGravityPlacementModelParams { Character = rider }
-            )
-        );
+        Run<DrillBehaviourModel>(drill =>
+        {
+            // A load gives back a drill that was already at work with this rider: it stays where it stood.
+            if (drill.IsWorking())
+                drill.PoseRider();
+            else
+                drill.CreatePlacementModel(
+                    "DrillGravity",
+                    "",
+                    new DrillToolWorkingGravityPlacementModelParams { Character = rider }
+                );
+        });
         StartSync();
         m_SnapperBody.EnableBy(false, HashText);
         m_GroundDrill.StartAllAudio();
