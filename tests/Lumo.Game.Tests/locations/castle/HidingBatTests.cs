@@ -54,6 +54,24 @@ public sealed class HidingBatTests : IDisposable
         Assert.All(Peeks, body => Assert.Equal(0, body.GetRadius()));
     }
 
+    // The niches lie far apart, and the bat comes out of the one whose eyes were touched, into the finger on them.
+    [Theory]
+    [InlineData("Peek")]
+    [InlineData("Niche2/Peek")]
+    [InlineData("Niche3/Peek")]
+    public void The_bat_comes_into_the_finger_from_whichever_niche_its_eyes_show_in(string niche)
+    {
+        var eyes = m_Play.Find<PhysicsSingleCircle>($"DungeonBatHole/{niche}");
+        m_Play.Drag(Bats.Single(), m_Play.Find("DungeonBatHole"));
+        m_Play.WaitUntil(() => eyes.GetRadius() > 0, seconds: 120);
+
+        m_Play.Press(eyes.Node);
+        m_Play.Move((21f, -3.8f), 1f);
+        m_Play.Wait(0.5f);
+        Assert.Equal(21f, Bats.Single().Position.X, 0.1f);
+        m_Play.Release();
+    }
+
     [Fact]
     public void An_empty_hole_gives_no_bat()
     {

@@ -36,6 +36,17 @@ public sealed class VaultTests : IDisposable
         }
     }
 
+    // A knock is over in a fifth of a second or so, about as long as a tap lasts: it is listened for while the finger
+    // is still on the wall.
+    private bool KnockIsHeard()
+    {
+        m_Play.Press("DungeonWall");
+        var heard = new[] { "C_F1_WallKnock1", "C_F1_WallKnock2", "C_F1_WallKnock3" }.Any(Loudness.IsHeard);
+        m_Play.Release();
+        m_Play.Wait(0.2f);
+        return heard;
+    }
+
     // Carries the key to the treasury, which is further than one drag across the view.
     private void BringKeyToTheTreasury()
     {
@@ -51,20 +62,14 @@ public sealed class VaultTests : IDisposable
         Assert.Empty(Keys);
         Assert.True(m_Play.Find("DungeonWall/KeyPeek3").IsActive);
 
-        // A knock is short: listen for it while the finger is still down.
-        m_Play.Press("DungeonWall");
-        Assert.True(
-            Loudness.IsHeard("C_F1_WallKnock1")
-                || Loudness.IsHeard("C_F1_WallKnock2")
-                || Loudness.IsHeard("C_F1_WallKnock3")
-        );
-        m_Play.Release();
+        Assert.True(KnockIsHeard());
         var key = Keys.Single();
         Assert.True(key.IsUnder(m_Play.Find("KeyHook")));
         Assert.True(m_Play.Find("DungeonWall/KeyRevealed").IsActive);
 
         m_Play.Wait(1);
-        Knock(2);
+        Assert.False(KnockIsHeard());
+        Knock(1);
         Assert.Single(Keys);
         Assert.Equal(3, Wall.GetClicks());
 
