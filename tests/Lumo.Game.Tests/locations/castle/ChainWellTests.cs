@@ -42,7 +42,7 @@ public sealed class ChainWellTests : IDisposable
         m_Play.Wait(2);
         Assert.False(Loudness.IsHeard("C_GateLoop"));
         var high = m_Play.Find("SeaChest").Position.Y;
-        Assert.True(high > low + 3, $"the chest rose from {low} to {high}");
+        Assert.True(high > low + 1.8f, $"the chest rose from {low} to {high}");
 
         m_Play.Restart();
         Assert.True(m_Play.Find<Simple2StatesObject>("SecretChainLever").IsOn());

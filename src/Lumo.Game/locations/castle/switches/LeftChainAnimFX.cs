@@ -9,7 +9,7 @@ namespace Lumo.Locations;
 public sealed class LeftChainAnimFX : Component
 {
     /// <summary>How far through the chains' movement the hook's load meets the water; the clip is drawn to match.</summary>
-    private const float WaterLine = 0.6f;
+    private const float WaterLine = 0.5f;
 
     [Authored]
     private ParticleEmitter m_DownChainParticles = null!;
