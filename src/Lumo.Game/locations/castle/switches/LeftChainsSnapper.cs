@@ -30,7 +30,9 @@ public sealed class LeftChainsSnapper : Snapper
         OnStart();
         base.OnSnappedSilent(holder);
         m_ClickZonePhysics.SetRoot(GetParentObject()?.Node ?? Node);
-        m_Chest.Close();
+        // A lid already shut makes no sound, as when the chest comes back on its hook with a load.
+        if (m_Chest.IsOpen())
+            m_Chest.Close();
     }
 
     public override void OnReleased(SnapperHolder holder)
