@@ -51,6 +51,22 @@ public sealed class SecretLiftTests : IDisposable
     }
 
     [Fact]
+    public void What_was_let_go_where_the_dens_chest_stands_is_brought_out_in_front_of_it_when_the_den_comes_back()
+    {
+        var chest = m_Play.Find("SecretChest").Position;
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2);
+        var metronome = m_Play.Find("Metronome");
+        metronome.LetGo(chest.X, chest.Y + 0.2f);
+        m_Play.WaitForModel(metronome, "IdleGround");
+
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2.5f);
+        Assert.Equal(HideState.Normal, Den);
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
+    [Fact]
     public void What_was_left_in_the_den_is_there_when_it_comes_back()
     {
         var spyglass = m_Play.Find("StarSpyglass");

@@ -20,6 +20,9 @@ public sealed class ElevatorRoomSwitch : Simple2StateObjectWithActionDown
     [Authored]
     private HideCandidates m_Candidates = null!;
 
+    // Whether the room is on its way in play, not set in place by a load.
+    private bool m_Moving;
+
     public override void Init()
     {
         base.Init();
@@ -37,6 +40,7 @@ public sealed class ElevatorRoomSwitch : Simple2StateObjectWithActionDown
         // Enabling comes before the first step, and the room's end call must be in place by then.
         OnStart();
         base.SetOn(on, silent);
+        m_Moving = !silent;
         m_Animation1.Play(on, silent);
         m_Animation2.Play(on, silent);
         if (silent)
@@ -49,5 +53,12 @@ public sealed class ElevatorRoomSwitch : Simple2StateObjectWithActionDown
         SoundManager.Instance.CreateAudio(PandoraSounds.HoleOpen, HoleSoundDelay, false, Node, true);
     }
 
-    public void AnimationFinished(bool on) => m_Candidates.SetState(on ? HideState.Normal : HideState.NoVisual);
+    public void AnimationFinished(bool on)
+    {
+        m_Candidates.SetState(on ? HideState.Normal : HideState.NoVisual);
+        // What was let go while the room was away may lie where its furniture now stands again.
+        if (on && m_Moving)
+            GravityManager.BringOutFromBehind(m_Candidates.Node);
+        m_Moving = false;
+    }
 }
