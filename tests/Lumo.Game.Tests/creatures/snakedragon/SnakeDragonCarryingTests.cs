@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
@@ -108,6 +109,24 @@ public class SnakeDragonCarryingTests
         Assert.False(crown.Node.IsUnder(dragon.Node), crown.Node.Parent?.Path + " " + crown.Node.Model());
         play.Release();
         play.WaitUntil(() => crown.Node.Model() is "IdleGround" or "IdleSand");
+    }
+
+    /// <summary>The sticker book hides the whole world once it has opened: a snap under way then ends first.</summary>
+    [Fact]
+    public void A_snap_into_the_mouth_as_the_sticker_book_opens_ends_before_the_world_goes_off()
+    {
+        using var play = SnakeIsle.Open();
+        var ring = play.OnBeach("DragonRing");
+        var dragon = play.Dragon();
+        StickerBook.Instance.OpenBook();
+        play.WaitUntil(() => StickerBook.Instance.GetBookCamera().Node.LocalPosition.X > -0.3f);
+        SnakeDragonCarrying.SnapIntoMouth(dragon, ring, SnakeDragonCarrying.HangingOffset(ring));
+        play.WaitUntil(() => !FloorsManager.Instance.GetFloorTransforms()[0].ActiveSelf);
+        play.Wait(1);
+
+        Assert.True(ring.Node.IsUnder(dragon.GetParentizeTransform()));
+        Assert.NotEqual("Snap", ring.Node.Model());
+        Assert.Equal("", ring.Require<BehaviourModelBase>().GetLockSession());
     }
 
     [Fact]

@@ -76,6 +76,8 @@ public sealed class FloorsManager : AdvancedMonoBehaviourOldWithInit
 
     private void Release(bool active)
     {
+        if (!active)
+            FinishUnderwayOnFloorsGoingOff();
         foreach (var (root, wanted) in m_Target.ToArray())
         {
             if (wanted != active)
@@ -89,14 +91,14 @@ public sealed class FloorsManager : AdvancedMonoBehaviourOldWithInit
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(SwitchOffDelay);
-        FinishUnderwayOnFloorsGoingOff();
         Release(false);
     }
 
     /// <summary>
-    /// A chick walks on while the view leaves its floor, and may begin a fall just before the floor goes off: that
-    /// would stop halfway and hold its lock until the floor is seen again. So what moves there is finished first, as
-    /// at the start of a glide.
+    /// A floor goes off a moment after the view has left it, or at once when the sticker book hides the world, and
+    /// what lives there goes on meanwhile: a chick may begin a fall, the snake dragon may snap a thing into its mouth.
+    /// Stopped halfway, that would hold its lock and the fast frame rate until the floor is seen again. So what moves
+    /// there is finished first, as at the start of a glide.
     /// </summary>
     private void FinishUnderwayOnFloorsGoingOff()
     {
