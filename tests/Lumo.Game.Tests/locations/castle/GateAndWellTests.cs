@@ -117,12 +117,31 @@ public sealed class WellTests : IDisposable
     }
 
     [Fact]
+    public void What_is_thrown_in_sinks_out_of_sight_and_comes_up_in_the_bucket_at_the_bottom()
+    {
+        var ball = m_Play.Find("JugglerBall");
+        Throw("JugglerBall");
+        Assert.True(ball.IsUnder(Stash));
+        Assert.False(ball.IsActive);
+
+        m_Play.Press("YardWell/Roof");
+        m_Play.WaitUntil(() => Well.GetOffset() == 0);
+        m_Play.Step(1);
+        m_Play.Release();
+        var bucket = m_Play.Find("Kibiras");
+        Assert.True(ball.IsUnder(Float));
+        Assert.True(ball.IsActive);
+        Assert.InRange(ball.Position.Y, bucket.Position.Y - 0.01f, bucket.Position.Y + 1);
+    }
+
+    [Fact]
     public void What_lies_in_the_well_stays_there_untouchable_across_a_restart()
     {
         Throw("Apple");
         m_Play.Restart();
 
         var apple = Stash.Children.Single();
+        Assert.False(apple.IsActive);
         Assert.All(apple.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.False(body.IsEnabled()));
         WindDownAndUp();
         Assert.StartsWith("Apple", Float.Children.Single().Name);
@@ -130,6 +149,7 @@ public sealed class WellTests : IDisposable
 
     [Theory]
     [InlineData("Apple", true)]
+    [InlineData("JugglerBall", true)] // the yard's own ball, as wide as it is drawn
     [InlineData("ElephantCan", false)] // too wide
     [InlineData("Piglet", false)] // a character
     [InlineData("Kibiras", false)] // the bucket itself

@@ -87,11 +87,12 @@ public class Well : CastleGate
             }
             foreach (var vessel in bucket.GetAll<LiquidContainer>())
                 vessel.Fill(100, m_WaterColor, null);
+            // Without a bucket on the rope there is nothing to dip, so no splash either.
+            ParticleManager.CreateEffect(
+                ParticleType.WaterSplashEffect,
+                m_PositionStart.Position + s_SplashOffset,
+                SplashSeconds
+            );
         }
-        ParticleManager.CreateEffect(
-            ParticleType.WaterSplashEffect,
-            m_PositionStart.Position + s_SplashOffset,
-            SplashSeconds
-        );
     }
 }

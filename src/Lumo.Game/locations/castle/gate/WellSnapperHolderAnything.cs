@@ -68,7 +68,7 @@ public class WellSnapperHolderAnything : SnapperHolderAnySnapper
         if (snapper.GetParentObject() is not { } thing)
             return;
         thing.Node.SetParent(m_ObjectsTransform);
-        SwitchBodies(thing.Node, on: false);
+        Sink(thing.Node);
     }
 
     /// <summary>Takes the newest thing out of the stash, touchable again; none when the stash is empty.</summary>
@@ -77,6 +77,7 @@ public class WellSnapperHolderAnything : SnapperHolderAnySnapper
         if (m_ObjectsTransform.Children.Count == 0)
             return null;
         var thing = m_ObjectsTransform.Children[^1];
+        thing.SetActive(true);
         SwitchBodies(thing, on: true);
         return thing;
     }
@@ -85,7 +86,15 @@ public class WellSnapperHolderAnything : SnapperHolderAnySnapper
     {
         base.PostLoad();
         foreach (var thing in m_ObjectsTransform.Children)
-            SwitchBodies(thing, on: false);
+            Sink(thing);
+    }
+
+    /// <summary>What lies down the well is neither seen nor touched.</summary>
+    private void Sink(Node thing)
+    {
+        // Shown, it would sit on the rim where no finger can take it.
+        thing.SetActive(false);
+        SwitchBodies(thing, on: false);
     }
 
     private void SwitchBodies(Node thing, bool on)
