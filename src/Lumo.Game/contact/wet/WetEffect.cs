@@ -28,7 +28,7 @@ public class WetEffect : Simple2StatesObject
     [Authored]
     private float m_DisableTime = 10;
 
-    private readonly List<PhysicsBody> m_Bodies = [];
+    protected readonly List<PhysicsBody> m_Bodies = [];
     private Node? m_WetEffect;
     private int m_Count;
     private int m_Rate;

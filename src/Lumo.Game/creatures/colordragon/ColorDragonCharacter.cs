@@ -50,6 +50,9 @@ public class ColorDragonCharacter : CharacterBase
         RunChilds<ColorDragonBottom>(static bottom => bottom.PostCharacterCreate());
         RunChilds<ColorDragonHeadControl>(static head => head.PostCharacterCreate());
         RunChilds<ColorDragonHint>(static hint => hint.PostCharacterCreate());
+        RunChilds<ColorDragonSelectificator>(static tray => tray.PostCharacterCreate());
+        RunChilds<ColorDragonWetEffect>(static drips => drips.PostCharacterCreate());
+        RunChilds<ColorDragonBrushEffect>(coat => coat.PostCharacterCreate(record.Colors));
         RunChilds<BubblesEffect>(static foam => foam.AutoFoundEntities());
         var pitch = 1f;
         RunChilds<ColorDragonCharDataSelector>(selector =>

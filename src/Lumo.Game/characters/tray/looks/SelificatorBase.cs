@@ -39,6 +39,7 @@ public class SelificatorBase : InteractableObject
     {
         Run<CharacterEyes>(static eyes => eyes.SetAnimationState(CharacterEyesState.Opened));
         Run<CharacterEmotions>(static face => face.PlayExpression(ExpressionType.Neutral_NoSound, silent: true));
+        RunChilds<HeadRoller>(static roller => roller.Pause(true));
         RunChilds<WetEffect>(static drips => drips.SetOn(false));
         RunChilds<Putos>(static foam => foam.Active(PutosSpriteType.None));
         RunChilds<BubblesEffect>(static bubbles => bubbles.RefreshParticles());
@@ -49,6 +50,7 @@ public class SelificatorBase : InteractableObject
     protected void SetGameUniversal()
     {
         Run<CharacterEyes>(static eyes => eyes.SetAnimationState(CharacterEyesState.Auto));
+        RunChilds<HeadRoller>(static roller => roller.Pause(false));
         RunChilds<RandomZigZagFlyHub>(static swarm => swarm.Enable(true, CharacterSelectorPlacementModel.Reason));
         RunChilds<InvokeGameGuiInterface>(static part => part.InvokeGame());
     }
