@@ -36,7 +36,9 @@ public class Dumples : InteractableObject
     {
         m_Animator.SetTrigger("Click");
         SoundManager.Instance.CreateAudio(CastleSounds.Floor3.Dumples, 0, false, Node, true);
-        ParticleManager.CreateEffect(ParticleType.SteamForce, m_ParticlePosition.Position, PuffTime).SetParent(m_ParticlePosition);
+        ParticleManager
+            .CreateEffect(ParticleType.SteamForce, m_ParticlePosition.Position, PuffTime)
+            .SetParent(m_ParticlePosition);
         m_Kalve.BurstFlames();
     }
 }

@@ -114,7 +114,11 @@ public class Hammer : ObjectInstanceCreator
     {
         SetTarget(null);
         m_Animator.SetBool("Hit", false);
-        TweenAdaptive.Begin(m_OffsetTransform).Stop().LocalPosition(Vector3.Zero, silent ? SnapBackTime : ReturnTime).Go();
+        TweenAdaptive
+            .Begin(m_OffsetTransform)
+            .Stop()
+            .LocalPosition(Vector3.Zero, silent ? SnapBackTime : ReturnTime)
+            .Go();
         StopAllRoutines();
     }
 

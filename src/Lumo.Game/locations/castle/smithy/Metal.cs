@@ -96,8 +96,7 @@ public class Metal : Snapper
     }
 
     /// <summary>The colour as eight bits a channel would hold it.</summary>
-    private static Color ToBytes(Color c) =>
-        Color.FromBytes(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+    private static Color ToBytes(Color c) => Color.FromBytes(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 
     private static int Byte(float channel) => (int)Math.Round(Math.Clamp(channel, 0, 1) * 255);
 
