@@ -159,11 +159,21 @@ public class Hammer : ObjectInstanceCreator
     private IEnumerator<Wait> Change()
     {
         yield return Wait.Seconds(ChangeAfter);
-        var old = m_Target!;
+        // Another finger may have taken it away to where it is gone.
+        if (m_Target is not { } old || !old.Exists())
+        {
+            StopAction(silent: false);
+            yield break;
+        }
         HintsManager.Instance.OrNull()?.FinalizeKey(HintKey);
         ParticleManager.CreateEffect(ParticleType.KalveCreation, old.Position - Vector3.UnitZ, PuffTime);
         SoundManager.Instance.CreateAudio(CastleSounds.MagicDust, 0, false, Node, true);
         yield return Wait.Seconds(SettleTime);
+        if (!old.Exists())
+        {
+            StopAction(silent: false);
+            yield break;
+        }
         m_Animator.SetBool("Hit", false);
         TweenAdaptive.Begin(m_OffsetTransform).Stop().LocalPosition(Vector3.Zero, ReturnTime).Go();
         CreateObjectInstance(old.Position, -1);
