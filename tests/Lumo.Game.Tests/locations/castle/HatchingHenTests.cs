@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Locations;
@@ -24,6 +25,24 @@ public sealed class HatchingHenTests : IDisposable
         m_Play.Wait(0.3f);
         Assert.True(EggOverHen);
         m_Play.Release();
+    }
+
+    private static bool HintShows => HintsManager.Instance.GetInChildren<ClipPlayer>() is not null;
+
+    [Fact]
+    public void A_touch_shows_her_hint_of_an_egg_until_an_egg_has_been_hatched()
+    {
+        m_Play.Tap("YardHen/Touch");
+        m_Play.Wait(0.3f);
+        Assert.True(HintShows);
+        m_Play.Wait(6);
+        Assert.False(HintShows);
+
+        DropOnHen("BlueHatchEgg");
+        m_Play.WaitUntil(() => !Hen.IsHatching(), seconds: 6);
+        m_Play.Find<HatchHint>("YardHen").StartHint();
+        m_Play.Wait(0.3f);
+        Assert.False(HintShows);
     }
 
     [Fact]

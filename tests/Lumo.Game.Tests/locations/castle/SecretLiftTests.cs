@@ -51,6 +51,24 @@ public sealed class SecretLiftTests : IDisposable
     }
 
     [Fact]
+    public void The_lifts_wall_slides_in_front_of_the_dens_furniture_and_rests_behind_what_lies_on_the_floor()
+    {
+        float Wall() => m_Play.Find("SecretCover/Wall").Position.Z;
+        var nearest = new[] { "SecretChest", "SecretBed", "SecretPot", "ChainWell" }.Min(n =>
+            m_Play.Find(n).Position.Z
+        );
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(0.6f);
+        Assert.True(Wall() < nearest - 1);
+        m_Play.Wait(2);
+        // Down and at rest: a thing left on the floor is drawn in front of it.
+        Assert.True(Wall() > 55);
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(0.6f);
+        Assert.True(Wall() < nearest - 1);
+    }
+
+    [Fact]
     public void What_was_let_go_where_the_dens_chest_stands_is_brought_out_in_front_of_it_when_the_den_comes_back()
     {
         var chest = m_Play.Find("SecretChest").Position;
