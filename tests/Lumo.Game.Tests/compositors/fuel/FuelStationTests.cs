@@ -71,6 +71,23 @@ public sealed class FuelStationTests
     }
 
     [Fact]
+    public void A_dragon_taken_off_early_keeps_what_it_tanked_and_what_is_still_on_its_way_feeds_nothing()
+    {
+        var (play, dragon, station) = AtTheStation();
+        using var _ = play;
+        var fire = dragon.GetAllInChildren<ColorDragonFire>().Single();
+        play.WaitUntil(() => play.Find("FuelStation/Streams/Stars").Children.Count > 0 && fire.GetFireTime() > 2);
+
+        station.ReleaseForced(station.GetAnySnappedSnapper());
+        var tanked = fire.GetFireTime();
+        play.Step(2);
+        Assert.Empty(play.Find("FuelStation/Streams/Bolt").Children);
+        play.Wait(1.5f);
+        Assert.Equal((Rainbow, tanked), (fire.GetFireIndex(), fire.GetFireTime()));
+        Assert.Empty(play.Find("FuelStation/Streams/Stars").Children);
+    }
+
+    [Fact]
     public void A_tap_on_the_empty_station_runs_the_streams_for_two_seconds_feeding_nobody()
     {
         using var play = Playthrough.In("VikingsProject", floor: 1, x: 9);
