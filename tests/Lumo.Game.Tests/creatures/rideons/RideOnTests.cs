@@ -79,11 +79,11 @@ public sealed class RideOnTests
     public void A_giant_on_the_jet_pack_gets_the_big_pack_and_plume_and_after_leaving_the_small_one_is_back_and_cold()
     {
         using var play = Room("Hugo: [-4, -4], JetPack: [3, -4]");
-        var (pack, big) = (play.Find("JetPack/Model/Rot/Pack"), play.Find("JetPack/Model/Rot/BigPack"));
+        var (pack, big) = (play.Find("JetPack/Model/Rot/Saddle"), play.Find("JetPack/Model/Rot/BigSaddle"));
         bool Emits(Node plume) => plume.GetAllInChildren<ParticleEmitter>(true).All(emitter => emitter.Emission);
 
         var hugo = play.Find("Hugo/TouchHigh").Position;
-        play.Drag(hugo, play.Find("JetPack/Model/Rot/Pack/Seat").Position + hugo - play.Find("Hugo").Position);
+        play.Drag(hugo, play.Find("JetPack/Model/Rot/Saddle/Seat").Position + hugo - play.Find("Hugo").Position);
         play.Wait(3);
         AssertRiding(play, "Hugo", "JetPack");
         Assert.Equal((false, true), (pack.ActiveSelf, big.ActiveSelf));
@@ -93,12 +93,12 @@ public sealed class RideOnTests
         play.Wait(1);
         Assert.Equal(
             (false, true),
-            (play.Find("JetPack/Model/Rot/Pack").ActiveSelf, play.Find("JetPack/Model/Rot/BigPack").ActiveSelf)
+            (play.Find("JetPack/Model/Rot/Saddle").ActiveSelf, play.Find("JetPack/Model/Rot/BigSaddle").ActiveSelf)
         );
 
         play.Drag(play.Find("Hugo/TouchHigh").Position, (-5, 0));
         play.Wait(3);
-        (pack, big) = (play.Find("JetPack/Model/Rot/Pack"), play.Find("JetPack/Model/Rot/BigPack"));
+        (pack, big) = (play.Find("JetPack/Model/Rot/Saddle"), play.Find("JetPack/Model/Rot/BigSaddle"));
         Assert.Equal((true, false, "IdleGround"), (pack.ActiveSelf, big.ActiveSelf, play.Find("JetPack").Model()));
         Assert.DoesNotContain(pack.GetAllInChildren<ParticleEmitter>(true), emitter => emitter.Emission);
     }
