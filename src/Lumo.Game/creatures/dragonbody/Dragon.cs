@@ -62,7 +62,8 @@ public class Dragon : CharacterBase
         foreach (var line in m_Lines)
             line.OnStart();
         m_Scale = Node.WorldScale;
-        m_FlameAudio = SoundManager.Instance.OrNull()
+        m_FlameAudio = SoundManager
+            .Instance.OrNull()
             ?.CreateAudioLoop(
                 MountainSounds.Floor2.DragonFire,
                 Node,

@@ -23,7 +23,9 @@ public class HarpyCentralBehaviourDecisionType : CentralBehaviourDecisionType
     {
         if (Flags() is not var (stoned, flying))
             return "Idle";
-        return stoned ? "IdleStatic" : flying ? "Fly" : "Idle";
+        return stoned ? "IdleStatic"
+            : flying ? "Fly"
+            : "Idle";
     }
 
     private (bool Stoned, bool Flying)? Flags() =>
