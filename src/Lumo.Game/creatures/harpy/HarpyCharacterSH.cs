@@ -23,6 +23,16 @@ public class HarpyCharacterSH : HorseSHA
         SetFlying(true);
     }
 
+    /// <summary>
+    /// A load brings the rider back after the harpy has already taken up her resting model, so her poses are asked for
+    /// again once she knows she carries someone.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        m_Horse?.Run<BehaviourModelBase>(static behaviour => behaviour.GetCurModel()?.RefreshActionAnimation());
+    }
+
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
