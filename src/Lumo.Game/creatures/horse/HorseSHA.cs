@@ -4,11 +4,12 @@ using Lumo.Engine;
 
 namespace Lumo.Creatures;
 
-/// <summary>A saddle on a creature: its mount knows that somebody rides it, and smiles at a new rider.</summary>
+/// <summary>A saddle: a rider sits on the creature's back, and the creature is glad and shows it.</summary>
 public class HorseSHA : SnapperHolderAnimation
 {
     private const float SmileDelay = 0.3f;
 
+    /// <summary>The creature that wears the saddle.</summary>
     protected CharacterBase? m_Horse;
 
     public override void OnCreate()
@@ -20,32 +21,34 @@ public class HorseSHA : SnapperHolderAnimation
     public override void PlayEffects(Snapper snapper)
     {
         base.PlayEffects(snapper);
-        m_Horse?.Run<CharacterEmotions>(static face =>
-            face.PlayExpressionDelayed(ExpressionType.Smile, SmileDelay, loop: false, silent: false, cut: true)
-        );
+        m_Horse
+            .OrNull()
+            ?.Run<CharacterEmotions>(static face =>
+                face.PlayExpressionDelayed(ExpressionType.Smile, SmileDelay, loop: false, silent: false, cut: true)
+            );
     }
 
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
-        // The saddle may have been turned round with the mount: the rider stands the right way up again.
+        // A rider that sat on a creature facing right was mirrored with it.
         var rider = snapper.GetParentObject()?.Node ?? snapper.Node;
         rider.LocalScale = rider.LocalScale.WithX(MathF.Abs(rider.LocalScale.X));
-        SetRidden(false);
+        SetSaddled(false);
     }
 
     public override void Snap(Snapper snapper)
     {
         base.Snap(snapper);
-        SetRidden(true);
+        SetSaddled(true);
     }
 
     public override void SnapSilent(Snapper snapper)
     {
         base.SnapSilent(snapper);
-        SetRidden(true);
+        SetSaddled(true);
     }
 
-    private void SetRidden(bool on) =>
-        m_Horse?.Run<BehaviourDecisionBase>(decisions => decisions.Get<CharacterOnSedleType>()?.SetOn(on));
+    private void SetSaddled(bool on) =>
+        m_Horse.OrNull()?.Run<BehaviourDecisionBase>(decisions => decisions.Get<CharacterOnSedleType>()?.SetOn(on));
 }
