@@ -2,6 +2,7 @@ using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Audio;
 using Lumo.Engine.Particles;
 using Lumo.Presentation;
@@ -58,11 +59,11 @@ public sealed class DenDragonTests
         play.Wait(0.6f);
         Assert.Equal((false, false, false), Breath(play));
         Assert.False(play.Find<PhysicsBody>("DenDragon/HeadTouch").IsEnabled());
-        Assert.False(play.Find<Engine.Animation.ClipPlayer>("DenDragon/Wings").Enabled);
+        Assert.False(play.Find<ClipPlayer>("DenDragon/Wings").Enabled);
 
         dragon.Require<DragonSelectificator>().SetGame();
         Assert.True(play.Find<PhysicsBody>("DenDragon/HeadTouch").IsEnabled());
-        Assert.True(play.Find<Engine.Animation.ClipPlayer>("DenDragon/Wings").Enabled);
+        Assert.True(play.Find<ClipPlayer>("DenDragon/Wings").Enabled);
     }
 
     [Fact]
@@ -125,5 +126,25 @@ public sealed class DenDragonTests
         play.Drag("Ember", (play.Find("Ember").Position.X - 4, play.Find("Ember").Position.Y));
         play.WaitForModel(dragon, "IdleGroundIdle");
         Assert.Equal(ground, dragon.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void Asleep_on_golden_sand_the_dragon_s_ears_and_hair_keep_still_until_it_wakes()
+    {
+        using var play = Den();
+        var dragon = play.Find("DenDragon");
+        var hub = dragon.Require<Objects.DynamicPosition>().GetHub()!;
+        hub.Node.Add<DragonSleepMarker>();
+        dragon.LetGo(dragon.Position.X, dragon.Position.Y + 0.2f);
+        play.WaitForModel(dragon, "IdleGroundIdle");
+        var (ears, hair) = (play.Find<ClipPlayer>("DenDragon/Ears"), play.Find<ClipPlayer>("DenDragon/Hair"));
+        Assert.Equal((true, true), (ears.Enabled, hair.Enabled));
+
+        play.Wait(2.2f);
+        Assert.Equal((false, false), (ears.Enabled, hair.Enabled));
+        play.Press("DenDragon/HeadTouch");
+        play.Wait(0.3f);
+        play.Release();
+        Assert.Equal((true, true), (ears.Enabled, hair.Enabled));
     }
 }
