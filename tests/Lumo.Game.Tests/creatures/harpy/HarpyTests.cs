@@ -95,4 +95,16 @@ public sealed class HarpyTests
         // Lying down is the bird body's: the person on it is not laid down too.
         Assert.False(play.Find<Animator>("Harpy").GetBool("Lay"));
     }
+
+    [Fact]
+    public void Near_a_player_of_the_band_the_harpy_dances_on_her_bird_legs()
+    {
+        using var play = Playthrough.InLocation(
+            "extends: Locations/_OneFloor\nchildren: {Registries: {MusicBandLogic: {minDistanceForDance: 4}}}",
+            "things: [Mila: [-3, -3], Harpy: [0, -3], Lute: [-5, -4.6]]"
+        );
+        play.Drag("Lute", "Mila/BodyTrigger");
+        play.Wait(1.5f);
+        Assert.Equal(("Idle", "Dancing"), Looks(play));
+    }
 }
