@@ -52,6 +52,8 @@ public class DragonGroundIdleStandingPlacementModel : CharacterIdleStandingPlace
         if (!m_OnGoldSand)
             return;
         m_SleepingAnim = s;
+        // Its ears and hair keep still while it sleeps.
+        Run<Dragon>(dragon => dragon.HeadAnimationEnable(!s));
         if (!drag)
             Run<CharacterEmotions>(static face =>
                 face.PlayExpression(ExpressionType.Default, loop: true, silent: true)
@@ -125,7 +127,11 @@ public class DragonGroundIdleStandingPlacementModel : CharacterIdleStandingPlace
     {
         base.Destruct();
         if (m_OnGoldSand)
+        {
             Sleep(false, false);
+            // Woken and moved on, its head catches up with its clips quickly.
+            Run<Dragon>(static dragon => dragon.SpeedUp());
+        }
         SetProcessing(false);
     }
 }

@@ -43,7 +43,7 @@ public class LineOnVerlet : AdvancedMonoBehaviour_Old
     private float m_Width;
     private Vector3[] m_Input = [];
 
-    public override void OnStart() => m_Width = m_LineRenderer.StartWidth;
+    public override void OnStart() => m_Width = m_LineRenderer.Width;
 
     public override void OnLateStep() => Rebuild();
 
@@ -68,7 +68,8 @@ public class LineOnVerlet : AdvancedMonoBehaviour_Old
     /// <inheritdoc cref="LineOnTransforms.GetPreEndPosition" />
     public Vector3 GetPreEndPosition() => NodeChain.MiddleOfLastSpan(m_Transforms, m_Tension, m_Bias);
 
-    public void SetScale(float scale) => m_LineRenderer.StartWidth = m_Width * scale;
+    /// <summary>Scales the whole line, so that a tapering one keeps its taper.</summary>
+    public void SetScale(float scale) => m_LineRenderer.Width = m_Width * scale;
 
     public void SetFlip(bool flipped)
     {
