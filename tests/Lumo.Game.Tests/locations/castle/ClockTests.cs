@@ -65,8 +65,15 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void On_the_hour_the_clock_chimes_by_itself_and_its_face_rocks()
+    public void On_the_hour_the_clock_chimes_by_itself_and_its_face_rocks_but_not_on_arrival_in_that_minute()
     {
+        using (var arrival = At(15, 0, 10))
+        {
+            arrival.Wait(2);
+            Assert.False(arrival.Find("Clock/Dial").Require<ClipPlayer>().IsPlaying);
+            Assert.Equal(-90, Angle(arrival.Find("Clock/Dial/Hours")), 0.5f);
+        }
+
         using var play = At(14, 59, 57);
         play.Wait(1);
         Assert.False(play.Find("Clock/Dial").Require<ClipPlayer>().IsPlaying);

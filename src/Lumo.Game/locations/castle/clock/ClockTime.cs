@@ -25,6 +25,7 @@ public class ClockTime : InteractableObject
 
     private int m_PrevMinutes;
     private float m_RotationBusyTime;
+    private bool m_JustLoaded;
 
     public override void OnFixedStep()
     {
@@ -41,8 +42,11 @@ public class ClockTime : InteractableObject
             return;
         m_PrevMinutes = minute;
         SetTime(now.Hour, now.Minute);
-        if (now.Minute == 0)
+        // The first reading after a load only sets the hands: the hour strikes while someone is there, not on arrival,
+        // when the clock's floor may be one the view is only passing.
+        if (now.Minute == 0 && !m_JustLoaded)
             m_Clock.HourDong();
+        m_JustLoaded = false;
     }
 
     public void SetTime(float h, float m)
@@ -66,5 +70,6 @@ public class ClockTime : InteractableObject
         base.PostLoad();
         m_PrevMinutes = 0;
         m_RotationBusyTime = 0;
+        m_JustLoaded = true;
     }
 }
