@@ -35,7 +35,7 @@ public class WetEffect : Simple2StatesObject
     private bool m_ContinuesOn;
     private float m_TimeLeft = 100;
 
-    /// <summary>Something keeps it wet, so that no towel can dry it.</summary>
+    /// <summary>Something keeps it wet, so that it neither dries by itself nor under a towel.</summary>
     public bool IsContinuesOn() => m_ContinuesOn;
 
     public void SetContinuesOn(bool value) => m_ContinuesOn = value;
@@ -155,7 +155,9 @@ public class WetEffect : Simple2StatesObject
     {
         while (m_TimeLeft > 0)
         {
-            m_TimeLeft -= Time.Delta;
+            // Whatever keeps it wet from outside keeps it dripping, so it is never dry for a moment while it stays there.
+            if (!m_ContinuesOn)
+                m_TimeLeft -= Time.Delta;
             if (m_TimeLeft <= 0)
                 SetOn(false, silent: true);
             yield return Wait.Frame;

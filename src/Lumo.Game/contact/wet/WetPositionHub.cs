@@ -30,9 +30,9 @@ public class WetPositionHub : PositionHub
         var thing = p.GetParentObject() as DynamicObject;
         StaticRun<BubblesEffect>(thing, m_BubblesObjects.Add);
         StaticRun<WetEffect>(thing, m_WetObjects.Add);
-        // What the water takes in is wet from that moment: a save may come before the next rinsing step.
+        // What the water takes in is wet from that moment, and stays so while it lies there: a save may come at any step.
         if (m_SetWet)
-            StaticRun<WetEffect>(thing, Wet);
+            StaticRun<WetEffect>(thing, KeepWet);
         if (!m_Objects.Contains(p))
             m_Objects.Add(p);
     }
@@ -42,8 +42,21 @@ public class WetPositionHub : PositionHub
         base.OnUnregister(p);
         var thing = p.GetParentObject() as DynamicObject;
         StaticRun<BubblesEffect>(thing, body => m_BubblesObjects.Remove(body));
-        StaticRun<WetEffect>(thing, wet => m_WetObjects.Remove(wet));
+        StaticRun<WetEffect>(
+            thing,
+            wet =>
+            {
+                if (m_WetObjects.Remove(wet) && m_SetWet)
+                    wet.SetContinuesOn(false);
+            }
+        );
         m_Objects.Remove(p);
+    }
+
+    private static void KeepWet(WetEffect wet)
+    {
+        Wet(wet);
+        wet.SetContinuesOn(true);
     }
 
     private static void Wet(WetEffect wet)

@@ -110,6 +110,33 @@ public sealed class WashingTests
         Assert.True(play.Find<WetEffect>().IsOn());
     }
 
+    // Her drips run out by their own timer; a save in the steps before the water wets her again caught her dry.
+    [Fact]
+    public void Whoever_lies_in_the_rinsing_tub_stays_wet_at_every_frame_and_no_towel_dries_her()
+    {
+        using var play = With("Mila", "StripedTowel", "SoapBar");
+        play.Drag("Mila", to: (-1.5f, 0.5f));
+        play.Wait(1);
+        var wet = play.Find<WetEffect>();
+        for (var frame = 0; frame < 12 * 60; frame++)
+        {
+            play.Step(1);
+            Assert.True(wet.IsOn(), $"dry at frame {frame}");
+        }
+
+        var body = play.Find("Mila").Position;
+        play.Press("StripedTowel");
+        for (var stroke = 0; stroke < 8; stroke++)
+            play.Move((body.X, body.Y + 0.5f + stroke % 2 * 1.8f), seconds: 0.2f);
+        Assert.True(wet.IsOn());
+        play.Release();
+
+        // Out of the water she dries by herself again.
+        play.Drag("Mila", to: (2, -2));
+        play.Wait(11);
+        Assert.False(wet.IsOn());
+    }
+
     [Fact]
     public void The_towel_hangs_spread_on_a_hook_and_lies_folded_on_the_floor()
     {
