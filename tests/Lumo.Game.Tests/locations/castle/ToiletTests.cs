@@ -15,7 +15,7 @@ public sealed class ToiletTests
             extends: _ToiletChain
             at: [2, -0.7, 56.9]
             children: {Handle: {ToiletCord: {flush: /Toilet/Flush}}}
-          Stall: {extends: _Stall, at: [-6, 0.05, 57]}
+          Stall: {extends: _StallDoor, at: [-6, 0.05, 57]}
         """;
 
     private const string Things = "things: [Mila: [4, -4], Snowball: [-3, -4]]";
