@@ -27,14 +27,24 @@ public class ColorDragonCallCenterRadius : ColorDragonCallBase
     [Authored]
     public float m_ElipsoidYMul = 0.7f;
 
+    /// <summary>The order in which the flyers were listed as the call began, or null between calls.</summary>
+    private static List<BehaviourModelBase>? s_CalledInOrder;
+
     public override void Call()
     {
         if (ColorDragonLogic.Instance is not { } logic)
             return;
-        foreach (var list in Listed(logic))
+        // Each flyer called leaves its list and joins the flyers' at the end, so the order is kept aside: without
+        // it every flyer would find itself last, and none would circle close.
+        s_CalledInOrder = [.. Listed(logic).SelectMany(list => list)];
+        try
         {
-            foreach (var model in list.ToList())
+            foreach (var model in s_CalledInOrder.ToList())
                 Call(model);
+        }
+        finally
+        {
+            s_CalledInOrder = null;
         }
     }
 
@@ -78,7 +88,8 @@ public class ColorDragonCallCenterRadius : ColorDragonCallBase
             Log.Error("HIDDEN. isprior prm.Model");
             return false;
         }
-        return logic.GetDragonIndex(prm.Model) < PriorDragons;
+        var index = s_CalledInOrder?.IndexOf(prm.Model) ?? -1;
+        return (index >= 0 ? index : logic.GetDragonIndex(prm.Model)) < PriorDragons;
     }
 
     private static Vector2 FlyerCalcNormal(CallBaseParameters prm) =>
