@@ -52,6 +52,39 @@ public class DragonCallTests
         Assert.NotEqual(callers[0].Item2, callers[1].Item2);
     }
 
+    [Fact]
+    public void Two_rings_of_a_one_seat_house_send_two_dragons_and_the_later_one_drops_on_finding_it_taken()
+    {
+        using var play = DragonFixture.Room(
+            """
+            A: {extends: Playroom/ColorDragon, at: [-6, 0]}
+            B: {extends: Playroom/ColorDragon, at: [-3, 0]}
+            House:
+              at: [6, -2]
+              StaticObject:
+              ColorDragonSnapperHolderCall: {snapperHolder: Seat}
+              children:
+                Seat:
+                  SnapperHolder: {snapTransforms: [Spot], parameterObject: {class: DataSnapperHolder, snapTags: Toy}}
+                  children: {Spot: }
+            """
+        );
+        Hover(play);
+        var house = play.Find<ColorDragonSnapperHolderCall>("House");
+
+        house.Call();
+        house.Call();
+
+        Assert.All(Dragons(play), dragon => Assert.Equal("DirectHouses", dragon.Model()));
+        play.Wait(10);
+        var models = Dragons(play).Select(dragon => dragon.Model()).Order().ToList();
+        Assert.Equal(["IdleAfterSnap", "IdleGroundFly"], models);
+
+        // Rung while full, the house sends for nobody: the seated dragon stays.
+        house.Call();
+        Assert.Equal(["IdleAfterSnap", "IdleGroundFly"], Dragons(play).Select(dragon => dragon.Model()).Order());
+    }
+
     [Theory]
     [InlineData(true, "DirectGates")]
     // Dropped in the air, the dragon hovers.
