@@ -42,9 +42,31 @@ public class ColorDragonCallBase : InteractableObject
     /// <summary>Drops from the candidates all that this call cannot use.</summary>
     public virtual void Remove(List<BehaviourModelBase> f) { }
 
+    /// <summary>Drops every candidate that is not a built dragon.</summary>
+    protected static void RemoveNonDragons(List<BehaviourModelBase> f)
+    {
+        for (var i = f.Count - 1; i >= 0; i--)
+        {
+            if (f[i] is not ColorDragonBehaviourModel)
+                f.RemoveAt(i);
+        }
+    }
+
     protected static void RemoveCalledBy(List<BehaviourModelBase> f, string modeType) =>
         f.RemoveAll(model => model.GetCurModelType() == modeType);
 
     protected static void SnapRelease(BehaviourModelBase model) =>
         model.Run<Snapper>(snapper => snapper.m_SnapperHolderParent?.ReleaseForced(snapper));
+
+    /// <summary>Frees the flyer from its seat and sends it off under that key, to this call.</summary>
+    protected void Take(BehaviourModelBase model, string key)
+    {
+        SnapRelease(model);
+        model.UnLockForced();
+        model.CreatePlacementModel(key, "", new LeviathanInertionCallParameters(this));
+    }
+
+    /// <summary>What the registry lists, flyers first, then those standing, then those seated.</summary>
+    protected static IEnumerable<List<BehaviourModelBase>> Listed(ColorDragonLogic logic) =>
+        [logic.GetAutoFlyDragons(), logic.GetStanding(), logic.GetSnapped()];
 }

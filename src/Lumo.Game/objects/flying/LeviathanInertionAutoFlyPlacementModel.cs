@@ -52,13 +52,7 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         var node = GetTransform();
         ColorDragonLogic.Instance?.RegisterAutoFly(m_Parent);
         base.Construct();
-        TweenAdaptive
-            .Begin(node)
-            .Stop()
-            .LocalScale(Vector3.One, PoseSeconds)
-            .LocalRotation(OwnObject.GetIdleRotation(), PoseSeconds)
-            .Go();
-        node.SetParent(Stage.FindFirst<PandoraBallDynamicObjectsMarker>()?.Node);
+        TakeOff(node, OwnObject);
         m_Zet = Rng.Range(NearestDepth, FarthestDepth);
         m_Position = OwnPosition.GetGamePosition().WithZ(m_Zet);
         OwnPosition.SetGamePosition(m_Position);
@@ -97,7 +91,7 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         if ((turn + 2) % StepsPerRefresh == 0)
             RefreshBodies();
         if ((turn + 3) % StepsPerViewTest == 0)
-            SkipAheadUnseen();
+            JumpIntoView(ref m_Position, m_CallParameters.Position);
     }
 
     public override void RefreshActionAnimation() =>
@@ -117,12 +111,8 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
     public override void ApplyState(string state)
     {
         var id = state.Length == 0 ? "" : RecordJson.Read<LeviathenCenterAutoFlyMicroSaveData>(state).Caller;
-        RegisterManager
-            .Find<AllObjectsRegistrator>()
-            ?.GetObjectByKey(id ?? "")
-            ?.RunChildsObjectScope<ColorDragonCallBase>(caller =>
-                m_Parameters = new LeviathanInertionCallParameters(caller)
-            );
+        if (FindCaller(id) is { } caller)
+            m_Parameters = new LeviathanInertionCallParameters(caller);
         if (Caller is null)
             GiveUp();
         else
@@ -150,19 +140,42 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         }
     }
 
+    /// <summary>Straightens a flyer that sets off and lifts it among the things in the air.</summary>
+    public static void TakeOff(Node node, DynamicObject thing)
+    {
+        TweenAdaptive
+            .Begin(node)
+            .Stop()
+            .LocalScale(Vector3.One, PoseSeconds)
+            .LocalRotation(thing.GetIdleRotation(), PoseSeconds)
+            .Go();
+        node.SetParent(Stage.FindFirst<PandoraBallDynamicObjectsMarker>()?.Node);
+    }
+
+    /// <summary>The caller on the thing of that id; the last of them where it has several.</summary>
+    public static ColorDragonCallBase? FindCaller(string? id)
+    {
+        ColorDragonCallBase? found = null;
+        RegisterManager
+            .Find<AllObjectsRegistrator>()
+            ?.GetObjectByKey(id ?? "")
+            ?.RunChildsObjectScope<ColorDragonCallBase>(caller => found = caller);
+        return found;
+    }
+
     /// <summary>Out of sight a flyer jumps towards its target, so that the child does not wait for it.</summary>
-    private void SkipAheadUnseen()
+    public static void JumpIntoView(ref Vector3 position, Vector3 target)
     {
         if (CameraControll.Instance.OrNull() is not { } view)
             return;
         var centre = view.GetCamera().Node.Position.X;
         var halfWidth = view.GetAspectRation() * view.GetOrthoSize() + ViewMargin;
-        if (MathF.Abs(m_Position.X - centre) <= halfWidth)
+        if (MathF.Abs(position.X - centre) <= halfWidth)
             return;
-        var toTarget = m_CallParameters.Position.X - m_Position.X;
+        var toTarget = target.X - position.X;
         var heading = Maths.Sign(toTarget);
-        var jump = MathF.Abs(m_Position.X - (centre - heading * halfWidth));
+        var jump = MathF.Abs(position.X - (centre - heading * halfWidth));
         if (MathF.Abs(toTarget) > jump)
-            m_Position.X += heading * jump;
+            position.X += heading * jump;
     }
 }

@@ -1,4 +1,8 @@
+using Lumo.Application;
 using Lumo.Characters;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
 
 namespace Lumo.Creatures;
 
@@ -21,6 +25,31 @@ public class ColorDragonBehaviourModel : CharacterBehaviourModel
         Add<ColorDragonFlyIdlePlacementModel>("IdleGroundFly");
         Add<ColorDragonIdleSandPlacementModel>("IdleClouds");
         Add<ColorDragonGravityPlacementModel>("Stand");
+        Add<ColorDragonCenterAutoFlyPlacementModel>("AutoFly");
+        Add<ColorDragonCenterAutoFlyPlacementModel>("DirectHouses");
+        Add<ColorDragonCenterAutoFlyPlacementModel>("DirectGates");
+    }
+
+    /// <summary>Flights to a caller are made for the Viking village; elsewhere one is reported, and flies all the same.</summary>
+    public override PlacementModelBase? CreatePlacementModel(
+        string key,
+        string session = "",
+        PlacementModelBaseParams? parameters = null
+    )
+    {
+        var model = base.CreatePlacementModel(key, session, parameters);
+        if (model is ColorDragonCenterAutoFlyPlacementModel && World.Instance.OrNull() is { } world)
+        {
+            if (!world.GetWorld().Contains("Viki"))
+                Log.Error("HIDDEN. wrong model type " + world.GetWorld());
+        }
+        return model;
+    }
+
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        (m_PlacementModel as ColorDragonCenterAutoFlyPlacementModel)?.PostLoad();
     }
 
     /// <summary>Off while a finger holds the dragon's head, so that it keeps still for it.</summary>
