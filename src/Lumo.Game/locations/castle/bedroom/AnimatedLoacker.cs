@@ -34,8 +34,18 @@ public class AnimatedLoacker : SnapperHolder
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
-        m_Doors.Refresh(false);
         m_LockAnimation.Play(false, fast: true);
+        // The key is let go of while it still hangs in the lock, and the doors count what hangs there.
+        if (Node.IsActive)
+            StartRoutine(RefreshOnceOut(snapper));
+        else
+            m_Doors.Refresh(false);
+    }
+
+    private IEnumerator<Wait> RefreshOnceOut(Snapper key)
+    {
+        yield return Wait.Until(() => !key.Exists() || !GetSnappedSnappers().Contains(key));
+        m_Doors.Refresh(false);
     }
 
     public override void PostLoad()

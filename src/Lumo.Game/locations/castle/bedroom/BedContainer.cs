@@ -32,13 +32,16 @@ public class BedContainer : InteractableObject
     }
 
     /// <summary>Moves the places to suit how many are taken. The slide is the same, silent or not.</summary>
-    public void Redistribute(bool silent)
+    public void Redistribute(bool silent) => Redistribute(silent, leaving: null);
+
+    /// <summary>A sleeper who is getting up still lies in its place for a moment, and no longer counts.</summary>
+    public void Redistribute(bool silent, Snapper? leaving)
     {
         if (m_InitialPositions.Length < 3)
             return;
         var occupied = m_SnapperHolders
             .Index()
-            .Where(holder => holder.Item.GetSnappedCount() > 0)
+            .Where(holder => holder.Item.GetSnappedSnappers().Any(sleeper => sleeper is not null && sleeper != leaving))
             .Select(holder => holder.Index)
             .ToList();
         var targets = Targets(occupied);

@@ -18,6 +18,6 @@ public class BedSHA : SnapperHolderAnimation
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
-        m_Container?.Redistribute(false);
+        m_Container?.Redistribute(false, leaving: snapper);
     }
 }

@@ -43,6 +43,31 @@ public class BedsideTable : InteractableObject
         SoundManager.Instance.CreateAudio(m_Opened ? m_OpenSoundType : m_CloseSoundType, 0, false, Node, true);
     }
 
+    /// <summary>
+    /// A first visit brings no reset, and what the drawer was given wakes its own bodies as it loads: a shut drawer
+    /// locks them away again once the load is over, and whenever its room comes back.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        if (Node.IsActive)
+            StartRoutine(LockAwayAfterLoad());
+    }
+
+    public override void OnEnable()
+    {
+        base.OnEnable();
+        if (!m_Opened)
+            EnableComponents(false);
+    }
+
+    private IEnumerator<Wait> LockAwayAfterLoad()
+    {
+        yield return Wait.Frame;
+        if (!m_Opened)
+            EnableComponents(false);
+    }
+
     public override StateMicroSaveData? GetState() => m_Opened ? new StateMicroSaveData() : null;
 
     public override void ApplyState(StateMicroSaveData data)
