@@ -32,7 +32,7 @@ public sealed class BedroomTests : IDisposable
 
     private bool DoorsOpen => m_Play.Find<AnimatedDoors>("BedroomLocker/Doors").IsOn();
 
-    // The places as they lie at the start, back to front; the layout puts a sleeper in the middle.
+    // The places as they lie in an empty bed, back to front.
     private static readonly Vector3[] Initial = [new(-0.5f, 0.98f, 0.17f), new(0, 0.84f, 0), new(0.5f, 0.7f, -0.17f)];
 
     private static Vector3 Apart(int end) => 0.75f * Initial[end] + 0.25f * Initial[1];
@@ -52,7 +52,8 @@ public sealed class BedroomTests : IDisposable
     [MemberData(nameof(Arrangements))]
     public void The_places_of_the_bed_move_together_by_how_many_sleep_in_it(int[] taken, Vector3[] expected)
     {
-        Place(1).ReleaseForced();
+        m_Play.Find<SnapperHolder>("BedroomStool").ReleaseForced();
+        m_Play.Wait(1);
         string[] sleepers = ["Holly", "Baby", "Amara"];
         foreach (var (place, sleeper) in taken.Zip(sleepers))
             Place(place).FastSnap(Sleeper(sleeper));
@@ -61,26 +62,35 @@ public sealed class BedroomTests : IDisposable
             Assert.True(Vector3.Distance(expected[i], SpotOf(i)) < 0.001f, $"place {i} at {SpotOf(i)}");
     }
 
+    private List<int> Taken() => [.. Enumerable.Range(0, 3).Where(i => Place(i).GetSnappedCount() > 0)];
+
     [Fact]
     public void A_second_sleeper_slides_the_two_apart_and_when_both_get_up_the_places_jump_to_the_middle()
     {
-        m_Play.Drag("Baby", "BedroomBed/FrontPlace/Reach", 0.8f);
+        m_Play.Drag("Holly", "BedroomBed/MiddlePlace/Reach", 0.8f);
+        m_Play.Wait(1);
+        Assert.Single(Taken());
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(Initial[1], SpotOf(i)));
+
+        m_Play.Drag("Baby", "BedroomBed/BackPlace/Reach", 0.8f);
         m_Play.Wait(0.2f);
-        Assert.Equal(1, Place(2).GetSnappedCount());
+        var taken = Taken();
+        Assert.Equal(2, taken.Count);
         // Half way through the slide.
-        Assert.InRange(SpotOf(2).X, 0.01f, Apart(2).X - 0.01f);
+        Assert.InRange(SpotOf(taken[0]).X, Apart(0).X + 0.01f, -0.01f);
         m_Play.Wait(0.5f);
-        Assert.Equal(Apart(0).X, SpotOf(1).X, 0.001f);
-        Assert.Equal(Apart(2).X, SpotOf(2).X, 0.001f);
+        Assert.Equal(Apart(0).X, SpotOf(taken[0]).X, 0.001f);
+        Assert.Equal(Apart(2).X, SpotOf(taken[1]).X, 0.001f);
 
         // A load lays the sleepers back down, and the places slide apart again.
         m_Play.Restart();
         m_Play.Wait(0.5f);
-        Assert.Equal(Apart(0).X, SpotOf(1).X, 0.001f);
-        Assert.Equal(Apart(2).X, SpotOf(2).X, 0.001f);
+        Assert.Equal(taken, Taken());
+        Assert.Equal(Apart(0).X, SpotOf(taken[0]).X, 0.001f);
+        Assert.Equal(Apart(2).X, SpotOf(taken[1]).X, 0.001f);
 
-        Place(1).ReleaseForced();
-        Place(2).ReleaseForced();
+        Place(taken[0]).ReleaseForced();
+        Place(taken[1]).ReleaseForced();
         m_Play.Step();
         for (var i = 0; i < 3; i++)
             Assert.Equal(Initial[1], SpotOf(i));

@@ -12,7 +12,7 @@ public sealed class JuicerTests : IDisposable
 
     private Sulciaspaude Juicer => m_Play.Find<Sulciaspaude>("PantryJuicer");
 
-    private LiquidContainer Cup => m_Play.Find<LiquidContainer>("PantryJuicer/Tumbler");
+    private LiquidContainer Cup => m_Play.Find<LiquidContainer>("PantryJuicer/JuiceGlass");
 
     private bool HoldsJuice => m_Play.Find("PantryJuicer/Juice").IsActive;
 
