@@ -164,6 +164,28 @@ public sealed class ArmouryTests : IDisposable
         Assert.Equal(before - 1, Balls);
     }
 
+    [Fact]
+    public void The_banner_is_taken_from_its_stand_droops_while_carried_and_flies_again_when_put_back()
+    {
+        var stand = m_Play.Find<SnapperHolder>("ArmouryBannerStand");
+        Node Shown(string look) => m_Play.Find("ArmouryBanner/" + look);
+        Assert.True(Shown("Waving").IsActive);
+
+        m_Play.Press("ArmouryBanner");
+        m_Play.Move(m_Play.Find("ArmouryBale"), seconds: 0.5f);
+        m_Play.Wait(0.3f);
+        Assert.Null(stand.GetAnySnappedSnapper());
+        Assert.True(Shown("Pressed").IsActive);
+        Assert.False(Shown("Waving").IsActive);
+
+        m_Play.Move(m_Play.Find("ArmouryBannerStand"), seconds: 0.5f);
+        m_Play.Wait(0.3f);
+        m_Play.Release();
+        m_Play.Wait(1);
+        Assert.NotNull(stand.GetAnySnappedSnapper());
+        Assert.True(Shown("Waving").IsActive);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(-10)]

@@ -107,6 +107,11 @@ public sealed class SmithyTests : IDisposable
         Assert.Empty(m_Play.FindAll("IronBar"));
         var shoes = m_Play.FindAll("CloverHorseshoe").Count;
         Assert.Equal(2, shoes);
+        // The new one rests on the anvil, in front of it, not on the floor behind.
+        var anvil = m_Play.Find("SmithyAnvil").Position;
+        var made = m_Play.FindAll("CloverHorseshoe").Single(shoe => shoe.Parent?.Name != "Spot").Position;
+        Assert.InRange(made.Y, anvil.Y + 1, anvil.Y + 2);
+        Assert.True(made.Z < anvil.Z, $"the horseshoe at z {made.Z} lies behind the anvil at z {anvil.Z}");
 
         m_Play.Restart();
         Assert.Equal(shoes, m_Play.FindAll("CloverHorseshoe").Count);
@@ -160,11 +165,25 @@ public sealed class SmithyTests : IDisposable
     }
 
     [Fact]
-    public void Two_presses_of_the_bellows_within_a_breath_puff_once()
+    public void The_bellows_puff_into_the_fire_and_only_once_within_a_breath()
     {
         var nozzle = m_Play.Find("SmithyBellows/Nozzle");
+        var fire = m_Play.Find("SmithyForge/Fire").Position.X;
         m_Play.Tap("SmithyBellows");
-        m_Play.Wait(0.5f);
+        m_Play.Step(9);
+        var puff = Assert.Single(nozzle.Children).GetInChildren<ParticleEmitter>()!;
+        Assert.NotEqual(0, puff.Count);
+        var reached = 0f;
+        foreach (var particle in puff.Particles)
+            reached += (
+                puff.Space == SimulationSpace.Local ? puff.Node.ToWorld(particle.Position) : particle.Position
+            ).X;
+        reached /= puff.Count;
+        Assert.True(
+            Math.Abs(fire - reached) < Math.Abs(fire - nozzle.Position.X),
+            $"the puff at x {reached} goes away from the fire at x {fire}"
+        );
+        m_Play.Wait(0.35f);
         m_Play.Tap("SmithyBellows");
         m_Play.Step(2);
         Assert.Single(nozzle.Children);

@@ -36,9 +36,8 @@ public class Dumples : InteractableObject
     {
         m_Animator.SetTrigger("Click");
         SoundManager.Instance.CreateAudio(CastleSounds.Floor3.Dumples, 0, false, Node, true);
-        ParticleManager
-            .CreateEffect(ParticleType.SteamForce, m_ParticlePosition.Position, PuffTime)
-            .SetParent(m_ParticlePosition);
+        // In the nozzle's own frame, so the puff leaves it the way it points.
+        ParticleManager.CreateEffect(ParticleType.SteamForce, Vector3.Zero, m_ParticlePosition, PuffTime);
         m_Kalve.BurstFlames();
     }
 }
