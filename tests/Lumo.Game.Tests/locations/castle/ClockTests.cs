@@ -65,12 +65,12 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void On_the_hour_the_clock_chimes_by_itself_and_its_face_rocks_but_not_on_arrival_in_that_minute()
+    public void On_the_hour_the_clock_chimes_by_itself_and_its_face_rocks_also_on_arrival_in_that_minute()
     {
         using (var arrival = At(15, 0, 10))
         {
-            arrival.Wait(2);
-            Assert.False(arrival.Find("Clock/Dial").Require<ClipPlayer>().IsPlaying);
+            arrival.WaitUntil(() => arrival.Find("Clock/Dial").Require<ClipPlayer>().IsPlaying, seconds: 1);
+            arrival.Wait(6);
             Assert.Equal(-90, Angle(arrival.Find("Clock/Dial/Hours")), 0.5f);
         }
 

@@ -10,7 +10,13 @@ namespace Lumo.Game.Tests;
 
 public sealed class MouseHoleTests : IDisposable
 {
-    private readonly Playthrough m_Play = Playthrough.In("CastleProject", floor: 1, x: -19.5f);
+    // Off the hour, so that the tall clock upstairs does not strike among the squeaks listened for.
+    private readonly Playthrough m_Play = Playthrough.In(
+        "CastleProject",
+        floor: 1,
+        x: -19.5f,
+        new RunOptions { Clock = new DateTimeOffset(2025, 9, 15, 10, 20, 0, TimeSpan.Zero) }
+    );
 
     public void Dispose() => m_Play.Dispose();
 

@@ -25,7 +25,6 @@ public class ClockTime : InteractableObject
 
     private int m_PrevMinutes;
     private float m_RotationBusyTime;
-    private bool m_JustLoaded;
 
     public override void OnFixedStep()
     {
@@ -42,11 +41,8 @@ public class ClockTime : InteractableObject
             return;
         m_PrevMinutes = minute;
         SetTime(now.Hour, now.Minute);
-        // The first reading after a load only sets the hands: the hour strikes while someone is there, not on arrival,
-        // when the clock's floor may be one the view is only passing.
-        if (now.Minute == 0 && !m_JustLoaded)
+        if (now.Minute == 0)
             m_Clock.HourDong();
-        m_JustLoaded = false;
     }
 
     public void SetTime(float h, float m)
@@ -65,11 +61,11 @@ public class ClockTime : InteractableObject
         TweenRotationLinear.Begin(m_Minutes, MinuteSeconds, m_Minutes.LocalEulerAngles + new Vector3(0, 0, MinuteTurn));
     }
 
+    /// <summary>The hands are set at the next reading, and in the first minute of an hour the clock strikes then.</summary>
     public override void PostLoad()
     {
         base.PostLoad();
         m_PrevMinutes = 0;
         m_RotationBusyTime = 0;
-        m_JustLoaded = true;
     }
 }
