@@ -67,6 +67,10 @@ public class DragonComposition : ColorComposition
         m_Animation.Play(true, fast: false);
         var shown = GetNotTemplatePartsCount(true) > 0 && GetNotTemplatePartsCount(false) != PartKinds;
         m_Dome.SetView(shown ? DragonDomeView.VisualAndPhysics : DragonDomeView.OnlyPhysics);
+        // Shut for a save, the stand is down at once: the place loads with it down, so what it comes down over is
+        // brought out from behind it before the save is written, not after.
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            m_Animation.Finish();
     }
 
     public override void Colorify(Node obj) => ColorDragonCharacter.Colorify(obj, m_Colors);

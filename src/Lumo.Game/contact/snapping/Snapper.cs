@@ -38,10 +38,20 @@ public class Snapper : InteractableObjectWithParameters
     {
         foreach (var body in HolderBodiesInReach(position.XY()))
         {
-            var holder = body.GetRoot().GetAll<SnapperHolder>().Find(candidate => candidate.CanSnap(this));
+            var holders = body.GetRoot().GetAll<SnapperHolder>();
+            var holder = holders.Find(candidate => candidate.CanSnap(this));
             // Any free spot serves for the depth of the offer; the snap chooses again.
             if (holder?.GetSnapTransform(holder.GetFreeSpotIndex(null)) is { } spot && spot.Exists())
                 AddInteraction(this, spot, () => holder.Snap(this), spot.Position.Z);
+            else if (holder is null)
+                foreach (var refusing in holders)
+                {
+                    // At the depth an offer of its spots would have, in front of the fixture it belongs to.
+                    var depth = refusing.GetSnapTransforms().FirstOrDefault()?.Position.Z ?? body.Node.Position.Z;
+                    Run<BehaviourModelBase>(behaviour =>
+                        behaviour.GetCurModel()?.GetPostDragResolver()?.AddRefusal(depth, () => refusing.Refused(this))
+                    );
+                }
         }
         base.ActionUp(position);
     }

@@ -60,6 +60,12 @@ public class SnapperHolder : InteractableObjectWithParameters
             : free[Rng.Range(0, SpotDraws) % free.Count];
     }
 
+    /// <summary>
+    /// A thing let go over this holder that it would not take, and that nothing else took. It falls, unless the holder
+    /// sends it off some other way.
+    /// </summary>
+    public virtual void Refused(Snapper snapper) { }
+
     public virtual void PlayEffects(Snapper snapper)
     {
         PlayDefaultSound(snapper.Node);

@@ -147,6 +147,23 @@ public sealed class WellTests : IDisposable
         Assert.StartsWith("Apple", Float.Children.Single().Name);
     }
 
+    // Refused without a sign, a wide toy fell behind the well, and the well seemed broken.
+    [Fact]
+    public void A_toy_too_wide_for_the_mouth_bounces_off_the_rim_with_a_knock_and_lands_in_front_of_the_well()
+    {
+        var can = m_Play.Find("ElephantCan");
+        m_Play.Drag(can, Mouth);
+        m_Play.Step(2);
+        Assert.True(Loudness.IsHeard("WellRimBonk"));
+        m_Play.WaitForModel(can, "IdleGround");
+
+        var well = m_Play.Find("YardWell").Position;
+        Assert.False(can.IsUnder(Stash));
+        Assert.True(can.Position.Y < well.Y, $"{can.Position} lies behind the well at {well}.");
+        Assert.True(MathF.Abs(can.Position.X - well.X) > 1, $"{can.Position} lies under the well at {well}.");
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
     [Theory]
     [InlineData("Apple", true)]
     [InlineData("JugglerBall", true)] // the yard's own ball, as wide as it is drawn

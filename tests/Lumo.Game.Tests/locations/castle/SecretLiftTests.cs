@@ -68,8 +68,13 @@ public sealed class SecretLiftTests : IDisposable
         Assert.True(Wall() < nearest - 1);
     }
 
-    [Fact]
-    public void What_was_let_go_where_the_dens_chest_stands_is_brought_out_in_front_of_it_when_the_den_comes_back()
+    // Saved while the den was still on its way up, the place loaded with the den in place and the thing behind its chest.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_was_let_go_where_the_dens_chest_stands_is_brought_out_in_front_of_it_when_the_den_comes_back(
+        bool savedOnItsWay
+    )
     {
         var chest = m_Play.Find("SecretChest").Position;
         m_Play.Tap("SecretLever");
@@ -79,7 +84,13 @@ public sealed class SecretLiftTests : IDisposable
         m_Play.WaitForModel(metronome, "IdleGround");
 
         m_Play.Tap("SecretLever");
-        m_Play.Wait(2.5f);
+        if (savedOnItsWay)
+        {
+            m_Play.Wait(0.3f);
+            m_Play.Restart();
+        }
+        else
+            m_Play.Wait(2.5f);
         Assert.Equal(HideState.Normal, Den);
         Reach.RequireForAll(() => m_Play.Wait(1));
     }

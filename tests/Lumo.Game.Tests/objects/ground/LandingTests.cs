@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
@@ -137,6 +138,35 @@ public class LandingTests
         play.CloseDragonKit();
 
         play.WaitForModel(egg, "IdleGround");
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    // The kit shuts before every save, and the save was written with the stand still on its way down: the place then
+    // loaded with the stand down in front of what it had come down over. A robot let go below the raised stand lies
+    // behind its foot; someone standing beside the empty stand is behind its glass once a part is on it.
+    [Theory]
+    [InlineData("WindUpRobot", 18.996f, 8.844f, false)]
+    [InlineData("Zuri", 20.203f, 9.439f, true)]
+    public void What_the_dragon_stand_comes_down_over_as_the_kit_shuts_for_a_save_can_be_picked_up_after_it(
+        string name,
+        float x,
+        float y,
+        bool partOnTheStand
+    )
+    {
+        using var play = DragonKitPlay.Workshop();
+        var thing = play.Find(name);
+        if (!partOnTheStand)
+            play.OpenDragonKit();
+        thing.LetGo(x, y);
+        play.WaitForModel(thing, "IdleGround");
+        if (partOnTheStand)
+        {
+            play.OpenDragonKit();
+            play.PullPart(DragonViewType.Body, DragonKitPlay.BodySlot);
+        }
+
+        play.Restart();
         Reach.RequireForAll(() => play.Wait(1));
     }
 

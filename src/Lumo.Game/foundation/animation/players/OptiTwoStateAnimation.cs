@@ -53,6 +53,17 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
 
     public void SetSpeed(float speed) => m_Speed = speed;
 
+    /// <summary>
+    /// Jumps to where it is heading and shows it at once, then calls the end callback as a play that ran its course
+    /// would: a save must find nothing still on its way.
+    /// </summary>
+    public void Finish()
+    {
+        Play(m_MentDirection, fast: true);
+        Player.Freeze();
+        m_Method?.Invoke(m_MentDirection);
+    }
+
     /// <summary>Heads for on or off. A fast play jumps there, and calls no end callback.</summary>
     public void Play(bool direction, bool fast)
     {

@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
+using Lumo.Presentation;
 
 namespace Lumo.Locations;
 
@@ -15,6 +16,14 @@ public class WellSnapperHolderAnything : SnapperHolderAnySnapper
 
     private const float JumpHeight = 1;
 
+    /// <summary>How far aside of the well, and in front of its foot, a thing too wide for it lands as it bounces off.</summary>
+    private static readonly Vector2 s_BounceOff = new(1.6f, -0.5f);
+
+    private const float BounceHeight = 0.8f;
+
+    [Authored]
+    protected SoundType m_RefusedSound;
+
     /// <summary>Where what was thrown in lies, newest last.</summary>
     [Authored]
     protected Node m_ObjectsTransform = null!;
@@ -26,6 +35,29 @@ public class WellSnapperHolderAnything : SnapperHolderAnySnapper
         if (bottom.GetWidth(ObjectBottomType.Ground) > WidestThing)
             return false;
         return RegistratorNamesAndIds.TruncateId(thing.Node.Name) != BucketName && base.CanSnap(snapper);
+    }
+
+    /// <summary>
+    /// What does not fit bounces off the rim, with a knock, and lands beside the well and in front of it: let fall, it
+    /// would lie behind the well where nothing shows that it was refused.
+    /// </summary>
+    public override void Refused(Snapper snapper)
+    {
+        if (snapper.GetParentObject() is not { } thing)
+            return;
+        var well = Node.Parent ?? Node;
+        var side = thing.Node.Position.X >= Node.Position.X ? 1 : -1;
+        var off = new ObjectDropPlacementModelParams
+        {
+            m_Position = (well.Position.XY() + new Vector2(side * s_BounceOff.X, s_BounceOff.Y)).WithZ(0),
+            m_Height = BounceHeight,
+        };
+        var bounced = false;
+        thing.Run<BehaviourModelBase>(behaviour =>
+            bounced |= behaviour.CreatePlacementModel("Drop", "", off) is not null
+        );
+        if (bounced)
+            SoundManager.Instance.CreateAudio(m_RefusedSound, 0, false, Node, true);
     }
 
     public override bool SetPlacementOnSnap(Snapper snapper, Node spot, bool effect)

@@ -53,6 +53,20 @@ public sealed class ElevatorRoomSwitch : Simple2StateObjectWithActionDown
         SoundManager.Instance.CreateAudio(PandoraSounds.HoleOpen, HoleSoundDelay, false, Node, true);
     }
 
+    /// <summary>
+    /// A room still on its way is where it was heading at once: the place loads with it there, so what it comes over
+    /// is brought out from behind it before the save is written.
+    /// </summary>
+    public override void PreSave()
+    {
+        if (m_Moving)
+        {
+            m_Animation1.Finish();
+            m_Animation2.Finish();
+        }
+        base.PreSave();
+    }
+
     public void AnimationFinished(bool on)
     {
         m_Candidates.SetState(on ? HideState.Normal : HideState.NoVisual);
