@@ -154,14 +154,14 @@ public sealed class DenDragonTests
         using var play = Den();
         var dragon = play.Find("DenDragon");
         var shine = play.Find<ParticleEmitter>("DenDragon/Hairs/Shine");
-        // The finger holds the brush by its handle, below the bristles.
-        var under = play.Find("DenDragon/Hairs/Zone").Position - new Vector3(0, 0.35f, 0);
+        // The brush stands on its bristles: the finger holds it above them.
+        var grip = play.Find("DenDragon/Hairs/Zone").Position + new Vector3(0, 0.35f, 0);
 
         play.Press("ScaleBrush");
-        play.Move(under + new Vector3(0.4f, 0, 0), seconds: 0.6f);
-        play.Move(under - new Vector3(0.4f, 0, 0), seconds: 0.15f);
+        play.Move(grip + new Vector3(0.4f, 0, 0), seconds: 0.6f);
+        play.Move(grip - new Vector3(0.4f, 0, 0), seconds: 0.15f);
         Assert.True(shine.Emission);
-        play.Move(under + new Vector3(0.4f, 0, 0), seconds: 0.15f);
+        play.Move(grip + new Vector3(0.4f, 0, 0), seconds: 0.15f);
         play.WaitUntil(() => dragon.Get<CharacterEmotions>()!.GetLastAnimation() == ExpressionType.Laugh, seconds: 2);
         play.Release();
         play.Wait(0.3f);
