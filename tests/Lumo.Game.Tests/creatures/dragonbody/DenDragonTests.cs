@@ -147,4 +147,24 @@ public sealed class DenDragonTests
         play.Release();
         Assert.Equal((true, true), (ears.Enabled, hair.Enabled));
     }
+
+    [Fact]
+    public void The_dens_brush_stroked_over_the_dragons_hair_makes_it_sparkle_and_the_dragon_laughs()
+    {
+        using var play = Den();
+        var dragon = play.Find("DenDragon");
+        var shine = play.Find<ParticleEmitter>("DenDragon/Hairs/Shine");
+        // The brush stands on its bristles: the finger holds it above them.
+        var grip = play.Find("DenDragon/Hairs/Zone").Position + new Vector3(0, 0.35f, 0);
+
+        play.Press("ScaleBrush");
+        play.Move(grip + new Vector3(0.4f, 0, 0), seconds: 0.6f);
+        play.Move(grip - new Vector3(0.4f, 0, 0), seconds: 0.15f);
+        Assert.True(shine.Emission);
+        play.Move(grip + new Vector3(0.4f, 0, 0), seconds: 0.15f);
+        play.WaitUntil(() => dragon.Get<CharacterEmotions>()!.GetLastAnimation() == ExpressionType.Laugh, seconds: 2);
+        play.Release();
+        play.Wait(0.3f);
+        Assert.False(shine.Emission);
+    }
 }
