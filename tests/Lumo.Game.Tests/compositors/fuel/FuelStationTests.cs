@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
@@ -79,6 +80,7 @@ public sealed class FuelStationTests
 
         play.WaitUntil(() => station.GetAnySnappedSnapper() is null);
         Assert.Equal((Rainbow, 1f), (fire.GetFireIndex(), fire.GetProc()));
+        Assert.False(HintsManager.Instance.MustShowKey("FuelStationHint"));
         Assert.False(station.IsPouring());
         var face = dragon.Require<ColorDragonEmotions>();
         var left = Time.Now;
@@ -126,6 +128,8 @@ public sealed class FuelStationTests
         play.Tap("FuelStation/Pump/Handle/Touch");
         play.Wait(0.5f);
         Assert.True(station.IsTesting());
+        // Until a dragon has sat there, the tap also shows one over the pad.
+        Assert.NotNull(HintsManager.Instance.GetInChildren<Engine.Animation.ClipPlayer>());
         Assert.NotEmpty(play.Find("FuelStation/Streams/Stars").Children);
         play.Wait(2);
         Assert.False(station.IsTesting());
