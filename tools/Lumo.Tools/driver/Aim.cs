@@ -3,6 +3,7 @@ using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Ui;
+using Lumo.Objects;
 
 namespace Lumo.Tools;
 
@@ -16,8 +17,25 @@ internal static class Aim
             return canvas.ToScreen(node, UiRect.AreaOf(node).Center);
 
         var body = node.GetAllInChildren<PhysicsBody>().Find(body => IsTouchShape(body) && body.GetRoot() == node);
-        var point = body == null ? node.Position : Middle(body).WithZ(node.Position.Z);
+        var point = body != null ? Middle(body).WithZ(node.Position.Z) : SlotMiddle(node) ?? node.Position;
         return CameraFor(node.Layer).WorldToScreen(point).XY();
+    }
+
+    /// <summary>
+    /// A thing in the tray is picked anywhere in its slot, whose touch shapes are switched on only while the tray looks
+    /// for what a finger is on: a player presses the picture in the middle of the slot, not the thing's foot.
+    /// </summary>
+    private static Vector3? SlotMiddle(Node node)
+    {
+        if (node.Get<ObjectToGUIBase>()?.IsInGui() != true)
+            return null;
+        var slot = node.GetAllInChildren<PhysicsSelectionBody>(includeInactive: true)
+            .Where(body => body.GetRoot() == node)
+            .Select(body => Middle(body))
+            .ToList();
+        return slot.Count == 0
+            ? null
+            : (slot.Aggregate(Vector3.Zero, (sum, middle) => sum + middle) / slot.Count).WithZ(node.Position.Z);
     }
 
     public static Vector2 At(Vector3 world) => CameraFor(layer: null).WorldToScreen(world).XY();

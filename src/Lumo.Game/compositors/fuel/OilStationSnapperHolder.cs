@@ -69,6 +69,8 @@ public class OilStationSnapperHolder : DragonLeftRightSnapperHolder
             if (fire.GetFireIndex() != kind)
                 fire.SetFireIndex(kind, true, 0);
         });
+        // A dragon tanks up alone: its riders fall off.
+        snapper.RunChildsObjectScope<ColorDragonCharacterSH>(static seat => seat.ReleaseForced());
         m_Hint?.StopHint();
         m_Hint?.Forget();
         base.Snap(snapper);

@@ -1,3 +1,5 @@
+using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Creatures;
@@ -35,6 +37,36 @@ public sealed class FuelStationTests
     }
 
     [Fact]
+    public void A_dragon_carried_onto_the_pad_with_a_rider_throws_her_off_and_tanks_up_alone()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        var dragon = play.Find("DragonSeat/ColorDragon");
+        var view = Engine.Drawing.Camera.Main!.Node.Position;
+        play.Drag(dragon, (view.X - 3, view.Y - 3.3f));
+        play.Wait(3);
+        var rider = DragonBench.Make("Astrid");
+        rider.Position = new Vector3(view.X + 5, view.Y - 3.5f, rider.Position.Z);
+        play.Wait(1);
+        play.Drag(rider, play.Find("ColorDragon/RiderReach").Position);
+        play.Wait(2);
+        Assert.True(dragon.Decisions().IsOn<SnapedFlyDecisionType>());
+
+        // The view is slid left by the sky until the pad shows, and the flying dragon is carried onto it.
+        play.Drag(Spot.View(0.2f, 0.97f), Spot.View(0.6f, 0.97f));
+        play.Wait(1);
+        play.Drag(dragon, play.Find("FuelStation/Reach").Position);
+        var station = play.Find<OilStationSnapperHolder>("FuelStation");
+        Assert.Same(station, dragon.Require<Snapper>().GetSnapperHolder());
+        Assert.Null(rider.Require<Snapper>().GetSnapperHolder());
+        Assert.False(dragon.Decisions().IsOn<SnapedFlyDecisionType>());
+        play.Wait(0.5f);
+        Assert.True(station.IsPouring());
+    }
+
+    [Fact]
     public void A_seated_dragon_is_filled_by_the_streams_with_rainbow_fire_and_gets_off_laughing_once_full()
     {
         var (play, dragon, station) = AtTheStation();
@@ -48,10 +80,11 @@ public sealed class FuelStationTests
 
         play.WaitUntil(() => station.GetAnySnappedSnapper() is null);
         Assert.Equal((Rainbow, 1f), (fire.GetFireIndex(), fire.GetProc()));
+        Assert.False(HintsManager.Instance.MustShowKey("FuelStationHint"));
         Assert.False(station.IsPouring());
         var face = dragon.Require<ColorDragonEmotions>();
         var left = Time.Now;
-        play.WaitUntil(() => face.GetLastAnimation() == Characters.ExpressionType.Laugh);
+        play.WaitUntil(() => face.GetLastAnimation() == ExpressionType.Laugh);
         Assert.InRange(Time.Now - left, 0.9f, 1.5f);
     }
 
@@ -95,6 +128,8 @@ public sealed class FuelStationTests
         play.Tap("FuelStation/Pump/Handle/Touch");
         play.Wait(0.5f);
         Assert.True(station.IsTesting());
+        // Until a dragon has sat there, the tap also shows one over the pad.
+        Assert.NotNull(HintsManager.Instance.GetInChildren<Engine.Animation.ClipPlayer>());
         Assert.NotEmpty(play.Find("FuelStation/Streams/Stars").Children);
         play.Wait(2);
         Assert.False(station.IsTesting());

@@ -76,6 +76,23 @@ public sealed class RideOnTests
     }
 
     [Fact]
+    public void The_motor_helmet_held_in_its_tray_slot_and_let_go_on_a_head_flies_off_with_its_wearer()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 16);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Tap("FavoritesButton");
+        play.Wait(1);
+        play.Press("MotorHelmet");
+        play.Wait(0.7f);
+        play.Move(play.Find("Basil/HatTrigger"), 0.8f);
+        play.Wait(0.3f);
+        play.Release();
+        play.Wait(3);
+        AssertRiding(play, "Basil", "MotorHelmet");
+    }
+
+    [Fact]
     public void A_giant_on_the_jet_pack_gets_the_big_pack_and_plume_and_after_leaving_the_small_one_is_back_and_cold()
     {
         using var play = Room("Hugo: [-4, -4], JetPack: [3, -4]");
