@@ -58,9 +58,14 @@ public class ColorDragonCallBase : InteractableObject
     protected static void SnapRelease(BehaviourModelBase model) =>
         model.Run<Snapper>(snapper => snapper.m_SnapperHolderParent?.ReleaseForced(snapper));
 
-    /// <summary>Frees the flyer from its seat and sends it off under that key, to this call.</summary>
+    /// <summary>
+    /// Frees the flyer from its seat and sends it off under that key, to this call. A flyer with no flight of that
+    /// kind, such as a thing that only floats, is left as it is: sent off it would be left with no model at all.
+    /// </summary>
     protected void Take(BehaviourModelBase model, string key)
     {
+        if (key.Length > 0 && !model.HasPlacementModel(key))
+            return;
         SnapRelease(model);
         model.UnLockForced();
         model.CreatePlacementModel(key, "", new LeviathanInertionCallParameters(this));

@@ -23,6 +23,9 @@ public class BehaviourModelBase : InteractableObject
 
     public string? GetCurModelType() => m_CurModelType;
 
+    /// <summary>Whether a model is named under that key.</summary>
+    public bool HasPlacementModel(string key) => m_Creators.ContainsKey(key);
+
     /// <summary>Who holds the lock; empty while it is free.</summary>
     public string GetLockSession() => m_LockerString;
 

@@ -18,15 +18,25 @@ public class DragonCallTests
     public void A_gong_sends_the_first_three_dragons_round_close_and_the_rest_round_the_wide_ring()
     {
         using var play = DragonFixture.Room(
-            FourDragons + "\nGong: {at: [0, 2], VikingsGongCall: {flyCenterTransform: ., animation: .}, ClipPlayer: }"
+            FourDragons
+                + "\nGong: {at: [0, 2], VikingsGongCall: {flyCenterTransform: ., animation: .}, ClipPlayer: }"
+                // A thing that floats is listed among the flyers but has no flight to a caller: it keeps hovering.
+                + "\nCloud: {extends: Playroom/Ball, at: [5, 3], StandardLeviathanBehaviourModel: {replaces: StandardDynamicBehaviourModel}}"
         );
         Hover(play);
+        var cloud = play.Find("Cloud");
+        cloud.LetGo(5, 3);
+        play.WaitForModel(cloud, "IdleGround");
+        var hovering = cloud.Model();
+        Assert.Contains(cloud.Behaviour(), ColorDragonLogic.Instance!.GetAutoFlyDragons());
 
         play.Find<VikingsGongCall>("Gong").Call();
 
         var rings = Dragons(play).Select(dragon => Flight(dragon).CallParameters.Normal.Length()).ToList();
         Assert.Equal([1, 1, 1, 2], rings.Select(ring => MathF.Round(ring)));
         Assert.All(Dragons(play), dragon => Assert.Equal("AutoFly", dragon.Model()));
+        Assert.Equal(hovering, cloud.Model());
+        Assert.NotNull(cloud.Behaviour().GetCurModel());
     }
 
     [Fact]
