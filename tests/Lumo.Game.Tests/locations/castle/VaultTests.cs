@@ -131,4 +131,23 @@ public sealed class VaultTests : IDisposable
         m_Play.Wait(1.3f);
         Assert.False(Lock.IsDoorClosed());
     }
+
+    // Saved while the doors were still sliding shut, the place loaded with them shut and the gold wholly behind them.
+    [Fact]
+    public void Gold_left_in_the_vault_is_out_in_front_of_the_doors_after_a_restart_while_they_slide_shut()
+    {
+        Knock(3);
+        BringKeyToTheTreasury();
+        m_Play.Drag(Keys.Single(), "VaultLock");
+        m_Play.Wait(6.5f);
+        var gold = m_Play.Find("CastleIngots");
+        m_Play.Drag(gold, (39.6f, -0.5f));
+        m_Play.Wait(1.5f);
+
+        m_Play.Drag(Keys.Single(), (36f, -4f));
+        m_Play.Wait(1);
+        m_Play.Restart();
+        Assert.True(Lock.IsDoorClosed());
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
 }

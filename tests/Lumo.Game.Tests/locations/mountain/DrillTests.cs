@@ -96,8 +96,13 @@ public sealed class DrillTests() : MineFloorTests(RoomX, checkSaves: true)
         Assert.Equal(rolled, Track.GetCurAnimationPosition(), 3);
     }
 
-    [Fact]
-    public void What_lies_where_the_cart_comes_to_rest_is_brought_out_from_behind_it()
+    // Saved while the cart still rolled, or still under the finger that pushed it there, the place could load with the
+    // cart standing in front of the spanner.
+    [Theory]
+    [InlineData("rests")]
+    [InlineData("rolls")]
+    [InlineData("held")]
+    public void What_lies_where_the_cart_comes_to_rest_is_brought_out_from_behind_it(string savedWhileTheCart)
     {
         var start = m_Play.Find("TunnelDrillCart/Cart/Press").Position;
         m_Play.Drag("TunnelDrillCart", (RoomX + 3.5f, -1.5f));
@@ -108,9 +113,25 @@ public sealed class DrillTests() : MineFloorTests(RoomX, checkSaves: true)
         m_Play.WaitForModel(spanner, "IdleGround");
         Assert.InRange(spanner.Position.X, start.X - 1, start.X + 1);
 
-        m_Play.Fling("TunnelDrillCart", (RoomX - 4, -1.5f), 0.25f);
-        m_Play.WaitUntil(() => Track.GetCurModelType() == "Idle");
-        Assert.Equal(0, Track.GetCurAnimationPosition(), 2);
+        switch (savedWhileTheCart)
+        {
+            case "rests":
+                m_Play.Fling("TunnelDrillCart", (RoomX - 4, -1.5f), 0.25f);
+                m_Play.WaitUntil(() => Track.GetCurModelType() == "Idle");
+                Assert.Equal(0, Track.GetCurAnimationPosition(), 2);
+                break;
+            case "rolls":
+                m_Play.Fling("TunnelDrillCart", (RoomX - 4, -1.5f), 0.25f);
+                Assert.Equal("Inertion", Track.GetCurModelType());
+                m_Play.Restart();
+                break;
+            default:
+                m_Play.Press("TunnelDrillCart");
+                m_Play.Move((RoomX - 4, -1.5f), 0.5f);
+                m_Play.Wait(1);
+                m_Play.Restart();
+                break;
+        }
         Reach.RequireForAll(() => m_Play.Wait(1));
     }
 

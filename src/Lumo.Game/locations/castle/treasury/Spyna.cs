@@ -108,6 +108,20 @@ public sealed class Spyna : SnapperHolder
         m_DoorsClosed = !keyed;
     }
 
+    /// <summary>
+    /// Doors still sliding shut are shut at once: the place loads with them shut, so what was left inside is brought
+    /// out in front of them before the save is written.
+    /// </summary>
+    public override void PreSave()
+    {
+        if (!m_DoorsClosed && GetSnappedCount() == 0)
+        {
+            InstantOpenVisual(false);
+            DoorsDone(false);
+        }
+        base.PreSave();
+    }
+
     public void OnKeyAnimationFinish(bool on)
     {
         Log.Debug("finish");
