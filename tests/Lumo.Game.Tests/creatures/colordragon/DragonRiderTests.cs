@@ -52,8 +52,15 @@ public sealed class DragonRiderTests : IDisposable
         Seat(rider);
         var seat = m_Play.Find("ColorDragon/RiderSeat");
         Assert.True(rider.IsUnder(seat));
+        // On the marker's height, behind it towards the tail, so that the dragon's head shows beside the rider.
         var marker = m_Play.Find("ColorDragon/SHTransSit");
-        Assert.True(Vector2.Distance(marker.Position.XY(), seat.Position.XY()) < 0.01f);
+        Assert.True(
+            MathF.Abs(marker.Position.Y - seat.Position.Y) < 0.01f && seat.Position.X > marker.Position.X + 0.3f
+        );
+        m_Dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
+        m_Play.Step(1);
+        Assert.True(seat.Position.X < marker.Position.X - 0.3f);
+        m_Dragon.Require<ColorDragonFlipDragger>().SetFlip(false);
         Assert.True(Flies);
         m_Play.WaitForModel(m_Dragon, "IdleGroundFly");
 
