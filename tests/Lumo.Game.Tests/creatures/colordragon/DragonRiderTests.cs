@@ -52,8 +52,15 @@ public sealed class DragonRiderTests : IDisposable
         Seat(rider);
         var seat = m_Play.Find("ColorDragon/RiderSeat");
         Assert.True(rider.IsUnder(seat));
+        // On the marker's height, behind it towards the tail, so that the dragon's head shows beside the rider.
         var marker = m_Play.Find("ColorDragon/SHTransSit");
-        Assert.True(Vector2.Distance(marker.Position.XY(), seat.Position.XY()) < 0.01f);
+        Assert.True(
+            MathF.Abs(marker.Position.Y - seat.Position.Y) < 0.01f && seat.Position.X > marker.Position.X + 0.3f
+        );
+        m_Dragon.Require<ColorDragonFlipDragger>().SetFlip(true);
+        m_Play.Step(1);
+        Assert.True(seat.Position.X < marker.Position.X - 0.3f);
+        m_Dragon.Require<ColorDragonFlipDragger>().SetFlip(false);
         Assert.True(Flies);
         m_Play.WaitForModel(m_Dragon, "IdleGroundFly");
 
@@ -108,18 +115,31 @@ public sealed class DragonRiderTests : IDisposable
     }
 
     [Fact]
-    public void Its_kit_button_drops_its_rider_before_the_kit_takes_it_apart()
+    public void Its_kit_button_drops_its_rider_and_what_it_holds_before_the_kit_takes_it_apart()
     {
+        // Seated, it takes nothing into its hands, so it is given the spanner on the ground.
+        m_Play.Drag(m_Dragon, (View.X - 3, View.Y - 3.3f));
+        m_Play.WaitForModel(m_Dragon, "IdleGround");
+        var spanner = m_Play.Find("BigSpanner");
+        var hands = m_Dragon.GetInChildren<ColorDragonHandsMount>()!.Node.Position;
+        m_Play.Drag(spanner, (hands.X, hands.Y), seconds: 0.8f);
+        m_Play.Wait(1.5f);
         var rider = Rider();
         Seat(rider);
-        m_Play.Drag(m_Dragon, "DragonSeat/Zone", seconds: 1);
+        // Taken by its body, not by the spanner or the rider in front of it.
+        var body = m_Dragon.Position + new Vector3(0.35f, 0.5f, 0);
+        m_Play.Drag((body.X, body.Y), "DragonSeat/Zone", seconds: 1);
         m_Play.Wait(2);
         Assert.True(m_Dragon.IsUnder(m_Play.Find("DragonSeat")));
         Assert.True(rider.IsUnder(m_Dragon));
+        Assert.True(spanner.IsUnder(m_Dragon));
 
+        // Both are off before the kit so much as opens, which would take them off later by itself.
         m_Play.Tap("DragonComposeButton");
-        m_Play.Wait(3);
         Assert.False(rider.IsUnder(m_Dragon));
+        Assert.False(spanner.IsUnder(m_Dragon));
+        m_Play.Wait(3);
+        Assert.Equal("Things", spanner.Parent?.Name);
         Assert.True(m_Play.DragonKit().IsOpened());
     }
 }

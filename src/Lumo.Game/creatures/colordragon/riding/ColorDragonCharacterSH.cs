@@ -8,8 +8,8 @@ namespace Lumo.Creatures;
 
 /// <summary>The seat on a built dragon's back: with a rider on it the dragon flies.</summary>
 /// <remarks>
-/// The seat hangs from the dragon itself and follows the body's SHTransSit marker, so that a rider is saved on a node that
-/// is there before the body is rebuilt at a load.
+/// The seat hangs from the dragon itself and follows the body's SHTransSit marker, a little towards the tail, so that a
+/// rider is saved on a node that is there before the body is rebuilt at a load.
 /// </remarks>
 public class ColorDragonCharacterSH : HorseSHA
 {
@@ -17,6 +17,9 @@ public class ColorDragonCharacterSH : HorseSHA
 
     /// <summary>How far in front of the marker a rider sits, nearer than the dragon's own touch shapes.</summary>
     private const float InFront = 0.07f;
+
+    /// <summary>How far behind the marker, towards the tail, a rider sits, so that the dragon's head shows beside them.</summary>
+    private const float TowardsTail = 0.7f;
 
     private Node? m_Marker;
 
@@ -26,8 +29,11 @@ public class ColorDragonCharacterSH : HorseSHA
             return;
         if (!m_Marker.Exists() || InteractableObject.StaticGetParentObject(m_Marker) != GetParentObject())
             m_Marker = Misc.FindByName(Node, MarkerName, includeInactive: true);
-        if (m_Marker.Exists() && seat.Parent is { } dragon)
-            seat.LocalPosition = dragon.ToLocal(m_Marker.Position) - new Vector3(0, 0, InFront);
+        if (!m_Marker.Exists() || seat.Parent is not { } dragon)
+            return;
+        // The dragon faces left unless it is turned round.
+        var tail = GetParentObject()?.Get<ColorDragonFlipDragger>()?.GetFlip() == true ? -TowardsTail : TowardsTail;
+        seat.LocalPosition = dragon.ToLocal(m_Marker.Position) + new Vector3(tail, 0, -InFront);
     }
 
     public override void SnapSilent(Snapper snapper)
