@@ -1,6 +1,8 @@
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Drawing;
 using Lumo.Game.Tests;
 using Lumo.Tools;
 
@@ -50,6 +52,18 @@ public sealed class NurseryTests : IDisposable
         var before = Mobile.GetSpin();
         m_Play.Step(1, seconds: 1 / 30f);
         Assert.Equal(before * keep, Mobile.GetSpin(), 0.01f);
+    }
+
+    [Fact]
+    public void A_slow_sweep_across_the_mobile_turns_it_and_leaves_the_view_where_it_was()
+    {
+        var view = Camera.Main!.Node.Position;
+        m_Play.Press((Wheel.X, Wheel.Y));
+        m_Play.Move((Wheel.X + 2, Wheel.Y), seconds: 0.4f);
+        Assert.True(Mobile.GetSpin() > 1);
+        m_Play.Release();
+        m_Play.Wait(0.5f);
+        Assert.Equal(view.X, Camera.Main!.Node.Position.X, 0.01f);
     }
 
     [Fact]
@@ -107,5 +121,22 @@ public sealed class NurseryTests : IDisposable
         m_Play.Restart();
         m_Play.Wait(0.5f);
         Assert.True(BabySits);
+    }
+
+    [Fact]
+    public void The_baby_takes_a_toy_in_its_hand_and_lets_go_of_it_when_laid_in_the_cradle()
+    {
+        m_Play.Drag("Baby", (12.5f, 20.2f), 0.6f);
+        m_Play.Wait(1.5f);
+        var hand = m_Play.Find("Baby/RightHandTrigger").Position;
+        m_Play.Drag("ZigzagRattle", (hand.X, hand.Y), 0.6f);
+        m_Play.Wait(1);
+        Assert.True(m_Play.Find("ZigzagRattle").IsUnder(m_Play.Find("Baby")));
+
+        // A child takes the rattle first, since it is in front: the baby is laid in the cradle directly.
+        m_Play.Find<SnapperHolder>("Cradle/Bed").Snap(m_Play.Find<Snapper>("Baby"));
+        m_Play.Wait(1.5f);
+        Assert.True(m_Play.Find("Baby").IsUnder(m_Play.Find("Cradle")));
+        Assert.False(m_Play.Find("ZigzagRattle").IsUnder(m_Play.Find("Baby")));
     }
 }

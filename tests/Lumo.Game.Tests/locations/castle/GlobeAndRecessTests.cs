@@ -34,6 +34,19 @@ public sealed class GlobeAndRecessTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_sweep_across_the_globe_turns_it_and_leaves_the_view_where_it_was()
+    {
+        var view = Engine.Drawing.Camera.Main!.Node.Position;
+        var ball = m_Play.Find("LibraryGlobe/Touch").Position;
+        m_Play.Press((ball.X - 0.5f, ball.Y));
+        m_Play.Move((ball.X + 1.5f, ball.Y), seconds: 0.4f);
+        Assert.NotEqual(0, Globe.GetCurrentSpeed());
+        m_Play.Release();
+        m_Play.Wait(0.5f);
+        Assert.Equal(view.X, Engine.Drawing.Camera.Main!.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void The_picture_slips_away_while_something_lies_in_the_recess_and_comes_back_when_it_is_taken_out()
     {
         Assert.True(CoverShows);
