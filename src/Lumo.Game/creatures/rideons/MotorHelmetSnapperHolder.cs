@@ -4,14 +4,14 @@ using Lumo.Engine;
 
 namespace Lumo.Creatures;
 
-/// <summary>The motor helmet's seat, which keeps its rider hanging with the head inside the helmet.</summary>
+/// <summary>
+/// The motor helmet's seat, which keeps its rider hanging with the head inside the helmet. A rider dropped into it
+/// flies off in it, as one whose head it was put on does.
+/// </summary>
 public class MotorHelmetSnapperHolder : ScateboardSnapperHolder
 {
     protected HatTrigger? m_HatTrigger;
     protected HatMount? m_Mount;
-
-    /// <summary>The helmet is put on the rider's head by its mount, and must not take off by itself.</summary>
-    public override void SnapPlacement() { }
 
     public override void SnapSilent(Snapper snapper)
     {

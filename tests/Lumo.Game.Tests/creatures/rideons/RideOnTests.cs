@@ -64,15 +64,23 @@ public sealed class RideOnTests
         Assert.True(Hears("BroomHum"));
     }
 
-    [Fact]
-    public void The_motor_helmet_put_on_a_head_flies_off_with_its_wearer_whose_head_is_inside_it()
+    [Theory]
+    [InlineData("MotorHelmet", "Mila/HatTrigger")]
+    [InlineData("Mila", "MotorHelmet/Reach")]
+    public void The_motor_helmet_put_on_a_head_or_given_a_rider_flies_off_with_her_head_inside_it_also_after_a_restart(
+        string dropped,
+        string onto
+    )
     {
         using var play = Room("Mila: [-3, -4], MotorHelmet: [3, -4]");
-        play.Drag("MotorHelmet", play.Find("Mila/HatTrigger"));
+        play.Drag(dropped, play.Find(onto));
         play.Wait(4);
         AssertRiding(play, "Mila", "MotorHelmet");
         var (head, helmet) = (play.Find("Mila/Hat11Marker").Position, play.Find("MotorHelmet/MHat11Trans").Position);
         Assert.True(Vector2.Distance(head.XY(), helmet.XY()) < 0.3f, $"head {head}, helmet {helmet}");
+        play.Restart();
+        play.Wait(1);
+        AssertRiding(play, "Mila", "MotorHelmet");
     }
 
     [Fact]

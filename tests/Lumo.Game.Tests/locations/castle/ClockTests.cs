@@ -65,6 +65,35 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void Shutting_the_doors_while_she_steps_out_lets_her_go_with_her_touch_shapes_on()
+    {
+        using var play = At(14, 20);
+        play.Wait(1);
+        play.Tap("Clock/Face");
+        play.Wait(0.5f);
+        play.Tap("Clock/Face");
+        play.Wait(1);
+        Assert.False(play.Find<ClockClick>().IsOn());
+        var fairy = play.Find("ClockFairy");
+        Assert.False(fairy.IsUnder(play.Find("Clock")));
+        Assert.NotEmpty(BodyQueries.OwnedBy(fairy, PhysicsBodyType.Click));
+    }
+
+    [Fact]
+    public void A_restart_while_she_steps_out_finds_her_free()
+    {
+        using var play = At(14, 20);
+        play.Wait(1);
+        play.Tap("Clock/Face");
+        play.Wait(0.5f);
+        play.Restart();
+        play.Wait(2);
+        var fairy = play.Find("ClockFairy");
+        Assert.False(fairy.IsUnder(play.Find("Clock")));
+        Assert.NotEmpty(BodyQueries.OwnedBy(fairy, PhysicsBodyType.Click));
+    }
+
+    [Fact]
     public void On_the_hour_the_clock_chimes_by_itself_and_its_face_rocks_also_on_arrival_in_that_minute()
     {
         using (var arrival = At(15, 0, 10))

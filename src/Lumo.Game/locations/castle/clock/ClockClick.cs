@@ -57,6 +57,12 @@ public class ClockClick : Simple2StateObjectWithActionDown
     {
         base.PostLoad();
         m_TickSound?.Pause(false);
+        // Saved while she stepped out, she is still in the seat behind the open doors: she steps out anew.
+        if (m_On && HasFairy())
+        {
+            m_Animation.Play(false, fast: true);
+            m_Animation.Play(true, fast: false);
+        }
     }
 
     public override void ActionDown(Vector3 position, int finger)
@@ -84,8 +90,28 @@ public class ClockClick : Simple2StateObjectWithActionDown
                 Node,
                 inGame: true
             );
-        // Only with the doors open can the seat behind them be reached.
-        m_FairySH.RunChilds<PhysicsBody>(body => body.EnableBy(on, HashText));
+        LockSeat(!on);
+    }
+
+    /// <summary>
+    /// Only with the doors open can the seat behind them, and whoever sits in it, be reached. One already let go may
+    /// still hang under the seat until her next step, and must not take the doors' lock away with her.
+    /// </summary>
+    private void LockSeat(bool locked) =>
+        m_FairySH.RunChilds<PhysicsBody>(body =>
+        {
+            if (!HasLeftSeat(body.Node))
+                body.EnableBy(!locked, HashText);
+        });
+
+    private bool HasLeftSeat(Node node)
+    {
+        for (var below = node; below.Parent is { } parent; below = parent)
+        {
+            if (m_FairySH.GetSnapTransforms().Contains(parent))
+                return below.Get<Snapper>() is { } snapper && snapper.GetSnapperHolder() != m_FairySH;
+        }
+        return false;
     }
 
     /// <summary>The end of the fairy's coming out: she is let go, and flies off.</summary>
