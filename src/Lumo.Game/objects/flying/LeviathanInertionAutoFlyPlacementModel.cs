@@ -165,7 +165,7 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
 
     /// <summary>
     /// Out of sight a flyer jumps towards its target, so that the child does not wait for it. While its location
-    /// loads it keeps still: the view is not placed yet, and the flyer must be found where it was saved.
+    /// loads it makes no jump: the view is not placed yet, and the flyer must be found where it was saved.
     /// </summary>
     public static void JumpIntoView(ref Vector3 position, Vector3 target)
     {
