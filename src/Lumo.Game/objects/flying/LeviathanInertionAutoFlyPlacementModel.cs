@@ -163,10 +163,13 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         return found;
     }
 
-    /// <summary>Out of sight a flyer jumps towards its target, so that the child does not wait for it.</summary>
+    /// <summary>
+    /// Out of sight a flyer jumps towards its target, so that the child does not wait for it. While its location
+    /// loads it makes no jump: the view is not placed yet, and the flyer must be found where it was saved.
+    /// </summary>
     public static void JumpIntoView(ref Vector3 position, Vector3 target)
     {
-        if (CameraControll.Instance.OrNull() is not { } view)
+        if (CameraControll.Instance.OrNull() is not { } view || IsLocationLoading())
             return;
         var centre = view.GetCamera().Node.Position.X;
         var halfWidth = view.GetAspectRation() * view.GetOrthoSize() + ViewMargin;
@@ -178,4 +181,7 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         if (MathF.Abs(toTarget) > jump)
             position.X += heading * jump;
     }
+
+    private static bool IsLocationLoading() =>
+        StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: false };
 }
