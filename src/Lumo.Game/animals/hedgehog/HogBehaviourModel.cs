@@ -70,10 +70,6 @@ public class HogBehaviourModel : PrimitiveCharacterBehaviourModel
 
     public bool IsFoodReleasedNow() => Time.Now - m_ReleaseTime < ReleasePause;
 
-    /// <summary>The food this animal keeps or would choose within its home's reach; none without a home.</summary>
-    public PositionBase? FindFood() =>
-        GetHome() is { } home ? FoodHub.Instance?.FindFood(this, home.m_FruitRange, FoodHubTest) : null;
-
     public override StateMicroSaveData? GetState() =>
         new HogBehaviourModelMicroSaveData
         {

@@ -33,7 +33,8 @@ public class HogDecisionIdlePlacementModel : StandardIdlePlacementModel
         var food = FoodHub.Instance?.FindFood(m_Parent, home.m_FruitRange, FoodTest) is not null;
         if (!cooling && food && freeSpot)
             m_Parent.CreatePlacementModel("TakeFruit");
-        else if (carrying && !food && IsNearHome(home))
+        // A full back cannot take the food in sight: the load goes home rather than waiting for ever beside it.
+        else if (carrying && (!food || !freeSpot) && IsNearHome(home))
             m_Parent.CreatePlacementModel("Home");
         else if (outOfHome)
             m_Parent.CreatePlacementModel("RandomPoint");
