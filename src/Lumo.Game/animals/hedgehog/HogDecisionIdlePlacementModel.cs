@@ -33,8 +33,9 @@ public class HogDecisionIdlePlacementModel : StandardIdlePlacementModel
         var food = FoodHub.Instance?.FindFood(m_Parent, home.m_FruitRange, FoodTest) is not null;
         if (!cooling && food && freeSpot)
             m_Parent.CreatePlacementModel("TakeFruit");
-        // A full back cannot take the food in sight: the load goes home rather than waiting for ever beside it.
-        else if (carrying && (!food || !freeSpot) && IsNearHome(home))
+        // A full back cannot take the food in sight: the load goes home rather than waiting beside it for ever, after
+        // a little wander outside when it has just come out.
+        else if (carrying && (!food || (!freeSpot && !outOfHome)) && IsNearHome(home))
             m_Parent.CreatePlacementModel("Home");
         else if (outOfHome)
             m_Parent.CreatePlacementModel("RandomPoint");

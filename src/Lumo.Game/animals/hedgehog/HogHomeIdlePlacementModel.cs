@@ -1,4 +1,3 @@
-using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Objects;
 
@@ -26,17 +25,10 @@ public class HogHomeIdlePlacementModel : AutomaticsTrackIdlePlacementModel
 
     public override void IdleEnd()
     {
-        if (
-            HasRoom()
-            && Hog.GetHome() is { } home
-            && FoodHub.Instance?.FindFood(m_Parent, home.m_FruitRange, FoodTest) is not null
-        )
+        if (Hog.GetHome() is { } home && FoodHub.Instance?.FindFood(m_Parent, home.m_FruitRange, FoodTest) is not null)
             m_Parent.CreatePlacementModel("HomeOut");
         m_Time = GetIdleTime();
     }
 
     public virtual bool FoodTest(FoodParameters food) => Hog.FoodTest(food);
-
-    /// <summary>Only a hedgehog with room on its back goes out for food: a full one would only come straight back.</summary>
-    private bool HasRoom() => m_Parent.Get<SnapperHolder>() is not { } back || back.GetFreeSpotIndex(null) >= 0;
 }
