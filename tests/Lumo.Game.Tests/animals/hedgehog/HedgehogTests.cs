@@ -119,6 +119,23 @@ public sealed class HedgehogTests
         void WatchThem() => both |= hogs.All(hog => hog.Model() == "TakeFruit");
     }
 
+    [Fact]
+    public void In_the_orchard_it_is_carried_into_the_tray_where_it_keeps_still_and_stays_after_a_restart()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 38);
+        play.Wait(2);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag(play.Find("Hedgehog"), to: Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        Assert.Equal("Selector", play.Find("Hedgehog").Model());
+        Assert.Equal("IdleStatic", play.Find<BeeAnimator>("Hedgehog").GetLastAnimation());
+
+        play.Restart();
+        Assert.True(play.Find("Hedgehog").IsUnder(play.Find("GardensTab")));
+        Assert.Equal("IdleStatic", play.Find<BeeAnimator>("Hedgehog").GetLastAnimation());
+    }
+
     [Theory]
     [InlineData("VelvetPeach%gardens_1", true)]
     [InlineData("Apple", true)]
