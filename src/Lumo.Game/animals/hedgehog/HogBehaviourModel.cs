@@ -58,8 +58,13 @@ public class HogBehaviourModel : PrimitiveCharacterBehaviourModel
         return m_Home;
     }
 
+    /// <summary>
+    /// Any food but the others' own, lying on the walkable ground: food up on a table or a sill is out of reach, and
+    /// going for it would carry the hedgehog up through the air.
+    /// </summary>
     public virtual bool FoodTest(FoodParameters food) =>
-        !NotHogFood.Contains(RegistratorNamesAndIds.TruncateId(food.Node.Name));
+        !NotHogFood.Contains(RegistratorNamesAndIds.TruncateId(food.Node.Name))
+        && GroundPath.Instance?.IsInPerimeter(food.Node.Position) != false;
 
     /// <summary><see cref="FoodTest"/> as the food list asks for it.</summary>
     public FoodHubTest FoodHubTest => m_FoodTest ??= FoodTest;
