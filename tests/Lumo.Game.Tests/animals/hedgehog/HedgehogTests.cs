@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -101,6 +102,22 @@ public sealed class HedgehogTests
             )
                 hops.Add(hog.Parent.Name);
         }
+    }
+
+    [Fact]
+    public void Set_down_on_its_mound_it_goes_in_to_rest_facing_out_and_is_still_there_after_a_restart()
+    {
+        using var play = OnTheLawn("Hedgehog: [4, -3.6]");
+        play.Drag("Hedgehog", (0, -2.2f));
+        play.Wait(1);
+        var hog = play.Find("Hedgehog");
+        Assert.Equal("HomeIdle", hog.Model());
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        Assert.True(hog.Require<FlipObjectDragger>().GetFlip());
+
+        play.Restart();
+        Assert.Equal("HomeIdle", play.Find("Hedgehog").Model());
+        Assert.True(play.Find("Hedgehog").IsUnder(play.Find("Mound/Track/Inside")));
     }
 
     [Fact]
