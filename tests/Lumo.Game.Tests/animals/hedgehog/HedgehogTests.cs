@@ -105,6 +105,25 @@ public sealed class HedgehogTests
     }
 
     [Fact]
+    public void Left_mid_hop_on_its_way_in_it_is_found_resting_inside_and_mid_hop_on_its_way_out_on_the_grass()
+    {
+        using var play = OnTheLawn("Hedgehog: [3, -3.6], VelvetPeach: [6, -3.6], DuskyPlum: [-7, -3.6]");
+        var hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.Model() == "Home" && hog.Parent?.Name == "Inside", seconds: 40);
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.Equal("HomeIdle", hog.Model());
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        Assert.Equal(Vector3.One, hog.LocalScale);
+
+        play.WaitUntil(() => hog.Model() == "HomeOut" && hog.Parent?.Name == "Outside", seconds: 10);
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.NotEqual("HomeOut", hog.Model());
+        Assert.False(hog.IsUnder(play.Find("Mound")));
+    }
+
+    [Fact]
     public void Set_down_on_its_mound_it_goes_in_to_rest_facing_out_and_is_still_there_after_a_restart()
     {
         using var play = OnTheLawn("Hedgehog: [4, -3.6]");
