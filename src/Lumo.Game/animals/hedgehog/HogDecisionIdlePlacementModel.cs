@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Locations;
@@ -25,7 +26,8 @@ public class HogDecisionIdlePlacementModel : StandardIdlePlacementModel
         var freeSpot = holder is not null && holder.GetFreeSpotIndex(null) >= 0;
         var carrying = holder?.GetAnySnappedSnapper() is not null;
         var cooling = Time.Now - Hog.GetReleaseTime() < HogBehaviourModel.ReleasePause;
-        if (home is null)
+        // On another floor the home and the food of its lawns are out of reach: the walk would rise through the air.
+        if (home is null || !IsOnFloorOf(home))
         {
             Rest();
             return;
@@ -51,6 +53,10 @@ public class HogDecisionIdlePlacementModel : StandardIdlePlacementModel
 
     private bool IsNearHome(AutomaticsGardensHome home) =>
         Vector2.Distance(GetTransform().Position.XY(), home.Node.Position.XY()) < HomeReach;
+
+    private bool IsOnFloorOf(AutomaticsGardensHome home) =>
+        CameraControll.Instance.OrNull()?.Floorer is not { } floors
+        || floors.GetFloorByPosition(GetTransform().Position) == floors.GetFloorByPosition(home.Node.Position);
 
     private void Rest()
     {

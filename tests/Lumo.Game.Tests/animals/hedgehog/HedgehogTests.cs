@@ -170,6 +170,16 @@ public sealed class HedgehogTests
         play.Restart();
         Assert.True(play.Find("Hedgehog").IsUnder(play.Find("GardensTab")));
         Assert.Equal("IdleStatic", play.Find<BeeAnimator>("Hedgehog").GetLastAnimation());
+
+        // Below its home's floor, the fruit of the lawns above is not for it: it rests where it is set down.
+        play.Enter("BunnyGardensProject", floor: 0, x: 38);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag(play.Find("Hedgehog"), to: Spot.View(0.5f, 0.55f));
+        play.Tap("TrayButton");
+        play.Wait(HogBehaviourModel.ReleasePause + 3);
+        Assert.Contains(play.Find("Hedgehog").Model(), (string[])["IdleGround", "IdleGroundAlt"]);
+        Assert.True(play.Find("Hedgehog").Position.Y < 5);
     }
 
     [Theory]
