@@ -1,0 +1,4 @@
+namespace Lumo.Animals;
+
+/// <summary>The hedgehog's home.</summary>
+public class HogHome : AutomaticsGardensHome;

@@ -1,0 +1,208 @@
+using Lumo.Animals;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>Hedgehogs on a small lawn with their leaf mound, its door at x 0, and fruit brought to them by hand.</summary>
+public sealed class HedgehogTests
+{
+    private const string Lawn = """
+        extends: Locations/_OneFloor
+        children:
+          World/Floor0:
+            FoodHub: {replaces: PositionHub}
+            children:
+              Things: {GardenActivityMarker: }
+              Room:
+                children:
+                  Mound: {extends: Gardens/_HedgehogHome, stand: [0, -2.7]}
+                  Walks:
+                    at: [0, 0, 99]
+                    GroundPath: {perimeterPolygon: Lawn, dragPerimeterPolygon: Lawn, testCollieder: Probe, homePoint: Door, homeCapsule: Door}
+                    children:
+                      West: {at: [-6, -3.8], BoxCollider: {size: [11.8, 2.4]}, GroundPathEntity: {collider: ., connections: [East]}}
+                      East: {at: [18, -3.8], BoxCollider: {size: [35.8, 2.4]}, GroundPathEntity: {collider: .}}
+                      Lawn:
+                        PolygonCollider: {points: [[-12, -5], [36, -5], [36, -2.5], [-12, -2.5]]}
+                        PhysicsPolygon: {bodyType: Undefined, collider: .}
+                      Probe: {CircleCollider: {radius: 0.05}}
+                      Door:
+                        at: [0, -3, -53]
+                        PhysicsCapsule: {bodyType: Undefined, radius: 0.35, aObject: Left, bObject: Right}
+                        children: {Left: {at: [-0.3, 0]}, Right: {at: [0.3, 0]}}
+        """;
+
+    /// <summary>Food is not the hedgehogs' for this long after the start.</summary>
+    private const float StartPause = HogBehaviourModel.ReleasePause + 0.5f;
+
+    private static Playthrough OnTheLawn(string things) => Playthrough.InLocation(Lawn, $"things: [{things}]");
+
+    [Fact]
+    public void A_fruit_set_down_near_it_is_fetched_from_beside_carried_home_and_still_on_its_back_after_a_restart()
+    {
+        using var play = OnTheLawn("Hedgehog: [5, -3.6], VelvetPeach: [-7, -3.6]");
+        var hog = play.Find("Hedgehog");
+        play.Drag("VelvetPeach", (8, -3.6f));
+        play.Wait(StartPause - 2);
+        Assert.NotEqual("TakeFruit", hog.Model());
+        play.WaitUntil(() => hog.Model() == "TakeFruit");
+        var peach = play.Find("VelvetPeach");
+        var beside = float.NaN;
+        play.WaitUntil(() =>
+        {
+            // The walk is dropped on arrival, as the pause before the take begins.
+            if (
+                float.IsNaN(beside)
+                && hog.Behaviour().GetCurModel() is AutomaticsDynamicObjectPointPlacementModel walk
+                && walk.GetPath() is null
+            )
+                beside = MathF.Abs(hog.Position.X - peach.Position.X);
+            return peach.IsUnder(hog);
+        });
+        Assert.InRange(beside, 0.25f, 0.35f);
+
+        play.WaitUntil(() => hog.Model() == "HomeIdle", seconds: 20);
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        Assert.True(peach.IsUnder(hog));
+
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.Equal("HomeIdle", hog.Model());
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        Assert.True(play.Find("VelvetPeach").IsUnder(hog));
+    }
+
+    [Fact]
+    public void Full_it_hops_home_and_out_along_its_track_and_a_fruit_taken_off_its_back_is_left_alone_for_the_pause()
+    {
+        using var play = OnTheLawn("Hedgehog: [3, -3.6], VelvetPeach: [6, -3.6], DuskyPlum: [-7, -3.6]");
+        var hog = play.Find("Hedgehog");
+        var hops = new List<string>();
+        play.Stepped += WatchTheHops;
+        play.WaitUntil(() => hops.Count == 4 && hog.Model() != "HomeOut", seconds: 45);
+        play.Stepped -= WatchTheHops;
+        // A hop is made under the point it goes to: in to the doorway and inside, out to the doorway and the grass.
+        Assert.Equal(["Doorway", "Inside", "Doorway", "Outside"], hops);
+        Assert.True(play.Find("VelvetPeach").IsUnder(hog));
+
+        play.Drag(play.Find("VelvetPeach"), (6, -4.2f));
+        var released = play.Find<HogBehaviourModel>("Hedgehog").GetReleaseTime();
+        Assert.False(play.Find("VelvetPeach").IsUnder(hog));
+        play.WaitUntil(() => hog.Model() == "TakeFruit", seconds: 20);
+        Assert.True(Time.Now - released >= HogBehaviourModel.ReleasePause);
+
+        void WatchTheHops()
+        {
+            if (
+                hog.Parent?.Name is "Outside" or "Doorway" or "Inside"
+                && (hops.Count == 0 || hops[^1] != hog.Parent.Name)
+            )
+                hops.Add(hog.Parent.Name);
+        }
+    }
+
+    [Fact]
+    public void Left_mid_hop_on_its_way_in_it_is_found_resting_inside_and_mid_hop_on_its_way_out_on_the_grass()
+    {
+        using var play = OnTheLawn("Hedgehog: [3, -3.6], VelvetPeach: [6, -3.6], DuskyPlum: [-7, -3.6]");
+        var hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.Model() == "Home" && hog.Parent?.Name == "Inside", seconds: 40);
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.Equal("HomeIdle", hog.Model());
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        Assert.Equal(Vector3.One, hog.LocalScale);
+
+        play.WaitUntil(() => hog.Model() == "HomeOut" && hog.Parent?.Name == "Outside", seconds: 10);
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.NotEqual("HomeOut", hog.Model());
+        Assert.False(hog.IsUnder(play.Find("Mound")));
+    }
+
+    [Fact]
+    public void Set_down_on_its_mound_it_goes_in_to_rest_facing_out_and_is_still_there_after_a_restart()
+    {
+        using var play = OnTheLawn("Hedgehog: [4, -3.6]");
+        play.Drag("Hedgehog", (0, -2.2f));
+        play.Wait(1);
+        var hog = play.Find("Hedgehog");
+        Assert.Equal("HomeIdle", hog.Model());
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        Assert.True(hog.Require<FlipObjectDragger>().GetFlip());
+
+        play.Restart();
+        Assert.Equal("HomeIdle", play.Find("Hedgehog").Model());
+        Assert.True(play.Find("Hedgehog").IsUnder(play.Find("Mound/Track/Inside")));
+    }
+
+    [Fact]
+    public void One_fruit_between_two_hedgehogs_is_fetched_by_one_of_them()
+    {
+        using var play = OnTheLawn("Hedgehog: [2, -3.6], Hedgehog: [8, -3.6], VelvetPeach: [-7, -3.6]");
+        var hogs = play.FindAll("Hedgehog");
+        play.Drag("VelvetPeach", (5, -3.6f));
+        var both = false;
+        play.Stepped += WatchThem;
+        play.WaitUntil(() => hogs.Any(hog => play.Find("VelvetPeach").IsUnder(hog)));
+        play.Stepped -= WatchThem;
+        Assert.False(both);
+        Assert.Single(hogs, hog => play.Find("VelvetPeach").IsUnder(hog));
+
+        void WatchThem() => both |= hogs.All(hog => hog.Model() == "TakeFruit");
+    }
+
+    [Fact]
+    public void In_the_orchard_it_is_carried_into_the_tray_where_it_keeps_still_and_stays_after_a_restart()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 38);
+        play.Wait(2);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag(play.Find("Hedgehog"), to: Spot.View(0.5f, 0.15f));
+        play.Wait(1.5f);
+        Assert.Equal("Selector", play.Find("Hedgehog").Model());
+        Assert.Equal("IdleStatic", play.Find<BeeAnimator>("Hedgehog").GetLastAnimation());
+
+        play.Restart();
+        Assert.True(play.Find("Hedgehog").IsUnder(play.Find("GardensTab")));
+        Assert.Equal("IdleStatic", play.Find<BeeAnimator>("Hedgehog").GetLastAnimation());
+
+        // Below its home's floor, the fruit of the lawns above is not for it: it rests where it is set down.
+        play.Enter("BunnyGardensProject", floor: 0, x: 38);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag(play.Find("Hedgehog"), to: Spot.View(0.5f, 0.55f));
+        play.Tap("TrayButton");
+        play.Wait(HogBehaviourModel.ReleasePause + 3);
+        Assert.Contains(play.Find("Hedgehog").Model(), (string[])["IdleGround", "IdleGroundAlt"]);
+        Assert.True(play.Find("Hedgehog").Position.Y < 5);
+    }
+
+    [Theory]
+    [InlineData("VelvetPeach%gardens_1", true)]
+    [InlineData("Apple", true)]
+    [InlineData("Garden_Nuts1%gardens_2", false)]
+    [InlineData("Garden_Pinecone", false)]
+    [InlineData("StoneWorm_Red%x_3", false)]
+    public void It_takes_any_food_but_nuts_pine_cones_and_worms(string name, bool liked)
+    {
+        using var play = Playthrough.Of("children: {Hedgehog: {HogBehaviourModel: }}");
+        var food = new Node(name).Add<FoodParameters>();
+        Assert.Equal(liked, play.Find<HogBehaviourModel>("Hedgehog").FoodTest(food));
+    }
+
+    [Theory]
+    [InlineData(10, -4, true)]
+    [InlineData(2, -8, true)]
+    [InlineData(10, -5, false)]
+    [InlineData(int.MaxValue, 1, false)]
+    public void A_walker_refreshes_its_bodies_on_one_frame_in_six_negative_sums_included(
+        int frame,
+        int hash,
+        bool due
+    ) => Assert.Equal(due, AutomaticsMovePlacementModel.IsBodiesFrame(frame, hash));
+}
