@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -100,6 +101,23 @@ public class CameraTests
         Assert.InRange(Vector2.Distance(new Vector2(4, 0), View.XY()), 0, 0.01f);
         Assert.NotNull(CameraControll.Instance.Get<CameraUserMover>());
         Assert.Null(CameraControll.Instance.Get<CameraPointMover>());
+    }
+
+    [Fact]
+    public void A_flight_home_ends_and_lets_the_fast_frame_rate_go_while_the_views_parent_is_shifted()
+    {
+        using var play = Tower();
+        var mover = CameraControll.Instance.ChangeMover<CameraPointMover>();
+        mover.SetTargetPosition(new Vector2(6, 3));
+        play.Wait(3);
+
+        // As the tray shifts it, but to where the way home never crosses the floor in the world.
+        Camera.Main!.Node.Parent!.Position = new Vector3(0, 2, 0);
+        mover.MoveToGame();
+        play.Wait(3);
+        Assert.NotNull(CameraControll.Instance.Get<CameraUserMover>());
+        Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("point_mover"));
+        Assert.Equal(30, Time.TargetFrameRate);
     }
 
     [Fact]

@@ -67,7 +67,9 @@ public class CameraPointMover : CameraMoverBase
         if (m_Moving == CameraPointMoverType.NoMove)
             return;
 
-        var distance = Vector2.Distance(Controller.GetCamera().Node.Position.XY(), m_Position.XY());
+        // Measured where the flight moves the view: the tray lowers the view's parent, and a distance taken
+        // in the world would then never close, holding the view and the fast frame rate for good.
+        var distance = Vector2.Distance(GetLocalPosition().XY(), m_Position.XY());
         var speed = distance < CreepDistance ? CreepSpeed : SpeedPerUnit * MathF.Min(distance, BrakingDistance);
         DisplaceCamera(m_Position, speed * Time.Delta);
         CheckD(distance, m_BackMovement);
