@@ -50,11 +50,15 @@ public class HogBehaviourModel : PrimitiveCharacterBehaviourModel
         Add<HogTakeFruitPlacementModel>("TakeFruit");
     }
 
-    /// <summary>The home, found in the place on first need.</summary>
+    /// <summary>
+    /// The home, found in the place on first need. It is looked for on hidden floors too: a load sees every floor
+    /// standing, so a home missed while its floor was hidden would send a restored hedgehog on another way than the
+    /// saved one.
+    /// </summary>
     public virtual AutomaticsGardensHome? GetHome()
     {
         if (!m_Home.Exists())
-            m_Home = Stage.FindFirst<HogHome>();
+            m_Home = Stage.FindFirst<HogHome>(includeInactive: true);
         return m_Home;
     }
 

@@ -178,8 +178,13 @@ public sealed class HedgehogTests
         play.Drag(play.Find("Hedgehog"), to: Spot.View(0.5f, 0.55f));
         play.Tap("TrayButton");
         play.Wait(HogBehaviourModel.ReleasePause + 3);
-        Assert.Contains(play.Find("Hedgehog").Model(), (string[])["IdleGround", "IdleGroundAlt"]);
+        var resting = play.Find("Hedgehog").Model();
+        Assert.Contains(resting, (string[])["IdleGround", "IdleGroundAlt"]);
         Assert.True(play.Find("Hedgehog").Position.Y < 5);
+
+        // Its home's floor stands hidden now, but not while a save is loaded: it must rest the same way after that.
+        play.Restart();
+        Assert.Equal(resting, play.Find("Hedgehog").Model());
     }
 
     [Theory]
