@@ -24,9 +24,10 @@ public static class MeshMerge
             var moved = mesh.Copy();
             moved.Vertices = Array.ConvertAll(mesh.Vertices, vertex => into.ToLocal(piece.Node.ToWorld(vertex)));
             if (piece is ShapeRenderer { Color: var tint } && tint != Color.White)
-                moved.Colors = mesh.Colors.Length == 0
-                    ? [.. Enumerable.Repeat(tint, mesh.Vertices.Length)]
-                    : Array.ConvertAll(mesh.Colors, color => color * tint);
+                moved.Colors =
+                    mesh.Colors.Length == 0
+                        ? [.. Enumerable.Repeat(tint, mesh.Vertices.Length)]
+                        : Array.ConvertAll(mesh.Colors, color => color * tint);
             merged.Append(moved, Matrix4x4.Identity);
         }
         return merged.Vertices.Length == 0 ? null : merged;
