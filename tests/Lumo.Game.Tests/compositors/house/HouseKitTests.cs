@@ -47,7 +47,7 @@ public class HouseKitTests
     }
 
     [Fact]
-    public void A_dragon_rung_to_a_rebuilt_house_sits_in_it_and_pouts_when_rung_again()
+    public void A_dragon_rung_to_a_rebuilt_house_flies_on_over_a_restart_sits_in_it_and_pouts_when_rung_again()
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
@@ -61,7 +61,11 @@ public class HouseKitTests
         play.Wait(3);
 
         play.Tap("DragonHouse/Bell/Touch");
+        play.Wait(0.3f);
+        // Saved on its way, it flies on to the house after a restart.
+        play.Restart();
         var dragon = play.FindAll("ColorDragon").Single(node => node.Get<ColorDragonBehaviourModel>() is not null);
+        Assert.Equal("DirectHouses", dragon.Model());
         play.WaitForModel(dragon, "IdleAfterSnap");
         Assert.Equal("Seat", dragon.Parent?.Parent?.Name);
         Assert.Single(play.FindAll("WallsStones"));
