@@ -14,6 +14,9 @@ public class DragonHouseComposition : ColorComposition
     private const float FlightDelay = 0.5f;
     private const float FlightSeconds = 1;
 
+    /// <summary>A chance colour is a draw from this many, taken round the palette.</summary>
+    private const int ColourDraws = 1000000;
+
     /// <summary>Where the house stands in the place, kept while the kit holds it.</summary>
     private Node? m_Parent;
 
@@ -87,8 +90,6 @@ public class DragonHouseComposition : ColorComposition
             part.RunChildsObjectScope<CompositorObjectColorContainer>(tint => tint.SetColor(index));
         }
     }
-
-    private const int ColourDraws = 1000000;
 
     private void Merges(Action<DragonHouseMeshMerge> action) => RunChilds(action);
 

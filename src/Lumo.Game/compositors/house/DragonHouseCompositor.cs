@@ -33,9 +33,9 @@ public class DragonHouseCompositor : ColorCompositor
     {
         var site = m_CompositionDestination.Position;
         m_CompositionDestination.Position = site with { X = GetCentrisePosition().X + BuildSiteShift };
+        // The colour kit's opening paints the colour row for the house.
         if (!base.StartCompositor(root, cameraPoint))
             return false;
-        RefreshColor();
         root.StartCompositor(this, m_CompositionDestination);
         m_ActiveType = -1;
         SetActiveType((int)m_InitialType);
