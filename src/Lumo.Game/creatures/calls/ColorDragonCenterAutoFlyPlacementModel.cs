@@ -14,30 +14,15 @@ namespace Lumo.Creatures;
 /// </summary>
 public class ColorDragonCenterAutoFlyPlacementModel : DragonIdleStandingPlacementModel
 {
-    private const float NearestDepth = -30;
-    private const float FarthestDepth = -25;
-    private const float Thrust = 0.6f;
-    private const float SlowingDistance = 3;
-    private const float KeptMomentum = 0.95f;
-
-    /// <summary>This near its target the dragon faces the caller's centre, not the way it drifts.</summary>
-    private const float FacingDistance = 2;
-    private const float SecondsBetweenTurns = 1;
     private const float SlowestBeat = 0.1f;
     private const float BeatRange = 0.2f;
-    private const int StepsPerRefresh = 7;
-    private const int StepsPerViewTest = 9;
 
-    private readonly CallBaseParameters m_CallParameters = new();
-    private float m_ExchangeDirectionTime;
-    private Vector3 m_Position;
-    private float m_Zet;
-    private float m_FlipTime;
+    private readonly FlyerFlight m_Flight = new();
 
     /// <summary>The id of a saved caller that was not there yet when the dragon was loaded.</summary>
     private string? m_MissingCaller;
 
-    public CallBaseParameters CallParameters => m_CallParameters;
+    public CallBaseParameters CallParameters => m_Flight.CallParameters;
 
     private ColorDragonCallBase? Caller => (m_Parameters as LeviathanInertionCallParameters)?.m_Caller.OrNull();
 
@@ -51,11 +36,7 @@ public class ColorDragonCenterAutoFlyPlacementModel : DragonIdleStandingPlacemen
         ColorDragonLogic.Instance?.RegisterAutoFly(m_Parent);
         base.Construct();
         LeviathanInertionAutoFlyPlacementModel.TakeOff(GetTransform(), OwnObject);
-        m_Zet = Rng.Range(NearestDepth, FarthestDepth);
-        m_Position = OwnPosition.GetGamePosition().WithZ(m_Zet);
-        OwnPosition.SetGamePosition(m_Position);
-        (m_CallParameters.Model, m_CallParameters.Hash) = (m_Parent, Hash);
-        Caller?.FlyerStart(m_CallParameters);
+        m_Flight.SetOff(OwnPosition, m_Parent, Hash, Caller);
         SetProcessing(true);
     }
 
@@ -63,22 +44,12 @@ public class ColorDragonCenterAutoFlyPlacementModel : DragonIdleStandingPlacemen
     {
         if (m_Parameters is null)
             return;
-        var old = m_Position;
-        var target = m_CallParameters.Position.XY();
-        var distance = Vector2.Distance(old.XY(), target);
-        var step = MathF.Min(distance, SlowingDistance) / SlowingDistance * Time.Delta * Thrust;
-        var now = Maths.MoveTowards(old.XY(), target, step) + Dragon.GetVelocity();
-        m_Position = now.WithZ(m_Zet);
-        OwnPosition.SetGamePosition(m_Position);
-
-        var moved = m_Position - old;
-        AutoFlipUpdate(moved.XY(), distance);
-        Dragon.SetVelocity(KeptMomentum * moved.XY());
-        var beat = Maths.Clamp01((KeptMomentum * moved.Length() - SlowestBeat) / BeatRange);
+        var distance = m_Flight.Step(OwnPosition, Dragon.GetVelocity(), out var moved);
+        AutoFlipUpdate(moved, distance);
+        Dragon.SetVelocity(FlyerFlight.KeptMomentum * moved);
+        var beat = Maths.Clamp01((FlyerFlight.KeptMomentum * moved.Length() - SlowestBeat) / BeatRange);
         Run<ColorDragonAnimator>(animator => animator.SetFlySpeed(beat));
-
-        var left = Vector2.Abs(target - now);
-        if (left.X < m_CallParameters.ResolveDistance.X && left.Y < m_CallParameters.ResolveDistance.Y)
+        if (m_Flight.HasArrived())
             Caller?.ResolveCall(m_Parent);
     }
 
@@ -86,13 +57,7 @@ public class ColorDragonCenterAutoFlyPlacementModel : DragonIdleStandingPlacemen
     {
         if (m_Parameters is null)
             return;
-        Caller?.FlyerFixedUpdate(m_CallParameters);
-        // The hash spreads the work of a flock over different steps.
-        var turn = m_CallParameters.Hash + AdvancedTime.Instance.GetFixedFrame();
-        if ((turn + 2) % StepsPerRefresh == 0)
-            RefreshBodies();
-        if ((turn + 3) % StepsPerViewTest == 0)
-            LeviathanInertionAutoFlyPlacementModel.JumpIntoView(ref m_Position, m_CallParameters.Position);
+        m_Flight.FixedStep(Caller, m_Flight.CallParameters.Hash, RefreshBodies);
     }
 
     /// <summary>
@@ -101,20 +66,20 @@ public class ColorDragonCenterAutoFlyPlacementModel : DragonIdleStandingPlacemen
     /// </summary>
     public void AutoFlipUpdate(Vector2 inertion, float distance)
     {
-        m_FlipTime += Time.Delta;
+        m_Flight.FlipTime += Time.Delta;
         var right = inertion.X > 0;
-        m_ExchangeDirectionTime += Time.Delta;
-        if (distance < FacingDistance)
-            right = m_CallParameters.Center.X > OwnPosition.GetGamePosition().X;
-        if (m_ExchangeDirectionTime <= SecondsBetweenTurns)
+        m_Flight.ExchangeDirectionTime += Time.Delta;
+        if (distance < FlyerFlight.FacingDistance)
+            right = m_Flight.CallParameters.Center.X > OwnPosition.GetGamePosition().X;
+        if (m_Flight.ExchangeDirectionTime <= FlyerFlight.SecondsBetweenTurns)
             return;
         foreach (var dragger in m_Parent.GetAll<ColorDragonFlipDragger>())
         {
             if (dragger.GetFlip() == right)
                 continue;
-            if (m_FlipTime > SecondsBetweenTurns)
+            if (m_Flight.FlipTime > FlyerFlight.SecondsBetweenTurns)
                 dragger.SetFlip(right);
-            m_ExchangeDirectionTime = 0;
+            m_Flight.ExchangeDirectionTime = 0;
         }
     }
 

@@ -23,24 +23,9 @@ public class LeviathenCenterAutoFlyMicroSaveData : StateMicroSaveData
 public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
 {
     private const float PoseSeconds = 0.3f;
-    private const float NearestDepth = -30;
-    private const float FarthestDepth = -25;
-    private const float Thrust = 0.6f;
-    private const float SlowingDistance = 3;
-    private const float KeptMomentum = 0.95f;
-
-    /// <summary>This near its target a flyer faces the centre of the flight, not the way it goes.</summary>
-    private const float FacingDistance = 2;
-    private const float SecondsBetweenTurns = 1;
     private const float ViewMargin = 3;
-    private const int StepsPerRefresh = 7;
-    private const int StepsPerViewTest = 9;
 
-    protected readonly CallBaseParameters m_CallParameters = new();
-    protected float m_ExchangeDirectionTime;
-    protected Vector3 m_Position;
-    protected float m_Zet;
-    protected float m_FlipTime;
+    protected readonly FlyerFlight m_Flight = new();
 
     protected ColorDragonCallBase? Caller => (m_Parameters as LeviathanInertionCallParameters)?.m_Caller.OrNull();
 
@@ -53,11 +38,7 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         ColorDragonLogic.Instance?.RegisterAutoFly(m_Parent);
         base.Construct();
         TakeOff(node, OwnObject);
-        m_Zet = Rng.Range(NearestDepth, FarthestDepth);
-        m_Position = OwnPosition.GetGamePosition().WithZ(m_Zet);
-        OwnPosition.SetGamePosition(m_Position);
-        (m_CallParameters.Model, m_CallParameters.Hash) = (m_Parent, Hash);
-        caller.FlyerStart(m_CallParameters);
+        m_Flight.SetOff(OwnPosition, m_Parent, Hash, caller);
         SetProcessing(true);
         this.Flyer().SetFlyMode(true);
     }
@@ -69,30 +50,16 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
             GiveUp();
             return;
         }
-        var (old, target) = (m_Position.XY(), m_CallParameters.Position.XY());
-        var distance = Vector2.Distance(old, target);
-        var step = MathF.Min(distance, SlowingDistance) / SlowingDistance * Thrust * Time.Delta;
-        var now = Maths.MoveTowards(old, target, step) + this.Flyer().GetInertionVector();
-        m_Position = now.WithZ(m_Zet);
-        OwnPosition.SetGamePosition(m_Position);
-        Face(right: distance < FacingDistance ? m_CallParameters.Center.X > now.X : now.X > old.X);
-        this.Flyer().SetInertionVector(KeptMomentum * (now - old));
-
-        var left = Vector2.Abs(target - now);
-        if (left.X < m_CallParameters.ResolveDistance.X && left.Y < m_CallParameters.ResolveDistance.Y)
+        var distance = m_Flight.Step(OwnPosition, this.Flyer().GetInertionVector(), out var moved);
+        var now = m_Flight.Position.X;
+        var near = distance < FlyerFlight.FacingDistance;
+        Face(right: near ? m_Flight.CallParameters.Center.X > now : moved.X > 0);
+        this.Flyer().SetInertionVector(FlyerFlight.KeptMomentum * moved);
+        if (m_Flight.HasArrived())
             caller.ResolveCall(m_Parent);
     }
 
-    public override void FixedUpdate()
-    {
-        Caller?.FlyerFixedUpdate(m_CallParameters);
-        // The hash spreads the work of a flock over different steps.
-        var turn = Hash + AdvancedTime.Instance.GetFixedFrame();
-        if ((turn + 2) % StepsPerRefresh == 0)
-            RefreshBodies();
-        if ((turn + 3) % StepsPerViewTest == 0)
-            JumpIntoView(ref m_Position, m_CallParameters.Position);
-    }
+    public override void FixedUpdate() => m_Flight.FixedStep(Caller, Hash, RefreshBodies);
 
     public override void RefreshActionAnimation() =>
         Run<CharacterAnimator>(static animator => animator.SetMainAnimation("Fly"));
@@ -128,11 +95,14 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
 
     private void Face(bool right)
     {
-        m_FlipTime += Time.Delta;
-        m_ExchangeDirectionTime += Time.Delta;
-        if (m_ExchangeDirectionTime <= SecondsBetweenTurns || m_FlipTime <= SecondsBetweenTurns)
+        m_Flight.FlipTime += Time.Delta;
+        m_Flight.ExchangeDirectionTime += Time.Delta;
+        if (
+            m_Flight.ExchangeDirectionTime <= FlyerFlight.SecondsBetweenTurns
+            || m_Flight.FlipTime <= FlyerFlight.SecondsBetweenTurns
+        )
             return;
-        m_ExchangeDirectionTime = 0;
+        m_Flight.ExchangeDirectionTime = 0;
         foreach (var dragger in m_Parent.GetAll<FlipObjectDragger>())
         {
             if (dragger.GetFlip() != right)

@@ -18,13 +18,13 @@ public class ColorDragonEmotions : CharacterEmotions
         return m_Fire ? 0 : base.Play(type, loop, silent, time);
     }
 
-    /// <summary>The dragon's mouth has a few shapes; whatever else it is asked to do, it laughs.</summary>
+    /// <summary>The dragon's mouth has a few shapes, a cross pout among them; whatever else it is asked to do, it laughs.</summary>
     public override ClipState? GetClipByType(string name) =>
         base.GetClipByType(
             name switch
             {
                 "Fire" => "Open",
-                "Open" or "Eat" or "Neutral" or "Drink" => name,
+                "Open" or "Eat" or "Neutral" or "Drink" or "Mad" => name,
                 _ => "Laugh",
             }
         );
