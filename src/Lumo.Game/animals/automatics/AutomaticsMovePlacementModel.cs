@@ -64,7 +64,10 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
 
     public override void Update()
     {
-        if (m_Path is null || !m_Path.Move(m_MoveSpeed * Time.Delta))
+        if (m_Path is null)
+            return;
+        var onTheGraph = m_Path.m_Lengths.Length == 0 || m_Path.m_Position >= m_Path.m_Lengths[0];
+        if (!m_Path.Move(m_MoveSpeed * Time.Delta))
             return;
         var p = m_Path.GetPosition();
         var dx = p.X - m_PrevPosition.X;
@@ -76,7 +79,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             ObjectBottomType.Body,
             FloorBorder
         );
-        if (MathF.Abs(dx) > TurnStep)
+        // The step from where the animal stands onto the walk graph is a sidestep, which may lead back the way it
+        // faces; turning for it would undo the facing a walk taken up again after a load begins with.
+        if (onTheGraph && MathF.Abs(dx) > TurnStep)
             Run<FlipObjectDragger>(facing => facing.SetFlip(dx > 0));
         MeasureGround();
         SetPosition(new Vector3(q.X, q.Y, m_Zet));

@@ -22,7 +22,7 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
 
     private readonly int m_Floor = floor;
     private readonly float m_X = x;
-    private int m_LastSavedFrame = -1;
+    private int? m_LastSavedFrame;
     private WorldAsyncResult? m_Result;
     private bool m_IsDeparting;
 
@@ -150,6 +150,13 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
             new SinglePlayerRoutine(SceneName).Save();
         }
         m_LastSavedFrame = frame;
+    }
+
+    /// <summary>Once a frame is enough while playing, but what changed since a save earlier in this frame goes in too.</summary>
+    public override void SaveOnQuit()
+    {
+        m_LastSavedFrame = null;
+        AutoSave();
     }
 
     public override async Task Destroy()

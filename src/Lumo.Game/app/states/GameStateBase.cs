@@ -29,6 +29,9 @@ public class GameStateBase
 
     public virtual void AutoSave() { }
 
+    /// <summary>The save as the game quits, the last there is.</summary>
+    public virtual void SaveOnQuit() => AutoSave();
+
     public void SetParent(StateManager parent) => m_Parent = parent;
 
     public void SetState(GameStateBase state) => m_Parent.OrNull()?.SetState(state).Forget();

@@ -68,7 +68,7 @@ public sealed class StateManager : AdvancedMonoBehaviour_Old
     public override void OnQuit()
     {
         Log.Info("Application quit");
-        m_State?.AutoSave();
+        m_State?.SaveOnQuit();
     }
 
     private void SetBackground(bool background)

@@ -20,10 +20,16 @@ public class HorseBrush : DynamicBrush
         if (!zone.Exists())
             return;
         if (step > StrokeStep)
-            zone.DoEffect(Node.Position, firstTime);
+            zone.DoEffect(Bristles(), firstTime);
         else
             zone.FinalizeEffect(false);
     }
+
+    /// <summary>Where the brush meets the hair: the middle of its bristles, or where it is when it has none.</summary>
+    public Vector3 Bristles() =>
+        BodyQueries.OwnedBy(Node, PhysicsBodyType.BubblesSource) is [var bristles, ..]
+            ? bristles.Node.Position
+            : Node.Position;
 
     public override bool InteractionMustBeFinished(object target, InteractionTimeEntity e) => false;
 

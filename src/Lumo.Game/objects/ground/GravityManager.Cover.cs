@@ -321,10 +321,14 @@ public sealed partial class GravityManager
     /// </summary>
     public static void BringOutFromBehind(Node shown)
     {
-        var hidden =
+        var things =
             from floor in DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects ?? []
             from thing in floor.Children
             where thing.IsActive
+            select thing;
+        BringHoversForward(things);
+        var hidden =
+            from thing in things
             let behaviour = thing.Get<BehaviourModelBase>()
             where behaviour?.GetCurModel() is not null
             let rest = RestingPlace(thing, behaviour)
@@ -342,6 +346,23 @@ public sealed partial class GravityManager
             // A sleeper's settling is finished for a save, and the thing may have been made ready for it already.
             if (SaveLoadRoutineBase.IsPreparingSave)
                 behaviour.PreSave();
+        }
+    }
+
+    /// <summary>
+    /// Brings each thing that hangs in the air in front of the newly shown art that would hide it, as a hover let go
+    /// there would have been: it stays where it hovers, only nearer.
+    /// </summary>
+    private static void BringHoversForward(IEnumerable<Node> things)
+    {
+        foreach (var thing in things)
+        {
+            if (thing.Get<BehaviourModelBase>()?.GetCurModel() is not StandardIdleLeviathatingPlacementModel hover)
+                continue;
+            var position = thing.Require<DynamicPosition>();
+            var at = position.GetGamePosition();
+            if (HoveringInTheOpen(hover, at) is var open && open != at)
+                position.SetGamePosition(open);
         }
     }
 

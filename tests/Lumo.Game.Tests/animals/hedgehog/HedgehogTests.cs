@@ -140,6 +140,26 @@ public sealed class HedgehogTests
     }
 
     [Fact]
+    public void Its_sidestep_onto_the_walks_at_the_start_of_a_walk_does_not_turn_it_round()
+    {
+        // In the gap between the two walks, the nearest point of them lies a short step behind it.
+        using var play = OnTheLawn("Hedgehog: [-0.04, -3.6], VelvetPeach: [-7, -3.6]");
+        var hog = play.Find("Hedgehog");
+        var facing = hog.Get<FlipObjectDragger>()!;
+        facing.SetFlip(true);
+        play.Drag("VelvetPeach", (4, -3.6f));
+
+        play.WaitUntil(
+            () =>
+            {
+                Assert.True(facing.GetFlip());
+                return hog.Model() == "TakeFruit" && hog.Position.X > 1;
+            },
+            seconds: StartPause + 5
+        );
+    }
+
+    [Fact]
     public void One_fruit_between_two_hedgehogs_is_fetched_by_one_of_them()
     {
         using var play = OnTheLawn("Hedgehog: [2, -3.6], Hedgehog: [8, -3.6], VelvetPeach: [-7, -3.6]");

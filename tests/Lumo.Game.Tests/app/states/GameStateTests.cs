@@ -86,6 +86,19 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void Quitting_in_the_frame_of_an_earlier_save_keeps_what_changed_since()
+    {
+        using var play = Nursery.Enter();
+        play.Find<SaveProbe>("Lamp").Value = 6;
+
+        play.Pause(true);
+        play.Find<SaveProbe>("Lamp").Value = 7;
+        play.Restart();
+
+        Assert.Equal(7, play.Find<SaveProbe>("Lamp").Value);
+    }
+
+    [Fact]
     public void An_unknown_location_is_logged_and_left()
     {
         using var play = Nursery.Enter();

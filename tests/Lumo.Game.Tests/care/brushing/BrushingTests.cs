@@ -63,6 +63,34 @@ public sealed class BrushingTests
     }
 
     [Fact]
+    public void Dark_hair_sparkles_in_its_own_hue_brightened_whether_drawn_so_or_tinted()
+    {
+        using var play = Playthrough.Of(
+            """
+            children:
+              Shine: {HorseHairController: {type: Head, colorificable: true}, ParticleEmitter: {color: ["#ffffff", "#322a38"]}}
+            """
+        );
+        var shine = play.Find<ParticleEmitter>("Shine");
+        var hair = Color.TryParse("#322a38", out var drawn) ? drawn : default;
+
+        AssertLit(shine.Color.Max, hair);
+        Assert.Equal(new Color(1, 1, 1, 1), shine.Color.Min);
+
+        var night = new Color(0.05f, 0.05f, 0.2f, 1);
+        play.Find<HorseHairController>("Shine").SetColors(night, new Color(1, 0.9f, 0.3f, 1));
+        AssertLit(shine.Color.Min, night);
+        Assert.Equal(new Color(1, 0.9f, 0.3f, 1), shine.Color.Max);
+
+        static void AssertLit(Color shown, Color hair)
+        {
+            Assert.Equal(HorseHairController.LeastBrightness, shown.ToHsv().Value, 0.01f);
+            Assert.Equal(hair.ToHsv().Hue, shown.ToHsv().Hue, 0.01f);
+            Assert.Equal(hair.ToHsv().Saturation, shown.ToHsv().Saturation, 0.01f);
+        }
+    }
+
+    [Fact]
     public void Brushing_her_hair_makes_it_sparkle_after_the_brush_and_she_laughs_once_and_a_restart_finds_it_out()
     {
         using var play = Playthrough.InRoom("children: {}", "things: [Mila: [-2, -3], GroomingBrush: [3, -4.5]]");
@@ -75,7 +103,9 @@ public sealed class BrushingTests
         play.Move(crown + new Vector3(0.6f, 0, 0), seconds: 0.6f);
         play.Move(crown - new Vector3(0.6f, 0, 0), seconds: 0.15f);
         Assert.True(shine.Emission);
-        Assert.True(Vector2.Distance(shine.Node.Position.XY(), play.Find("GroomingBrush").Position.XY()) < 0.2f);
+        // They come where the bristles meet the hair, not at the brush's foot.
+        var bristles = play.Find("GroomingBrush/Bristles").Position.XY();
+        Assert.InRange(Vector2.Distance(bristles, shine.Node.Position.XY()), 0, 0.02f);
         play.Move(crown + new Vector3(0.6f, 0, 0), seconds: 0.15f);
         play.WaitUntil(() => mila.Get<CharacterEmotions>()!.GetLastAnimation() == ExpressionType.Laugh, seconds: 2);
 

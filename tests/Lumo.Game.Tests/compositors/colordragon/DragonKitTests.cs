@@ -264,6 +264,31 @@ public class DragonKitTests
     }
 
     [Fact]
+    public void A_flyer_left_hovering_where_the_dome_comes_down_is_brought_in_front_of_it()
+    {
+        using var play = DragonKitPlay.Workshop();
+        var rocket = play.Find("HoverRocket");
+        var bell = play.Find<PhysicsBody>("DragonComposition/Dome/Physics/Bell");
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        // It glided over the open stand and hangs there, at its own depth, behind where the glass will stand.
+        var hovering = rocket.Get<DynamicPosition>()!;
+        var behind = bell.Node.Position.XY() + new Vector2(0.9f, -2.3f);
+        hovering.SetGamePosition(behind.WithZ(hovering.GetGamePosition().Z));
+        foreach (var shape in rocket.GetAllInChildren<PhysicsBody>())
+            shape.Refresh();
+        Assert.True(rocket.Position.Z > Covers.StandingDepth(bell.Node));
+
+        play.CloseDragonKit();
+
+        Assert.Equal("Idle", rocket.Model());
+        Assert.Equal(behind, rocket.Position.XY());
+        Assert.True(rocket.Position.Z < Covers.StandingDepth(bell.Node));
+        play.Drag(rocket, to: (behind.X + 3, behind.Y));
+        Assert.True(rocket.Position.X > behind.X + 1);
+    }
+
+    [Fact]
     public void An_outline_let_go_off_the_stand_fades_and_is_gone_with_no_finger_able_to_take_it()
     {
         using var play = DragonKitPlay.Workshop();
