@@ -38,4 +38,21 @@ public class HiddenCharacterBush2 : ClickAnd2StateAnimation
             face.PlayExpressionDelayed(m_RevealExpression, m_RevealDelay, loop: false, silent: false, cut: true);
         }
     }
+
+    /// <summary>Whoever hides in the bush is put there after the bush has taken its state, so they are switched again.</summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        SwitchBodies(m_On);
+    }
+
+    private void SwitchBodies(bool on)
+    {
+        foreach (var root in m_OnBodies)
+        foreach (var body in root.GetAllInChildren<PhysicsBody>(includeInactive: true))
+            body.EnableBy(on, HashText);
+        foreach (var root in m_OffBodies)
+        foreach (var body in root.GetAllInChildren<PhysicsBody>(includeInactive: true))
+            body.EnableBy(!on, HashText);
+    }
 }
