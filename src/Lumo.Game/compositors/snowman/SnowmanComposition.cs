@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -58,6 +59,9 @@ public class SnowmanComposition : CompositorCompositionRoot
         if (IsCompleted())
             m_Holder.RemoveTemplateParts();
         LiftAudio()?.Pause(false);
+        // Shut for a save, the stand is down at once: the place loads with it down.
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            m_Animation.Finish();
     }
 
     /// <summary>The end of the lift: lowered (true) the stand is part of the room again, raised it is the kit's.</summary>

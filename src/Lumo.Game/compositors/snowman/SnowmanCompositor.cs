@@ -52,7 +52,7 @@ public class SnowmanCompositor : Compositor
 
         CharacterSelection.Instance.OrNull()?.ClosePanel();
         InputProcess.Instance.ForceAllUpHard();
-        (root as SnowmanComposition)?.StartCompositor(this, m_CompositionDestination);
+        root.StartCompositor(this, m_CompositionDestination);
         StartRoutine(RefreshMethod());
         return true;
     }

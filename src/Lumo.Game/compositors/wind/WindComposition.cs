@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -33,6 +34,9 @@ public class WindComposition : CompositorCompositionRoot
         base.StopCompositor();
         m_Animation.SetSpeed(LowerSpeed);
         m_Animation.Play(true, fast: false);
+        // Shut for a save, the workbench is down at once: the place loads with it down.
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            m_Animation.Finish();
     }
 
     /// <summary>The end of the lift: at the bottom (true) the toy rests, at the top it is built.</summary>

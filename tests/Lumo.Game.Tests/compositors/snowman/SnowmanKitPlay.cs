@@ -35,10 +35,10 @@ public static class SnowmanKitPlay
     /// <summary>Shows the strip of a kind of part and pulls one of its entries up and onto the base's place for it.</summary>
     public static void PullPart(this Playthrough play, SnowmanViewType type, string entry)
     {
-        play.Tap($"SnowmanKit/Top/Slide/ViewButtons/{type}");
+        play.Tap($"SnowmanKit/Top/Slide/ViewButtons/{type}Button");
         play.Wait(0.3f);
         var card = play.Find($"SnowmanKit/{entry}/Card").Position;
-        var place = play.SlotBase().Find(type.ToString())!.Position;
+        var place = play.SlotBase().Find($"Snow{type}")!.Position;
         play.Press((card.X, card.Y));
         play.Move((card.X, card.Y + 1.2f), 0.25f);
         play.Move((place.X, place.Y), 0.5f);

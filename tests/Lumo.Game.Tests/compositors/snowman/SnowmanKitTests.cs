@@ -51,7 +51,7 @@ public class SnowmanKitTests
         using var play = SnowmanKitPlay.Spa();
         play.OpenSnowmanKit();
         play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
-        play.PullPart(SnowmanViewType.Eyes, $"{Entries}/Eyes/Shown/Entries/Coal");
+        play.PullPart(SnowmanViewType.Eyes, $"{Entries}/EyePairs/Shown/Entries/Coal");
         play.PullPart(SnowmanViewType.HeadTop, $"{Entries}/HeadTops/Shown/Entries/TopHat");
         var snowman = play.SlotBase();
         Assert.Equal(("Body Eyes HeadTop", "Nose Mouth"), SnowmanKitPlay.Parts(snowman));
@@ -94,7 +94,7 @@ public class SnowmanKitTests
                 1
             );
             var type = part.Get<SnowmanObjectType>()!.m_Type.ToString();
-            var place = snowman.Find(type)!.Get<SnapperHolder>()!;
+            var place = snowman.Find($"Snow{type}")!.Get<SnapperHolder>()!;
             // The outline standing in the place makes way for the real part, as it does for a finger.
             foreach (var outline in place.Node.GetAllInChildren<SnowmanObjectType>().Where(p => p.m_Template))
                 outline.Node.DestroyNow();
@@ -118,7 +118,7 @@ public class SnowmanKitTests
     {
         using var play = SnowmanKitPlay.Spa();
         play.OpenSnowmanKit();
-        play.Tap("SnowmanKit/Top/Slide/ViewButtons/HeadTop");
+        play.Tap("SnowmanKit/Top/Slide/ViewButtons/HeadTopButton");
         play.Wait(0.3f);
         var bobble = play.Find<SnowmanCompositorPrefabEntity>($"SnowmanKit/{Entries}/HeadTops/Shown/Entries/Bobble");
         var hat = play.Find<SnowmanCompositorPrefabEntity>($"SnowmanKit/{Entries}/HeadTops/Shown/Entries/TopHat");
