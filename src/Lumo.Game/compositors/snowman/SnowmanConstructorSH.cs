@@ -63,13 +63,15 @@ public class SnowmanConstructorSH : SnapperHolder
 
     /// <summary>
     /// A loaded base learns its slot again, so that it counts as on the stand and leaves a new base behind when it is
-    /// taken; the slot does not snap it anew.
+    /// taken; the slot does not snap it anew. Outlines made now follow the stand's rule at once: the stand has looked
+    /// at its outlines before they were there.
     /// </summary>
     public override void PostLoad()
     {
         if (Occupant() is { } occupant)
             occupant.OnSnappedSilent(this);
         CreatePartsIfPossible();
+        m_Composition.RefreshTemplateParts();
     }
 
     /// <summary>A base in the slot, and an outline of each outlined kind the snowman lacks.</summary>

@@ -108,9 +108,10 @@ public class SnowmanKitTests
         Assert.Equal(dome, stand.Node.Find("Dome")!.Get<SnowmanDome>()!.IsDomeVisible());
         Assert.Equal(outlinesShown, Shown(play));
 
-        // Loading keeps the same rule: a finished snowman with a face stands free of the glass.
+        // Loading keeps the same rules: a finished snowman with a face stands free of the glass, and shows no outlines.
         play.Restart();
         Assert.Equal(dome, play.Find<SnowmanDome>("SnowmanStand/Dome").IsDomeVisible());
+        Assert.Equal(outlinesShown, Shown(play));
     }
 
     [Fact]
