@@ -29,7 +29,7 @@ public class UniversalSelectorBase : InteractableObject
     {
         m_ActiveView = null;
         m_Views.Clear();
-        RunChilds<CompositorViewBase>(m_Views.Add);
+        RunChilds<UniversalSelectorView>(m_Views.Add);
         foreach (var view in m_Views)
         {
             view.SetParent(this);

@@ -1,0 +1,179 @@
+using Lumo.Application;
+using Lumo.Compositors;
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Storage;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public class SnowmanKitTests
+{
+    private const string Entries = "Bottom/Slide/Strips";
+
+    [Fact]
+    public void A_snowman_built_on_the_stand_is_taken_off_whole_and_a_fresh_base_stands_in_its_place_after_a_restart()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
+
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.PullPart(SnowmanViewType.Nose, $"{Entries}/Noses/Shown/Entries/Carrot");
+        play.CloseSnowmanKit();
+        var snowman = play.SlotBase();
+        Assert.Equal(("Body Nose", ""), SnowmanKitPlay.Parts(snowman));
+        Assert.Equal(0, SnowmanKitPlay.StandingSnowmen());
+
+        // A touch on the nose takes the whole snowman.
+        var nose = snowman.GetAllInChildren<SnowmanObjectType>().Single(part => part.m_Type == SnowmanViewType.Nose);
+        var at = nose.Node.Position;
+        play.Drag((at.X, at.Y), (at.X - 3, at.Y - 2.2f));
+        play.Wait(2);
+
+        Assert.False(snowman.IsUnder(play.Find(SnowmanKitPlay.Slot)));
+        Assert.True(nose.Node.IsUnder(snowman));
+        Assert.NotSame(snowman, play.SlotBase());
+        Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
+        Assert.Equal(1, SnowmanKitPlay.StandingSnowmen());
+
+        play.Restart();
+        var loose = play.FindAll("SnowmanBase").Single(node => !node.IsUnder(play.Find(SnowmanKitPlay.Slot)));
+        Assert.Equal(("Body Nose", ""), SnowmanKitPlay.Parts(loose));
+        Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
+        Assert.Equal(1, SnowmanKitPlay.StandingSnowmen());
+    }
+
+    [Fact]
+    public void Inside_the_kit_a_part_comes_off_alone_and_leaves_an_outline_only_where_its_kind_has_one()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.PullPart(SnowmanViewType.Eyes, $"{Entries}/EyePairs/Shown/Entries/Coal");
+        play.PullPart(SnowmanViewType.HeadTop, $"{Entries}/HeadTops/Shown/Entries/TopHat");
+        var snowman = play.SlotBase();
+        Assert.Equal(("Body Eyes HeadTop", "Nose Mouth"), SnowmanKitPlay.Parts(snowman));
+
+        foreach (var type in new[] { SnowmanViewType.HeadTop, SnowmanViewType.Eyes })
+        {
+            var part = snowman.GetAllInChildren<SnowmanObjectType>().Single(p => p.m_Type == type && !p.m_Template);
+            // By the left eye, and by the hat's crown: clear of the nose.
+            var at = part.Node.Position + new Vector3(-0.17f, 0.1f, 0);
+            play.Drag((at.X, at.Y), (at.X + 3, at.Y - 1));
+            play.Wait(1.5f);
+        }
+
+        Assert.Same(snowman, play.SlotBase());
+        Assert.Equal(("Body", "Eyes Nose Mouth"), SnowmanKitPlay.Parts(snowman));
+    }
+
+    [Theory]
+    [InlineData(new[] { "CoalEyes", "CarrotNose", "SmileMouth" }, false, 3, true, "Body")]
+    [InlineData(new[] { "CoalEyes", "ButtonEyes" }, false, 2, true, "Body")]
+    [InlineData(new[] { "TwigHands" }, false, 0, false, "Body")]
+    [InlineData(new[] { "RoundBody" }, true, 0, false, "")]
+    [InlineData(new[] { "RoundBody", "CoalEyes" }, true, 1, false, "")]
+    public void The_stand_counts_its_snowman_and_shows_outlines_and_dome_by_what_is_real_on_it(
+        string[] parts,
+        bool completed,
+        int stars,
+        bool dome,
+        string outlinesShown
+    )
+    {
+        using var play = SnowmanKitPlay.Spa();
+        var snowman = play.SlotBase();
+        foreach (var key in parts)
+        {
+            var part = ObjectInstanceCreator.StaticCreateObject(
+                PrefabsManager.Instance.GetPrefab(key)!,
+                Vector3.Zero,
+                Quaternion.Identity,
+                1
+            );
+            var type = part.Get<SnowmanObjectType>()!.m_Type.ToString();
+            var place = snowman.Find($"Snow{type}")!.Get<SnapperHolder>()!;
+            // The outline standing in the place makes way for the real part, as it does for a finger.
+            foreach (var outline in place.Node.GetAllInChildren<SnowmanObjectType>().Where(p => p.m_Template))
+                outline.Node.DestroyNow();
+            place.FastSnap(part.Get<Snapper>()!);
+        }
+        var stand = play.SnowmanStand();
+        Assert.Equal((completed, stars), (stand.IsCompleted(), stand.GetStars()));
+
+        play.OpenSnowmanKit();
+        play.CloseSnowmanKit();
+        Assert.Equal(dome, stand.Node.Find("Dome")!.Get<SnowmanDome>()!.IsDomeVisible());
+        Assert.Equal(outlinesShown, Shown(play));
+
+        // Loading keeps the same rules: a finished snowman with a face stands free of the glass, and shows no outlines.
+        play.Restart();
+        Assert.Equal(dome, play.Find<SnowmanDome>("SnowmanStand/Dome").IsDomeVisible());
+        Assert.Equal(outlinesShown, Shown(play));
+    }
+
+    [Fact]
+    public void A_dated_entry_cannot_be_pulled_before_its_day_and_greets_it_with_sparkles()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.Tap("SnowmanKit/Top/Slide/ViewButtons/HeadTopButton");
+        play.Wait(0.3f);
+        var bobble = play.Find<SnowmanCompositorPrefabEntity>($"SnowmanKit/{Entries}/HeadTops/Shown/Entries/Bobble");
+        var hat = play.Find<SnowmanCompositorPrefabEntity>($"SnowmanKit/{Entries}/HeadTops/Shown/Entries/TopHat");
+        Vector3 Middle(SnowmanCompositorPrefabEntity entry) => entry.Node.Find("Card")!.Position;
+        Assert.True(hat.CanSelect(Middle(hat)));
+        Assert.False(bobble.CanSelect(Middle(bobble)));
+
+        var parts = Stage.FindAll<SnowmanObjectType>().Count;
+        var card = Middle(bobble);
+        play.Press((card.X, card.Y));
+        play.Move((card.X, card.Y + 1.5f), 0.3f);
+        play.Release();
+        play.Wait(1);
+        Assert.Equal(parts, Stage.FindAll<SnowmanObjectType>().Count);
+
+        // The child came first four days less two seconds ago: the hat's day is two seconds away.
+        var start = Time.UtcNow - TimeSpan.FromDays(4) + TimeSpan.FromSeconds(2);
+        Prefs.SetString("Xmas_StartTime_Real_4BodiesUnlocked", start.ToBinary().ToString());
+        play.Find<SS_TimerController>("SnowmanKit").PostLoad();
+        Assert.True(bobble.IsLocked());
+        play.Wait(3.5f);
+
+        Assert.False(bobble.IsLocked());
+        Assert.True(bobble.CanSelect(Middle(bobble)));
+        Assert.Contains(bobble.Node.Children, child => child.Name.Contains("ClothesWear"));
+    }
+
+    [Theory]
+    [InlineData("Laugh", "Laugh")]
+    [InlineData("Fire", "Fire")]
+    [InlineData("Drink", "Drink")]
+    [InlineData("Sad", "Laugh")]
+    [InlineData("Wow", "Laugh")]
+    public void A_snowman_has_six_faces_and_laughs_for_any_other(string asked, string shown)
+    {
+        using var play = SnowmanKitPlay.Spa();
+        var mouth = ObjectInstanceCreator.StaticCreateObject(
+            PrefabsManager.Instance.GetPrefab("SmileMouth")!,
+            Vector3.Zero,
+            Quaternion.Identity,
+            1
+        );
+        var faces = mouth.Get<SnowmanEmotions>()!;
+        Assert.Same(faces.GetAnimation()![shown], faces.GetClipByType(asked));
+    }
+
+    /// <summary>The kinds of the outlines on the stand that are fading in or shown.</summary>
+    private static string Shown(Playthrough play) =>
+        string.Join(
+            " ",
+            play.SnowmanStand()
+                .Node.GetAllInChildren<SnowmanCompositionTemplatePartMaterial>(includeInactive: true)
+                .Where(outline => outline.Visible)
+                .Select(outline => outline.Get<SnowmanObjectType>()!.m_Type)
+                .Order()
+        );
+}
