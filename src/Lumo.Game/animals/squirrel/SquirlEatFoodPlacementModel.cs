@@ -40,7 +40,15 @@ public class SquirlEatFoodPlacementModel : StandardIdlePlacementModel
         m_Parent.CreatePlacementModel("PostDrag");
     }
 
-    public override void InstantFinalization() => m_Parent.CreatePlacementModel("PostDrag");
+    /// <summary>
+    /// Before a save it drops to the ground at once, as it would at the end: a fall left under way is taken up afresh
+    /// after the load from wherever the save found it.
+    /// </summary>
+    public override void InstantFinalization()
+    {
+        m_Parent.UnLockForced();
+        m_Parent.CreatePlacementModel("PostDrag")?.InstantFinalization();
+    }
 
     public override void Destruct()
     {

@@ -92,6 +92,9 @@ public sealed class MoleTests
         Assert.True(diamond.Exists());
         play.Restart();
         Assert.Equal("HomeDisplace", play.Find("Mole").Model());
+        play.Wait(1.5f);
+        // Still out of sight below: a load must not wake it into its idle clip.
+        Assert.False(play.Find("Mole/Body").IsActive);
         Assert.Equal(spot, play.Find("Hill").Position);
         Assert.Single(Diamonds(play));
         Assert.False(Diamonds(play)[0].IsUnder(play.Find("Mole")));
