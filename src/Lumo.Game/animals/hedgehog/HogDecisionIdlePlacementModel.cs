@@ -54,7 +54,7 @@ public class HogDecisionIdlePlacementModel : StandardIdlePlacementModel
     private bool IsNearHome(AutomaticsGardensHome home) =>
         Vector2.Distance(GetTransform().Position.XY(), home.Node.Position.XY()) < HomeReach;
 
-    private bool IsOnFloorOf(AutomaticsGardensHome home) =>
+    protected bool IsOnFloorOf(AutomaticsGardensHome home) =>
         CameraControll.Instance.OrNull()?.Floorer is not { } floors
         || floors.GetFloorByPosition(GetTransform().Position) == floors.GetFloorByPosition(home.Node.Position);
 

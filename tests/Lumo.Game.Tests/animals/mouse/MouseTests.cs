@@ -1,0 +1,122 @@
+using Lumo.Animals;
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>Mice on a small lawn with a mouse house, its door at x 0, and food set down by hand.</summary>
+public sealed class MouseTests
+{
+    private const string Lawn = """
+        extends: Locations/_OneFloor
+        children:
+          World/Floor0:
+            FoodHub: {replaces: PositionHub}
+            children:
+              Things: {GardenActivityMarker: }
+              Room:
+                children:
+                  House: {extends: $house, stand: [0, -2.7]}
+                  Walks:
+                    at: [0, 0, 99]
+                    GroundPath: {perimeterPolygon: Lawn, dragPerimeterPolygon: Lawn, testCollieder: Probe, homePoint: Door, homeCapsule: Door}
+                    children:
+                      West: {at: [-6, -3.8], BoxCollider: {size: [11.8, 2.4]}, GroundPathEntity: {collider: ., connections: [East]}}
+                      East: {at: [18, -3.8], BoxCollider: {size: [35.8, 2.4]}, GroundPathEntity: {collider: .}}
+                      Lawn:
+                        PolygonCollider: {points: [[-12, -5], [36, -5], [36, -2.5], [-12, -2.5]]}
+                        PhysicsPolygon: {bodyType: Undefined, collider: .}
+                      Probe: {CircleCollider: {radius: 0.05}}
+                      Door:
+                        at: [0, -3, -53]
+                        PhysicsCapsule: {bodyType: Undefined, radius: 0.35, aObject: Left, bObject: Right}
+                        children: {Left: {at: [-0.3, 0]}, Right: {at: [0.3, 0]}}
+        """;
+
+    private static Playthrough OnTheLawn(string things, string house = "Gardens/_MouseHouse") =>
+        Playthrough.InLocation(Lawn.Replace("$house", house), $"things: [{things}]");
+
+    private static SnapperHolder Store(Playthrough play) => play.Find<MouseObjectsSnapperHolder>("House/Store");
+
+    [Fact]
+    public void Food_set_down_is_fetched_on_its_back_and_put_in_the_store_and_stays_there_after_a_restart()
+    {
+        using var play = OnTheLawn("Mouse: {in: House}, VelvetPeach: [-7, -3.6]");
+        var mouse = play.Find("Mouse");
+        Assert.Equal("HomeIdle", mouse.Model());
+        play.WaitUntil(() => mouse.Model() == "HomeOut", seconds: 4);
+        play.WaitUntil(() => play.Find("VelvetPeach").IsUnder(mouse), seconds: 15);
+        play.WaitUntil(() => mouse.Model() == "Home", seconds: 3);
+        Assert.Equal("RunWithFruit", play.Find<BeeAnimator>("Mouse").GetLastAnimation());
+        play.WaitUntil(() => mouse.Model() == "HomeIdle", seconds: 15);
+        Assert.True(play.Find("VelvetPeach").IsUnder(play.Find("House/Store")));
+        Assert.Null(mouse.Require<HogSnapperHolder>().GetAnySnappedSnapper());
+        Assert.False(mouse.Require<FlipObjectDragger>().GetFlip());
+
+        play.Restart();
+        Assert.Equal("HomeIdle", play.Find("Mouse").Model());
+        Assert.True(play.Find("Mouse").IsUnder(play.Find("House/Track/Inside")));
+        Assert.True(play.Find("VelvetPeach").IsUnder(play.Find("House/Store")));
+    }
+
+    [Fact]
+    public void With_its_store_full_it_keeps_its_load_at_home_and_goes_out_again_only_once_its_back_is_bare()
+    {
+        using var play = OnTheLawn(
+            "Mouse: {at: [3, -3.6], holds: [DuskyPlum]}, VelvetPeach: [20, -3.6], TwinCherries: [21, -3.6], Apple: [22, -3.6], Pear: [-4, -3.6]"
+        );
+        var mouse = play.Find("Mouse");
+        foreach (var food in (string[])["VelvetPeach", "TwinCherries", "Apple"])
+            Store(play).Snap(play.Find(food).Require<Snapper>());
+        play.WaitUntil(() => mouse.Model() == "HomeIdle", seconds: 15);
+        play.Wait(7);
+        Assert.Equal("HomeIdle", mouse.Model());
+        Assert.True(play.Find("DuskyPlum").IsUnder(mouse));
+
+        // Room in the store is not enough: the store is filled only as the rest begins.
+        Store(play).ForcedRelease(play.Find("Apple").Require<Snapper>());
+        play.Find("Apple").LetGo(-10, -3.6f);
+        play.Wait(4);
+        Assert.Equal("HomeIdle", mouse.Model());
+
+        mouse.Require<HogSnapperHolder>().ForcedRelease(play.Find("DuskyPlum").Require<Snapper>());
+        play.Find("DuskyPlum").LetGo(-11, -3.6f);
+        play.WaitUntil(() => mouse.Model() == "HomeOut", seconds: 4);
+        play.WaitUntil(() => mouse.Model() == "HomeIdle", seconds: 30);
+        Assert.Single(
+            Store(play).GetSnappedSnappers(),
+            snapper => snapper is not null && snapper.Node.Name.StartsWith("Pear")
+        );
+    }
+
+    [Fact]
+    public void A_castle_mouse_whose_first_house_found_is_the_gardens_one_has_no_home_and_rests_where_set_down()
+    {
+        using var play = OnTheLawn("Mouse: [3, -3.6], CastleMouse: [6, -3.6], VelvetPeach: [9, -3.6]");
+        var castle = play.Find<MouseBehaviourModel>("CastleMouse");
+        Assert.Null(castle.GetHome());
+        Assert.NotNull(play.Find<MouseBehaviourModel>("Mouse").GetHome());
+        play.Drag("CastleMouse", (8, -3.6f));
+        play.WaitUntil(() => play.Find("VelvetPeach").IsUnder(play.Find("Mouse")), seconds: 20);
+        Assert.Equal("IdleGround", play.Find("CastleMouse").Model());
+        Assert.Equal("Idle", play.Find<BeeAnimator>("CastleMouse").GetLastAnimation());
+    }
+
+    [Fact]
+    public void One_fruit_between_a_mouse_and_a_hedgehog_is_fetched_by_one_of_them()
+    {
+        using var play = OnTheLawn("Mouse: [2, -3.6], Hedgehog: [8, -3.6], VelvetPeach: [32, -3.6]");
+        var animals = (Node[])[play.Find("Mouse"), play.Find("Hedgehog")];
+        play.Wait(HogBehaviourModel.ReleasePause + 0.5f);
+        play.Find("VelvetPeach").LetGo(5, -3.6f);
+        var both = false;
+        play.Stepped += WatchThem;
+        play.WaitUntil(() => animals.Any(animal => play.Find("VelvetPeach").IsUnder(animal)), seconds: 20);
+        play.Stepped -= WatchThem;
+        Assert.False(both);
+
+        void WatchThem() => both |= animals.All(animal => animal.Model() == "TakeFruit");
+    }
+}
