@@ -15,6 +15,12 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     /// <summary>A sideways step smaller than this does not turn the animal round.</summary>
     private const float TurnStep = 0.01f;
 
+    /// <summary>
+    /// A step onto the walk graph no longer than this is a sidestep, taken with the facing the animal has; from farther
+    /// off it turns the way it goes, as on the graph.
+    /// </summary>
+    private const float Sidestep = 0.5f;
+
     /// <summary>The bodies follow the walker on one frame in this many, each walker on its own frame.</summary>
     private const int BodiesGate = 6;
 
@@ -66,7 +72,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     {
         if (m_Path is null)
             return;
-        var onTheGraph = m_Path.m_Lengths.Length == 0 || m_Path.m_Position >= m_Path.m_Lengths[0];
+        var sidestepping = m_Path.m_Lengths is [<= Sidestep and var first, ..] && m_Path.m_Position < first;
         if (!m_Path.Move(m_MoveSpeed * Time.Delta))
             return;
         var p = m_Path.GetPosition();
@@ -79,9 +85,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             ObjectBottomType.Body,
             FloorBorder
         );
-        // The step from where the animal stands onto the walk graph is a sidestep, which may lead back the way it
-        // faces; turning for it would undo the facing a walk taken up again after a load begins with.
-        if (onTheGraph && MathF.Abs(dx) > TurnStep)
+        // A short step from where the animal stands onto the walk graph may lead back the way it faces; turning for
+        // it would undo the facing a walk taken up again after a load begins with.
+        if (!sidestepping && MathF.Abs(dx) > TurnStep)
             Run<FlipObjectDragger>(facing => facing.SetFlip(dx > 0));
         MeasureGround();
         SetPosition(new Vector3(q.X, q.Y, m_Zet));

@@ -160,6 +160,25 @@ public sealed class HedgehogTests
     }
 
     [Fact]
+    public void Far_off_the_walks_it_turns_the_way_it_goes_to_them()
+    {
+        // The west walk ends two steps short of the lawn's west end, where the hedgehog stands looking away.
+        var lawn = Lawn.Replace(
+            "West: {at: [-6, -3.8], BoxCollider: {size: [11.8, 2.4]}",
+            "West: {at: [-4, -3.8], BoxCollider: {size: [7.8, 2.4]}"
+        );
+        using var play = Playthrough.InLocation(lawn, "things: [Hedgehog: [-10, -3.6], VelvetPeach: [-7, -3.6]]");
+        var hog = play.Find("Hedgehog");
+        var facing = hog.Get<FlipObjectDragger>()!;
+        facing.SetFlip(false);
+        play.Drag("VelvetPeach", (-4, -3.6f));
+
+        play.WaitUntil(() => hog.Model() == "TakeFruit" && hog.Position.X > -9.5f, seconds: StartPause + 5);
+        Assert.True(hog.Position.X < -8.5f);
+        Assert.True(facing.GetFlip());
+    }
+
+    [Fact]
     public void One_fruit_between_two_hedgehogs_is_fetched_by_one_of_them()
     {
         using var play = OnTheLawn("Hedgehog: [2, -3.6], Hedgehog: [8, -3.6], VelvetPeach: [-7, -3.6]");
