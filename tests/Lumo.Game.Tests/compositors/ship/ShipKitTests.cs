@@ -45,6 +45,25 @@ public class ShipKitTests
     }
 
     [Fact]
+    public void A_whole_ship_dropped_back_on_the_slot_takes_the_place_of_the_outline_ship_and_stops_counting()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3);
+        var outlines = play.Slot().GetAnySnappedSnapper()!;
+        Assert.Equal(1, play.ShipCount());
+
+        var at = ship.Node.Position;
+        play.Drag((at.X, at.Y + 0.45f), play.HullInSlot(), 0.8f);
+        play.Wait(1.5f);
+
+        Assert.Same(ship, play.Slot().GetAnySnappedSnapper());
+        Assert.False(outlines.Exists());
+        Assert.Equal(0, play.ShipCount());
+        Assert.Equal("IdleAfterSnap", ship.Node.Get<ConstructableShipBehaviourModel>()!.GetCurModelType());
+    }
+
+    [Fact]
     public void A_thrown_ship_glides_on_slows_down_and_stays_in_its_floors_sky()
     {
         using var play = ShipKitPlay.Shipyard();
