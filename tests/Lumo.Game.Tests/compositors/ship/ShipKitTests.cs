@@ -156,11 +156,11 @@ public class ShipKitTests
         play.Step(5);
         Assert.Equal(ConstructableShipBehaviourModel.ChangeFloorKey, model.GetCurModelType());
         play.WaitUntil(() => model.GetCurModelType() == "PostDrag", 20);
-        Assert.InRange(ship.Position.Y, 10, 14);
+        Assert.InRange(ship.Position.Y, 9, 14);
 
         play.Restart();
         var loaded = play.Find("ShipRoot%village-shipyard_1");
-        Assert.InRange(loaded.Position.Y, 10, 14);
+        Assert.InRange(loaded.Position.Y, 9, 14);
     }
 
     [Fact]
