@@ -42,15 +42,6 @@ public class ConstructableShipBehaviourModel : StandardDynamicBehaviourModel
         return base.CreatePlacementModel(key, session, parameters);
     }
 
-    /// <summary>A ship saved on its way to another floor has lost where it was going, and floats where it is.</summary>
-    public override void ApplyState(StateMicroSaveData data)
-    {
-        if (data is BehaviourModelBaseMicroSaveData { Model: ChangeFloorKey })
-            CreatePlacementModel("PostDrag");
-        else
-            base.ApplyState(data);
-    }
-
     public void SetZetIndex(int i)
     {
         m_ZetIndex = i;

@@ -21,6 +21,12 @@ public class ConstructableShipChangeFloorPlacementModel : ConstructableShipIdleP
     private const float Damping = 0.825f;
     private const int RefreshSteps = 5;
 
+    /// <summary>
+    /// Before a save the ship stops where it is and floats there: where it was going is not kept, and it is found
+    /// floating after the load.
+    /// </summary>
+    public override void InstantFinalization() => m_Parent.CreatePlacementModel("PostDrag");
+
     public override void FixedUpdate()
     {
         if (m_Parameters is not ConstructableShipChangeFloorPlacementParams target)
