@@ -79,13 +79,22 @@ public class Compositor : UniversalSelectorBase
     /// <summary>Opens the kit on a composition, unless some kit is open already.</summary>
     public virtual bool StartCompositor(CompositorCompositionRoot root, Node cameraPoint)
     {
+        if (!OpenQuietly(root, cameraPoint))
+            return false;
+        PlaySlide(OpeningSlideDelay);
+        ShowCompositorGui(true);
+        return true;
+    }
+
+    /// <summary>Everything of the opening but its sound and the kit's interface, which a kit may bring in later.</summary>
+    protected bool OpenQuietly(CompositorCompositionRoot root, Node cameraPoint)
+    {
         if (Stage.FindFirst<CompositorFakeDialog>() is not null)
             return false;
         Node.Add<CompositorFakeDialog>().SetCompositor(this);
         m_Composition = root;
         OpenPanel();
         GuiElementsManager.Instance.SetElementStatus(MainDock, Owner, true);
-        PlaySlide(OpeningSlideDelay);
 
         var mover = CreateCameraPointMover();
         mover.SetTargetPosition(cameraPoint.Position.XY());
@@ -94,7 +103,6 @@ public class Compositor : UniversalSelectorBase
 
         CharacterSelection.Instance.OrNull()?.ClosePanel();
         InputProcess.Instance.ForceAllUpHard();
-        ShowCompositorGui(true);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Lumo.Compositors;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
@@ -57,11 +58,12 @@ public sealed class ShipFloorManager : AdvancedMonoBehaviour_Old
         Array.Fill(m_OpenFloors, true);
         foreach (var ship in ships.GetObjectsArrayCopy())
         {
-            if (ship.Get<InteractableObject>() is null)
+            if (ship.Get<InteractableObject>() is not { } thing)
             {
                 Log.Error("HIDDEN. RefreshFloors GetComponent<InteractableObject>()");
                 return;
             }
+            thing.RunChilds<ShipCompositionButtonControl>(static control => control.Refresh());
         }
     }
 
