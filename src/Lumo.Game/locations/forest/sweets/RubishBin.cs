@@ -14,7 +14,6 @@ public sealed class RubishBin : TrashCan
     public const string Close = "Close";
     public const string Snapped = "Snapped";
 
-    private const float ZoneRange = 3;
     private const int ZoneSteps = 10;
     private const float PressOpenDelay = 0.1f;
     private const float PressCloseDelay = 0.9f;
@@ -40,13 +39,17 @@ public sealed class RubishBin : TrashCan
     public override void Init()
     {
         base.Init();
-        m_DynamicSimulations = new DynamicSimulationEntity(PhysicsBodyType.Click, PhysicsBodyType.Click, false);
+        // Placed anew, with no load to come.
+        m_DynamicSimulations ??= NewZone();
+        m_DynamicSimulations.Create(Node.Position, Node);
     }
 
     public override void PostLoad()
     {
         base.PostLoad();
-        m_DynamicSimulations?.Create(Node.Position, Node);
+        // A load comes before the first start.
+        m_DynamicSimulations ??= NewZone();
+        m_DynamicSimulations.Create(Node.Position, Node);
     }
 
     public override void OnFixedStep()
@@ -111,6 +114,8 @@ public sealed class RubishBin : TrashCan
             && thing.CanRecycle()
             && root.Get<BehaviourModelBase>()?.GetCurModelType() == "InputDown";
     }
+
+    private static DynamicSimulationEntity NewZone() => new(PhysicsBodyType.Click, PhysicsBodyType.Click, false);
 
     private AudioElement? Sound(SoundType sound, float delay) =>
         SoundManager.Instance.CreateAudio(sound, delay, false, Node, true);
