@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using Lumo.Locations;
 using Lumo.Presentation;
 using Lumo.Tools;
@@ -81,6 +82,8 @@ public sealed class ToyWormTests : IDisposable
         m_Play.Wait(0.5f);
         Assert.InRange(spitter.Progress, 0.2f, 0.9f);
         Assert.Equal(Curve.GetPoint(spitter.Progress).X, sweet.Position.X, 0.3f);
+        var body = m_Play.Find<LineRenderer>("SweetsWorm/Curve").WidthCurve!;
+        Assert.True(body.Evaluate(spitter.Progress) > body.Evaluate(0.95f) * 1.5f);
 
         m_Play.Wait(0.8f);
         Assert.Null(spitter.Inside);
