@@ -1,0 +1,57 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Objects;
+using Lumo.Presentation;
+
+namespace Lumo.Locations;
+
+/// <summary>A mushroom that shakes, puffs or blows up like a balloon at a touch, and then settles back.</summary>
+public sealed class MushroomClick : InteractableObject
+{
+    public const string Shake = "Mshr_Shake";
+    public const string Puff = "Mshr_Puff";
+    public const string Balloon = "Mshr_Bloon";
+    public const string ReverseSuffix = "Reverse";
+
+    /// <summary>How long a mushroom plays before it settles and can be touched again.</summary>
+    public const float ResetTime = 4;
+
+    private static readonly string[] Clips = [Shake, Puff, Balloon];
+
+    [Authored]
+    private ClipPlayer m_Animations = null!;
+
+    /// <summary>One sound for each clip, in the order shake, puff, balloon.</summary>
+    [Authored]
+    private SoundType[] m_SoundFX = [];
+
+    private string m_currentAnim = "";
+
+    public string CurrentAnimation => m_currentAnim;
+
+    public override void ActionDown(Vector3 position, int finger)
+    {
+        base.ActionDown(position, finger);
+        EnableBodies(false);
+        StartRoutine(ResetShroom());
+        var drawn = Rng.Range(0, Clips.Length);
+        m_currentAnim = Clips[drawn];
+        m_Animations.Play(m_currentAnim);
+        if (drawn < m_SoundFX.Length)
+            SoundManager.Instance.CreateAudio(m_SoundFX[drawn], 0, false, Node, true);
+    }
+
+    // The settling routine dies with the floor, so a mushroom left mid-play is made touchable here.
+    public override void OnDisable() => EnableBodies(true);
+
+    private IEnumerator<Wait> ResetShroom()
+    {
+        yield return Wait.Seconds(ResetTime);
+        if (m_currentAnim != Shake)
+            m_Animations.Play(m_currentAnim + ReverseSuffix);
+        EnableBodies(true);
+    }
+
+    private void EnableBodies(bool on) => RunChilds<PhysicsBody>(body => body.EnableBy(on, HashText));
+}

@@ -1,0 +1,54 @@
+using Lumo.Application;
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Locations;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class DancingMushroomTests : IDisposable
+{
+    private const float MushroomsX = 16;
+
+    private readonly Playthrough m_Play = Playthrough.In("ForestProject", floor: 1, x: MushroomsX);
+
+    public void Dispose() => m_Play.Dispose();
+
+    private MushroomClick Shroom => m_Play.Find<MushroomClick>("MushroomsVioletShroom");
+
+    private bool Touchable => m_Play.Find<PhysicsBody>("MushroomsVioletShroom/Touch").IsEnabled();
+
+    [Fact]
+    public void Every_dance_comes_up_and_each_but_the_shake_is_played_back()
+    {
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 30 && seen.Count < 3; i++)
+        {
+            m_Play.Tap("MushroomsVioletShroom");
+            var dance = Shroom.CurrentAnimation;
+            seen.Add(dance);
+            Assert.False(Touchable);
+
+            m_Play.Wait(MushroomClick.ResetTime + 0.1f);
+            Assert.True(Touchable);
+            var player = m_Play.Find<ClipPlayer>("MushroomsVioletShroom");
+            var back = dance + MushroomClick.ReverseSuffix;
+            Assert.Equal(dance != MushroomClick.Shake, player.IsPlayingClip(back));
+            m_Play.Wait(1);
+        }
+        Assert.Equal([MushroomClick.Balloon, MushroomClick.Puff, MushroomClick.Shake], seen.Order());
+    }
+
+    [Fact]
+    public void One_left_dancing_for_another_floor_can_be_touched_on_the_way_back()
+    {
+        m_Play.Tap("MushroomsVioletShroom");
+        CameraControll.Instance!.SwitchFloor(0, MushroomsX, instant: true);
+        m_Play.Wait(MushroomClick.ResetTime + 1);
+        CameraControll.Instance!.SwitchFloor(1, MushroomsX, instant: true);
+        m_Play.Wait(0.5f);
+
+        Assert.True(Touchable);
+    }
+}

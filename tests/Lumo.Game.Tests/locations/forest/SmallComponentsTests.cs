@@ -1,0 +1,69 @@
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Foundation;
+using Lumo.Locations;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class SmallComponentsTests
+{
+    private static int Donuts(Playthrough play) =>
+        play.FindAll("SweetsDonuts/PinkDonut", includeInactive: true).Count
+        + play.FindAll("SweetsDonuts/ChocolateDonut", includeInactive: true).Count;
+
+    [Fact]
+    public void The_donut_stand_fills_up_only_once_it_is_empty_also_when_switched_off_meanwhile()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: 28);
+        play.Wait(3);
+        Assert.Equal(3, Donuts(play));
+
+        play.Drag("SweetsDonuts/Low/PinkDonut", to: (30, 8), seconds: 0.5f);
+        play.Drag("SweetsDonuts/High/ChocolateDonut", to: (31, 8), seconds: 0.5f);
+        play.Wait(3);
+        Assert.Equal(1, Donuts(play));
+
+        play.Drag("SweetsDonuts/Top/PinkDonut", to: (32, 8), seconds: 0.5f);
+        // Just after the stand has found itself empty, while its refill is on the way.
+        play.WaitUntil(() => AdvancedTime.Instance.m_FixedFrame % DonotCreator.CheckEvery is > 1 and < 10, seconds: 3);
+        Assert.Equal(0, Donuts(play));
+        // Switched off as the floor is when the child leaves it.
+        play.Find("SweetsDonuts").SetActive(false);
+        Assert.Equal(3, Donuts(play));
+    }
+
+    [Fact]
+    public void The_mouse_scurries_once_it_lands_and_keeps_still_in_a_hand()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: 16);
+        var scurry = play.Find<ClipPlayer>("ScurryMouse/Body");
+        play.Press("ScurryMouse");
+        play.Move((17, 10), seconds: 0.4f);
+        Assert.False(scurry.IsPlaying);
+        play.Release();
+        play.WaitUntil(() => play.Find<BehaviourModelBase>("ScurryMouse").GetCurModelType() == "IdleGround");
+        Assert.True(scurry.IsPlaying);
+        play.Press("ScurryMouse");
+        Assert.False(scurry.IsPlaying);
+        play.Release();
+    }
+
+    [Fact]
+    public void The_glasses_twinkle_in_a_hand_and_lie_still_on_the_ground_also_after_a_restart()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: 0);
+        bool Lively() => play.Find("TwinkleShades/Lively").IsActive;
+        Assert.False(Lively());
+        play.Press("TwinkleShades");
+        play.Move((1, -3), seconds: 0.3f);
+        Assert.True(Lively());
+        Assert.False(play.Find("TwinkleShades/Still").IsActive);
+        play.Release();
+        play.Wait(1.5f);
+        Assert.False(Lively());
+        play.Restart();
+        Assert.False(Lively());
+    }
+}
