@@ -98,9 +98,16 @@ public class FrogHome : AutomaticsGardensHome
         return bodies[^1].GetRandomPoint();
     }
 
-    /// <summary>Only a swarm standing where the frog can reach it is in range.</summary>
+    /// <summary>
+    /// Only a swarm standing where the frog can reach it is in range, and never from another floor: the hop there would
+    /// rise through the air.
+    /// </summary>
     public override bool IsInHomeRange(Vector2 position) =>
-        m_Poly.Exists() && m_Poly.Collides(Node.Position.XY()) && base.IsInHomeRange(position);
+        m_Poly.Exists() && m_Poly.Collides(Node.Position.XY()) && base.IsInHomeRange(position) && IsOnMyFloor(position);
+
+    private bool IsOnMyFloor(Vector2 position) =>
+        CameraControll.Instance.OrNull()?.Floorer is not { } floors
+        || floors.GetFloorByPosition(new Vector3(position, 0)) == floors.GetFloorByPosition(Node.Position);
 
     public override void PostLoad()
     {
