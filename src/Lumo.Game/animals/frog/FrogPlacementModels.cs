@@ -174,14 +174,28 @@ public class FrogHomePlacementModel : AutomaticsMovePlacementModel
         m_Parent.Run<BeeAnimator>(animator => animator.StopPlay("Idle"));
         m_HomePosition = Frog.GetHome()?.GetHomePosition() ?? GetTransform().Position;
         BuildPath();
-        // The walk runs one jump ahead of the frog; a step of no time would never get there.
-        var step = MathF.Max(Time.Delta, LeastStep);
-        for (var t = m_AnimTimeInitial; t > 0; t -= step)
-            base.Update();
+        PreWalk();
         StartJump();
     }
 
     public override Vector3 GetFinalPosition() => m_HomePosition;
+
+    /// <summary>
+    /// Runs the walk about one jump ahead of the frog, which stays where it is. Its steps take at least a frame's time,
+    /// so that a walk built with no frame time, as during a load, still gets there and ends; and they only mark where
+    /// the jump lands, so that a load leaves the frog on the ground it was saved on.
+    /// </summary>
+    private void PreWalk()
+    {
+        if (m_Path is not { } path)
+            return;
+        var step = MathF.Max(Time.Delta, LeastStep);
+        for (var t = m_AnimTimeInitial; t > 0 && !path.IsOnEnd(); t -= step)
+        {
+            if (path.Move(m_MoveSpeed * step))
+                m_NextPosition = path.GetPosition().WithZ(m_NextPosition.Z);
+        }
+    }
 
     /// <summary>The walk only marks where the next jump lands.</summary>
     public override void SetPosition(Vector3 position) => m_NextPosition = position;
