@@ -1,0 +1,85 @@
+using Lumo.Animals;
+using Lumo.Application;
+using Lumo.Engine;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>The frog and its swarm of flies before the oak pond in the gardens.</summary>
+public sealed class FrogTests
+{
+    private static Playthrough AtThePond(float x = 27) => Playthrough.In("BunnyGardensProject", floor: 1, x: x);
+
+    private static int FliesLeft(Playthrough play) => play.Find<FrogHome>("FrogFlies").m_Count;
+
+    [Fact]
+    public void By_its_swarm_it_eats_the_ten_flies_then_hops_after_the_swarm_out_of_sight_and_hunts_there_after_a_restart()
+    {
+        using var play = AtThePond();
+        var frog = play.Find("Frog");
+        var swarm = play.Find("FrogFlies");
+        var start = swarm.Position;
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
+        play.WaitUntil(() => FliesLeft(play) < FrogHome.FlyCount, seconds: 1);
+
+        var catches = new List<float>();
+        var left = FliesLeft(play);
+        play.WaitUntil(
+            () =>
+            {
+                if (FliesLeft(play) < left)
+                    catches.Add(Time.Now);
+                left = FliesLeft(play);
+                return Vector2.Distance(swarm.Position.XY(), start.XY()) > 1;
+            },
+            seconds: 60
+        );
+        Assert.Equal(FrogHome.FlyCount, FliesLeft(play));
+        var gaps = catches.Zip(catches.Skip(1), (a, b) => b - a).ToList();
+        Assert.All(gaps, gap => Assert.InRange(gap, 1.9f, 5.6f));
+        Assert.False(CameraControll.Instance.IsInScreen(swarm.Position, -0.15f), $"swarm now at {swarm.Position}");
+
+        play.WaitUntil(() => frog.Model() == "Home", seconds: 1);
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 40);
+        var home = play.Find<FrogHome>("FrogFlies").GetHomePosition();
+        Assert.True(Vector2.Distance(home.XY(), frog.Position.XY()) < FrogBehaviourModel.ActionRange);
+
+        // The swarm is back at its first place after a restart, and the frog goes back to it.
+        play.Restart();
+        frog = play.Find("Frog");
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 60);
+        home = play.Find<FrogHome>("FrogFlies").GetHomePosition();
+        Assert.True(Vector2.Distance(home.XY(), frog.Position.XY()) < FrogBehaviourModel.ActionRange);
+    }
+
+    [Fact]
+    public void Out_of_sight_it_sits_by_its_swarm_without_shooting()
+    {
+        using var play = AtThePond(x: 5);
+        var frog = play.Find("Frog");
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
+        play.Wait(8);
+        Assert.Equal(FrogHome.FlyCount, FliesLeft(play));
+    }
+
+    [Fact]
+    public void Sent_home_with_no_frame_time_as_during_a_load_it_still_sets_off_and_hops_to_its_swarm()
+    {
+        using var play = AtThePond();
+        var frog = play.Find("Frog");
+        frog.LetGo(20, 9);
+        play.Wait(1);
+        try
+        {
+            Time.Scale = 0;
+            play.Step(1);
+            frog.Behaviour().CreatePlacementModel("Home");
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+        Assert.Equal("Home", frog.Model());
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 30);
+    }
+}
