@@ -71,9 +71,6 @@ public class DragonHouseMeshMerge : InteractableObject
         var own = StaticGetParentObject(Node);
         return Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.Node != m_Object)
-            .Where(renderer =>
-                StaticGetParentObject(renderer.Node) is var owner
-                && (owner == own || owner?.Get<DragonHouseObjectType>() is not null)
-            );
+            .Where(renderer => DragonHouseComposition.IsOfHouse(StaticGetParentObject(renderer.Node), own));
     }
 }

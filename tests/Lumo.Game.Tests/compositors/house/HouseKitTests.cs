@@ -1,4 +1,5 @@
 using Lumo.Compositors;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
@@ -81,6 +82,29 @@ public class HouseKitTests
             pouted = mouth.IsPlayingClip("Mad");
         }
         Assert.True(pouted);
+    }
+
+    [Fact]
+    public void A_dragon_the_gong_calls_out_of_the_house_as_it_flies_to_its_kit_still_answers_a_finger()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.BuildRoundDragon();
+        play.CloseDragonKit();
+        play.Enter("VikingsProject", floor: 1, x: 22);
+        play.Tap("DragonHouse/Bell/Touch");
+        var dragon = play.FindAll("ColorDragon").Single(node => node.Get<ColorDragonBehaviourModel>() is not null);
+        play.WaitForModel(dragon, "IdleAfterSnap");
+
+        play.Tap("HouseComposeButton");
+        play.Wait(0.6f);
+        play.Tap("WorkshopGong/Touch");
+        play.Wait(4);
+        Assert.Equal("AutoFly", dragon.Model());
+        play.Tap("HouseKit/Back");
+        play.Wait(3);
+
+        Assert.All(dragon.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.True(body.IsEnabled()));
     }
 
     [Fact]
