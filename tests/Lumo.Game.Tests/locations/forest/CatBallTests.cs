@@ -40,4 +40,28 @@ public sealed class CatBallTests
         play.Restart();
         Assert.False(play.Find<CatBall>("TreeHouseCatPost/Grip").IsShown());
     }
+
+    [Fact]
+    public void A_flail_in_a_hand_shows_its_ball_also_after_a_restart_and_put_down_it_shrinks_away()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -16);
+        play.Drag("Alder", (-21f, 7.4f));
+        play.Wait(1.5f);
+        play.Enter("ForestProject", floor: 1, x: -25);
+        play.Drag("PlushFlail", "Alder/RightHandTrigger");
+        play.Wait(1);
+        var chain = play.Find<CatBall>("PlushFlail/Chain");
+        Assert.True(chain.IsShown() && chain.GetScale() > 0.99f);
+
+        play.Restart();
+        play.Wait(0.5f);
+        chain = play.Find<CatBall>("PlushFlail/Chain");
+        Assert.True(play.Find<ChainWeaponMount>("PlushFlail").IsMounted());
+        Assert.True(chain.IsShown() && chain.GetScale() > 0.99f);
+
+        play.Drag("PlushFlail", (-27f, 7.4f));
+        play.Wait(1);
+        Assert.False(play.Find<ChainWeaponMount>("PlushFlail").IsMounted());
+        Assert.False(chain.IsShown());
+    }
 }

@@ -21,4 +21,22 @@ public class ChainWeaponMount : ArmsUpMount
         base.OnUnMounted(trigger);
         m_Chain.Run(false);
     }
+
+    /// <summary>
+    /// The hand takes the flail back before the chain hears of the load, and the chain then puts its ball away; so a
+    /// flail still held grows its ball again once the load is over.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        if (IsMounted())
+            StartRoutine(RegrowAfterLoad());
+    }
+
+    private IEnumerator<Wait> RegrowAfterLoad()
+    {
+        yield return Wait.Frame;
+        if (IsMounted())
+            m_Chain.Run(true);
+    }
 }

@@ -24,12 +24,7 @@ public class HiddenCharacterBush2 : ClickAnd2StateAnimation
     public override void SetOn(bool on, bool silent)
     {
         base.SetOn(on, silent);
-        foreach (var root in m_OnBodies)
-        foreach (var body in root.GetAllInChildren<PhysicsBody>(includeInactive: true))
-            body.EnableBy(on, HashText);
-        foreach (var root in m_OffBodies)
-        foreach (var body in root.GetAllInChildren<PhysicsBody>(includeInactive: true))
-            body.EnableBy(!on, HashText);
+        SwitchBodies(on);
         if (!on || silent)
             return;
         foreach (var face in Node.GetAllInChildren<CharacterEmotions>(includeInactive: true))

@@ -2,8 +2,8 @@ using Lumo.Characters;
 
 namespace Lumo.Locations;
 
-/// <summary>The ground drill falls silent in the tray.</summary>
+/// <summary>The ground drill, and any drill built into the thing, falls silent in the tray.</summary>
 public class GroundDrillSelectificator : SelificatorBase
 {
-    public override void SetGui() => Run<GroundDrill>(static drill => drill.StopAllAudio());
+    public override void SetGui() => RunChilds<GroundDrill>(static drill => drill.StopAllAudio());
 }
