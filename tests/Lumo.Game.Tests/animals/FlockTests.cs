@@ -242,20 +242,27 @@ public sealed class FlockTests
         chick.Behaviour().InstantFinalization();
         play.Step();
         Assert.True(Vector2.Distance(far.XY(), chick.Position.XY()) > 3);
-        play.Press((chick.Position.X, chick.Position.Y + 0.3f));
+        // Its spot by the hen is chosen by chance, and may be just behind another chick, which then rightly takes a
+        // press on their overlap: the finger goes where only this chick is.
+        play.Press(Uncovered(chick, play.FindAll("Chick"), across: [0, -0.3f, 0.3f], up: [0.3f, 0.55f, 0.75f, 0.1f]));
 
         Assert.Equal("InputDown", chick.Model());
     }
 
     /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>
-    private static (float X, float Y) Uncovered(Node hen, List<Node> chicks)
+    private static (float X, float Y) Uncovered(Node hen, List<Node> chicks) =>
+        Uncovered(hen, chicks, across: [0, -0.35f, 0.35f], up: [0.55f, 0.85f, 0.3f]);
+
+    /// <summary>
+    /// The first of the points of a bird, offset from its feet, that no chick but itself stands in front of.
+    /// </summary>
+    private static (float X, float Y) Uncovered(Node bird, List<Node> chicks, float[] across, float[] up)
     {
-        float[] across = [0, -0.35f, 0.35f];
-        float[] up = [0.55f, 0.85f, 0.3f];
-        var points = across.SelectMany(dx => up.Select(dy => (X: hen.Position.X + dx, Y: hen.Position.Y + dy)));
+        var points = across.SelectMany(dx => up.Select(dy => (X: bird.Position.X + dx, Y: bird.Position.Y + dy)));
         return points.First(p =>
             chicks.All(chick =>
-                MathF.Abs(p.X - chick.Position.X) > 0.5f
+                chick == bird
+                || MathF.Abs(p.X - chick.Position.X) > 0.5f
                 || p.Y < chick.Position.Y - 0.1f
                 || p.Y > chick.Position.Y + 0.9f
             )
