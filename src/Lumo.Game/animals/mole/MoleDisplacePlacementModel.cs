@@ -27,25 +27,12 @@ public class MoleDisplacePlacementModel : StandardDynamicPlacementModel
         m_Home = InteractableObject.StaticGetParentObject(GetTransform().Parent)?.Get<MoleHome>();
         m_Home?.EnableHome(false);
         m_Time2 = Rng.Range(DigLeast, DigMost);
-        Sink();
+        AutomaticsMovePlacementModel.PlayOn(m_Parent, "HideInit");
         SetProcessing(true);
     }
 
-    /// <summary>
-    /// The mole sinks out of sight. Asked again on the first step: a clip asked for while the place loads is lost when
-    /// the clip player starts up after it, and would leave the mole standing in view while it digs.
-    /// </summary>
-    private void Sink() => Run<BeeAnimator>(static animator => animator.StopPlay("HideInit"));
-
-    private bool m_Sunk;
-
     public override void FixedUpdate()
     {
-        if (!m_Sunk)
-        {
-            m_Sunk = true;
-            Sink();
-        }
         if (m_Time2 > 0)
         {
             m_Time2 -= Time.FixedDelta;

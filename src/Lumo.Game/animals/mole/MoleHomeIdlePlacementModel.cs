@@ -39,16 +39,8 @@ public class MoleHomeIdlePlacementModel : AutomaticsTrackIdlePlacementModel
         RunChilds<PhysicsBody>(body => body.EnableBy(show, Reason));
     }
 
-    private bool m_Hidden;
-
     public override void FixedUpdate()
     {
-        // Asked again on the first step, for a mole set into its hole while the place loads.
-        if (!m_Hidden)
-        {
-            m_Hidden = true;
-            Run<BeeAnimator>(static animator => animator.StopPlay("Hide"));
-        }
         m_Time -= Time.FixedDelta;
         m_TimeToChangeState -= Time.FixedDelta;
         if (m_TimeToChangeState <= 0)

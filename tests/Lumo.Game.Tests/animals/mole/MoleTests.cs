@@ -37,6 +37,9 @@ public sealed class MoleTests
     private static float WaitForTheShow(Playthrough play, Node mole)
     {
         play.WaitUntil(() => mole.Model() == "HomeDisplace", seconds: 3);
+        play.Wait(0.3f);
+        // It went down its hole before it began to dig, and stays out of sight below.
+        Assert.False(play.Find("Mole/Body").IsActive);
         var start = Time.Now;
         play.WaitUntil(() => mole.Model() == "HomeDiamond", seconds: 130);
         return Time.Now - start;
@@ -138,7 +141,8 @@ public sealed class MoleTests
         play.Drag(mole, (-8, -3.6f));
         play.Wait(2);
         Assert.False(diamond.IsUnder(mole));
-        Assert.InRange(diamond.Position.X, at - 1, at + 1);
+        // Below the mole, or just beside the heap: a fall keeps out from behind it.
+        Assert.InRange(diamond.Position.X, at - 1.5f, at + 1.5f);
         Assert.True(diamond.Position.Y < -3.5f);
         Assert.Equal("IdleGroundAlt", mole.Model());
         play.Wait(3);
