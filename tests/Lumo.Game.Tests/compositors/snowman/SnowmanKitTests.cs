@@ -69,6 +69,36 @@ public class SnowmanKitTests
         Assert.Equal(("Body", "Eyes Nose Mouth"), SnowmanKitPlay.Parts(snowman));
     }
 
+    /// <summary>Where a child touches each part of a full face: an eye, the carrot's middle, the mouth, the hat's crown.</summary>
+    [Theory]
+    [InlineData(SnowmanViewType.Eyes, -0.19f, 0)]
+    [InlineData(SnowmanViewType.Eyes, 0.19f, 0.05f)]
+    [InlineData(SnowmanViewType.Nose, 0.25f, 0)]
+    [InlineData(SnowmanViewType.Mouth, 0.1f, 0)]
+    [InlineData(SnowmanViewType.HeadTop, 0, 0.4f)]
+    public void Under_a_hat_each_part_of_the_face_comes_off_by_its_own_picture(SnowmanViewType type, float x, float y)
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.PullPart(SnowmanViewType.Eyes, $"{Entries}/EyePairs/Shown/Entries/Coal");
+        play.PullPart(SnowmanViewType.Nose, $"{Entries}/Noses/Shown/Entries/Carrot");
+        play.PullPart(SnowmanViewType.Mouth, $"{Entries}/Mouths/Shown/Entries/Smile");
+        play.PullPart(SnowmanViewType.HeadTop, $"{Entries}/HeadTops/Shown/Entries/TopHat");
+        var snowman = play.SlotBase();
+        Assert.Equal(("Body Eyes Nose Mouth HeadTop", ""), SnowmanKitPlay.Parts(snowman));
+
+        var at = snowman.Find($"Snow{type}")!.Position + new Vector3(x, y, 0);
+        play.Drag((at.X, at.Y), (at.X + 3, at.Y - 1));
+        play.Wait(1.5f);
+
+        var left = string.Join(
+            " ",
+            new[] { "Body", "Eyes", "Nose", "Mouth", "HeadTop" }.Where(kind => kind != $"{type}")
+        );
+        Assert.Equal(left, SnowmanKitPlay.Parts(snowman).Real);
+    }
+
     [Theory]
     [InlineData(new[] { "CoalEyes", "CarrotNose", "SmileMouth" }, false, 3, true, "Body")]
     [InlineData(new[] { "CoalEyes", "ButtonEyes" }, false, 2, true, "Body")]
