@@ -38,11 +38,20 @@ public class SnowmanKitTests
         Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
         Assert.Equal(1, SnowmanKitPlay.StandingSnowmen());
 
+        // The new base came while the stand was shut, and a touch on its outline takes it whole too.
+        var fresh = play.SlotBase();
+        var outline = fresh.Find("SnowBody")!.Position + new Vector3(0, 1, 0);
+        play.Drag((outline.X, outline.Y), (outline.X - 1.5f, outline.Y - 0.5f));
+        play.Wait(2);
+        Assert.False(fresh.IsUnder(play.Find(SnowmanKitPlay.Slot)));
+        Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(fresh));
+        Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
+
         play.Restart();
-        var loose = play.FindAll("SnowmanBase").Single(node => !node.IsUnder(play.Find(SnowmanKitPlay.Slot)));
-        Assert.Equal(("Body Nose", ""), SnowmanKitPlay.Parts(loose));
+        var loose = play.FindAll("SnowmanBase").Where(node => !node.IsUnder(play.Find(SnowmanKitPlay.Slot)));
+        Assert.Equal(["", "Body Nose"], loose.Select(node => SnowmanKitPlay.Parts(node).Real).Order());
         Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
-        Assert.Equal(1, SnowmanKitPlay.StandingSnowmen());
+        Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
     }
 
     [Fact]
