@@ -18,7 +18,10 @@ public interface ITimedLock
     void DoLock(bool locked, bool silent);
 }
 
-/// <summary>The padlock on a piece that is not due yet, with a count-down on its last day.</summary>
+/// <summary>
+/// The padlock on a piece that is not due yet, with a count-down on its last day. The digits stand in the world, as
+/// the pieces of a kit's shelf do.
+/// </summary>
 public sealed class EventTimer : Component
 {
     private static readonly Color Warning = new(1, 88 / 255f, 36 / 255f, 1);
@@ -32,13 +35,13 @@ public sealed class EventTimer : Component
     private Node _objTimerBg = null!;
 
     [Authored]
-    private UiText _txtTimerLHS = null!;
+    private WorldText _txtTimerLHS = null!;
 
     [Authored]
-    private UiText _txtTimerMID = null!;
+    private WorldText _txtTimerMID = null!;
 
     [Authored]
-    private UiText _txtTimerRHS = null!;
+    private WorldText _txtTimerRHS = null!;
 
     private DateTime targetTime;
     private TimeSpan diffTime;

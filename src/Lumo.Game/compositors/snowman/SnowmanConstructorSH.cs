@@ -74,9 +74,13 @@ public class SnowmanConstructorSH : SnapperHolder
         m_Composition.RefreshTemplateParts();
     }
 
-    /// <summary>A base in the slot, and an outline of each outlined kind the snowman lacks.</summary>
+    /// <summary>
+    /// A base in the slot, and an outline of each outlined kind the snowman lacks. What is made on a shut stand takes
+    /// the stand's shut rule at once, so that a touch on a new outline lifts the whole new snowman.
+    /// </summary>
     public void CreatePartsIfPossible()
     {
+        var before = (Occupant(), PartCount());
         if (Occupant() is null && m_Source.Exists())
         {
             var made = Create(m_Source);
@@ -89,6 +93,8 @@ public class SnowmanConstructorSH : SnapperHolder
         RecreatePart(null, SnowmanViewType.Mouth, true);
         RecreatePart(null, SnowmanViewType.Eyes, true);
         RecreatePart(null, SnowmanViewType.Nose, true);
+        if (before != (Occupant(), PartCount()) && !IsKitOpen())
+            m_Composition.SetPhysicsInsideComposition(false);
     }
 
     /// <summary>
@@ -146,6 +152,10 @@ public class SnowmanConstructorSH : SnapperHolder
     }
 
     private Snapper? Occupant() => GetAnySnappedSnapper();
+
+    private int PartCount() => Node.GetAllInChildren<SnowmanObjectType>(includeInactive: true).Count;
+
+    private bool IsKitOpen() => m_Composition.GetCompositor()?.GetComposition() == m_Composition;
 
     private static Node Create(Node template) =>
         ObjectInstanceCreator.StaticCreateObject(template, Vector3.Zero, Quaternion.Identity, 1);

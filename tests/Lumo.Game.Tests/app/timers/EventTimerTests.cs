@@ -14,7 +14,7 @@ public class EventTimerTests
         Test/_Piece:
           TimedPiece:
           EventTimer: {imgLock: Lock, objTimerBg: Plate, txtTimerLHS: Left, txtTimerMID: Colon, txtTimerRHS: Right}
-          children: {Lock: , Plate: , Digits: {children: {Left: {UiText: }, Colon: {UiText: }, Right: {UiText: }}}}
+          children: {Lock: , Plate: , Digits: {children: {Left: {WorldText: }, Colon: {WorldText: }, Right: {WorldText: }}}}
         """;
 
     private static Playthrough Kit(string mode = "REAL") =>
@@ -36,7 +36,7 @@ public class EventTimerTests
 
         Assert.Equal([false, false, false, true], Stage.FindAll<TimedPiece>().Select(piece => piece.IsLocked()));
         Assert.Equal(0, play.Find<TimedPiece>("C").Fanfares);
-        Assert.Equal("23", play.Find<UiText>("D/Left").Text);
+        Assert.Equal("23", play.Find<WorldText>("D/Left").Text);
         Assert.NotEqual(stored, Prefs.GetString(StartKey));
     }
 
@@ -62,8 +62,8 @@ public class EventTimerTests
         Prefs.SetString(StartKey, $"{Time.UtcNow.AddDays(-1).AddSeconds(5).ToBinary()}");
         play.Find<SS_TimerController>().PostLoad();
         play.Wait(1.1f);
-        Assert.Equal("", play.Find<UiText>("A/Left").Text);
-        Assert.Matches("^0[34]$", play.Find<UiText>("A/Right").Text);
+        Assert.Equal("", play.Find<WorldText>("A/Left").Text);
+        Assert.Matches("^0[34]$", play.Find<WorldText>("A/Right").Text);
         Assert.False(play.Find("B").Find("Plate")!.IsActive);
 
         play.Wait(8);

@@ -38,11 +38,20 @@ public class SnowmanKitTests
         Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
         Assert.Equal(1, SnowmanKitPlay.StandingSnowmen());
 
+        // The new base came while the stand was shut, and a touch on its outline takes it whole too.
+        var fresh = play.SlotBase();
+        var outline = fresh.Find("SnowBody")!.Position + new Vector3(0, 1, 0);
+        play.Drag((outline.X, outline.Y), (outline.X - 1.5f, outline.Y - 0.5f));
+        play.Wait(2);
+        Assert.False(fresh.IsUnder(play.Find(SnowmanKitPlay.Slot)));
+        Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(fresh));
+        Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
+
         play.Restart();
-        var loose = play.FindAll("SnowmanBase").Single(node => !node.IsUnder(play.Find(SnowmanKitPlay.Slot)));
-        Assert.Equal(("Body Nose", ""), SnowmanKitPlay.Parts(loose));
+        var loose = play.FindAll("SnowmanBase").Where(node => !node.IsUnder(play.Find(SnowmanKitPlay.Slot)));
+        Assert.Equal(["", "Body Nose"], loose.Select(node => SnowmanKitPlay.Parts(node).Real).Order());
         Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
-        Assert.Equal(1, SnowmanKitPlay.StandingSnowmen());
+        Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
     }
 
     [Fact]
@@ -67,6 +76,36 @@ public class SnowmanKitTests
 
         Assert.Same(snowman, play.SlotBase());
         Assert.Equal(("Body", "Eyes Nose Mouth"), SnowmanKitPlay.Parts(snowman));
+    }
+
+    /// <summary>Where a child touches each part of a full face: an eye, the carrot's middle, the mouth, the hat's crown.</summary>
+    [Theory]
+    [InlineData(SnowmanViewType.Eyes, -0.19f, 0)]
+    [InlineData(SnowmanViewType.Eyes, 0.19f, 0.05f)]
+    [InlineData(SnowmanViewType.Nose, 0.25f, 0)]
+    [InlineData(SnowmanViewType.Mouth, 0.1f, 0)]
+    [InlineData(SnowmanViewType.HeadTop, 0, 0.4f)]
+    public void Under_a_hat_each_part_of_the_face_comes_off_by_its_own_picture(SnowmanViewType type, float x, float y)
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.PullPart(SnowmanViewType.Eyes, $"{Entries}/EyePairs/Shown/Entries/Coal");
+        play.PullPart(SnowmanViewType.Nose, $"{Entries}/Noses/Shown/Entries/Carrot");
+        play.PullPart(SnowmanViewType.Mouth, $"{Entries}/Mouths/Shown/Entries/Smile");
+        play.PullPart(SnowmanViewType.HeadTop, $"{Entries}/HeadTops/Shown/Entries/TopHat");
+        var snowman = play.SlotBase();
+        Assert.Equal(("Body Eyes Nose Mouth HeadTop", ""), SnowmanKitPlay.Parts(snowman));
+
+        var at = snowman.Find($"Snow{type}")!.Position + new Vector3(x, y, 0);
+        play.Drag((at.X, at.Y), (at.X + 3, at.Y - 1));
+        play.Wait(1.5f);
+
+        var left = string.Join(
+            " ",
+            new[] { "Body", "Eyes", "Nose", "Mouth", "HeadTop" }.Where(kind => kind != $"{type}")
+        );
+        Assert.Equal(left, SnowmanKitPlay.Parts(snowman).Real);
     }
 
     [Theory]
