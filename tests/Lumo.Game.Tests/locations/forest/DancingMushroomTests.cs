@@ -41,14 +41,26 @@ public sealed class DancingMushroomTests : IDisposable
     }
 
     [Fact]
-    public void One_left_dancing_for_another_floor_can_be_touched_on_the_way_back()
+    public void One_left_dancing_for_another_floor_is_settled_and_touchable_on_the_way_back()
     {
-        m_Play.Tap("MushroomsVioletShroom");
+        var cap = m_Play.Find("MushroomsVioletShroom/Cap");
+        var rest = (cap.LocalPosition, cap.LocalScale);
+        // Until it blows its cap up, the dance that shows most plainly whether it settled.
+        for (var i = 0; i < 30 && Shroom.CurrentAnimation != MushroomClick.Balloon; i++)
+        {
+            if (i > 0)
+                m_Play.Wait(MushroomClick.ResetTime + 1);
+            m_Play.Tap("MushroomsVioletShroom");
+        }
+        m_Play.Wait(1);
+        Assert.NotEqual(rest.LocalScale, cap.LocalScale);
         CameraControll.Instance!.SwitchFloor(0, MushroomsX, instant: true);
         m_Play.Wait(MushroomClick.ResetTime + 1);
         CameraControll.Instance!.SwitchFloor(1, MushroomsX, instant: true);
         m_Play.Wait(0.5f);
 
         Assert.True(Touchable);
+        Assert.Equal(rest.LocalScale.X, cap.LocalScale.X, 0.01f);
+        Assert.Equal(rest.LocalPosition.Y, cap.LocalPosition.Y, 0.01f);
     }
 }

@@ -66,4 +66,32 @@ public sealed class SmallComponentsTests
         play.Restart();
         Assert.False(Lively());
     }
+
+    [Fact]
+    public void The_hammock_hangs_belly_down_between_its_hooks_and_its_shadow_shrinks_and_fades_as_it_swings_up()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: 16);
+        var bed = play.Find("MushroomsHammock/Bed");
+        var left = play.Find("MushroomsHammock/LeftCord/Hook");
+        var right = play.Find("MushroomsHammock/RightCord/Hook");
+        var look = play.Find("MushroomsHammock/Shadow/Look");
+        var shade = look.Require<Lumo.Engine.Drawing.MeshRenderer>().SharedMaterial!;
+        play.Wait(0.2f);
+        var restScale = look.LocalScale.X;
+        var restAlpha = shade.Color.A;
+        var restY = bed.Position.Y;
+        // Its belly side lies below, so it hangs from the right hook toward the left one.
+        Assert.Equal(right.Position.XY(), bed.Position.XY());
+        Assert.Equal(180, Math.Abs(bed.EulerAngles.Z), 0.5f);
+
+        play.Tap("MushroomsHammock");
+        play.WaitUntil(() => bed.Position.Y > restY + 0.03f, seconds: 2);
+        Assert.Equal(right.Position.XY(), bed.Position.XY());
+        var towardLeft = Maths.SignedAngle(Vector2.UnitX, (left.Position - right.Position).XY());
+        Assert.Equal(towardLeft, bed.EulerAngles.Z, 0.5f);
+        Assert.True(look.LocalScale.X < restScale, $"{look.LocalScale.X} at rest {restScale}");
+        Assert.True(shade.Color.A < restAlpha);
+        // The shadow follows the bed as it was placed at the end of the frame before.
+        Assert.Equal(bed.Position.X, play.Find("MushroomsHammock/Shadow").Position.X, 0.1f);
+    }
 }

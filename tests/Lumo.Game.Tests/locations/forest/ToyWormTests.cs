@@ -1,3 +1,4 @@
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
@@ -73,7 +74,7 @@ public sealed class ToyWormTests : IDisposable
         Assert.Equal(turn, WormMouthWidth.MouthAngle(new Vector2(x, y)), 0.01f);
 
     [Fact]
-    public void A_tap_sends_a_sweet_up_the_body_and_out_of_the_mouth_to_fall()
+    public void A_tap_sends_a_sweet_up_the_body_and_spits_it_sliding_off_the_way_the_mouth_points()
     {
         var spitter = m_Play.Find<WarmObjectInstantiator>("SweetsWorm/Worm");
         m_Play.Tap(m_Play.Find("SweetsWorm/Worm/Head"));
@@ -85,11 +86,35 @@ public sealed class ToyWormTests : IDisposable
         var body = m_Play.Find<LineRenderer>("SweetsWorm/Curve").WidthCurve!;
         Assert.True(body.Evaluate(spitter.Progress) > body.Evaluate(0.95f) * 1.5f);
 
-        m_Play.Wait(0.8f);
-        Assert.Null(spitter.Inside);
-        Assert.True(sweet.Exists());
-        m_Play.WaitUntil(() => sweet.Require<Lumo.Objects.BehaviourModelBase>().GetCurModelType() == "IdleGround");
+        m_Play.WaitUntil(() => spitter.Inside is null);
+        var model = sweet.Require<Lumo.Objects.BehaviourModelBase>();
+        Assert.Equal("PostDragInertion", model.GetCurModelType());
+        var push = Assert.IsType<JellyInertionGravityPlacementModelParams>(model.GetCurModel()!.GetParameters());
+        var mouth = MathF.Sign(spitter.SpitDirection().X);
+        Assert.Equal(mouth, MathF.Sign(push.m_Inertion.X));
+        var outOfTheMouth = sweet.Position.X;
+        m_Play.WaitUntil(() => model.GetCurModelType() == "IdleGround");
+        Assert.True((sweet.Position.X - outOfTheMouth) * mouth > 1, $"slid from {outOfTheMouth} to {sweet.Position.X}");
         Assert.False(sweet.IsUnder(m_Play.Find("SweetsWorm")));
+
+        // With no last stretch of body to point along, there is no push.
+        Curve.points[2] = Curve.points[3];
+        Assert.Equal(Vector2.Zero, spitter.SpitDirection());
+    }
+
+    [Fact]
+    public void Everything_the_worm_swallows_can_turn_out_of_its_mouth_and_slide_away()
+    {
+        var spitter = m_Play.Find<WarmObjectInstantiator>("SweetsWorm/Worm");
+        Assert.NotEmpty(spitter.m_PossibleObjectsToCreate);
+        foreach (var sweet in spitter.m_PossibleObjectsToCreate)
+        {
+            Assert.NotNull(sweet.Find("CenterTrans"));
+            Assert.True(
+                sweet.Require<Lumo.Objects.BehaviourModelBase>().HasPlacementModel("PostDragInertion"),
+                sweet.Name
+            );
+        }
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class MushroomClick : InteractableObject
 
     private string m_currentAnim = "";
 
+    /// <summary>Set while a dance waits to settle back.</summary>
+    private bool m_Settling;
+
     public string CurrentAnimation => m_currentAnim;
 
     public override void ActionDown(Vector3 position, int finger)
@@ -42,14 +45,36 @@ public sealed class MushroomClick : InteractableObject
             SoundManager.Instance.CreateAudio(m_SoundFX[drawn], 0, false, Node, true);
     }
 
-    // The settling routine dies with the floor, so a mushroom left mid-play is made touchable here.
-    public override void OnDisable() => EnableBodies(true);
+    // The settling routine dies with the floor, so a mushroom left mid-play settles at once here: back in shape and
+    // touchable again.
+    public override void OnDisable()
+    {
+        if (m_Settling)
+            Settle(atOnce: true);
+        EnableBodies(true);
+    }
 
     private IEnumerator<Wait> ResetShroom()
     {
+        m_Settling = true;
         yield return Wait.Seconds(ResetTime);
+        Settle(atOnce: false);
+    }
+
+    private void Settle(bool atOnce)
+    {
+        m_Settling = false;
         if (m_currentAnim != Shake)
-            m_Animations.Play(m_currentAnim + ReverseSuffix);
+        {
+            var back = m_currentAnim + ReverseSuffix;
+            m_Animations.Play(back);
+            if (atOnce && m_Animations[back] is { } clip)
+            {
+                clip.Time = clip.Length;
+                m_Animations.Sample(back);
+                m_Animations.Stop();
+            }
+        }
         EnableBodies(true);
     }
 

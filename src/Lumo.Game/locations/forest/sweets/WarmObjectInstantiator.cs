@@ -1,4 +1,5 @@
 using Lumo.Contact;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Presentation;
@@ -86,8 +87,14 @@ public sealed class WarmObjectInstantiator : ObjectInstanceCreatorNoClick
             verlet.Node.SetParent(parent);
             verlet.Enabled = true;
         }
-        // The spat thing falls as any thing let go does.
-        thing.Get<BehaviourModelBase>()?.CreatePlacementModel("PostDrag");
+        // Spat out, it slides on the way the mouth points as it falls.
+        thing
+            .Get<BehaviourModelBase>()
+            ?.CreatePlacementModel(
+                "PostDragInertion",
+                "",
+                new JellyInertionGravityPlacementModelParams(SpitDirection())
+            );
         thing.Get<DynamicObject>()?.Enable();
         Forget();
         SoundManager.Instance.CreateAudio(ForestSounds.Floor2.WormOut, 0, false, Node, true);
