@@ -35,6 +35,7 @@ public class ShipKitTests
         var balloon = ship.Node.GetAllInChildren<ShipCompositionBalloonSnapper>().Single();
         var tie = InteractableObject.FindInObjectScope(hull.Node, "W1")!.Position;
         Assert.True(Vector3.Distance(tie, balloon.FindInObjectScope("W1")!.Position) < 0.01f);
+        var facing = hull.Node.WorldScale.X;
 
         play.Restart();
 
@@ -42,6 +43,8 @@ public class ShipKitTests
         var loaded = play.Find<ConstructableShipBehaviourModel>("ShipRoot%village-shipyard_1");
         Assert.Equal("PostDrag", loaded.GetCurModelType());
         Assert.Equal("World", loaded.Node.Parent!.Name);
+        // It faces the way it did.
+        Assert.Equal(facing, loaded.Node.GetAllInChildren<ShipObjectType>().First().Node.WorldScale.X);
     }
 
     [Fact]
