@@ -1,7 +1,9 @@
+using Lumo.Application;
 using Lumo.Compositors;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
 using Lumo.Foundation;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -84,6 +86,41 @@ public class ShipKitTests
         Assert.True(Vector3.Distance(still, ship.Position) < 0.05f, "the glide dies away");
         var sky = ConstructableShipRoot.Instance!.GetLimiter(0)!;
         Assert.Equal(Vector2.Zero, ConstructableShipBehaviourModel.LimiterDirection(sky, ship.Position.XY(), 1.05f));
+    }
+
+    [Fact]
+    public void A_finger_between_the_hull_and_the_balloon_takes_the_whole_ship()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var from = ship.Position;
+
+        // Over the ropes, above the hull's rim and below the balloon.
+        play.Drag((from.X, from.Y + 1.4f), (from.X - 2, from.Y + 1.4f), 0.8f);
+
+        Assert.True(ship.Position.X < from.X - 1.5f);
+    }
+
+    [Fact]
+    public void A_ship_high_in_any_floors_sky_stands_whole_in_that_floors_view()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var floorer = CameraControll.Instance.Floorer;
+        var half = CameraControll.Instance.GetInitialOrthoSize();
+        for (var floor = 0; floor < 3; floor++)
+        {
+            var sky = ConstructableShipRoot.Instance!.GetLimiter(floor)!;
+            var middle = (sky.GetA().Position + sky.GetB().Position) / 2;
+            ship.Position = new Vector3(middle.X, middle.Y + sky.GetRadius(), ship.Position.Z);
+            var drawn = ship.GetAllInChildren<Renderer>()
+                .Where(static renderer => renderer.Node.IsActive)
+                .Select(static renderer => renderer.Bounds)
+                .Aggregate(static (a, b) => a.Including(b));
+            Assert.InRange(drawn.Max.Y, floorer.RestingViewY(floor) - half, floorer.RestingViewY(floor) + half);
+        }
     }
 
     [Fact]
