@@ -185,6 +185,29 @@ public class ShipKitTests
     }
 
     [Fact]
+    public void A_ship_sent_off_far_from_the_view_hurries_more_than_one_beside_it()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var beside = ship.Position;
+
+        float Sailed(Vector3 from)
+        {
+            ship.Position = from;
+            ship.Get<ConstructableShipElevator>()!.MoveToFloorOwn(1, false);
+            play.Wait(0.25f);
+            var sailed = Vector2.Distance(from.XY(), ship.Position.XY());
+            ship.Get<ConstructableShipBehaviourModel>()!.CreatePlacementModel("PostDrag");
+            return sailed;
+        }
+
+        var near = Sailed(beside);
+        var far = Sailed(beside with { X = beside.X + 20 });
+        Assert.True(far > near * 3, $"{far} beside {near}");
+    }
+
+    [Fact]
     public void A_ship_sails_to_the_floor_its_arrow_shows_and_is_there_after_a_restart()
     {
         using var play = ShipKitPlay.Shipyard();
