@@ -124,6 +124,22 @@ public class ShipKitTests
     }
 
     [Fact]
+    public void A_ship_low_in_the_village_sky_leaves_the_kits_button_free()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var button = play.Find("ShipComposeButton").Position;
+        var sky = ConstructableShipRoot.Instance!.GetLimiter(0)!;
+        ship.Position = new Vector3(button.X, sky.GetA().Position.Y - sky.GetRadius(), ship.Position.Z);
+        play.Wait(0.5f);
+
+        play.OpenShipKit();
+
+        Assert.NotNull(Stage.FindFirst<CompositorFakeDialog>());
+    }
+
+    [Fact]
     public void An_unfinished_ship_only_tugs_on_its_clutches_and_springs_back()
     {
         using var play = ShipKitPlay.Shipyard();
