@@ -41,8 +41,9 @@ public class ConstructableShipChangeFloorPlacementModel : ConstructableShipIdleP
         else
         {
             var b = a > LongestPull ? v / a * LongestPull : v;
+            // The view's own camera: the controller that carries it stays where it was made.
             var c = CameraControll.Instance.Exists()
-                ? Vector2.Distance(CameraControll.Instance.Node.Position.XY(), GetTransform().Position.XY())
+                ? Vector2.Distance(CameraControll.Instance.GetCamera().Node.Position.XY(), GetTransform().Position.XY())
                 : 0;
             if (c > NearView)
                 b *= Math.Min((c - NearView) * FarGrowth, MostGrowth) + 1;

@@ -1,7 +1,9 @@
+using Lumo.Application;
 using Lumo.Compositors;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Content;
+using Lumo.Engine.Drawing;
 using Lumo.Foundation;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -35,6 +37,7 @@ public class ShipKitTests
         var balloon = ship.Node.GetAllInChildren<ShipCompositionBalloonSnapper>().Single();
         var tie = InteractableObject.FindInObjectScope(hull.Node, "W1")!.Position;
         Assert.True(Vector3.Distance(tie, balloon.FindInObjectScope("W1")!.Position) < 0.01f);
+        var facing = hull.Node.WorldScale.X;
 
         play.Restart();
 
@@ -42,6 +45,8 @@ public class ShipKitTests
         var loaded = play.Find<ConstructableShipBehaviourModel>("ShipRoot%village-shipyard_1");
         Assert.Equal("PostDrag", loaded.GetCurModelType());
         Assert.Equal("World", loaded.Node.Parent!.Name);
+        // It faces the way it did.
+        Assert.Equal(facing, loaded.Node.GetAllInChildren<ShipObjectType>().First().Node.WorldScale.X);
     }
 
     [Fact]
@@ -81,6 +86,57 @@ public class ShipKitTests
         Assert.True(Vector3.Distance(still, ship.Position) < 0.05f, "the glide dies away");
         var sky = ConstructableShipRoot.Instance!.GetLimiter(0)!;
         Assert.Equal(Vector2.Zero, ConstructableShipBehaviourModel.LimiterDirection(sky, ship.Position.XY(), 1.05f));
+    }
+
+    [Fact]
+    public void A_finger_between_the_hull_and_the_balloon_takes_the_whole_ship()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var from = ship.Position;
+
+        // Over the ropes, above the hull's rim and below the balloon.
+        play.Drag((from.X, from.Y + 1.4f), (from.X - 2, from.Y + 1.4f), 0.8f);
+
+        Assert.True(ship.Position.X < from.X - 1.5f);
+    }
+
+    [Fact]
+    public void A_ship_high_in_any_floors_sky_stands_whole_in_that_floors_view()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var floorer = CameraControll.Instance.Floorer;
+        var half = CameraControll.Instance.GetInitialOrthoSize();
+        for (var floor = 0; floor < 3; floor++)
+        {
+            var sky = ConstructableShipRoot.Instance!.GetLimiter(floor)!;
+            var middle = (sky.GetA().Position + sky.GetB().Position) / 2;
+            ship.Position = new Vector3(middle.X, middle.Y + sky.GetRadius(), ship.Position.Z);
+            var drawn = ship.GetAllInChildren<Renderer>()
+                .Where(static renderer => renderer.Node.IsActive)
+                .Select(static renderer => renderer.Bounds)
+                .Aggregate(static (a, b) => a.Including(b));
+            Assert.InRange(drawn.Max.Y, floorer.RestingViewY(floor) - half, floorer.RestingViewY(floor) + half);
+        }
+    }
+
+    [Fact]
+    public void A_ship_low_in_the_village_sky_leaves_the_kits_button_free()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var button = play.Find("ShipComposeButton").Position;
+        var sky = ConstructableShipRoot.Instance!.GetLimiter(0)!;
+        ship.Position = new Vector3(button.X, sky.GetA().Position.Y - sky.GetRadius(), ship.Position.Z);
+        play.Wait(0.5f);
+
+        play.OpenShipKit();
+
+        Assert.NotNull(Stage.FindFirst<CompositorFakeDialog>());
     }
 
     [Fact]
@@ -142,6 +198,29 @@ public class ShipKitTests
         Assert.True(play.Find<OptiTwoStateAnimation>("ShipBoard/Gate").GetLastState());
         play.OpenShipKit();
         Assert.Null(Stage.FindFirst<CompositorFakeDialog>());
+    }
+
+    [Fact]
+    public void A_ship_sent_off_far_from_the_view_hurries_more_than_one_beside_it()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        var beside = ship.Position;
+
+        float Sailed(Vector3 from)
+        {
+            ship.Position = from;
+            ship.Get<ConstructableShipElevator>()!.MoveToFloorOwn(1, false);
+            play.Wait(0.25f);
+            var sailed = Vector2.Distance(from.XY(), ship.Position.XY());
+            ship.Get<ConstructableShipBehaviourModel>()!.CreatePlacementModel("PostDrag");
+            return sailed;
+        }
+
+        var near = Sailed(beside);
+        var far = Sailed(beside with { X = beside.X + 20 });
+        Assert.True(far > near * 3, $"{far} beside {near}");
     }
 
     [Fact]
