@@ -1,6 +1,8 @@
 using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -50,6 +52,25 @@ public sealed class FrogTests
         play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 60);
         home = play.Find<FrogHome>("FrogFlies").GetHomePosition();
         Assert.True(Vector2.Distance(home.XY(), frog.Position.XY()) < FrogBehaviourModel.ActionRange);
+    }
+
+    /// <summary>The tongue is drawn whole, from the mouth right up to its tip, while it flies out to a fly.</summary>
+    [Fact]
+    public void Its_tongue_reaches_from_its_mouth_to_its_tip_while_it_shoots()
+    {
+        using var play = AtThePond();
+        var tongue = "Frog/Facing/Model/Body/Head/Tongue";
+        var tip = play.Find($"{tongue}/Tip");
+        var mouth = play.Find("Frog/Facing/Model/Body/Head/Mouth");
+        play.WaitUntil(() => Vector2.Distance(tip.Position.XY(), mouth.Position.XY()) > 0.6f, seconds: 10);
+        // Laid now, as in the frame to come: the tip moves after the line is laid in each frame.
+        play.Find<LineOnVerlet>($"{tongue}/Line").Rebuild();
+        var line = play.Find<LineRenderer>($"{tongue}/Line").Points;
+        Assert.True(Vector2.Distance(mouth.Position.XY(), line[0].XY()) < 0.01f, $"starts at {line[0]}");
+        Assert.True(
+            Vector2.Distance(tip.Position.XY(), line[^1].XY()) < 0.01f,
+            $"ends at {line[^1]}, tip at {tip.Position}"
+        );
     }
 
     [Fact]

@@ -49,6 +49,29 @@ public sealed class JellyMonsterTests
         Assert.Equal(0, Jelly(play).Amplitude);
     }
 
+    /// <summary>The face lags behind a quick carry and springs back, but never slides off the jelly it sits on.</summary>
+    [Fact]
+    public void Carried_quickly_to_and_fro_its_face_keeps_on_its_body()
+    {
+        using var play = Room();
+        var head = play.Find("JellyMonster/Facing/Model/Head");
+        var widest = 0f;
+        play.Press("JellyMonster");
+        for (var i = 0; i < 20; i++)
+        {
+            play.Move((i % 2 == 0 ? 4 : -4, 0), 0.3f);
+            widest = MathF.Max(widest, MathF.Abs(head.LocalPosition.X));
+        }
+        for (var i = 0; i < 60; i++)
+        {
+            play.Step(1);
+            widest = MathF.Max(widest, MathF.Abs(head.LocalPosition.X));
+        }
+        play.Release();
+        // Beyond this the eyes stand out over the side of the dome.
+        Assert.InRange(widest, 0.02f, 0.34f);
+    }
+
     [Fact]
     public void Out_of_the_tray_it_stays_stiff_until_grown_and_hidden_in_its_own_bush_it_keeps_a_soft_sparkle_after_a_restart()
     {
