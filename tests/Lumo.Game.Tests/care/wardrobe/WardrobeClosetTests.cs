@@ -21,6 +21,7 @@ public sealed class WardrobeClosetTests
         play.Step();
         Assert.True(Loudness.IsHeard("C_F3_PianoOpen") && Loudness.IsHeard("P_Plastic"));
         play.Wait(1);
+        Assert.True(Loudness.IsHeard("C_ClosetScroll"));
         play.Release();
         Assert.True(Loudness.IsHeard("C_F3_PianoClose"));
         var letGo = closet.GetPosition();
