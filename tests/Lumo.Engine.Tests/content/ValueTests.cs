@@ -38,6 +38,16 @@ public sealed class ValueTests : ContentTest
     }
 
     [Fact]
+    public void A_mask_of_every_layer_but_some_leaves_out_just_those()
+    {
+        var root = Template("T: {Gadget: {mask: {except: [Far]}}}", ("game.layers.yaml", "Far: 3"));
+
+        var mask = root.Require<Gadget>().m_Mask;
+        Assert.False(mask.Contains(3));
+        Assert.True(mask.Contains(0) && mask.Contains(31));
+    }
+
+    [Fact]
     public void A_copied_event_calls_into_the_copy_and_leaves_listeners_behind()
     {
         var first = Template(

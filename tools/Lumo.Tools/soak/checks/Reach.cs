@@ -39,6 +39,7 @@ internal static class Reach
         // What is in a closed room, or on another thing, comes back with that.
         if (
             HiddenObjects.Instance.IsParked(thing)
+            || thing.GetInParents<CameraClipEntity>(includeInactive: true) is { } clip && !clip.IsShown()
             || thing.Parent?.GetAllInParents<DynamicObject>(includeInactive: true).Count > 0
         )
             return null;

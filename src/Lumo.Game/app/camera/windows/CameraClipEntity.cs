@@ -27,6 +27,21 @@ public sealed class CameraClipEntity : InteractableObject
 
     public override void ResetState() => Show(true);
 
+    // A save finds what it holds at home, so that a load puts it back there and not far out of the world.
+    public override void PreSave()
+    {
+        if (!m_AveilabilityStatus)
+            Place(shown: true);
+    }
+
+    public override void PostSave()
+    {
+        if (!m_AveilabilityStatus)
+            Place(shown: false);
+    }
+
+    public bool IsShown() => m_AveilabilityStatus;
+
     public Rect GetRect() => Rect.FromCenter(HomeInWorld, m_Size);
 
     public Rect GetPhysicBodiesRect() => Rect.FromCenter(HomeInWorld, m_PhysicBodiesAffectSize);
@@ -44,6 +59,11 @@ public sealed class CameraClipEntity : InteractableObject
     private void Show(bool shown)
     {
         m_AveilabilityStatus = shown;
+        Place(shown);
+    }
+
+    private void Place(bool shown)
+    {
         Node.LocalScale = shown ? Vector3.One : Vector3.Zero;
         Node.LocalPosition = shown
             ? m_InitialPosition

@@ -105,6 +105,7 @@ public partial class LoadModuleBase
         PrefabsManager.Instance.GetPrefab(RegistratorNamesAndIds.TruncateId(e.Id))?.Copy();
 
     /// <summary>A thing saved outside every floor could never be seen or taken: it falls onto the nearest floor's ground.</summary>
+    /// <remarks>What a window has parked out of sight comes back with its spot.</remarks>
     private void BringInStrays()
     {
         if (
@@ -120,6 +121,7 @@ public partial class LoadModuleBase
             if (
                 thing.Node.Parent?.GetInParents<DynamicObject>(includeInactive: true) is not null
                 || (ship is not null && thing.Node.IsUnder(ship))
+                || thing.Node.GetInParents<CameraClipEntity>(includeInactive: true) is { } clip && !clip.IsShown()
                 || floors.Any(rect => rect.Grown(Overhang).Contains(at.XY()))
             )
                 continue;

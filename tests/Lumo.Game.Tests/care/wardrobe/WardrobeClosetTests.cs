@@ -1,0 +1,94 @@
+using Lumo.Application;
+using Lumo.Care;
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+using Lumo.Locations;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class WardrobeClosetTests
+{
+    [Fact]
+    public void An_arrow_held_at_the_wardrobe_slides_its_row_which_eases_out_and_stays_there_after_a_restart()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 2, x: 24);
+        var closet = play.Find<Closet>("WardrobeCloset");
+        Assert.False(play.Find<CameraClipEntity>("WardrobeHanger8").IsShown());
+
+        play.Press("WardrobeClosetRightArrow");
+        play.Step();
+        Assert.True(Loudness.IsHeard("C_F3_PianoOpen") && Loudness.IsHeard("P_Plastic"));
+        play.Wait(1);
+        Assert.True(Loudness.IsHeard("C_ClosetScroll"));
+        play.Release();
+        Assert.True(Loudness.IsHeard("C_F3_PianoClose"));
+        var letGo = closet.GetPosition();
+        Assert.True(letGo < 0);
+        play.Wait(1);
+        Assert.True(closet.GetPosition() < letGo);
+        Assert.False(closet.IsScrolling());
+
+        play.Hold("WardrobeClosetRightArrow", 4);
+        Assert.Equal(closet.GetMinPosition(), closet.GetPosition());
+        Assert.True(play.Find<CameraClipEntity>("WardrobeHanger8").IsShown());
+        Assert.False(play.Find<CameraClipEntity>("WardrobeHanger1").IsShown());
+
+        play.Restart();
+        closet = play.Find<Closet>("WardrobeCloset");
+        Assert.Equal(closet.GetMinPosition(), closet.GetPosition());
+        Assert.True(play.Find<CameraClipEntity>("WardrobeHanger8").IsShown());
+    }
+
+    [Fact]
+    public void Shut_doors_hide_the_inside_and_stop_the_arrows_and_one_open_door_shows_its_half()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 2, x: 24);
+        var closet = play.Find<Closet>("WardrobeCloset");
+        var window = play.Find<Camera>("WardrobeCloset/Window/View");
+        var (left, right) = (play.Find<Doors>("WardrobeClosetLeftDoor"), play.Find<Doors>("WardrobeClosetRightDoor"));
+
+        play.Tap(play.Find("WardrobeCloset/LeftOpen"));
+        play.Tap(play.Find("WardrobeCloset/RightOpen"));
+        play.Wait(1);
+        Assert.False(left.IsOn() || right.IsOn());
+        Assert.False(closet.IsButtonScrollingEnabled());
+        Assert.False(play.Find<CameraClipEntity>("WardrobeHanger1").IsShown());
+        Assert.Equal(0, window.Viewport.Width);
+
+        play.Hold("WardrobeClosetRightArrow", 1);
+        Assert.Equal(0, closet.GetPosition());
+
+        play.Tap(play.Find("WardrobeCloset/LeftShut"));
+        play.Wait(1);
+        Assert.True(closet.IsButtonScrollingEnabled());
+        Assert.True(play.Find<CameraClipEntity>("WardrobeHanger1").IsShown());
+        Assert.False(play.Find<CameraClipEntity>("WardrobeHanger2").IsShown());
+        var main = CameraControll.Instance.GetCamera();
+        var half =
+            main.WorldToViewport(play.Find("WardrobeCloset/MidTop").Position).X
+            - main.WorldToViewport(play.Find("WardrobeCloset/LB").Position).X;
+        Assert.Equal(half, window.Viewport.Width, 0.01f);
+
+        play.Restart();
+        Assert.True(play.Find<CameraClipEntity>("WardrobeHanger1").IsShown());
+        Assert.False(play.Find<CameraClipEntity>("WardrobeHanger2").IsShown());
+    }
+
+    [Fact]
+    public void A_hat_taken_out_of_the_row_can_be_put_back_and_is_there_after_a_restart()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 2, x: 24);
+        var cubby = play.Find("WardrobeCubby1");
+        play.Drag("PirateHat", to: (24f, 19.6f));
+        play.Wait(1);
+        Assert.False(play.Find("PirateHat").IsUnder(cubby));
+
+        play.Drag("PirateHat", to: cubby.Position + new Vector3(0, 0.5f, 0));
+        play.Wait(1);
+        Assert.True(play.Find("PirateHat").IsUnder(cubby));
+        play.Restart();
+        Assert.True(play.Find("PirateHat").IsUnder(play.Find("WardrobeCubby1")));
+    }
+}
