@@ -8,6 +8,9 @@ namespace Lumo.Compositors;
 /// <summary>The thing a kit builds: its holders take parts, and its bodies switch between kit and game.</summary>
 public class CompositorCompositionRoot : InteractableObject
 {
+    /// <summary>The kit open on this composition, from its opening until it closes.</summary>
+    private Compositor? m_OpenIn;
+
     public override void Init()
     {
         base.Init();
@@ -35,14 +38,26 @@ public class CompositorCompositionRoot : InteractableObject
 
     public virtual void StartCompositor(Compositor c, Node parent)
     {
+        m_OpenIn = c;
         RunChilds<CompositorObjectBehaviourModel>(behaviour => behaviour.SetCompositor(c));
         SetAllPhysicsOnMovingStart();
     }
 
     public virtual void StopCompositor()
     {
+        m_OpenIn = null;
         RunChilds<CompositorObjectBehaviourModel>(static behaviour => behaviour.SetCompositor(null));
         SetAllPhysicsOnMovingStart();
+    }
+
+    /// <summary>
+    /// The slot has just made a fresh build. With the kit shut, it answers a finger as a shut kit's build does, as one
+    /// thing, and not part by part as in the kit.
+    /// </summary>
+    public void SettleNewBuild()
+    {
+        if (m_OpenIn is null)
+            SetPhysicsInsideComposition(false);
     }
 
     /// <summary>Lights the markers of the holders that could take the part now in a finger.</summary>

@@ -71,6 +71,7 @@ public class ShipConstructorSH : SnapperHolder
         base.Release(snapper);
         ConstructableShipPassiveSnapperHolder.SetStatic(snapper, false);
         CreatePartsIfPossible();
+        m_Composition.SettleNewBuild();
         SyncClutchesToShip(editing: false, fast: false);
     }
 

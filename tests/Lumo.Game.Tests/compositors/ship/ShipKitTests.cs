@@ -69,6 +69,27 @@ public class ShipKitTests
     }
 
     [Fact]
+    public void The_outline_ship_left_behind_holds_together_and_tugs_on_its_clutches_as_the_first_one_did()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        play.TakeShipOut();
+        var fresh = play.Slot().GetAnySnappedSnapper()!.Node;
+        var wings = fresh.GetAllInChildren<ShipObjectType>().Single(part => part.GetObjectType() == ShipViewType.Wings);
+        var displaced = play.Find("ShipComposition/Lift/Displace");
+
+        var at = wings.Node.Position;
+        play.Press((at.X, at.Y));
+        play.Move((at.X + 0.3f, at.Y), 0.3f);
+        Assert.True(displaced.LocalPosition.X > 0.2f, "the touch tugs the whole ship");
+        play.Release();
+        play.Wait(1);
+
+        Assert.True(wings.Node.IsUnder(fresh));
+        Assert.Same(fresh, play.Slot().GetAnySnappedSnapper()!.Node);
+    }
+
+    [Fact]
     public void A_thrown_ship_glides_on_slows_down_and_stays_in_its_floors_sky()
     {
         using var play = ShipKitPlay.Shipyard();

@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -179,6 +180,30 @@ public sealed class DrillTests() : MineFloorTests(RoomX, checkSaves: true)
             foreach (var each in Stage.FindAll<DrillBehaviourModel>())
                 placements.Add(each.GetCurModelType() ?? "none");
         }
+    }
+
+    [Fact]
+    public void A_rider_taken_off_the_ground_drill_in_the_tray_leaves_it_there()
+    {
+        m_Play.Drag("Tobbin", (RoomX - 1.5f, -4.3f));
+        m_Play.Wait(1);
+        m_Play.Drag("GroundDrill", "Tobbin");
+        m_Play.Wait(1);
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+        m_Play.Drag("GroundDrill", Spot.View(0.5f, 0.09f), 0.8f);
+        m_Play.Wait(1);
+        var drill = m_Play.Find<DrillBehaviourModel>("GroundDrill");
+        Assert.Equal("Selector", drill.GetCurModelType());
+
+        // However the rider comes off the seat, as when a tab that is no longer shown still answered for it.
+        var seat = m_Play.Find<DrillCharacterSnapperHolder>("GroundDrill");
+        seat.ReleaseForced(seat.GetAnySnappedSnapper());
+        m_Play.Wait(2);
+
+        Assert.Null(drill.GetCharacter());
+        Assert.Equal("Selector", drill.GetCurModelType());
+        Assert.Contains(drill.Require<ObjectToGUIBase>(), CharacterSelection.Instance.GetGUIObjects());
     }
 
     [Fact]

@@ -50,7 +50,12 @@ public class DrillCharacterSnapperHolder : SnapperHolderAnimation
         base.Release(snapper);
         m_SnapperBody.EnableBy(true, HashText);
         m_GroundDrill.StopAllAudio();
-        Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("PostDrag", ""));
+        // Left without a rider the drill falls, unless it rests in the tray: it stays there.
+        Run<BehaviourModelBase>(static behaviour =>
+        {
+            if (behaviour.GetCurModel() is not CharacterSelectorPlacementModel)
+                behaviour.CreatePlacementModel("PostDrag", "");
+        });
     }
 
     public override void OnEnable()
