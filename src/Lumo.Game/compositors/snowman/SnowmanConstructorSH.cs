@@ -53,18 +53,12 @@ public class SnowmanConstructorSH : SnapperHolder
 
     /// <summary>
     /// The snowman is taken away. The finger lifts it out of its spot only once this call is over, so the new base comes
-    /// a frame later, when the spot is free, and is then touched as a whole as the one before it was.
+    /// a frame later, when the spot is free.
     /// </summary>
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
-        StartRoutine(
-            GameButton.AfterFrame(() =>
-            {
-                CreatePartsIfPossible();
-                m_Composition.SettleNewBuild();
-            })
-        );
+        StartRoutine(GameButton.AfterFrame(CreatePartsIfPossible));
     }
 
     /// <summary>
