@@ -18,6 +18,9 @@ public class AutomaticsDynamicObjectPointPlacementModel : AutomaticsMovePlacemen
     protected float m_Wait;
     protected bool m_Direction;
 
+    /// <summary>The side a saved walk had chosen, kept when the load builds it again.</summary>
+    private bool? m_KeptSide;
+
     public AutomaticsDynamicObjectPointPlacementModel()
     {
         m_MoveSpeed = 1;
@@ -50,10 +53,26 @@ public class AutomaticsDynamicObjectPointPlacementModel : AutomaticsMovePlacemen
 
     public override Vector3 GetFinalPosition()
     {
-        m_Direction = Rng.Range(0, SideDraws) > RightSide;
+        m_Direction = m_KeptSide ?? Rng.Range(0, SideDraws) > RightSide;
         var at = m_Target!.Node.Position;
         return at + new Vector3(m_Direction ? -Beside : Beside, 0, 0);
     }
+
+    /// <summary>The side of the thing the walk leads to, so that a load does not send the animal round to the other.</summary>
+    public override string GetState() =>
+        m_Target is null ? ""
+        : m_Direction ? "1"
+        : "0";
+
+    public override void ApplyState(string state)
+    {
+        if (m_Target is null || state is not ("0" or "1") || state == GetState())
+            return;
+        m_KeptSide = state == "1";
+        BuildPath();
+    }
+
+    protected override bool? FacingAtEnd() => TargetStilExist() ? m_Direction : null;
 
     public override void Update()
     {
