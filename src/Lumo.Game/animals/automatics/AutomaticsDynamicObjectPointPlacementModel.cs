@@ -58,19 +58,26 @@ public class AutomaticsDynamicObjectPointPlacementModel : AutomaticsMovePlacemen
         return at + new Vector3(m_Direction ? -Beside : Beside, 0, 0);
     }
 
-    /// <summary>The side of the thing the walk leads to, so that a load does not send the animal round to the other.</summary>
-    public override string GetState() =>
-        m_Target is null ? ""
-        : m_Direction ? "1"
-        : "0";
+    /// <summary>
+    /// The side of the thing the walk leads to, and the thing: a load must not send the animal round to the other side,
+    /// nor after another thing that lay nearer when the place came back.
+    /// </summary>
+    public override string GetState() => m_Target.Exists() ? $"{(m_Direction ? '1' : '0')} {m_Target.Node.Name}" : "";
 
     public override void ApplyState(string state)
     {
-        if (m_Target is null || state is not ("0" or "1") || state == GetState())
+        if (state.Split(' ', 2) is not [var side and ("0" or "1"), var name])
             return;
-        m_KeptSide = state == "1";
+        if ((!m_Target.Exists() || m_Target.Node.Name != name) && GetTargetNamed(name) is { } saved)
+            (m_Target, m_TargetParent) = (saved, saved.Node.Parent);
+        if (!m_Target.Exists())
+            return;
+        m_KeptSide = side == "1";
         BuildPath();
     }
+
+    /// <summary>The thing of that name, taken as the target in place of the one found; none in the base.</summary>
+    public virtual PositionBase? GetTargetNamed(string name) => null;
 
     protected override bool? FacingAtEnd() => TargetStilExist() ? m_Direction : null;
 

@@ -215,6 +215,22 @@ public sealed class HedgehogTests
     }
 
     [Fact]
+    public void Saved_on_its_way_to_a_fruit_it_goes_on_for_that_fruit_though_another_now_lies_nearer()
+    {
+        using var play = OnTheLawn("Hedgehog: [5, -3.6], VelvetPeach: [-7, -3.6], DuskyPlum: [-6, -3.6]");
+        var hog = play.Find("Hedgehog");
+        play.Drag("VelvetPeach", (8, -3.6f));
+        play.WaitUntil(() => hog.Model() == "TakeFruit", seconds: StartPause + 5);
+        play.Drag("DuskyPlum", (hog.Position.X - 0.6f, -3.8f));
+        Assert.Equal("TakeFruit", hog.Model());
+
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.GetAllInChildren<FoodParameters>().Count > 0, seconds: 10);
+        Assert.True(play.Find("VelvetPeach").IsUnder(hog));
+    }
+
+    [Fact]
     public void One_fruit_between_two_hedgehogs_is_fetched_by_one_of_them()
     {
         using var play = OnTheLawn("Hedgehog: [2, -3.6], Hedgehog: [8, -3.6], VelvetPeach: [-7, -3.6]");
