@@ -18,6 +18,9 @@ public class AutomaticsDynamicObjectPointPlacementModel : AutomaticsMovePlacemen
     protected float m_Wait;
     protected bool m_Direction;
 
+    /// <summary>The side a saved walk had chosen, kept when the load builds it again.</summary>
+    private bool? m_KeptSide;
+
     public AutomaticsDynamicObjectPointPlacementModel()
     {
         m_MoveSpeed = 1;
@@ -50,10 +53,33 @@ public class AutomaticsDynamicObjectPointPlacementModel : AutomaticsMovePlacemen
 
     public override Vector3 GetFinalPosition()
     {
-        m_Direction = Rng.Range(0, SideDraws) > RightSide;
+        m_Direction = m_KeptSide ?? Rng.Range(0, SideDraws) > RightSide;
         var at = m_Target!.Node.Position;
         return at + new Vector3(m_Direction ? -Beside : Beside, 0, 0);
     }
+
+    /// <summary>
+    /// The side of the thing the walk leads to, and the thing: a load must not send the animal round to the other side,
+    /// nor after another thing that lay nearer when the place came back.
+    /// </summary>
+    public override string GetState() => m_Target.Exists() ? $"{(m_Direction ? '1' : '0')} {m_Target.Node.Name}" : "";
+
+    public override void ApplyState(string state)
+    {
+        if (state.Split(' ', 2) is not [var side and ("0" or "1"), var name])
+            return;
+        if ((!m_Target.Exists() || m_Target.Node.Name != name) && GetTargetNamed(name) is { } saved)
+            (m_Target, m_TargetParent) = (saved, saved.Node.Parent);
+        if (!m_Target.Exists())
+            return;
+        m_KeptSide = side == "1";
+        BuildPath();
+    }
+
+    /// <summary>The thing of that name, taken as the target in place of the one found; none in the base.</summary>
+    public virtual PositionBase? GetTargetNamed(string name) => null;
+
+    protected override bool? FacingAtEnd() => TargetStilExist() ? m_Direction : null;
 
     public override void Update()
     {

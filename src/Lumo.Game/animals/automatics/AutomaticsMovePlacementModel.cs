@@ -34,6 +34,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     protected Vector3 m_PrevPosition;
     protected float m_Zet = float.MinValue;
 
+    /// <summary>When the turn and size the walk began with are settled; until then they are still on their way.</summary>
+    private float m_SettledAt;
+
     public GroundPathPath? GetPath() => m_Path;
 
     public override void Construct()
@@ -49,6 +52,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             .LocalRotation(Vector3.Zero, SettleTime)
             .LocalScale(Vector3.One, SettleTime)
             .Go();
+        m_SettledAt = Time.Now + SettleTime;
     }
 
     public virtual Vector3 GetFinalPosition() => Vector3.Zero;
@@ -72,7 +76,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     {
         if (m_Path is null)
             return;
-        var sidestepping = m_Path.m_Lengths is [<= Sidestep and var first, ..] && m_Path.m_Position < first;
+        var sidestepping = IsSidestep(m_Path, m_Path.m_Position);
         if (!m_Path.Move(m_MoveSpeed * Time.Delta))
             return;
         var p = m_Path.GetPosition();
@@ -85,8 +89,6 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             ObjectBottomType.Body,
             FloorBorder
         );
-        // A short step from where the animal stands onto the walk graph may lead back the way it faces; turning for
-        // it would undo the facing a walk taken up again after a load begins with.
         if (!sidestepping && MathF.Abs(dx) > TurnStep)
             Run<FlipObjectDragger>(facing => facing.SetFlip(dx > 0));
         MeasureGround();
@@ -100,6 +102,53 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         }
     }
 
+    /// <summary>
+    /// Whether the walk is this far along a short step from where the animal stands onto the walk graph. That step may
+    /// lead back the way the animal faces; turning for it would undo the facing a walk taken up again after a load
+    /// begins with.
+    /// </summary>
+    private static bool IsSidestep(GroundPathPath path, float covered) =>
+        path.m_Lengths is [<= Sidestep and var first, ..] && covered < first;
+
+    /// <summary>
+    /// Last before a save: the animal stands as the load's first frames would leave it, for the load builds this walk
+    /// again from where it stands and would show those frames at once. Its settling turn and size are done, and it
+    /// faces the way those frames take it, or the way it faces at the end when they reach it.
+    /// </summary>
+    public void ReadyForSave()
+    {
+        if (Time.Now < m_SettledAt)
+        {
+            StopTween();
+            var node = GetTransform();
+            (node.LocalRotation, node.LocalScale) = (Quaternion.Identity, Vector3.One);
+        }
+        if (m_Path is not { } path || m_EndReached)
+            return;
+        var step = MathF.Max(Time.Delta, 1 / 60f) * m_MoveSpeed;
+        var (covered, from) = (path.m_Position, m_PrevPosition.X);
+        bool? right = null;
+        for (var walked = 0f; walked < VikingsChickenChildAutoPlacementModel.LoadTime * m_MoveSpeed; walked += step)
+        {
+            var sidestepping = IsSidestep(path, covered);
+            covered += step;
+            var x = path.GetPosition(covered).X;
+            if (!sidestepping && MathF.Abs(x - from) > TurnStep)
+                right = x > from;
+            from = x;
+            if (covered >= path.m_Length)
+            {
+                right = FacingAtEnd() ?? right;
+                break;
+            }
+        }
+        if (right is { } flip)
+            Face(flip);
+    }
+
+    /// <summary>The facing the animal takes as its walk ends, if it turns then.</summary>
+    protected virtual bool? FacingAtEnd() => null;
+
     /// <summary>Whether a walker refreshes its bodies on this frame; the sum wraps, and a negative multiple counts.</summary>
     public static bool IsBodiesFrame(int frame, int hash) => unchecked(frame + hash) % BodiesGate == 0;
 
@@ -111,7 +160,11 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         SetProcessing(false);
     }
 
-    protected void StopTween() => GetTransform().Get<TweenAdaptive>()?.Stop();
+    protected void StopTween()
+    {
+        GetTransform().Get<TweenAdaptive>()?.Stop();
+        m_SettledAt = 0;
+    }
 
     /// <summary>The ground under the animal as it stood last frame, looking past ground animals keep off.</summary>
     private void MeasureGround()

@@ -25,6 +25,12 @@ public class FrogBehaviourModel : PrimitiveCharacterBehaviourModel
         Add<FrogHomeIdlePlacementModel>("HomeIdle");
     }
 
+    public override void PreSave()
+    {
+        base.PreSave();
+        (GetCurModel() as AutomaticsMovePlacementModel)?.ReadyForSave();
+    }
+
     /// <summary>The swarm, found in the place on first need.</summary>
     public virtual AutomaticsGardensHome? GetHome()
     {

@@ -50,6 +50,12 @@ public class HogBehaviourModel : PrimitiveCharacterBehaviourModel
         Add<HogTakeFruitPlacementModel>("TakeFruit");
     }
 
+    public override void PreSave()
+    {
+        base.PreSave();
+        (GetCurModel() as AutomaticsMovePlacementModel)?.ReadyForSave();
+    }
+
     /// <summary>
     /// The home, found in the place on first need. It is looked for on hidden floors too: a load sees every floor
     /// standing, so a home missed while its floor was hidden would send a restored hedgehog on another way than the

@@ -21,6 +21,16 @@ public class HogTakeFruitPlacementModel : AutomaticsDynamicObjectPointPlacementM
     public override PositionBase? GetTarget() =>
         Hog.GetHome() is { } home ? FoodHub.Instance?.ReserveFood(m_Parent, home.m_FruitRange, FoodTest) : null;
 
+    /// <summary>The saved food is kept again, and the food found instead is let go.</summary>
+    public override PositionBase? GetTargetNamed(string name)
+    {
+        if (FoodHub.Instance is not { } foods || foods.ReserveNamed(m_Parent, name) is not { } food)
+            return null;
+        if (m_Target is { } found && found != food)
+            foods.Unreserve(m_Parent, found);
+        return food;
+    }
+
     /// <summary>The keep ends as the food leaves the ground, whether the child or the hedgehog took it.</summary>
     public override bool TargetStilExist() =>
         m_Target.Exists() && FoodHub.Instance?.IsFoodReserveValid(m_Parent) == true;

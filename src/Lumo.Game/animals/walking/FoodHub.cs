@@ -88,6 +88,13 @@ public class FoodHub : PositionHub
         return null;
     }
 
+    /// <summary>Lets that food go, when this animal keeps it.</summary>
+    public void Unreserve(BehaviourModelBase model, PositionBase food)
+    {
+        if (m_Foods.TryGetValue(food, out var keeper) && keeper == model)
+            m_Foods[food] = null;
+    }
+
     public bool IsFoodReserveValid(BehaviourModelBase model) => Kept(model) is not null;
 
     // Asked every step by every animal at rest: a plain loop, so that asking allocates nothing.

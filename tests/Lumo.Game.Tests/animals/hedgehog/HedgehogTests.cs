@@ -1,6 +1,7 @@
 using Lumo.Animals;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Storage;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -176,6 +177,57 @@ public sealed class HedgehogTests
         play.WaitUntil(() => hog.Model() == "TakeFruit" && hog.Position.X > -9.5f, seconds: StartPause + 5);
         Assert.True(hog.Position.X < -8.5f);
         Assert.True(facing.GetFlip());
+    }
+
+    /// <summary>
+    /// Each load is held by the save ledger to the hedgehog the save before it saw: its turn, its facing and its walk,
+    /// which must lead to the same side of the fruit.
+    /// </summary>
+    [Fact]
+    public void Saved_again_and_again_on_its_way_to_a_fruit_each_load_shows_it_as_it_was_saved()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.InLocation(
+            Lawn,
+            "things: [Hedgehog: [5, -3.6], VelvetPeach: [-7, -3.6]]",
+            new RunOptions { Files = saves }
+        );
+        play.Stepped += saves.CompareOnArrival;
+        play.Drag("VelvetPeach", (8, -3.6f));
+        play.Wait(StartPause - 1);
+        // Knocked askew just before it sets off, it is first saved while its walk still stands it up.
+        play.Find("Hedgehog").LocalEulerAngles = new Vector3(0, 0, 30);
+        play.WaitUntil(() => play.Find("Hedgehog").Model() == "TakeFruit");
+
+        // Saved up to its arrival; the walk is dropped there, as the pause before the take begins.
+        for (var saved = 0; Walk() is { } walk && walk.GetPath() is not null; saved++)
+        {
+            Assert.True(saved < 40, "The hedgehog never got to the fruit.");
+            var end = walk.GetPath()!.Positions[^1];
+            play.Restart();
+            Assert.Equal(end.X, Walk()!.GetPath()!.Positions[^1].X, 0.01f);
+            play.Wait(0.15f);
+        }
+        play.WaitUntil(() => play.Find("VelvetPeach").IsUnder(play.Find("Hedgehog")));
+
+        AutomaticsDynamicObjectPointPlacementModel? Walk() =>
+            play.Find("Hedgehog").Behaviour().GetCurModel() as AutomaticsDynamicObjectPointPlacementModel;
+    }
+
+    [Fact]
+    public void Saved_on_its_way_to_a_fruit_it_goes_on_for_that_fruit_though_another_now_lies_nearer()
+    {
+        using var play = OnTheLawn("Hedgehog: [5, -3.6], VelvetPeach: [-7, -3.6], DuskyPlum: [-6, -3.6]");
+        var hog = play.Find("Hedgehog");
+        play.Drag("VelvetPeach", (8, -3.6f));
+        play.WaitUntil(() => hog.Model() == "TakeFruit", seconds: StartPause + 5);
+        play.Drag("DuskyPlum", (hog.Position.X - 0.6f, -3.8f));
+        Assert.Equal("TakeFruit", hog.Model());
+
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.GetAllInChildren<FoodParameters>().Count > 0, seconds: 10);
+        Assert.True(play.Find("VelvetPeach").IsUnder(hog));
     }
 
     [Fact]

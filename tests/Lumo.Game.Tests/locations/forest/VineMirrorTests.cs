@@ -2,6 +2,7 @@ using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Storage;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -11,7 +12,15 @@ public sealed class VineMirrorTests : IDisposable
 {
     private const float MushroomsX = 16;
 
-    private readonly Playthrough m_Play = Playthrough.In("ForestProject", floor: 1, x: MushroomsX);
+    private readonly Playthrough m_Play;
+
+    // Every load is held to what the save before it saw, except what a load is meant to end.
+    public VineMirrorTests()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        m_Play = Playthrough.In("ForestProject", floor: 1, x: MushroomsX, new RunOptions { Files = saves });
+        m_Play.Stepped += saves.CompareOnArrival;
+    }
 
     public void Dispose() => m_Play.Dispose();
 

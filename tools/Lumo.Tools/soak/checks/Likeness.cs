@@ -16,7 +16,12 @@ internal sealed partial class Likeness
     private const double Tolerance = 0.06;
 
     /// <summary>Components whose state is a passing show, which a load is meant to end.</summary>
-    private static readonly HashSet<Type> StartAfresh = [typeof(MagicMirror), typeof(DirtPositions)];
+    private static readonly HashSet<Type> StartAfresh =
+    [
+        typeof(MagicMirror),
+        typeof(ForestMagicMirror),
+        typeof(DirtPositions),
+    ];
 
     private readonly Dictionary<string, string> m_Traits = [];
 
