@@ -4,8 +4,8 @@ using Lumo.Presentation;
 
 namespace Lumo.Compositors;
 
-/// <summary>One star of the row: it lights up with a sparkle.</summary>
-public class ColorDragonCompositorStar : AdvancedMonoBehaviour_Old
+/// <summary>One star of a kit's row of progress: it lights up with a sparkle.</summary>
+public class CompositorStar : AdvancedMonoBehaviour_Old
 {
     private const float SparkleTime = 2;
 
