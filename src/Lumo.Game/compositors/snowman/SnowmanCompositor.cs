@@ -38,20 +38,8 @@ public class SnowmanCompositor : Compositor
 
     public override bool StartCompositor(CompositorCompositionRoot root, Node cameraPoint)
     {
-        if (Stage.FindFirst<CompositorFakeDialog>() is not null)
+        if (!OpenQuietly(root, cameraPoint))
             return false;
-        Node.Add<CompositorFakeDialog>().SetCompositor(this);
-        m_Composition = root;
-        OpenPanel();
-        GuiElementsManager.Instance.SetElementStatus(MainDock, Owner, true);
-
-        var mover = CreateCameraPointMover();
-        mover.SetTargetPosition(cameraPoint.Position.XY());
-        mover.SetBackToGameXOffset(m_BackToGameXOffset);
-        mover.SetDelay(m_ToCompositorMoverDelay);
-
-        CharacterSelection.Instance.OrNull()?.ClosePanel();
-        InputProcess.Instance.ForceAllUpHard();
         root.StartCompositor(this, m_CompositionDestination);
         StartRoutine(RefreshMethod());
         return true;

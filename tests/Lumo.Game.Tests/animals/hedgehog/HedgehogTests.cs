@@ -10,31 +10,10 @@ namespace Lumo.Game.Tests;
 /// <summary>Hedgehogs on a small lawn with their leaf mound, its door at x 0, and fruit brought to them by hand.</summary>
 public sealed class HedgehogTests
 {
-    private const string Lawn = """
-        extends: Locations/_OneFloor
-        children:
-          World/Floor0:
-            FoodHub: {replaces: PositionHub}
-            children:
-              Things: {GardenActivityMarker: }
-              Room:
-                children:
-                  Mound: {extends: Gardens/_HedgehogHome, stand: [0, -2.7]}
-                  Walks:
-                    at: [0, 0, 99]
-                    GroundPath: {perimeterPolygon: Lawn, dragPerimeterPolygon: Lawn, testCollieder: Probe, homePoint: Door, homeCapsule: Door}
-                    children:
-                      West: {at: [-6, -3.8], BoxCollider: {size: [11.8, 2.4]}, GroundPathEntity: {collider: ., connections: [East]}}
-                      East: {at: [18, -3.8], BoxCollider: {size: [35.8, 2.4]}, GroundPathEntity: {collider: .}}
-                      Lawn:
-                        PolygonCollider: {points: [[-12, -5], [36, -5], [36, -2.5], [-12, -2.5]]}
-                        PhysicsPolygon: {bodyType: Undefined, collider: .}
-                      Probe: {CircleCollider: {radius: 0.05}}
-                      Door:
-                        at: [0, -3, -53]
-                        PhysicsCapsule: {bodyType: Undefined, radius: 0.35, aObject: Left, bObject: Right}
-                        children: {Left: {at: [-0.3, 0]}, Right: {at: [0.3, 0]}}
-        """;
+    private static readonly string Lawn = GardenLawn.With(
+        "Mound: {extends: Gardens/_HedgehogHome, stand: [0, -2.7]}",
+        GardenLawn.Walks(west: (-6, 11.8f), east: (18, 35.8f), left: -12, right: 36)
+    );
 
     /// <summary>Food is not the hedgehogs' for this long after the start.</summary>
     private const float StartPause = HogBehaviourModel.ReleasePause + 0.5f;

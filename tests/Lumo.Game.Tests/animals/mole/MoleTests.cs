@@ -9,27 +9,21 @@ namespace Lumo.Game.Tests;
 /// <summary>A mole in its molehill on a small lawn, with two patches of mole ground in sight to its right.</summary>
 public sealed class MoleTests
 {
-    private const string Lawn = """
-        extends: Locations/_OneFloor
-        children:
-          World/Floor0:
-            FoodHub: {replaces: PositionHub}
-            children:
-              Things: {GardenActivityMarker: }
-              Room:
-                children:
-                  Hill: {extends: Gardens/_Molehill, stand: [-4, -4]}
-                  Small:
-                    at: [0, -4]
-                    MoleHomePhysics:
-                    PhysicsPolygon: {bodyType: Undefined, collider: .}
-                    PolygonCollider: {points: [[-0.5, -0.5], [0.5, -0.5], [0.5, 0.5], [-0.5, 0.5]]}
-                  Large:
-                    at: [3, -4]
-                    MoleHomePhysics:
-                    PhysicsPolygon: {bodyType: Undefined, collider: .}
-                    PolygonCollider: {points: [[-1.5, -0.5], [1.5, -0.5], [1.5, 0.5], [-1.5, 0.5]]}
-        """;
+    private static readonly string Lawn = GardenLawn.With(
+        "Hill: {extends: Gardens/_Molehill, stand: [-4, -4]}",
+        """
+        Small:
+          at: [0, -4]
+          MoleHomePhysics:
+          PhysicsPolygon: {bodyType: Undefined, collider: .}
+          PolygonCollider: {points: [[-0.5, -0.5], [0.5, -0.5], [0.5, 0.5], [-0.5, 0.5]]}
+        Large:
+          at: [3, -4]
+          MoleHomePhysics:
+          PhysicsPolygon: {bodyType: Undefined, collider: .}
+          PolygonCollider: {points: [[-1.5, -0.5], [1.5, -0.5], [1.5, 0.5], [-1.5, 0.5]]}
+        """
+    );
 
     private static Playthrough OnTheLawn() => Playthrough.InLocation(Lawn, "things: [Mole: {in: Hill}]");
 

@@ -9,31 +9,10 @@ namespace Lumo.Game.Tests;
 /// <summary>Mice on a small lawn with a mouse house, its door at x 0, and food set down by hand.</summary>
 public sealed class MouseTests
 {
-    private const string Lawn = """
-        extends: Locations/_OneFloor
-        children:
-          World/Floor0:
-            FoodHub: {replaces: PositionHub}
-            children:
-              Things: {GardenActivityMarker: }
-              Room:
-                children:
-                  House: {extends: $house, stand: [0, -2.7]}
-                  Walks:
-                    at: [0, 0, 99]
-                    GroundPath: {perimeterPolygon: Lawn, dragPerimeterPolygon: Lawn, testCollieder: Probe, homePoint: Door, homeCapsule: Door}
-                    children:
-                      West: {at: [-6, -3.8], BoxCollider: {size: [11.8, 2.4]}, GroundPathEntity: {collider: ., connections: [East]}}
-                      East: {at: [18, -3.8], BoxCollider: {size: [35.8, 2.4]}, GroundPathEntity: {collider: .}}
-                      Lawn:
-                        PolygonCollider: {points: [[-12, -5], [36, -5], [36, -2.5], [-12, -2.5]]}
-                        PhysicsPolygon: {bodyType: Undefined, collider: .}
-                      Probe: {CircleCollider: {radius: 0.05}}
-                      Door:
-                        at: [0, -3, -53]
-                        PhysicsCapsule: {bodyType: Undefined, radius: 0.35, aObject: Left, bObject: Right}
-                        children: {Left: {at: [-0.3, 0]}, Right: {at: [0.3, 0]}}
-        """;
+    private static readonly string Lawn = GardenLawn.With(
+        "House: {extends: $house, stand: [0, -2.7]}",
+        GardenLawn.Walks(west: (-6, 11.8f), east: (18, 35.8f), left: -12, right: 36)
+    );
 
     private static Playthrough OnTheLawn(string things, string house = "Gardens/_MouseHouse") =>
         Playthrough.InLocation(Lawn.Replace("$house", house), $"things: [{things}]");

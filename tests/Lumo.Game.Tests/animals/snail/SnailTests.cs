@@ -7,31 +7,10 @@ namespace Lumo.Game.Tests;
 /// <summary>A snail on a lawn with its house at x 0 (its foot at x -1.2), and a ball to drop near it.</summary>
 public sealed class SnailTests
 {
-    private const string Lawn = """
-        extends: Locations/_OneFloor
-        children:
-          World/Floor0:
-            FoodHub: {replaces: PositionHub}
-            children:
-              Things: {GardenActivityMarker: }
-              Room:
-                children:
-                  House: {extends: Gardens/_SnailHouse, stand: [0, -2.7]}
-                  Walks:
-                    at: [0, 0, 99]
-                    GroundPath: {perimeterPolygon: Lawn, dragPerimeterPolygon: Lawn, testCollieder: Probe, homePoint: Door, homeCapsule: Door}
-                    children:
-                      West: {at: [-10, -3.8], BoxCollider: {size: [19.8, 2.4]}, GroundPathEntity: {collider: ., connections: [East]}}
-                      East: {at: [10, -3.8], BoxCollider: {size: [20, 2.4]}, GroundPathEntity: {collider: .}}
-                      Lawn:
-                        PolygonCollider: {points: [[-20, -5], [20, -5], [20, -2.5], [-20, -2.5]]}
-                        PhysicsPolygon: {bodyType: Undefined, collider: .}
-                      Probe: {CircleCollider: {radius: 0.05}}
-                      Door:
-                        at: [-1.2, -3, -53]
-                        PhysicsCapsule: {bodyType: Undefined, radius: 0.35, aObject: Left, bObject: Right}
-                        children: {Left: {at: [-0.3, 0]}, Right: {at: [0.3, 0]}}
-        """;
+    private static readonly string Lawn = GardenLawn.With(
+        "House: {extends: Gardens/_SnailHouse, stand: [0, -2.7]}",
+        GardenLawn.Walks(west: (-10, 19.8f), east: (10, 20), left: -20, right: 20, doorX: -1.2f)
+    );
 
     private static Playthrough OnTheLawn(string things) => Playthrough.InLocation(Lawn, $"things: [{things}]");
 

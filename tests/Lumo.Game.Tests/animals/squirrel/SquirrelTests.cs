@@ -8,31 +8,10 @@ namespace Lumo.Game.Tests;
 /// <summary>A squirrel in its pine at x 0 on a small lawn.</summary>
 public sealed class SquirrelTests
 {
-    private const string Lawn = """
-        extends: Locations/_OneFloor
-        children:
-          World/Floor0:
-            FoodHub: {replaces: PositionHub}
-            children:
-              Things: {GardenActivityMarker: }
-              Room:
-                children:
-                  Pine: {extends: Gardens/_SquirrelPine, stand: [0, -2.55]}
-                  Walks:
-                    at: [0, 0, 99]
-                    GroundPath: {perimeterPolygon: Lawn, dragPerimeterPolygon: Lawn, testCollieder: Probe, homePoint: Door, homeCapsule: Door}
-                    children:
-                      West: {at: [-6, -3.8], BoxCollider: {size: [11.8, 2.4]}, GroundPathEntity: {collider: ., connections: [East]}}
-                      East: {at: [6, -3.8], BoxCollider: {size: [11.8, 2.4]}, GroundPathEntity: {collider: .}}
-                      Lawn:
-                        PolygonCollider: {points: [[-12, -5], [12, -5], [12, -2.5], [-12, -2.5]]}
-                        PhysicsPolygon: {bodyType: Undefined, collider: .}
-                      Probe: {CircleCollider: {radius: 0.05}}
-                      Door:
-                        at: [0, -3, -53]
-                        PhysicsCapsule: {bodyType: Undefined, radius: 0.35, aObject: Left, bObject: Right}
-                        children: {Left: {at: [-0.3, 0]}, Right: {at: [0.3, 0]}}
-        """;
+    private static readonly string Lawn = GardenLawn.With(
+        "Pine: {extends: Gardens/_SquirrelPine, stand: [0, -2.55]}",
+        GardenLawn.Walks(west: (-6, 11.8f), east: (6, 11.8f), left: -12, right: 12)
+    );
 
     private static Playthrough InThePine(string things) =>
         Playthrough.InLocation(Lawn, $"things: [Squirrel: {{in: Pine}}, {things}]");
