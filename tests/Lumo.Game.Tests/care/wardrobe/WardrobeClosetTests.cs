@@ -76,19 +76,21 @@ public sealed class WardrobeClosetTests
         Assert.False(play.Find<CameraClipEntity>("WardrobeHanger2").IsShown());
     }
 
-    [Fact]
-    public void A_hat_taken_out_of_the_row_can_be_put_back_and_is_there_after_a_restart()
+    // Away from the character, who would otherwise put on what is dropped on her.
+    [Theory]
+    [InlineData("PirateHat", "WardrobeCubby1")]
+    [InlineData("KnightArmour", "WardrobeHanger2")]
+    public void A_thing_taken_out_of_the_row_can_be_put_back_and_is_there_after_a_restart(string thing, string spot)
     {
         using var play = Playthrough.In("CastleProject", floor: 2, x: 24);
-        var cubby = play.Find("WardrobeCubby1");
-        play.Drag("PirateHat", to: (24f, 19.6f));
+        play.Drag(thing, to: (28.5f, 19.6f));
         play.Wait(1);
-        Assert.False(play.Find("PirateHat").IsUnder(cubby));
+        Assert.False(play.Find(thing).IsUnder(play.Find(spot)));
 
-        play.Drag("PirateHat", to: cubby.Position + new Vector3(0, 0.5f, 0));
+        play.Drag(thing, to: play.Find($"{spot}/Reach").Position);
         play.Wait(1);
-        Assert.True(play.Find("PirateHat").IsUnder(cubby));
+        Assert.True(play.Find(thing).IsUnder(play.Find(spot)));
         play.Restart();
-        Assert.True(play.Find("PirateHat").IsUnder(play.Find("WardrobeCubby1")));
+        Assert.True(play.Find(thing).IsUnder(play.Find(spot)));
     }
 }
