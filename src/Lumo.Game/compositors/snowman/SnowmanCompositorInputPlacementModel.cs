@@ -1,6 +1,9 @@
 namespace Lumo.Compositors;
 
-/// <summary>Picking a part off a snowman puts an outline of its kind into the place it leaves, when the kind has one.</summary>
+/// <summary>
+/// Picking a part or an outline off a snowman puts an outline of its kind into the place it leaves, when the kind has
+/// one.
+/// </summary>
 public class SnowmanCompositorInputPlacementModel : CompositorObjectDraggingPlacementModel
 {
     public override void Construct()

@@ -1,6 +1,9 @@
 namespace Lumo.Compositors;
 
-/// <summary>A snowman part: a real one leaves an outline behind when it is picked up, an outline fades when let go.</summary>
+/// <summary>
+/// A snowman part. Whatever a finger takes off the snowman, a real part or an outline, leaves an outline of its kind
+/// behind, so that the snowman on the stand always shows what it still lacks; an outline fades when let go.
+/// </summary>
 public class SnowmanCompositorObjectBehaviourModel : CompositorObjectBehaviourModel
 {
     public override void OnConstruct()
@@ -8,7 +11,6 @@ public class SnowmanCompositorObjectBehaviourModel : CompositorObjectBehaviourMo
         base.OnConstruct();
         if (Get<SnowmanObjectType>()?.IsTemplatePart() ?? false)
             Add<SnowmanCompositorFadeAndDestroyPlacementModel>("PostDrag");
-        else
-            Add<SnowmanCompositorInputPlacementModel>("InputDown");
+        Add<SnowmanCompositorInputPlacementModel>("InputDown");
     }
 }

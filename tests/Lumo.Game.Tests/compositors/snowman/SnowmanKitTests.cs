@@ -78,6 +78,33 @@ public class SnowmanKitTests
         Assert.Equal(("Body", "Eyes Nose Mouth"), SnowmanKitPlay.Parts(snowman));
     }
 
+    [Fact]
+    public void An_outline_pulled_off_inside_the_kit_is_put_back_at_once_and_the_same_outlines_come_back_after_a_restart()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        var snowman = play.SlotBase();
+        foreach (var (place, touch) in new[] { ("SnowMouth", Vector3.Zero), ("SnowBody", new Vector3(0, 1, 0)) })
+        {
+            var at = snowman.Find(place)!.Position + touch;
+            play.Drag((at.X, at.Y), (at.X + 3, at.Y - 1));
+            play.Wait(1.5f);
+        }
+
+        Assert.Same(snowman, play.SlotBase());
+        Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(snowman));
+        Assert.All(
+            new[] { "SnowOutlineMouth", "SnowOutlineBody" },
+            outline => Assert.True(play.FindAll(outline, includeInactive: true).All(node => node.IsUnder(snowman)))
+        );
+
+        string[] Outlines() =>
+            [.. play.SlotBase().GetAllInChildren<SnowmanObjectType>().Select(part => part.Node.Name).Order()];
+        var saved = Outlines();
+        play.Restart();
+        Assert.Equal(saved, Outlines());
+    }
+
     /// <summary>Where a child touches each part of a full face: an eye, the carrot's middle, the mouth, the hat's crown.</summary>
     [Theory]
     [InlineData(SnowmanViewType.Eyes, -0.19f, 0)]
