@@ -1,7 +1,9 @@
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
+using Lumo.Objects;
 using Lumo.Presentation;
 using Lumo.Tools;
 
@@ -100,6 +102,30 @@ public sealed class ToyWormTests : IDisposable
         // With no last stretch of body to point along, there is no push.
         Curve.points[2] = Curve.points[3];
         Assert.Equal(Vector2.Zero, spitter.SpitDirection());
+    }
+
+    // Put down under the head while it is pulled away, a gumball would be wholly behind it once the head is home, the
+    // more so with the head at the bottom of its bob, where a touch near it may last have found its shape.
+    [Fact]
+    public void A_gumball_put_down_where_the_pulled_away_head_rests_is_out_in_front_once_the_head_is_home()
+    {
+        var machine = m_Play.Find<ExchangeObjectInstanceCreator>("SweetsGumballs/Tray");
+        m_Play.WaitUntil(machine.IsReady);
+        m_Play.Wait(1);
+        var gumball = Assert.Single(m_Play.Find("SweetsGumballs/Tray/Slot").Children);
+        var model = gumball.Require<BehaviourModelBase>();
+        var rest = Curve.GetLastStartingPoint();
+
+        m_Play.Press(m_Play.Find("SweetsWorm/Worm/Head"));
+        m_Play.Move(Anchor + new Vector2(-3, 4));
+        m_Play.Drag(gumball, rest.XY(), finger: 1);
+        m_Play.WaitUntil(() => model.GetCurModelType() == "IdleGround");
+        m_Play.Release();
+        m_Play.WaitUntil(() => Worm.GetCurModelType() == "IdleGround");
+        m_Play.WaitUntil(() => Curve.GetPoint(1).Y < rest.Y - 0.39f);
+        m_Play.Find<PhysicsBody>("SweetsWorm/Worm/Head/Touch").Refresh();
+
+        Reach.RequireForAll(() => m_Play.Wait(1));
     }
 
     [Fact]
