@@ -76,6 +76,10 @@ public sealed class MushroomClick : InteractableObject
             }
         }
         EnableBodies(true);
+        // While its touch shapes were off a thing may have been put down where they now stand again; in play it is
+        // let fall anew, so it lands aside or in front. Settling at a floor change moves nothing.
+        if (!atOnce)
+            GravityManager.BringOutFromBehind(Node);
     }
 
     private void EnableBodies(bool on) => RunChilds<PhysicsBody>(body => body.EnableBy(on, HashText));
