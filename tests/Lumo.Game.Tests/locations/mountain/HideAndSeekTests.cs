@@ -59,6 +59,21 @@ public sealed class HideAndSeekTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_let_fall_by_the_sunken_bush_is_not_left_wholly_behind_it_when_it_rises_again()
+    {
+        var bush = m_Play.Find<HiddenCharacterBush2>("GroveBushRight");
+        m_Play.Tap((33.6f, 21.5f));
+        m_Play.Wait(0.5f);
+        m_Play.Drag("PineCone", (33.5f, 23.5f));
+        m_Play.Wait(1.5f);
+
+        m_Play.Tap("GroveBushRight/Base");
+        m_Play.Wait(1.5f);
+        Assert.False(bush.IsOn());
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
+    [Fact]
     public void Lifting_the_box_brings_the_friend_under_it_to_its_feet_for_good()
     {
         Assert.Equal(0.9f, Height("GroveBoxSpot"), 0.001f);

@@ -1,6 +1,7 @@
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Locations;
 
@@ -25,7 +26,11 @@ public class HiddenCharacterBush2 : ClickAnd2StateAnimation
     {
         base.SetOn(on, silent);
         SwitchBodies(on);
-        if (!on || silent)
+        if (silent)
+            return;
+        // While it was low, things could come to rest where its touch shape now stands again in front of them.
+        GravityManager.BringOutFromBehind(Node);
+        if (!on)
             return;
         foreach (var face in Node.GetAllInChildren<CharacterEmotions>(includeInactive: true))
         {
