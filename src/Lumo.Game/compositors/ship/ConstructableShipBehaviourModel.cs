@@ -72,18 +72,42 @@ public class ConstructableShipBehaviourModel : StandardDynamicBehaviourModel
             : Vector2.Zero;
 
     /// <summary>
+    /// Puts a ship that is outside its floor's area, still being drawn back, onto the edge of that area, where the pull
+    /// would bring it to rest.
+    /// </summary>
+    public void SettleInsideLimiter()
+    {
+        if (!CameraControll.Instance.Exists() || CameraControll.Instance.Get<CameraFloorer>() is not { } floorer)
+            return;
+        var floor = floorer.GetFloorByPosition(Node.Position);
+        if (ConstructableShipRoot.Instance.OrNull()?.GetLimiter(floor) is not { } limiter)
+            return;
+        var p = Node.Position.XY();
+        var c = NearestOnMiddleLine(limiter, p);
+        var d = Vector2.Distance(c, p);
+        var r = limiter.GetRadius();
+        if (d > r)
+            Node.Position = (p + (c - p) * ((d - r) / d)).WithZ(Node.Position.Z);
+    }
+
+    /// <summary>
     /// Toward the nearest point of the capsule's middle line, growing with the distance past the radius times the
     /// factor; nothing inside it.
     /// </summary>
     public static Vector2 LimiterDirection(PhysicsCapsule limiter, Vector2 p, float radiusMul)
     {
+        var c = NearestOnMiddleLine(limiter, p);
+        var d = Vector2.Distance(c, p);
+        var r = limiter.GetRadius() * radiusMul;
+        return d > r ? (c - p) * (d - r) : Vector2.Zero;
+    }
+
+    private static Vector2 NearestOnMiddleLine(PhysicsCapsule limiter, Vector2 p)
+    {
         var a = limiter.GetA().Position.XY();
         var b = limiter.GetB().Position.XY();
         var ab = b - a;
         var t = ab.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0, 1) : 0;
-        var c = a + ab * t;
-        var d = Vector2.Distance(c, p);
-        var r = limiter.GetRadius() * radiusMul;
-        return d > r ? (c - p) * (d - r) : Vector2.Zero;
+        return a + ab * t;
     }
 }

@@ -22,10 +22,14 @@ public class ConstructableShipChangeFloorPlacementModel : ConstructableShipIdleP
     private const int RefreshSteps = 5;
 
     /// <summary>
-    /// Before a save the ship stops where it is and floats there: where it was going is not kept, and it is found
-    /// floating after the load.
+    /// Before a save the ship stops where it is, within the area of the floor it is over, and floats there: where it
+    /// was going is not kept, and it is found floating after the load.
     /// </summary>
-    public override void InstantFinalization() => m_Parent.CreatePlacementModel("PostDrag");
+    public override void InstantFinalization()
+    {
+        Ship.SettleInsideLimiter();
+        m_Parent.CreatePlacementModel("PostDrag");
+    }
 
     public override void FixedUpdate()
     {

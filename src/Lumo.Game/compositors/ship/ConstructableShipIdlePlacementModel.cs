@@ -36,6 +36,9 @@ public class ConstructableShipIdlePlacementModel : StandardStandardPostDragPlace
         Ship.ApplyDepth();
     }
 
+    /// <summary>Before a save a ship still drifting back into its floor's area is put where it would rest.</summary>
+    public override void InstantFinalization() => Ship.SettleInsideLimiter();
+
     public override void FixedUpdate()
     {
         m_Inertion *= Friction;

@@ -279,6 +279,24 @@ public class ShipKitTests
         Assert.True(loaded.Node.Position.Y < 5);
     }
 
+    [Fact]
+    public void A_ship_thrown_below_its_sky_and_saved_before_it_drifts_back_loads_at_rest_inside_that_sky()
+    {
+        using var play = ShipKitPlay.Shipyard();
+        play.BuildShip();
+        var ship = play.TakeShipOut(dx: -3).Node;
+        // Below the village floor itself, as a hard throw downward leaves it for a moment.
+        ship.Position = ship.Position.WithY(-6.6f);
+
+        play.Restart();
+
+        var loaded = play.Find("ShipRoot%village-shipyard_1").Position.XY();
+        var sky = ConstructableShipRoot.Instance!.GetLimiter(0)!;
+        Assert.Equal(Vector2.Zero, ConstructableShipBehaviourModel.LimiterDirection(sky, loaded, 1.01f));
+        play.Wait(1);
+        Assert.Equal(loaded, play.Find("ShipRoot%village-shipyard_1").Position.XY());
+    }
+
     /// <summary>A ship made straight from its template, floating in the sky of the shipyard.</summary>
     private static ConstructableShipBehaviourModel MakeShip(Playthrough play, int i)
     {

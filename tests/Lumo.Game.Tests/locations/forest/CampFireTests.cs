@@ -85,6 +85,28 @@ public sealed class CampFireTests
         Assert.Equal(1, fire.GetFireLevel());
     }
 
+    [Theory]
+    [InlineData(2, null)]
+    [InlineData(3, 2)]
+    public void A_fire_whose_level_ran_out_before_it_could_step_saves_as_the_step_leaves_it(int level, int? kept)
+    {
+        using var play = AtCamp();
+        var fire = play.Find<Fireplace>("CampFire");
+        // As a fire on a floor out of sight stands: its stamp long past, and no step yet to let it down.
+        fire.ApplyState(new FirePlaceMicroSaveData { TimeStamp = Time.Now - 11, Level = level });
+        var saved = fire.GetState() as FirePlaceMicroSaveData;
+
+        Assert.Equal(kept, saved?.Level);
+        play.Step(2);
+        Assert.Equal(kept ?? Fireplace.Resting, fire.GetFireLevel());
+        if (saved is not null)
+        {
+            fire.ApplyState(saved);
+            play.Step(2);
+            Assert.Equal(kept, fire.GetFireLevel());
+        }
+    }
+
     [Fact]
     public void The_lantern_shines_in_its_diamonds_colour_goes_dark_without_it_and_rests_dark_in_the_tray()
     {

@@ -57,7 +57,7 @@ public class Fireplace : InteractableObject
 
     public override void OnFixedStep()
     {
-        if (Time.Now - m_LevelDuration > m_LevelTimestamp)
+        if (HasLapsed)
             ChangeFireLevel(m_FireLevel - 1);
     }
 
@@ -77,9 +77,15 @@ public class Fireplace : InteractableObject
         m_Audio?.Pause(true);
     }
 
-    /// <summary>A resting fire keeps nothing.</summary>
-    public override StateMicroSaveData? GetState() =>
-        m_FireLevel > Resting ? new FirePlaceMicroSaveData { TimeStamp = m_LevelTimestamp, Level = m_FireLevel } : null;
+    /// <summary>
+    /// A resting fire keeps nothing. A fire whose level has run out while it took no step (its floor out of sight,
+    /// say) is kept as the step would leave it, so that the load brings back what the place showed.
+    /// </summary>
+    public override StateMicroSaveData? GetState()
+    {
+        var (level, stamp) = HasLapsed ? (m_FireLevel - 1, Time.Now) : (m_FireLevel, m_LevelTimestamp);
+        return level > Resting ? new FirePlaceMicroSaveData { TimeStamp = stamp, Level = level } : null;
+    }
 
     public override void ApplyState(StateMicroSaveData data)
     {
@@ -107,6 +113,8 @@ public class Fireplace : InteractableObject
         Misc.EnableEmission(m_Sparks, burning);
         m_Audio?.Pause(!burning);
     }
+
+    private bool HasLapsed => Time.Now - m_LevelDuration > m_LevelTimestamp;
 
     protected void SetLevelTimeStamp(float time) => m_LevelTimestamp = time;
 
