@@ -1,0 +1,91 @@
+using Lumo.Application;
+using Lumo.Characters;
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Care;
+
+/// <summary>
+/// Runs a character's gold or stone changes one at a time: the newest waits until the one before has faded, and a
+/// newer one still takes its place. A character saved golden or stone turns so again when it is loaded.
+/// </summary>
+public sealed class CharacterMaterializer : InteractableObject
+{
+    private const int NoEffect = -1;
+
+    private readonly List<MaterializerBase> m_Materializers = [];
+
+    public void CreateNew(MaterializerBase effect)
+    {
+        effect.SetParent(this);
+        if (m_Materializers.Count == 2)
+            Drop(1);
+        m_Materializers.Add(effect);
+        if (m_Materializers.Count == 1)
+            effect.StartEffect();
+    }
+
+    /// <summary>Forgets a waiting change and turns the running one back.</summary>
+    public void StopEffect()
+    {
+        if (m_Materializers.Count == 2)
+            Drop(1);
+        if (m_Materializers.Count > 0)
+            m_Materializers[0].StopEffect();
+    }
+
+    public MaterializerBase? GetCurientMaterializer() => m_Materializers.Count > 0 ? m_Materializers[^1] : null;
+
+    /// <summary>In the tray a golden or stone character keeps holding still.</summary>
+    public void ToSelectificator()
+    {
+        if (IsMaterializing())
+            Run<CharacterAnimator>(static animator => animator.SetMainAnimation("Hold"));
+    }
+
+    public override void OnStep()
+    {
+        if (m_Materializers.Count == 0 || m_Materializers[0].Update())
+            return;
+        m_Materializers[0].Destroy();
+        m_Materializers.RemoveAt(0);
+        if (m_Materializers.Count == 1)
+            m_Materializers[0].StartEffect();
+    }
+
+    public override StateMicroSaveData? GetState() =>
+        new IntMicroSaveData
+        {
+            ValueI =
+                IsMaterializing() && GetCurientMaterializer() is SimpleAdditionalTextureMaterializer effect
+                    ? (int)effect.GetMaterializationType()
+                    : NoEffect,
+        };
+
+    public override void ApplyState(StateMicroSaveData data)
+    {
+        // Only a kind this game knows: a damaged save leaves the character as it is.
+        if (
+            data is IntMicroSaveData { ValueI: >= 0 and var type }
+            && Enum.IsDefined((CharacterMaterializationType)type)
+        )
+            StartRoutine(TurnAfterLoad(type));
+    }
+
+    private bool IsMaterializing() =>
+        GetCurientMaterializer() is SimpleAdditionalTextureMaterializer { } effect && effect.GetDirection() > 0;
+
+    private IEnumerator<Wait> TurnAfterLoad(int type)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        CreateNew(new SimpleAdditionalTextureMaterializer(type));
+    }
+
+    private void Drop(int index)
+    {
+        if (m_Materializers[index] is SimpleAdditionalTextureMaterializer waiting)
+            waiting.RemoveShimmer();
+        m_Materializers.RemoveAt(index);
+    }
+}
