@@ -13,8 +13,8 @@ public sealed class Shader
     // The light ends lie beyond white, so that the middle shades stay rich and only the brightest go pale.
     private static readonly Vector4 s_GoldDark = new(0.55f, 0.32f, 0.02f, 1);
     private static readonly Vector4 s_GoldLight = new(1.22f, 0.99f, 0.36f, 1);
-    private static readonly Vector4 s_StoneDark = new(0.34f, 0.33f, 0.32f, 1);
-    private static readonly Vector4 s_StoneLight = new(1.02f, 0.99f, 0.94f, 1);
+    private static readonly Vector4 s_StoneDark = new(0.3f, 0.29f, 0.28f, 1);
+    private static readonly Vector4 s_StoneLight = new(0.96f, 0.93f, 0.88f, 1);
     private static readonly List<Shader> s_All = [];
 
     /// <summary>Multiplies by "_Color", as all the others do too.</summary>

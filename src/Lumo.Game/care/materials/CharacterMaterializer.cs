@@ -15,6 +15,9 @@ public sealed class CharacterMaterializer : InteractableObject
 
     private readonly List<MaterializerBase> m_Materializers = [];
 
+    /// <summary>The kind loaded, until the character takes it on.</summary>
+    private int? m_Pending;
+
     public void CreateNew(MaterializerBase effect)
     {
         effect.SetParent(this);
@@ -59,27 +62,39 @@ public sealed class CharacterMaterializer : InteractableObject
             ValueI =
                 IsMaterializing() && GetCurientMaterializer() is SimpleAdditionalTextureMaterializer effect
                     ? (int)effect.GetMaterializationType()
-                    : NoEffect,
+                    : m_Pending ?? NoEffect,
         };
 
     public override void ApplyState(StateMicroSaveData data)
     {
         // Only a kind this game knows: a damaged save leaves the character as it is.
         if (
-            data is IntMicroSaveData { ValueI: >= 0 and var type }
-            && Enum.IsDefined((CharacterMaterializationType)type)
+            data is not IntMicroSaveData { ValueI: >= 0 and var type }
+            || !Enum.IsDefined((CharacterMaterializationType)type)
         )
-            StartRoutine(TurnAfterLoad(type));
+            return;
+        m_Pending = type;
+        StartRoutine(TurnAfterLoad());
+    }
+
+    // What is put away, as in the closed tray, runs no routines: it turns when it is next shown.
+    public override void OnEnable()
+    {
+        base.OnEnable();
+        if (m_Pending is not null)
+            StartRoutine(TurnAfterLoad());
     }
 
     private bool IsMaterializing() =>
         GetCurientMaterializer() is SimpleAdditionalTextureMaterializer { } effect && effect.GetDirection() > 0;
 
-    private IEnumerator<Wait> TurnAfterLoad(int type)
+    private IEnumerator<Wait> TurnAfterLoad()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        CreateNew(new SimpleAdditionalTextureMaterializer(type));
+        if (m_Pending is { } type)
+            CreateNew(new SimpleAdditionalTextureMaterializer(type));
+        m_Pending = null;
     }
 
     private void Drop(int index)

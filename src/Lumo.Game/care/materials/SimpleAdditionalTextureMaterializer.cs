@@ -159,9 +159,10 @@ public sealed class SimpleAdditionalTextureMaterializer(CharacterMaterialization
                 Rng.Range(-ShimmerScatter, ShimmerScatter),
                 -ShimmerLead
             );
-            var point = m_Parent.Node.ToLocal(spot.Position + offset);
+            // Each glitter keeps its own size, so the spot is found in its own space rather than the character's.
+            var point = spot.Position + offset;
             foreach (var particles in m_Particles)
-                particles.ShapePosition = point;
+                particles.ShapePosition = particles.Node.ToLocal(point);
         }
         m_Putos.Clear();
         m_Parent.RunChildsObjectScope<Putos>(spot => m_Putos.Add(spot.Node));

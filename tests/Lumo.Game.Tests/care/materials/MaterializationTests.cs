@@ -4,6 +4,8 @@ using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
+using Lumo.Foundation;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -140,5 +142,93 @@ public sealed class MaterializationTests : IDisposable
             Assert.DoesNotContain(Shaders, name => name.StartsWith("gold", StringComparison.Ordinal));
         else
             Assert.Contains(shader, Shaders);
+    }
+
+    [Fact]
+    public void A_golden_character_put_away_in_the_tray_is_still_golden_there_after_a_restart()
+    {
+        Materializer.CreateNew(new SimpleAdditionalTextureMaterializer(CharacterMaterializationType.Gold));
+        m_Play.Wait(1);
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+        m_Play.Drag("Bjorn", Spot.View(0.5f, 0.09f), 0.8f);
+        m_Play.Wait(1);
+        Assert.Contains(Bjorn.Require<ObjectToGUIBase>(), CharacterSelection.Instance.GetGUIObjects());
+
+        m_Play.Restart();
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+        Assert.True(IsStoned);
+        Assert.Contains("goldTint", Shaders);
+    }
+}
+
+public sealed class MaterializationLookTests
+{
+    private static readonly string[] s_Cast =
+    [
+        "Alder",
+        "Amara",
+        "Astrid",
+        "Basil",
+        "Bjorn",
+        "Bo",
+        "ClockFairy",
+        "Clover",
+        "Ember",
+        "Fern",
+        "Flint",
+        "Gudrun",
+        "Harpy",
+        "Hazel",
+        "Holly",
+        "Hugo",
+        "Juniper",
+        "Juno",
+        "Kenji",
+        "Kofi",
+        "Leif",
+        "Mila",
+        "Moss",
+        "Noel",
+        "Osric",
+        "Pip",
+        "Posy",
+        "Rowan",
+        "Ruby",
+        "Siku",
+        "Sunny",
+        "Tobbin",
+        "Tomas",
+        "Tuft",
+        "Wren",
+        "Zuri",
+    ];
+
+    /// <summary>Every picture of everyone turns, so that each reads as a statue of itself.</summary>
+    [Fact]
+    public void Everyone_turns_to_stone_from_head_to_foot()
+    {
+        var things = string.Join(", ", s_Cast.Select((who, i) => $"{who}: [{i % 12 - 6}, -4]"));
+        using var play = Playthrough.InRoom("children: {}", $"things: [{things}]");
+        var people = s_Cast.Select(who => play.Find(who)).ToList();
+        foreach (var person in people)
+            person
+                .Get<CharacterMaterializer>()!
+                .CreateNew(new SimpleAdditionalTextureMaterializer(CharacterMaterializationType.Stone));
+        play.Wait(0.5f);
+
+        var plain = people.SelectMany(person =>
+            GameObjectHelper
+                .FindComponentsWithTreeException<Renderer, ObjectBase>(person)
+                .Where(picture => picture is not ParticleEmitter && picture.Get<Putos>() is null)
+                .Where(picture => picture.Node.Name is not ("Shadow" or "Sea" or "Cloud" or "Sand"))
+                // A slot not worn, such as a skirt, has no look to turn.
+                .Where(picture => picture.IsRunning || picture.SharedMaterial is not null)
+                .Where(picture => picture.SharedMaterial?.Shader.Plain == picture.SharedMaterial?.Shader)
+                .Select(picture => $"{person.Name}: {picture.Node.Path}")
+        );
+        var left = string.Join("\n", plain);
+        Assert.True(left == "", left);
     }
 }
