@@ -111,6 +111,20 @@ public sealed class CostumeTests
     }
 
     [Fact]
+    public void A_second_finger_on_a_part_of_a_costume_in_the_hand_takes_the_whole_costume()
+    {
+        using var play = Playthrough.InRoom("children: {}", Layout);
+        play.Press("ConstructableClothesGroup");
+        play.Wait(0.3f);
+        play.Press(play.Find("Mittens"), finger: 1);
+        play.Wait(0.3f);
+        play.Release(finger: 1);
+        play.Release();
+        play.Wait(1);
+        Assert.True(play.Find("Mittens").IsUnder(play.Find("ConstructableClothesGroup")));
+    }
+
+    [Fact]
     public void Palettes_and_part_lists_answer_by_place_and_by_name()
     {
         using var play = Playthrough.InRoom("children: {}", "things: []");
