@@ -1,5 +1,7 @@
+using Lumo.Application;
 using Lumo.Care;
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
@@ -108,6 +110,51 @@ public sealed class CostumeTests
         Dress(play, "ConstructableClothesGroup");
         Assert.IsType<ConstructableClothesMicroSaveData>(play.Find<CharacterClothes>("Mila").GetClothesData());
         AssertTones(play.Find<CharacterScelet>("Mila").m_LegRightSprite1, 4);
+    }
+
+    [Fact]
+    public void A_costume_s_hat_goes_on_the_head_with_it_and_stays_there_when_the_costume_comes_off()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Mila: [-3, -3.5]]",
+            (
+                "cap.templates.yaml",
+                "Prefabs/Test/CostumeCap: {extends: _Hat, art: forest-costumes#antlers, children: {HatJoint: }}"
+            )
+        );
+        var costume = new ConstructableClothesMicroSaveData
+        {
+            LegsId = 1,
+            LegsColor = 5,
+            LegsModel = new(),
+        };
+        var garment = PrefabsManager.Instance.GetPrefab(ConstructableClothesMicroSaveData.GarmentTemplate)!;
+        var group = ObjectInstanceCreator.StaticCreateObject(
+            garment,
+            new Vector3(2, -3.5f, 30),
+            Quaternion.Identity,
+            1
+        );
+        group.SetParent(DestinationManager.Instance.m_FloorDynamicObjects[0], keepWorld: true);
+        group
+            .Require<ClothesGroup>()
+            .SetData(new ClothesGroupMicroSaveData { HatName = "CostumeCap", ConstructableClothes = costume });
+        group.Require<StandardDynamicBehaviourModel>().CreatePlacementModel("PostDrag", "", null);
+        play.Wait(1);
+        var hat = play.Find("CostumeCap");
+        Assert.True(hat.IsUnder(group));
+        Assert.True(play.Find("Shorts").IsUnder(group));
+
+        Dress(play, "ConstructableClothesGroup");
+        play.Wait(1);
+        Assert.NotNull(hat.GetInParents<HatTrigger>());
+        AssertTones(play.Find<CharacterScelet>("Mila").m_LegLeftSprite1, 5);
+
+        Dress(play, "StarDress");
+        play.Wait(1);
+        Assert.NotNull(hat.GetInParents<HatTrigger>());
+        Assert.Empty(play.Find("ConstructableClothesGroup").GetAllInChildren<HatMount>(includeInactive: true));
     }
 
     [Fact]
