@@ -107,6 +107,9 @@ public sealed class CostumeTests
         Assert.Equal(MainTone(3), dropped.Node.Find("ClothesPacked/Upper")!.Require<SpriteRenderer>().Color);
 
         play.Restart();
+        var reloaded = play.Find("ConstructableClothesGroup");
+        Assert.Equal(MainTone(3), reloaded.Find("ClothesPacked/Upper")!.Require<SpriteRenderer>().Color);
+        Assert.Equal(4, play.Find("Trousers").Require<ClothesColoring>().Index);
         Dress(play, "ConstructableClothesGroup");
         Assert.IsType<ConstructableClothesMicroSaveData>(play.Find<CharacterClothes>("Mila").GetClothesData());
         AssertTones(play.Find<CharacterScelet>("Mila").m_LegRightSprite1, 4);
