@@ -205,7 +205,7 @@ public sealed class CostumeTests
     }
 
     [Fact]
-    public void A_part_beyond_the_catalogue_is_left_off_and_nothing_is_put_on_without_a_record()
+    public void A_part_beyond_the_catalogue_is_left_off_nothing_is_put_on_without_a_record_and_restored_clothes_clear_a_costume()
     {
         using var play = Playthrough.InRoom("children: {}", "things: [Mila: [-3, -3.5]]");
         var clothes = play.Find<CharacterClothes>("Mila");
@@ -231,6 +231,15 @@ public sealed class CostumeTests
         Assert.NotSame(collar, Sprite(body.m_BodySprite));
         Assert.Single(play.Find("Mila").GetAll<ClothesColoring>());
         AssertTones(body.m_BodySprite, 0);
+
+        // Restored clothes, as when an enchanted child turns back, leave none of the costume's colours behind.
+        clothes.ApplyState(new CharacterClothesMicroSaveData(0));
+        Assert.Empty(play.Find("Mila").GetAll<ClothesColoring>());
+        Assert.Same(
+            Assets.Load<Material>("Characters/Cloth"),
+            body.m_BodySprite!.Require<SpriteRenderer>().SharedMaterial
+        );
+        Assert.Empty(play.FindAll("ConstructableClothesGroup"));
     }
 
     [Fact]
