@@ -1,0 +1,91 @@
+using Lumo.Care;
+using Lumo.Characters;
+using Lumo.Contact;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class MagicAnimalTests
+{
+    private static readonly MagicLiquidParameters s_WingedBunny = new()
+    {
+        Type = 0,
+        Color = 1,
+        Wings = 0,
+        Ears = 0,
+        Tail = 0,
+    };
+
+    private static MagicAnimalCharacter Drink(Playthrough play, string who, MagicLiquidParameters potion)
+    {
+        var character = play.Find<CharacterBase>(who);
+        var animal = character.DoConvertToMagicAnimalIfPossible(potion);
+        Assert.NotNull(animal);
+        character.Node.Destroy();
+        play.Step(2);
+        return animal.Require<MagicAnimalCharacter>();
+    }
+
+    [Fact]
+    public void A_drink_turns_her_into_a_winged_bunny_on_the_same_spot_with_her_face_and_it_stays_so_after_a_restart()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -16);
+        var alder = play.Find<CharacterBase>("Alder");
+        var feet = alder.Node.Position + ObjectBottom.TotalOffset(alder, ObjectBottomType.Ground);
+
+        var bunny = Drink(play, "Alder", s_WingedBunny);
+        play.Wait(2);
+        play.Shot("/tmp/magic/bunny.png");
+
+        Assert.Equal("Alder", bunny.GetData()!.HeadName);
+        Assert.NotNull(bunny.Node.Find("Facing/Model/Body/Head/Face/Eyes"));
+        Assert.NotEmpty(bunny.Node.Find("Facing/Model/Body/Back")!.Children);
+        Assert.Equal(feet.X, (bunny.Node.Position + ObjectBottom.TotalOffset(bunny, ObjectBottomType.Ground)).X, 0.01f);
+
+        play.Restart();
+        bunny = play.Find<MagicAnimalCharacter>("Magic_Bunny");
+        Assert.Equal(1, bunny.GetData()!.Color);
+        Assert.IsType<CharacterClothesMicroSaveData>(bunny.GetData()!.Clothes);
+        Assert.NotNull(bunny.Node.Find("Facing/Model/Body/Head/Face/Eyes"));
+    }
+
+    [Fact]
+    public void Turning_back_gives_her_own_outfit_and_the_same_potion_twice_changes_nothing()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -16);
+        var outfit = play.Find<CharacterClothes>("Alder").GetClothesData() as CharacterClothesMicroSaveData;
+        var bunny = Drink(play, "Alder", s_WingedBunny);
+        Assert.Null(bunny.DoConvertToMagicAnimalIfPossible((MagicLiquidParameters)s_WingedBunny.GetCopy()));
+
+        var back = bunny.DoConvertCharacterBackIfPossible();
+        Assert.NotNull(back);
+        bunny.Node.Destroy();
+        play.Wait(0.5f);
+        Assert.Equal("Alder", RegistratorNamesAndIds.TruncateId(back.GetId()));
+        var worn = back.Require<CharacterClothes>().GetClothesData() as CharacterClothesMicroSaveData;
+        Assert.Equal(outfit!.ClothesId, worn!.ClothesId);
+    }
+
+    [Theory]
+    [InlineData("CharacterClothesMicroSaveData", "{\"ClothesId\": 3}", true)]
+    [InlineData("MagicAnimalMicroSaveData", "{}", false)]
+    [InlineData("System.IO.FileInfo", "{}", false)]
+    [InlineData("CharacterClothesMicroSaveData", "{\"ClothesId\": \"blue\"", false)]
+    public void Saved_clothes_are_made_only_as_a_known_kind_of_clothes(string type, string json, bool made)
+    {
+        using var play = Playthrough.Empty();
+        if (!made && type == "CharacterClothesMicroSaveData")
+            play.ExpectError("unreadable");
+        Assert.Equal(made, MagicAnimalCharacter.ReadClothes(type, json) is not null);
+    }
+
+    [Fact]
+    public void An_unknown_head_is_never_read_from_a_path_and_is_only_logged()
+    {
+        using var play = Playthrough.Empty();
+        play.ExpectError("head unknown");
+        Assert.Null(MagicAnimalCharacter.FindHead("../Prefabs/Characters/Alder"));
+        Assert.NotNull(MagicAnimalCharacter.FindHead("Alder"));
+    }
+}
