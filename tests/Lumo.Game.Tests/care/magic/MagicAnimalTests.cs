@@ -1,6 +1,7 @@
 using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
+using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -65,6 +66,23 @@ public sealed class MagicAnimalTests
         Assert.Equal("Alder", RegistratorNamesAndIds.TruncateId(back.GetId()));
         var worn = back.Require<CharacterClothes>().GetClothesData() as CharacterClothesMicroSaveData;
         Assert.Equal(outfit!.ClothesId, worn!.ClothesId);
+    }
+
+    [Fact]
+    public void She_changes_only_a_while_after_the_last_drop_of_a_potion()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -16);
+        var mouth = play.Find("Alder").GetInChildren<MouthDrinker>()!;
+        for (var i = 0; i < 60; i++)
+        {
+            mouth.ChangeLiquidLevel(10, null, s_WingedBunny, Color.White, false);
+            play.Step(1);
+        }
+        play.Wait(2);
+        Assert.Null(play.Find("Alder").Get<MagicAnimalCharacter>());
+        Assert.True(play.Find("Alder").Exists());
+        play.Wait(1);
+        Assert.NotNull(play.Find<MagicAnimalCharacter>("Magic_Bunny"));
     }
 
     [Theory]
