@@ -85,6 +85,68 @@ public sealed class MagicAnimalTests
         Assert.NotNull(play.Find<MagicAnimalCharacter>("Magic_Bunny"));
     }
 
+    private const string PackRoom = """
+        children:
+          Manager: {extends: Magic/_Manager, MagicAnimalManager: {characterTypes: [Magic_Pack]}}
+        """;
+
+    // A body with a pouch of its own, which the shipped ones do not have.
+    private static readonly (string, string) s_Pack = (
+        "pack.templates.yaml",
+        """
+        Prefabs/Characters/Magic_Pack:
+          extends: Magic_Bunny
+          children:
+            Facing/Model/Body/Pouch:
+              at: [0, 0.4, -0.1]
+              SnapperHolder: {parameterObject: Holds/Anything, snapTransforms: [Spot], snapTransformName: SHTransBottom}
+              children: {Spot: }
+        """
+    );
+
+    private static Playthrough InPackRoom() =>
+        Playthrough.InRoom(
+            PackRoom,
+            "things: [Mila: [-2, -4], Carrot: [3, -4], TealBobbleHat: [4, -4], MagicFlask: [5, -4]]",
+            s_Pack
+        );
+
+    private static T Only<T>(DynamicObject thing)
+        where T : CharacterTrigger => thing.Node.GetAllInChildren<T>().Single();
+
+    [Fact]
+    public void Turning_back_moves_hat_and_mouth_things_over_and_lets_the_pouch_drop_what_it_held()
+    {
+        using var play = InPackRoom();
+        var pack = Drink(play, "Mila", new MagicLiquidParameters { Type = 0 }).Require<DynamicObject>();
+        var (carrot, hat, flask) = (play.Find("Carrot"), play.Find("TealBobbleHat"), play.Find("MagicFlask"));
+        play.Find<SnapperHolder>("Pouch").FastSnap(carrot.Require<Snapper>());
+        Only<HatTrigger>(pack).FastMount(hat.Require<Mount>());
+        Only<CharacterMouthTrigger>(pack).FastMount(flask.Require<Mount>());
+
+        var mila = pack.Require<MagicAnimalCharacter>().DoConvertCharacterBackIfPossible()!;
+        pack.Node.Destroy();
+        play.Wait(2);
+
+        Assert.True(carrot.Exists() && !carrot.IsUnder(mila.Node));
+        Assert.Same(hat.Get<Mount>(), Only<HatTrigger>(mila).GetMounted());
+        Assert.Same(flask.Get<Mount>(), Only<CharacterMouthTrigger>(mila).GetMounted());
+    }
+
+    [Fact]
+    public void An_animal_without_a_clothes_record_turns_back_in_the_outfit_she_starts_in()
+    {
+        using var play = InPackRoom();
+        var first = (CharacterClothesMicroSaveData)play.Find<CharacterClothes>("Mila").GetClothesData()!;
+        var pack = Drink(play, "Mila", new MagicLiquidParameters { Type = 0 });
+        pack.GetData()!.Clothes = null;
+
+        var mila = pack.DoConvertCharacterBackIfPossible()!;
+        play.Step(2);
+        var worn = (CharacterClothesMicroSaveData)mila.Require<CharacterClothes>().GetClothesData()!;
+        Assert.Equal(first.ClothesId, worn.ClothesId);
+    }
+
     [Theory]
     [InlineData("CharacterClothesMicroSaveData", "{\"ClothesId\": 3}", true)]
     [InlineData("MagicAnimalMicroSaveData", "{}", false)]
