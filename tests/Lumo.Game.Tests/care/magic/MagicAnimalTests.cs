@@ -2,6 +2,7 @@ using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -115,13 +116,14 @@ public sealed class MagicAnimalTests
         where T : CharacterTrigger => thing.Node.GetAllInChildren<T>().Single();
 
     [Fact]
-    public void Turning_back_moves_hat_and_mouth_things_over_and_lets_the_pouch_drop_what_it_held()
+    public void Her_hat_goes_with_her_both_ways_and_turning_back_lets_the_pouch_drop_what_it_held()
     {
         using var play = InPackRoom();
-        var pack = Drink(play, "Mila", new MagicLiquidParameters { Type = 0 }).Require<DynamicObject>();
         var (carrot, hat, flask) = (play.Find("Carrot"), play.Find("TealBobbleHat"), play.Find("MagicFlask"));
+        Only<HatTrigger>(play.Find<DynamicObject>("Mila")).FastMount(hat.Require<Mount>());
+        var pack = Drink(play, "Mila", new MagicLiquidParameters { Type = 0 }).Require<DynamicObject>();
+        Assert.Same(hat.Get<Mount>(), Only<HatTrigger>(pack).GetMounted());
         play.Find<SnapperHolder>("Pouch").FastSnap(carrot.Require<Snapper>());
-        Only<HatTrigger>(pack).FastMount(hat.Require<Mount>());
         Only<CharacterMouthTrigger>(pack).FastMount(flask.Require<Mount>());
 
         var mila = pack.Require<MagicAnimalCharacter>().DoConvertCharacterBackIfPossible()!;
@@ -167,5 +169,22 @@ public sealed class MagicAnimalTests
         play.ExpectError("head unknown");
         Assert.Null(MagicAnimalCharacter.FindHead("../Prefabs/Characters/Alder"));
         Assert.NotNull(MagicAnimalCharacter.FindHead("Alder"));
+    }
+
+    [Fact]
+    public void The_gallery_lays_every_body_out_with_every_face_in_rows_and_columns()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Manager: Magic/_Manager, Gallery: Magic/Gallery}",
+            "things: []"
+        );
+        play.Find<MagicAnimalBuild>("Gallery").Build();
+        play.Step(2);
+        play.Shot("/tmp/magic/gallery.png");
+
+        var moss = play.FindAll("Moss").Select(node => node.Position).OrderBy(at => at.Y).ToList();
+        Assert.Equal([new Vector3(6, 0, 0), new Vector3(6, 3, 0)], moss);
+        // Laid out for looking at, the parts are not merged.
+        Assert.NotNull(play.Find("Moss").Find("Facing/Model/Feet/FootL/Fill")?.Get<ShapeRenderer>());
     }
 }

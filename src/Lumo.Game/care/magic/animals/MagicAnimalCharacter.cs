@@ -55,8 +55,8 @@ public class MagicAnimalCharacter : CharacterBase
     private Material? m_LightMaterial;
     private MagicAnimalMicroSaveData? m_Data;
 
-    /// <summary>Off while the animal is only laid out for looking at, so its parts stay apart.</summary>
-    public static bool MergeMeshes = true;
+    /// <summary>On while animals are only laid out for looking at, so that their parts stay apart.</summary>
+    internal static bool s_InDesignBuild;
 
     public MagicAnimalMicroSaveData? GetData() => m_Data;
 
@@ -87,7 +87,7 @@ public class MagicAnimalCharacter : CharacterBase
             manager?.GetSproutColor(color) ?? Color.White,
             manager?.GetSproutLightColor(color) ?? Color.White
         );
-        if (MergeMeshes)
+        if (!s_InDesignBuild)
             Optimize();
     }
 
