@@ -43,6 +43,10 @@ public sealed class MagicAnimalTests
         Assert.Equal("Alder", bunny.GetData()!.HeadName);
         Assert.NotNull(bunny.Node.Find("Facing/Model/Body/Head/Face/Eyes"));
         Assert.NotEmpty(bunny.Node.Find("Facing/Model/Body/Back")!.Children);
+        // The feet, which no pose moves, are drawn as one mesh; the rest keep theirs to move.
+        Assert.Null(bunny.Node.Find("Facing/Model/Feet/FootL/Fill")!.Get<ShapeRenderer>());
+        Assert.NotNull(bunny.Node.Find("Facing/Model/Merged")!.Get<MeshRenderer>()!.SharedMesh);
+        Assert.NotNull(bunny.Node.Find("Facing/Model/Body/Trunk/Fill")!.Get<ShapeRenderer>());
         Assert.Equal(feet.X, (bunny.Node.Position + ObjectBottom.TotalOffset(bunny, ObjectBottomType.Ground)).X, 0.01f);
 
         play.Restart();
@@ -79,7 +83,9 @@ public sealed class MagicAnimalTests
             mouth.ChangeLiquidLevel(10, null, s_WingedBunny, Color.White, false);
             play.Step(1);
         }
-        play.Wait(2);
+        play.Wait(1.1f);
+        Assert.Equal(ExpressionType.Mad, play.Find<CharacterEmotions>("Alder").GetLastAnimation());
+        play.Wait(0.9f);
         Assert.Null(play.Find("Alder").Get<MagicAnimalCharacter>());
         Assert.True(play.Find("Alder").Exists());
         play.Wait(1);
@@ -147,6 +153,21 @@ public sealed class MagicAnimalTests
         play.Step(2);
         var worn = (CharacterClothesMicroSaveData)mila.Require<CharacterClothes>().GetClothesData()!;
         Assert.Equal(first.ClothesId, worn.ClothesId);
+    }
+
+    [Fact]
+    public void A_merged_part_keeps_its_vertex_colours_tinted_by_its_material_in_whole_steps()
+    {
+        using var play = Playthrough.Empty();
+        var piece = new Node("Piece").Add<MeshRenderer>();
+        piece.SharedMaterial = new Material { Color = new Color(0.5f, 0.5f, 0.5f, 1) };
+        var mesh = new Mesh { Vertices = [Vector3.Zero], Colors = [new Color(1, 128 / 255f, 0, 1)] };
+
+        var tinted = MagicAnimalCharacter.TintedColors(piece, mesh).Single();
+        Assert.Equal(
+            (128, 64, 0, 255),
+            ((int)(tinted.R * 255 + 0.5f), (int)(tinted.G * 255 + 0.5f), (int)(tinted.B * 255), (int)(tinted.A * 255))
+        );
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
+using Lumo.Services;
 
 namespace Lumo.Care;
 
@@ -11,7 +12,7 @@ namespace Lumo.Care;
 /// Turns a character into a magic animal where she stands, and back: the animals, colours and sprouts that a potion's
 /// numbers stand for, and the moving of all she wears and holds to her new body.
 /// </summary>
-public class MagicAnimalManager : AdvancedMonoBehaviour_Old
+public class MagicAnimalManager : AdvancedMonoBehaviour_Old, ICustomValidation
 {
     public const string Ant = "Magic_Ant";
 
@@ -53,6 +54,20 @@ public class MagicAnimalManager : AdvancedMonoBehaviour_Old
     public override void OnCreate() => InstanceStart(ref Instance);
 
     public override void OnDestroy() => InstanceStop(ref Instance);
+
+    /// <summary>A potion's colour picks the same entry of every colour table, so they are of one length.</summary>
+    public IEnumerable<ICustomError> Validate()
+    {
+        var colors = m_Colors.Length;
+        if (
+            new[] { m_ShadowColors, m_LightingColors, m_SproutColors, m_SproutShadowColors }.Any(table =>
+                table.Length != colors
+            )
+        )
+            yield return new CustomError("The colour tables of the magic animals must be of one length.");
+        if (m_CharacterTypes.Length == 0)
+            yield return new CustomError("The magic animals need at least one body.");
+    }
 
     public string GetCharacterName(int index) => index < 0 ? "" : Wrap(m_CharacterTypes, index) ?? "";
 
