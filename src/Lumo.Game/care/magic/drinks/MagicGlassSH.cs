@@ -289,10 +289,10 @@ public class MagicGlassSH : WaterSnapperHolder
     /// <summary>Later arrivals float nearer. Ingredients taken out still count, so those after them keep their depth.</summary>
     private void RestackDepths()
     {
-        var spots = GetSnapTransforms();
+        var (spots, held) = (GetSnapTransforms(), GetSnappedSnappers());
         for (var i = 0; i < spots.Count; i++)
         {
-            if (GetSnappedSnappers()[i] is not { } snapper || !m_SnapTimes.TryGetValue(snapper, out var arrival))
+            if (held[i] is not { } snapper || !m_SnapTimes.TryGetValue(snapper, out var arrival))
                 continue;
             var rank = m_SnapTimes.Values.Count(time => time < arrival);
             var z = m_IniZet + m_StepZet * rank;
