@@ -16,7 +16,12 @@ public class StiklinesSnapperHolder : SnapperHolder
         base.SnapSilent(snapper);
         if (!m_NamesOfNonUnssnapping.Contains(RegistratorNamesAndIds.TruncateId(snapper.Node.Name)))
             return;
-        foreach (var body in snapper.Node.GetAll<PhysicsBody>())
-            body.Destroy();
+        // The thing's bodies lie on its children; those of anything it holds in turn answer for that, and stay.
+        var thing = snapper.GetParentObject()?.Node ?? snapper.Node;
+        foreach (var body in thing.GetAllInChildren<PhysicsBody>(includeInactive: true))
+        {
+            if (body.GetRoot() == thing)
+                body.Destroy();
+        }
     }
 }
