@@ -108,10 +108,10 @@ public sealed class GoldSandTests : IDisposable
 
     private List<Node> Glitter() => m_Play.FindAll("MNT_Gold_Hit");
 
-    /// <summary>The dragon lies asleep on its sand, and is carried off to leave the sand bare.</summary>
+    /// <summary>Takes the cap that lies on the sand away, to leave the sand bare.</summary>
     private void Bare()
     {
-        m_Play.Drag("DenDragon", (81.6f, 7.35f));
+        m_Play.Drag("DragonCap", (81.6f, 7.35f));
         m_Play.Wait(1);
     }
 
@@ -120,10 +120,10 @@ public sealed class GoldSandTests : IDisposable
     {
         Bare();
         var sand = m_Play.Find<GroundSubLayer>("DenGoldSand/Surface");
-        m_Play.Tap((75.3f, 7.75f));
+        m_Play.Tap((73.3f, 7.75f));
 
         var glitter = Assert.Single(Glitter()).Position;
-        Assert.True(new Vector2(75.3f, 7.75f).IsNear(glitter.XY()));
+        Assert.True(new Vector2(73.3f, 7.75f).IsNear(glitter.XY()));
         Assert.Equal(sand.Node.Position.Z, glitter.Z, 0.01f);
     }
 
@@ -140,7 +140,7 @@ public sealed class GoldSandTests : IDisposable
         hub.m_Layers = [sand, below];
         sand.SetHub(hub);
 
-        m_Play.Tap((75.3f, 7.75f));
+        m_Play.Tap((73.3f, 7.75f));
 
         Assert.Equal(lower.Position.Z, Assert.Single(Glitter()).Position.Z, 0.01f);
     }
@@ -150,7 +150,7 @@ public sealed class GoldSandTests : IDisposable
     {
         Bare();
         var dragon = m_Play.Find("DenDragon");
-        m_Play.Drag(dragon, (75.4f, 7.6f));
+        m_Play.Drag(dragon, (72.9f, 7.6f));
         m_Play.Wait(1);
         Assert.Same(m_Play.Find("DenGoldGround"), dragon.Parent);
         var ears = m_Play.Find<ClipPlayer>("DenDragon/Ears");
