@@ -116,7 +116,7 @@ public sealed class GoldSandTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_the_gold_sand_glitters_where_the_finger_is_at_the_depth_of_the_sand()
+    public void A_tap_on_the_gold_sand_glitters_where_the_finger_is_at_the_depth_of_the_sand_and_chinks()
     {
         Bare();
         var sand = m_Play.Find<GroundSubLayer>("DenGoldSand/Surface");
@@ -125,6 +125,7 @@ public sealed class GoldSandTests : IDisposable
         var glitter = Assert.Single(Glitter()).Position;
         Assert.True(new Vector2(73.3f, 7.75f).IsNear(glitter.XY()));
         Assert.Equal(sand.Node.Position.Z, glitter.Z, 0.01f);
+        Assert.Single(new[] { "AlpGoldChink1", "AlpGoldChink2", "AlpGoldChink3" }, Loudness.IsHeard);
     }
 
     [Fact]
