@@ -59,7 +59,9 @@ public sealed class DiscoBall : Simple2StateObjectWithActionDown
     public override void Init()
     {
         base.Init();
-        InitMusic();
+        // The enable hook may already have built the playlist.
+        if (m_DiscoMusic.Count == 0)
+            InitMusic();
     }
 
     private void InitMusic()
@@ -109,9 +111,15 @@ public sealed class DiscoBall : Simple2StateObjectWithActionDown
 
     public override void OnStep()
     {
+        var before = m_Speed;
         m_Speed = Maths.MoveTowards(m_Speed, m_TargetSpeed, Time.Delta);
         if (m_Speed <= LeastSpeed)
+        {
+            // The step that comes to rest still dims the lights, or their last faint glow would stay.
+            if (before > LeastSpeed)
+                SetMaterialColor(m_Speed);
             return;
+        }
         var turn = m_Rotator.LocalEulerAngles;
         m_Rotator.LocalEulerAngles = turn with { Y = turn.Y + Time.Delta * m_RotationSpeed * m_Speed };
         if (m_SimulationSpace.Exists())
