@@ -82,6 +82,14 @@ public sealed class RockMasterSwitch : Simple2StateObjectWithActionDown
             m_Holder.Snap(block);
     }
 
+    /// <summary>The block that the cart would bring back is in it before the save, so that the load finds it there.</summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        if (!m_On)
+            CreateSculpt();
+    }
+
     public override void PostLoad()
     {
         base.PostLoad();
