@@ -74,11 +74,17 @@ public sealed class RockMasterSwitch : Simple2StateObjectWithActionDown
     }
 
     /// <summary>A new block, only into an empty bed.</summary>
-    public void CreateSculpt()
+    public void CreateSculpt() => CreateSculpt(instant: false);
+
+    private void CreateSculpt(bool instant)
     {
         if (m_Holder.GetSnappedCount() > 0)
             return;
-        if (m_Creator.CreateObject().Get<Snapper>() is { } block)
+        if (m_Creator.CreateObject().Get<Snapper>() is not { } block)
+            return;
+        if (instant)
+            m_Holder.FastSnap(block);
+        else
             m_Holder.Snap(block);
     }
 
@@ -87,7 +93,7 @@ public sealed class RockMasterSwitch : Simple2StateObjectWithActionDown
     {
         base.PreSave();
         if (!m_On)
-            CreateSculpt();
+            CreateSculpt(instant: true);
     }
 
     public override void PostLoad()
