@@ -67,8 +67,12 @@ public sealed class DiscoBall : Simple2StateObjectWithActionDown
     private void InitMusic()
     {
         var destination = m_AudioDestination.OrNull() ?? Node;
-        m_DiscoMusic.Add(SoundManager.Instance.CreateAudioLoop(MountainSounds.Floor2.DiscoBallMusic1, destination, true));
-        m_DiscoMusic.Add(SoundManager.Instance.CreateAudioLoop(MountainSounds.Floor2.DiscoBallMusic2, destination, true));
+        m_DiscoMusic.Add(
+            SoundManager.Instance.CreateAudioLoop(MountainSounds.Floor2.DiscoBallMusic1, destination, true)
+        );
+        m_DiscoMusic.Add(
+            SoundManager.Instance.CreateAudioLoop(MountainSounds.Floor2.DiscoBallMusic2, destination, true)
+        );
     }
 
     /// <summary>The tap is judged on letting go, by how long the finger stayed.</summary>

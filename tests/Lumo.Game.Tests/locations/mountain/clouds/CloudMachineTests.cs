@@ -15,7 +15,8 @@ public sealed class CloudMachineTests : IDisposable
     private List<Cloud> Clouds() =>
         [.. m_Play.Find("World").GetAllInChildren<Cloud>(includeInactive: true).Where(cloud => !cloud.Node.IsDoomed)];
 
-    private static int Playing(string sound) => Mixer.Current.Playing.Count(source => source.Clip == SoundClip.Find(sound));
+    private static int Playing(string sound) =>
+        Mixer.Current.Playing.Count(source => source.Clip == SoundClip.Find(sound));
 
     private Cloud MakeCloud()
     {

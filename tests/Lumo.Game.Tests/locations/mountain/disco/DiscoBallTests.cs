@@ -55,7 +55,11 @@ public sealed class DiscoBallTests : IDisposable
         {
             m_Play.Tap("CafeDiscoBall");
             m_Play.Wait(0.6f);
-            heard.Add(Loudness.IsHeard("M_F2_DiscoBallMusic1") ? 1 : Loudness.IsHeard("M_F2_DiscoBallMusic2") ? 2 : 0);
+            heard.Add(
+                Loudness.IsHeard("M_F2_DiscoBallMusic1") ? 1
+                : Loudness.IsHeard("M_F2_DiscoBallMusic2") ? 2
+                : 0
+            );
             m_Play.Tap("CafeDiscoBall");
             m_Play.Wait(0.6f);
         }

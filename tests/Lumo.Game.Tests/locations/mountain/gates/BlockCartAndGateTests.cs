@@ -84,4 +84,20 @@ public sealed class BlockCartAndGateTests : IDisposable
         m_Play.Restart();
         Assert.False(m_Play.Find<CellGateClickAnim>("BurrowCellGate").IsOn());
     }
+
+    [Fact]
+    public void The_burrow_lever_lifts_the_bars_over_the_arch_and_they_follow_it_after_a_restart()
+    {
+        m_Play.Enter("MountainProject", floor: 0, x: 44);
+
+        m_Play.Tap("BurrowGateLever");
+        m_Play.Step(2);
+        Assert.True(Loudness.IsHeard("M_Lever"));
+        m_Play.Wait(1.2f);
+        Assert.True(m_Play.Find<DragonGates>("BurrowFallGate").IsOn());
+
+        m_Play.Restart();
+        Assert.True(m_Play.Find<DragonGatesSwitch>("BurrowGateLever").IsOn());
+        Assert.True(m_Play.Find<DragonGates>("BurrowFallGate").IsOn());
+    }
 }

@@ -41,13 +41,19 @@ public sealed class LoomTests : IDisposable
         Assert.Equal(thread.StartColor, thread.EndColor);
         var garment = Loom.GetResultObject()!;
         Assert.StartsWith("ReindeerJumper", garment.Name);
-        Assert.All(garment.GetAllInChildren<SpriteRenderer>(), sprite => Assert.Equal(MaskInteraction.Outside, sprite.MaskInteraction));
+        Assert.All(
+            garment.GetAllInChildren<SpriteRenderer>(),
+            sprite => Assert.Equal(MaskInteraction.Outside, sprite.MaskInteraction)
+        );
 
         m_Play.Wait(3.5f);
 
         Assert.Equal(0, Loom.GetSnappedCount());
         Assert.Empty(m_Play.FindAll("GoldWool"));
-        Assert.All(garment.GetAllInChildren<SpriteRenderer>(), sprite => Assert.Equal(MaskInteraction.None, sprite.MaskInteraction));
+        Assert.All(
+            garment.GetAllInChildren<SpriteRenderer>(),
+            sprite => Assert.Equal(MaskInteraction.None, sprite.MaskInteraction)
+        );
         m_Play.Drag(garment, (38f, 20f));
         Assert.Null(Loom.GetResultObject());
     }
@@ -78,7 +84,10 @@ public sealed class LoomTests : IDisposable
         Assert.Equal(0, Loom.GetSnappedCount());
         var garment = Loom.GetResultObject()!;
         Assert.StartsWith("CandyStripes", garment.Name);
-        Assert.All(garment.GetAllInChildren<SpriteRenderer>(), sprite => Assert.Equal(MaskInteraction.None, sprite.MaskInteraction));
+        Assert.All(
+            garment.GetAllInChildren<SpriteRenderer>(),
+            sprite => Assert.Equal(MaskInteraction.None, sprite.MaskInteraction)
+        );
         Assert.False(Loudness.IsHeard("C_MagicDust"));
         Assert.Single(m_Play.FindAll("PinkWool"));
     }

@@ -105,8 +105,12 @@ public sealed class PlantHouseTests : IDisposable
     [Fact]
     public void Pulling_the_flower_out_of_the_loose_pot_breaks_the_pot()
     {
-        m_Play.Find<PlantHouseLC>("FlowerPot/Soil").ChangeLiquidLevel(950, null, null, LiquidContainer.WaterColor, false);
-        m_Play.Find<PlantHouseLC>("FlowerPot/Soil").ChangeLiquidLevel(10, null, null, LiquidContainer.WaterColor, false);
+        m_Play
+            .Find<PlantHouseLC>("FlowerPot/Soil")
+            .ChangeLiquidLevel(950, null, null, LiquidContainer.WaterColor, false);
+        m_Play
+            .Find<PlantHouseLC>("FlowerPot/Soil")
+            .ChangeLiquidLevel(10, null, null, LiquidContainer.WaterColor, false);
         var flower = m_Play.Find<FlowerPotSH>("FlowerPot").GetAnySnappedSnapper()!.Node;
         m_Play.Wait(1);
 
@@ -120,5 +124,21 @@ public sealed class PlantHouseTests : IDisposable
         Assert.False(flower.IsDoomed);
     }
 
-    private static string RegistratorNamesAndIdsTruncate(string name) => Lumo.Objects.RegistratorNamesAndIds.TruncateId(name);
+    [Fact]
+    public void The_music_box_under_the_dome_can_be_touched_only_once_a_flower_in_the_vase_has_lifted_the_dome()
+    {
+        var inside = m_Play.Find<PhysicsBody>("PlantHouseMusicBox");
+        Assert.False(inside.IsEnabled());
+
+        m_Play.Drag("Edelweiss", m_Play.Find("PlantHouseDomeVase/Reach"));
+        m_Play.Wait(1.5f);
+
+        Assert.True(m_Play.Find<DomeAnimatedDoors>("PlantHouseDomeGlass").IsOn());
+        Assert.True(inside.IsEnabled());
+        m_Play.Restart();
+        Assert.True(m_Play.Find<PhysicsBody>("PlantHouseMusicBox").IsEnabled());
+    }
+
+    private static string RegistratorNamesAndIdsTruncate(string name) =>
+        Lumo.Objects.RegistratorNamesAndIds.TruncateId(name);
 }
