@@ -3,6 +3,7 @@ using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Foundation;
+using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Presentation;
 
@@ -74,6 +75,9 @@ public class RandomZigZagEntity : InteractableObject
     public override void OnCreate()
     {
         m_InitialLocalPosition = Node.LocalPosition;
+        // A cloud flies at the depth it was given as it left its machine.
+        if (Get<Cloud>() is { } cloud)
+            m_startZ = cloud.GetOriginalZ();
         m_Hub = GetInParents<RandomZigZagFlyHub>();
         if (m_Hub is null || m_Body.Exists())
             return;
