@@ -83,8 +83,8 @@ public class GiftBoxEntity : InteractableObject
             : (position.GetGamePosition(), position.GetRenderPosition());
     }
 
-    /// <summary>Copies a template at the box, under the parent, tiny, and lets it fall.</summary>
-    protected Node PopOut(Node template, Node? parent, Vector3 render, Vector3 game)
+    /// <summary>Copies a template at the box, under the parent, tiny, readies it, and lets it fall.</summary>
+    protected Node PopOut(Node template, Node? parent, Vector3 render, Vector3 game, Action<Node>? ready = null)
     {
         var copy = ObjectInstanceCreator.StaticCreateObject(template, render, Quaternion.Identity, scale: 1);
         copy.SetParent(parent, keepWorld: true);
@@ -93,6 +93,7 @@ public class GiftBoxEntity : InteractableObject
         foreach (var position in copy.GetAll<DynamicPosition>())
             position.SetGamePosition(place);
         copy.LocalScale = new Vector3(PopScale);
+        ready?.Invoke(copy);
         foreach (var behaviour in copy.Get<DynamicObject>()?.GetAll<BehaviourModelBase>() ?? [])
             behaviour.CreatePlacementModel("PostDrag");
         return copy;
