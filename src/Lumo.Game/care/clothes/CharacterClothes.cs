@@ -12,6 +12,22 @@ public class CharacterClothes : InteractableObject
     // On the ground, lower is nearer. From level with the soles, a garment would land behind the legs, out of reach.
     private static readonly Vector3 s_DropOffset = new(0, -0.05f, -0.5f);
 
+    // What a designer puts on with Test().
+    [Authored]
+    private ConstructableBodyDataClothes? m_BodyData;
+
+    [Authored]
+    private ConstructableHandsDataClothes? m_HandsData;
+
+    [Authored]
+    private ConstructableLegsDataClothes? m_LegsData;
+
+    [Authored]
+    private ConstructableScarfDataClothes? m_ScarfData;
+
+    [Authored]
+    private ConstructableShoesDataClothes? m_ShoesData;
+
     private Mesh? m_SkirtMesh;
     private Material? m_SkirtMaterial;
     private CharacterClothesMicroSaveDataBase? m_ClothesData;
@@ -26,10 +42,13 @@ public class CharacterClothes : InteractableObject
 
     public CharacterClothesMicroSaveDataBase? GetClothesData() => m_ClothesData;
 
-    /// <summary>False when the same is worn already. Outside play, as on loading, the old clothes just vanish.</summary>
-    public bool ApplyClothes(CharacterClothesMicroSaveDataBase data, bool onGamePlay)
+    /// <summary>
+    /// False when the same is worn already, or there is nothing to put on. Outside play, as on loading, the old
+    /// clothes just vanish.
+    /// </summary>
+    public bool ApplyClothes(CharacterClothesMicroSaveDataBase? data, bool onGamePlay)
     {
-        if (m_ClothesData?.Equivalent(data) == true)
+        if (data is null || m_ClothesData?.Equivalent(data) == true)
             return false;
         if (onGamePlay)
             RemoveClothes();
@@ -52,6 +71,23 @@ public class CharacterClothes : InteractableObject
         m_SkirtMesh.OrNull()?.Destroy();
         m_SkirtMaterial.OrNull()?.Destroy();
         (m_SkirtMesh, m_SkirtMaterial) = (m, mat);
+    }
+
+    /// <summary>Puts the designer's chosen costume parts on, uncoloured.</summary>
+    public void Test()
+    {
+        var catalogue = ConstructableClothesManager.Instance;
+        ApplyClothes(
+            new ConstructableClothesMicroSaveData
+            {
+                BodyId = m_BodyData is null ? -1 : catalogue.GetId(m_BodyData),
+                HandsId = m_HandsData is null ? -1 : catalogue.GetId(m_HandsData),
+                LegsId = m_LegsData is null ? -1 : catalogue.GetId(m_LegsData),
+                ScarfId = m_ScarfData is null ? -1 : catalogue.GetId(m_ScarfData),
+                ShuesId = m_ShoesData is null ? -1 : catalogue.GetId(m_ShoesData),
+            },
+            onGamePlay: true
+        );
     }
 
     public override StateMicroSaveData? GetState() => m_ClothesData;

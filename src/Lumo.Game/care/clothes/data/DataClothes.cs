@@ -7,10 +7,7 @@ namespace Lumo.Care;
 /// <summary>One outfit: a picture and a pose for each clothes slot of the body.</summary>
 public class DataClothes : Asset
 {
-    private const string ChestBone = "Body1/Spine1/Spine2/Spine3";
-
-    // The collar and the cape are drawn about the hips, like the torso, but hang from higher bones.
-    private static readonly Vector3 s_HipsFromChest = new(0, -0.56f, -TransformStruct.Lift);
+    // The cape is drawn about the hips, like the torso, but hangs from a higher bone.
     private static readonly Vector3 s_HipsFromCoat = new(0, -0.32f, 0.05f);
 
     /// <summary>Also the name of its garment's template.</summary>
@@ -83,7 +80,7 @@ public class DataClothes : Asset
 
     private void TakeDrawings(string file)
     {
-        Sprite? Piece(string name) => Assets.TryLoad<Sprite>($"{file}#{name}");
+        Sprite? Piece(string name) => ClothesArt.Piece(file, name);
 
         m_BreastSprite = Assets.Load<Sprite>($"{file}#torso");
         (m_UpperBodySprite, m_LowerBodySprite) = (Piece("collar"), Piece("hips"));
@@ -91,18 +88,12 @@ public class DataClothes : Asset
         (m_Arm1Sprite, m_Arm2Sprite, m_Arm3Sprite) = (Piece("sleeve"), Piece("forearm"), Piece("glove"));
         (m_Leg1Sprite, m_Leg2Sprite, m_Leg3Sprite) = (Piece("thigh"), Piece("shin"), Piece("shoe"));
 
-        m_BodyParentPath = ChestBone;
-        m_BodyUpper.m_Position = s_HipsFromChest;
+        m_BodyParentPath = ClothesArt.ChestBone;
+        m_BodyUpper.m_Position = ClothesArt.HipsFromChest;
         m_Cape.m_Position = s_HipsFromCoat;
-        LayOverSkin(hide: false, m_ArmRight1, m_ArmRight2, m_ArmLeft1, m_ArmLeft2);
-        LayOverSkin(hide: false, m_LegRight1, m_LegRight2, m_LegLeft1, m_LegLeft2);
-        LayOverSkin(hide: m_Arm3Sprite is not null, m_ArmRight3, m_ArmLeft3);
-        LayOverSkin(hide: m_Leg3Sprite is not null, m_LegRight3, m_LegLeft3);
-    }
-
-    private static void LayOverSkin(bool hide, params TransformStruct[] poses)
-    {
-        foreach (var pose in poses)
-            (pose.m_Position.Z, pose.m_HideUnder) = (-TransformStruct.Lift, hide);
+        ClothesArt.LayOverSkin(hide: false, m_ArmRight1, m_ArmRight2, m_ArmLeft1, m_ArmLeft2);
+        ClothesArt.LayOverSkin(hide: false, m_LegRight1, m_LegRight2, m_LegLeft1, m_LegLeft2);
+        ClothesArt.LayOverSkin(hide: m_Arm3Sprite is not null, m_ArmRight3, m_ArmLeft3);
+        ClothesArt.LayOverSkin(hide: m_Leg3Sprite is not null, m_LegRight3, m_LegLeft3);
     }
 }
