@@ -182,7 +182,12 @@ public class ClothesComposition : ColorComposition
         m_Parents.Clear();
         if (PrefabsManager.Instance.OrNull()?.GetPrefab(m_CreatingBoxName) is { } template)
         {
-            var box = ObjectInstanceCreator.StaticCreateObject(template, m_BoxPosition.Position, Quaternion.Identity, 1);
+            var box = ObjectInstanceCreator.StaticCreateObject(
+                template,
+                m_BoxPosition.Position,
+                Quaternion.Identity,
+                1
+            );
             foreach (var behaviour in box.GetAll<BehaviourModelBase>())
             {
                 behaviour.CreatePlacementModel("PostDrag");
