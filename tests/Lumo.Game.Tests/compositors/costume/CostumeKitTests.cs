@@ -165,7 +165,7 @@ public class CostumeKitTests
 
         play.Restart();
 
-        Assert.Equal(("Body Shoes", "Legs Hands Scarf Hat Box".Split(' ').Order().Aggregate((a, b) => $"{a} {b}")), Parts(play));
+        Assert.Equal(("Body Shoes", "Legs Scarf Hands Hat Box"), Parts(play));
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public class CostumeKitTests
         Assert.DoesNotContain("Body", Parts(play).Real);
         Assert.Contains("Body", Parts(play).Placeholders);
 
-        var placeholder = play.Find("CostumeOutlineLegs");
+        var placeholder = play.Find("CostumeOutlineBox");
         play.Drag(placeholder, to: play.Find("CostumeComposeButton").Position.XY() + new Vector2(0, 2));
         play.Wait(1.5f);
         Assert.False(placeholder.Exists());
@@ -196,5 +196,35 @@ public class CostumeKitTests
         Slot(play).RecreatePart(null, ClothesViewType.Face, chk: false);
 
         Assert.Equal(before, Parts(play));
+    }
+
+    [Fact]
+    public void Pulling_the_bow_of_a_packed_costume_drops_it_as_a_garment_that_keeps_the_costume()
+    {
+        using var play = Workshop();
+        Open(play);
+        BuildCostume(play);
+        Leave(play);
+        play.Wait(4.5f);
+        var packed = play.Find("DotGift").GetInChildren<ConstructableBoxEnity>()!.Data.Clothes;
+        var box = play.Find("DotGift").Get<DynamicPosition>()!.GetGamePosition();
+
+        var bow = play.Find("DotGift/Bow");
+        play.Press(bow);
+        play.Move((bow.Position.X - 3.2f, bow.Position.Y + 0.5f), seconds: 0.5f);
+        play.Wait(0.5f);
+        play.Release();
+        play.Wait(1);
+
+        Assert.Empty(play.FindAll("DotGift"));
+        var garments = play.FindAll("ConstructableClothesGroup").Where(g => g.Get<ClothesGroup>()!.Data == packed);
+        var garment = Assert.Single(garments);
+        Assert.Equal(box.X, garment.Get<DynamicPosition>()!.GetGamePosition().X, 0.3f);
+
+        play.Restart();
+        Assert.Contains(
+            play.FindAll("ConstructableClothesGroup"),
+            g => g.Get<ClothesGroup>()!.Data.ConstructableClothes.LegsId == 1
+        );
     }
 }
