@@ -75,12 +75,12 @@ public class CompositorSnapperHolder : SnapperHolder
             !snapper.Exists() ? 1
             : snapper.GetParentObject() is not { } part ? 2
             : part.Get<CompositorObjectBehaviourModel>() is not { } behaviour ? 3
-            : behaviour.GetCompositor() is not { } compositor ? 4
             : 0;
         if (reason != 0)
             Log.Error($"HIDDEN. CompositorSnapperHolder. snapper == null {reason}", "Target", "");
+        // A part taken off a shut kit, as a costume's may be, has no kit to tell.
         else
-            snapper.GetParentObject()!.Get<CompositorObjectBehaviourModel>()!.GetCompositor()!.OnSnapRelease();
+            snapper.GetParentObject()!.Get<CompositorObjectBehaviourModel>()!.GetCompositor().OrNull()?.OnSnapRelease();
     }
 
     public override void Snap(Snapper snapper)

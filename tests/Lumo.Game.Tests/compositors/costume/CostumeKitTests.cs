@@ -227,4 +227,19 @@ public class CostumeKitTests
             g => g.Get<ClothesGroup>()!.Data.ConstructableClothes.LegsId == 1
         );
     }
+
+    [Fact]
+    public void With_the_kit_shut_a_costume_part_still_answers_a_finger_and_leaves_a_placeholder()
+    {
+        using var play = Workshop();
+        Open(play);
+        PullPart(play, ClothesViewType.Body, "Star", "BodyPlace");
+        Leave(play);
+        play.Wait(3);
+
+        play.Drag(play.Find("StarTop"), to: play.Find("CostumeComposeButton").Position.XY() + new Vector2(0, 2));
+        play.Wait(1.5f);
+
+        Assert.Equal(("", string.Join(" ", Kinds.Order())), Parts(play));
+    }
 }
