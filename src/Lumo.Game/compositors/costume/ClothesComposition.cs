@@ -126,7 +126,11 @@ public class ClothesComposition : ColorComposition
         if (m_CreatingData is null && IsCompleted())
             CreateData();
         if (m_CreatingData is not null)
+        {
             FinalizationCreation(instant: true);
+            // The next load would bring a fresh dummy to the empty slot: the save holds it already.
+            (m_Holder as ClothesCompositorSH)?.CreatePartsIfPossible();
+        }
         base.PreSave();
     }
 

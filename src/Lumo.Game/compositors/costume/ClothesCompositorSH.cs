@@ -80,6 +80,16 @@ public class ClothesCompositorSH : SnapperHolder
         CreatePartsIfPossible();
     }
 
+    /// <summary>
+    /// A placeholder in a finger is gone once the game is saved; one takes its place now, so that the save already holds
+    /// what the next load would make.
+    /// </summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        CreatePartsIfPossible();
+    }
+
     /// <summary>A base in the slot, and a part of every kind on it.</summary>
     public void CreatePartsIfPossible()
     {
