@@ -198,7 +198,7 @@ public class ClothesComposition : ColorComposition
                 if (instant)
                     behaviour.InstantFinalization();
             }
-            foreach (var ribbon in box.GetAll<ConstructableGiftVisualization>())
+            foreach (var ribbon in box.GetAllInChildren<ConstructableGiftVisualization>(includeInactive: true))
                 ribbon.SetColors(m_CreatingBoxColorIndex);
             foreach (var content in box.GetAllInChildren<ConstructableBoxEnity>(includeInactive: true))
                 content.SetData(m_CreatingData!);

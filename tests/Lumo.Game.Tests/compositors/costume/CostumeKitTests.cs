@@ -110,8 +110,12 @@ public class CostumeKitTests
         using var play = Workshop();
         Open(play);
         BuildCostume(play);
+        // The box's strip is on show: a tap gives the box the fourth colour.
+        play.Tap("CostumeKit/Side/Slide/Colors/C3");
+        play.Wait(0.5f);
         var stand = Stand(play);
         Assert.True(stand.IsCompleted());
+        Assert.Equal(3, stand.GetColorIndex((int)ClothesViewType.Box));
         var colors = stand.Colors.ToDictionary();
 
         Leave(play);
