@@ -109,6 +109,7 @@ public class CostumeKitTests
     {
         using var play = Workshop();
         Open(play);
+        PullPart(play, ClothesViewType.Hat, "Antlers", "HatPlace");
         BuildCostume(play);
         // The box's strip is on show: a tap gives the box the fourth colour.
         play.Tap("CostumeKit/Side/Slide/Colors/C3");
@@ -129,7 +130,9 @@ public class CostumeKitTests
             0.3f
         );
         Assert.Equal(colors[(int)ClothesViewType.Box], gift.GetInChildren<ConstructableGiftVisualization>()!.Index);
-        var costume = gift.GetInChildren<ConstructableBoxEnity>()!.Data.Clothes.ConstructableClothes;
+        var clothes = gift.GetInChildren<ConstructableBoxEnity>()!.Data.Clothes;
+        Assert.Equal(("CostumeAntlers", ""), (clothes.HatName, clothes.FaceName));
+        var costume = clothes.ConstructableClothes;
         var catalogue = ConstructableClothesManager.Instance;
         Assert.Equal(
             (0, 1, 0, -1, -1),
