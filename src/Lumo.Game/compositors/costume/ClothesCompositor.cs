@@ -30,6 +30,8 @@ public class ClothesCompositor : ColorCompositor
     [Authored]
     private ColorDragonCompositorStars? m_Stars;
 
+    private bool m_GuiShown;
+
     private ClothesComposition? Costume => m_Composition.OrNull() as ClothesComposition;
 
     public override void Init()
@@ -57,7 +59,7 @@ public class ClothesCompositor : ColorCompositor
             return;
         if (GetStars() != FullStars)
         {
-            base.StopCompositor();
+            StopCompositorOwn();
             return;
         }
         InputProcess.Instance.ForceAllUpSoft();
@@ -67,7 +69,20 @@ public class ClothesCompositor : ColorCompositor
     }
 
     /// <summary>Closes the kit as every kit closes, without looking at the costume.</summary>
-    public void StopCompositorOwn() => base.StopCompositor();
+    public void StopCompositorOwn()
+    {
+        var guiShown = m_GuiShown;
+        base.StopCompositor();
+        // Buttons that never came in, or went already as the costume was packed, slide nowhere: the strip is shut now.
+        if (!guiShown)
+            SelectorClosed();
+    }
+
+    public override void ShowCompositorGui(bool visible)
+    {
+        m_GuiShown = visible;
+        base.ShowCompositorGui(visible);
+    }
 
     public override void OnSnap()
     {

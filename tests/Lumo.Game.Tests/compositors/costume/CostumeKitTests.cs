@@ -124,6 +124,8 @@ public class CostumeKitTests
         play.Wait(4.5f);
 
         var gift = Assert.Single(play.FindAll("DotGift"));
+        play.Wait(1.5f);
+        Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("panel", StringComparison.Ordinal));
         Assert.Equal(
             play.Find("CostumeStand/BoxSpot").Position.X,
             gift.Get<DynamicPosition>()!.GetGamePosition().X,
@@ -248,5 +250,18 @@ public class CostumeKitTests
         play.Wait(1.5f);
 
         Assert.Equal(("", string.Join(" ", Kinds.Order())), Parts(play));
+    }
+
+    [Fact]
+    public void Leaving_the_kit_before_its_buttons_come_leaves_nothing_running()
+    {
+        using var play = Workshop();
+        play.Tap("CostumeComposeButton");
+        play.Wait(0.5f);
+        play.PressKey(Key.Back);
+        play.Wait(3);
+
+        Assert.Null(play.Find<ClothesCompositor>("CostumeKit").GetComposition());
+        Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("panel", StringComparison.Ordinal));
     }
 }
