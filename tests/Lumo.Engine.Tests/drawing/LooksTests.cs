@@ -82,6 +82,53 @@ public sealed class LooksTests : PictureTest
         AssertShows(right, 0.5f, 0);
     }
 
+    /// <summary>
+    /// A gold or stone twin reads all that its plain shader reads: at "_Factor" 0 it looks the same, at 1 it shows the
+    /// brightness of that look between its two metal shades (here black and white).
+    /// </summary>
+    [Theory]
+    [InlineData("goldTint", 0, "color: '#ff8080'", "#f00", "#008000")]
+    [InlineData("stoneTint", 1, "", "#4c4c4c", "#969696")]
+    [InlineData("goldRecolor", 0, "_Color1: '#ff0', _Color2: '#f0f'", "#ff0", "#f0f")]
+    [InlineData("stoneRecolor", 1, "_Color1: '#ff0', _Color2: '#f0f'", "#e3e3e3", "#696969")]
+    [InlineData("goldRecolor", 0.5, "_Color1: '#ff0', _Color2: '#f0f'", "#f1f171", "#b434b4")]
+    public void A_metal_twin_turns_what_its_plain_shader_shows(
+        string shader,
+        float factor,
+        string more,
+        string left,
+        string right
+    )
+    {
+        var metal = "_MetalDarkColor: '#000', _MetalLightColor: '#fff'";
+        var material = $"shader: {shader}, _Factor: {factor}, {metal}" + (more == "" ? "" : $", {more}");
+        Show($"Thing: {{sprite: {{sprite: art#flag, sharedMaterial: {{{material}}}}}}}");
+        AssertShows(left, -0.5f, 0);
+        AssertShows(right, 0.5f, 0);
+    }
+
+    [Fact]
+    public void A_metal_twin_turns_a_picture_with_its_renderers_tint()
+    {
+        var material = "shader: stoneTint, _Factor: 1, _MetalDarkColor: '#000', _MetalLightColor: '#fff'";
+        Show($"Thing: {{sprite: {{sprite: art#flag, color: '#808080', sharedMaterial: {{{material}}}}}}}");
+        AssertShows("#262626", -0.5f, 0);
+        AssertShows("#4b4b4b", 0.5f, 0);
+    }
+
+    [Theory]
+    [InlineData(0, "#00f", "#ff0")]
+    [InlineData(1, "#1c1c1c", "#e3e3e3")]
+    public void A_metal_twin_of_a_mesh_with_skin_beneath_turns_both(float factor, string left, string right)
+    {
+        var texture = "texture: {drawing: art#frame, scale: [0.5, 1]}, _BodyTexture: art#white, color: '#ff0'";
+        var material =
+            $"shader: goldRecolor, _Factor: {factor}, _MetalDarkColor: '#000', _MetalLightColor: '#fff', {texture}";
+        Show($"Thing: {{MeshRenderer: {{{Quad}, sharedMaterial: {{{material}}}}}}}");
+        AssertShows(left, -0.5f, 0);
+        AssertShows(right, 0.5f, 0);
+    }
+
     [Fact]
     public void A_renderers_own_material_and_mesh_leave_the_shared_ones_alone()
     {

@@ -9,6 +9,12 @@ public readonly record struct ClipWindow(SKRect First, SKRect Second = default, 
 public sealed class Shader
 {
     private static readonly Vector4 s_White = Vector4.One;
+
+    // The light ends lie beyond white, so that the middle shades stay rich and only the brightest go pale.
+    private static readonly Vector4 s_GoldDark = new(0.55f, 0.32f, 0.02f, 1);
+    private static readonly Vector4 s_GoldLight = new(1.22f, 0.99f, 0.36f, 1);
+    private static readonly Vector4 s_StoneDark = new(0.3f, 0.29f, 0.28f, 1);
+    private static readonly Vector4 s_StoneLight = new(0.96f, 0.93f, 0.88f, 1);
     private static readonly List<Shader> s_All = [];
 
     /// <summary>Multiplies by "_Color", as all the others do too.</summary>
@@ -33,6 +39,8 @@ public sealed class Shader
     {
         Grade = m =>
             ColorGrade.Channels(m.GetColor("_Color1"), m.GetColor("_Color2"), m.GetColor("_Color3")).Tinted(m.Color),
+        // Skin under a garment keeps its own colours.
+        UnderlayGrade = m => ColorGrade.None.Tinted(m.Color),
     };
 
     /// <summary>Paints a mesh's red in its vertex colour, its green in the colour of its second and third UVs, and its blue white.</summary>
@@ -48,6 +56,23 @@ public sealed class Shader
                 Math.Clamp(m.GetFloat("_Factor"), 0, 1)
             ),
     };
+
+    /// <summary>
+    /// Gold and stone twins of the shaders that dolls are drawn with. Each reads all that its plain shader reads, so a
+    /// copy of a plain material looks the same at "_Factor" 0; towards 1 it turns to the shades between "_MetalDarkColor"
+    /// and "_MetalLightColor" of what the plain shader shows.
+    /// </summary>
+    public static readonly Shader GoldTint = Metal("gold", Tint, s_GoldDark, s_GoldLight);
+
+    public static readonly Shader StoneTint = Metal("stone", Tint, s_StoneDark, s_StoneLight);
+
+    public static readonly Shader GoldRecolor = Metal("gold", Recolor, s_GoldDark, s_GoldLight);
+
+    public static readonly Shader StoneRecolor = Metal("stone", Recolor, s_StoneDark, s_StoneLight);
+
+    public static readonly Shader GoldTwoColor = Metal("gold", TwoColor, s_GoldDark, s_GoldLight);
+
+    public static readonly Shader StoneTwoColor = Metal("stone", TwoColor, s_StoneDark, s_StoneLight);
 
     /// <summary>Shows what lies in "_Rect" or "_Rect2" (x, y, width, height in the renderer's space) while "_UseMask" is 1.</summary>
     public static readonly Shader Clip = Clipping("clip", inWorld: false);
@@ -74,8 +99,10 @@ public sealed class Shader
     private Shader(string name, params (string Name, Vector4 Value)[] properties)
     {
         Name = name;
+        Plain = this;
         Defaults = properties.Append((Material.ColorName, s_White)).ToDictionary();
         s_All.Add(this);
+        UnderlayGrade = m => Grade!(m);
     }
 
     public static IReadOnlyList<Shader> All => s_All;
@@ -84,11 +111,46 @@ public sealed class Shader
 
     /// <summary>The properties it reads, with the values they have until a material sets them.</summary>
     internal Dictionary<string, Vector4> Defaults { get; }
+
+    /// <summary>The shader that this one is a twin of, or itself.</summary>
+    public Shader Plain { get; private init; }
+
     internal Func<Material, ColorGrade> Grade { get; private init; } = m => ColorGrade.None.Tinted(m.Color);
+
+    /// <summary>The grade of a mesh's underlay, which alone takes the colour.</summary>
+    internal Func<Material, ColorGrade> UnderlayGrade { get; private init; }
+
+    /// <summary>The last step, on the whole look with the renderer's own tint.</summary>
+    internal Func<Material, ColorGrade, ColorGrade> Finish { get; private init; } = (_, grade) => grade;
     internal Func<Material, Bounds, ClipWindow?>? Window { get; private init; }
     internal SKBlendMode Blend { get; private init; } = SKBlendMode.SrcOver;
 
     public override string ToString() => Name;
+
+    private static Shader Metal(string metal, Shader plain, Vector4 dark, Vector4 light)
+    {
+        var properties = plain
+            .Defaults.Where(property => property.Key != Material.ColorName)
+            .Select(property => (property.Key, property.Value))
+            .Append(("_Factor", Vector4.Zero))
+            .Append(("_MetalDarkColor", dark))
+            .Append(("_MetalLightColor", light));
+        ColorGrade Turn(Material m, ColorGrade grade) =>
+            ColorGrade.Lerp(
+                grade,
+                grade.Then(ColorGrade.Ramp(m.GetColor("_MetalDarkColor"), m.GetColor("_MetalLightColor"))),
+                Math.Clamp(m.GetFloat("_Factor"), 0, 1)
+            );
+        return new(metal + char.ToUpperInvariant(plain.Name[0]) + plain.Name[1..], [.. properties])
+        {
+            Plain = plain,
+            Grade = plain.Grade,
+            UnderlayGrade = plain.UnderlayGrade,
+            Finish = (m, grade) => Turn(m, plain.Finish(m, grade)),
+            Window = plain.Window,
+            Blend = plain.Blend,
+        };
+    }
 
     private static Shader Clipping(string name, bool inWorld) =>
         new(name, ("_Rect", Vector4.Zero), ("_Rect2", Vector4.Zero), ("_UseMask", Vector4.One))

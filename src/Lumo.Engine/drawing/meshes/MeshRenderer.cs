@@ -40,7 +40,8 @@ public class MeshRenderer : Renderer
     {
         var material = ShownMaterial;
         var texture = material?.MainTexture ?? mesh.Texture;
-        bool twoColor = material?.Shader == Shader.TwoColor && mesh is { Colors: [_, ..], Uv2: [_, ..], Uv3: [_, ..] };
+        bool twoColor =
+            material?.Shader.Plain == Shader.TwoColor && mesh is { Colors: [_, ..], Uv2: [_, ..], Uv3: [_, ..] };
 
         // Only the canvas can lay a texture on in perspective, and it can do so only for a flat mesh.
         var plane = painter.ToScreen(toWorld);
@@ -61,8 +62,7 @@ public class MeshRenderer : Renderer
         var grade = twoColor ? TwoColors(mesh).Tinted(material!.Color) : material?.Grade ?? ColorGrade.None;
         if (material?.GetTexture(Material.UnderlayName) is { } underlay)
         {
-            var plain = material.Shader == Shader.Recolor ? ColorGrade.None.Tinted(material.Color) : grade;
-            DrawLayer(Material.UnderlayName, underlay, plain);
+            DrawLayer(Material.UnderlayName, underlay, twoColor ? grade : material.Shader.UnderlayGrade(material));
             grade = material.GradeOverUnderlay;
         }
         DrawLayer(Material.MainTextureName, texture, grade);

@@ -185,8 +185,10 @@ public sealed class Painter
         slot.Texture!.RasterAt(this, stretch * Triangles.PixelsPerTexel(slot.Texture.Size * slot.Scale))
             ?.Shader(slot.Repeat);
 
-    private bool PreparePaint(Material? material, in ColorGrade grade)
+    private bool PreparePaint(Material? material, ColorGrade grade)
     {
+        if (material is not null)
+            grade = material.Shader.Finish(material, grade);
         if (!(grade.Alpha > 0))
             return false;
         m_Paint.Color = new Color(1, 1, 1, grade.Alpha).ToSkia();

@@ -52,6 +52,8 @@ public class CharacterClothes : InteractableObject
             return false;
         if (onGamePlay)
             RemoveClothes();
+        else
+            m_ClothesData?.RemoveClothes(this); // a costume's colours would tint what comes next
         m_ClothesData = data;
         data.ApplyClothes(this);
         return true;

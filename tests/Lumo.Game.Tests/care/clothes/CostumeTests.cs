@@ -1,5 +1,7 @@
+using Lumo.Application;
 using Lumo.Care;
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Content;
 using Lumo.Engine.Drawing;
@@ -105,9 +107,71 @@ public sealed class CostumeTests
         Assert.Equal(MainTone(3), dropped.Node.Find("ClothesPacked/Upper")!.Require<SpriteRenderer>().Color);
 
         play.Restart();
+        var reloaded = play.Find("ConstructableClothesGroup");
+        Assert.Equal(MainTone(3), reloaded.Find("ClothesPacked/Upper")!.Require<SpriteRenderer>().Color);
+        Assert.Equal(4, play.Find("Trousers").Require<ClothesColoring>().Index);
         Dress(play, "ConstructableClothesGroup");
         Assert.IsType<ConstructableClothesMicroSaveData>(play.Find<CharacterClothes>("Mila").GetClothesData());
         AssertTones(play.Find<CharacterScelet>("Mila").m_LegRightSprite1, 4);
+    }
+
+    [Fact]
+    public void A_costume_s_hat_goes_on_the_head_with_it_and_stays_there_when_the_costume_comes_off()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {}",
+            "things: [Mila: [-3, -3.5]]",
+            (
+                "cap.templates.yaml",
+                "Prefabs/Test/CostumeCap: {extends: _Hat, art: forest-costumes#antlers, children: {HatJoint: }}"
+            )
+        );
+        var costume = new ConstructableClothesMicroSaveData
+        {
+            LegsId = 1,
+            LegsColor = 5,
+            LegsModel = new(),
+        };
+        var garment = PrefabsManager.Instance.GetPrefab(ConstructableClothesMicroSaveData.GarmentTemplate)!;
+        var group = ObjectInstanceCreator.StaticCreateObject(
+            garment,
+            new Vector3(2, -3.5f, 30),
+            Quaternion.Identity,
+            1
+        );
+        group.SetParent(DestinationManager.Instance.m_FloorDynamicObjects[0], keepWorld: true);
+        group
+            .Require<ClothesGroup>()
+            .SetData(new ClothesGroupMicroSaveData { HatName = "CostumeCap", ConstructableClothes = costume });
+        group.Require<StandardDynamicBehaviourModel>().CreatePlacementModel("PostDrag", "", null);
+        play.Wait(1);
+        var hat = play.Find("CostumeCap");
+        Assert.True(hat.IsUnder(group));
+        Assert.True(play.Find("Shorts").IsUnder(group));
+
+        Dress(play, "ConstructableClothesGroup");
+        play.Wait(1);
+        Assert.NotNull(hat.GetInParents<HatTrigger>());
+        AssertTones(play.Find<CharacterScelet>("Mila").m_LegLeftSprite1, 5);
+
+        Dress(play, "StarDress");
+        play.Wait(1);
+        Assert.NotNull(hat.GetInParents<HatTrigger>());
+        Assert.Empty(play.Find("ConstructableClothesGroup").GetAllInChildren<HatMount>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_second_finger_on_a_part_of_a_costume_in_the_hand_takes_the_whole_costume()
+    {
+        using var play = Playthrough.InRoom("children: {}", Layout);
+        play.Press("ConstructableClothesGroup");
+        play.Wait(0.3f);
+        play.Press(play.Find("Mittens"), finger: 1);
+        play.Wait(0.3f);
+        play.Release(finger: 1);
+        play.Release();
+        play.Wait(1);
+        Assert.True(play.Find("Mittens").IsUnder(play.Find("ConstructableClothesGroup")));
     }
 
     [Fact]
@@ -141,7 +205,7 @@ public sealed class CostumeTests
     }
 
     [Fact]
-    public void A_part_beyond_the_catalogue_is_left_off_and_nothing_is_put_on_without_a_record()
+    public void A_part_beyond_the_catalogue_is_left_off_nothing_is_put_on_without_a_record_and_restored_clothes_clear_a_costume()
     {
         using var play = Playthrough.InRoom("children: {}", "things: [Mila: [-3, -3.5]]");
         var clothes = play.Find<CharacterClothes>("Mila");
@@ -167,6 +231,15 @@ public sealed class CostumeTests
         Assert.NotSame(collar, Sprite(body.m_BodySprite));
         Assert.Single(play.Find("Mila").GetAll<ClothesColoring>());
         AssertTones(body.m_BodySprite, 0);
+
+        // Restored clothes, as when an enchanted child turns back, leave none of the costume's colours behind.
+        clothes.ApplyState(new CharacterClothesMicroSaveData(0));
+        Assert.Empty(play.Find("Mila").GetAll<ClothesColoring>());
+        Assert.Same(
+            Assets.Load<Material>("Characters/Cloth"),
+            body.m_BodySprite!.Require<SpriteRenderer>().SharedMaterial
+        );
+        Assert.Empty(play.FindAll("ConstructableClothesGroup"));
     }
 
     [Fact]

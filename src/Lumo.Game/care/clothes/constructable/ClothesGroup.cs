@@ -151,7 +151,7 @@ public class ClothesGroup : Clothes
         var moved = false;
         foreach (var trigger in Misc.FindComponentsWithTreeException<HatTrigger, ObjectBase>(wearer.Node, true))
         {
-            hat.Get<Snapper>()?.GetSnapperHolder().OrNull()?.ReleaseForced();
+            LetGo(hat);
             trigger.Mount(hat);
             moved = true;
         }
@@ -161,6 +161,21 @@ public class ClothesGroup : Clothes
         {
             behaviour.UnLockForced();
             behaviour.CreatePlacementModel("PostDrag", "", null);
+        }
+    }
+
+    /// <summary>
+    /// Frees the hat from its place in the costume. A kit's place would tell its kit that it lost a part, but there
+    /// is no kit open around a garment, so the hat is only let go of; the trigger takes it at once.
+    /// </summary>
+    private static void LetGo(HatMount hat)
+    {
+        if (hat.Get<Snapper>() is { } snapper && snapper.GetSnapperHolder() is { } place)
+        {
+            if (place is CompositorSnapperHolder)
+                snapper.OnReleased(place);
+            else
+                place.ReleaseForced();
         }
     }
 

@@ -37,6 +37,7 @@ public class SelificatorBase : InteractableObject
     /// <summary>What nearly everything needs on entering the tray.</summary>
     protected void SetGuiUniversal()
     {
+        RunChilds<CharacterMaterializer>(static statue => statue.ToSelectificator());
         Run<CharacterEyes>(static eyes => eyes.SetAnimationState(CharacterEyesState.Opened));
         Run<CharacterEmotions>(static face => face.PlayExpression(ExpressionType.Neutral_NoSound, silent: true));
         RunChilds<HeadRoller>(static roller => roller.Pause(true));

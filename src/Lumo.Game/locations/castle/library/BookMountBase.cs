@@ -2,6 +2,7 @@ using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Particles;
+using Lumo.Objects;
 using Lumo.Presentation;
 
 namespace Lumo.Locations;
@@ -55,6 +56,15 @@ public class BookMountBase : BodyMount
             m_DustP.Play();
         foreach (var shown in m_OpenObjects)
             shown.SetActive(open);
+    }
+
+    /// <summary>The reader pulls a face; the seconds it lasts, or 0 when none plays.</summary>
+    protected static float Express(ObjectBase reader, ExpressionType type)
+    {
+        var length = 0f;
+        foreach (var face in reader.GetAll<CharacterEmotions>())
+            length = face.Play(type, loop: false, silent: false, time: 1);
+        return length;
     }
 
     public void PlaySoundOwn()

@@ -46,12 +46,4 @@ public class KnygaMount : BookMountBase
             decisions.Get<MagicSizeDecisionType>()?.AddSizeEffect(m_EffectDirection);
         yield return Wait.Frame;
     }
-
-    private static float Express(ObjectBase reader, ExpressionType type)
-    {
-        var length = 0f;
-        foreach (var face in reader.GetAll<CharacterEmotions>())
-            length = face.Play(type, loop: false, silent: false, time: 1);
-        return length;
-    }
 }
