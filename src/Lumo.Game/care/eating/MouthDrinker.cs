@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Contact;
+using Lumo.Engine;
 
 namespace Lumo.Care;
 
@@ -18,6 +19,20 @@ public class MouthDrinker : LiquidUnlimitedTakerContainer
     }
 
     public override LiquidContainer? GetClosestTarget() => null;
+
+    /// <summary>A potion starts its spell on the drinker, or puts the change off while it keeps flowing.</summary>
+    public override int ChangeLiquidLevel(
+        int delta,
+        LiquidContainer? source,
+        LiquidParameters? parameters,
+        Color color,
+        bool ignoreDeltaForColor
+    )
+    {
+        if (delta > 0 && parameters is not null && GetParentObject()?.Node is { } owner)
+            (owner.Get<MagicDrinkResolver>() ?? owner.Add<MagicDrinkResolver>()).Resolve(parameters);
+        return base.ChangeLiquidLevel(delta, source, parameters, color, ignoreDeltaForColor);
+    }
 
     public override bool IsBusy() =>
         GetParentObject()?.GetAll<BehaviourDecisionBase>().LastOrDefault()?.IsOn<DrinkDecisionType>() == true;

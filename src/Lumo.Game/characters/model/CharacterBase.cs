@@ -1,4 +1,6 @@
 using Lumo.Application;
+using Lumo.Care;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
@@ -56,6 +58,74 @@ public class CharacterBase : ObjectToGUIBase
     public override Vector3 GetSelectionRotation() => Require<DynamicObject>().GetIdleRotation();
 
     public override bool CanObjctBeDragedInGui() => true;
+
+    /// <summary>The head this body wears, by its name in the catalogue of heads; empty when none.</summary>
+    public virtual string GetHeadName() => "";
+
+    /// <summary>Turns into the animal the potion makes; null when it cannot, or when she is that very animal already.</summary>
+    public DynamicObject? DoConvertToMagicAnimalIfPossible(MagicLiquidParameters p)
+    {
+        var animal = this as MagicAnimalCharacter;
+        var head = animal is not null ? animal.GetData()?.HeadName ?? "" : GetHeadName();
+        var clothes = animal is not null ? animal.GetData()?.Clothes : WornClothes(null);
+        if (Get<DynamicObject>() is not { } thing || MagicAnimalManager.Instance.OrNull() is not { } manager)
+            return null;
+        var old = animal is not null
+            ? animal.GetData()?.OldPrefab ?? ""
+            : RegistratorNamesAndIds.TruncateId(thing.GetId());
+        var name = manager.GetCharacterName(p.Type);
+        if (head == "" || name == "" || (animal?.GetData() is { } was && IsSameAnimal(was, p, name)))
+            return null;
+        var record = new MagicAnimalMicroSaveData
+        {
+            NewPrefab = name,
+            HeadName = head,
+            Clothes = clothes,
+            OldPrefab = old,
+            Color = p.Color,
+            Head = p.Head,
+            Wing = p.Wings,
+            Tail = p.Tail,
+            Ear = p.Ears,
+        };
+        return manager.ConvertToMagicAnimal(thing, record);
+    }
+
+    /// <summary>Turns into the ant, whatever she was.</summary>
+    public void DoConvertToMagicAnimalIfPossible()
+    {
+        if (Parameters() is null || Get<DynamicObject>() is not { } thing)
+            return;
+        var record = new MagicAnimalMicroSaveData
+        {
+            NewPrefab = MagicAnimalManager.Ant,
+            HeadName = GetHeadName(),
+            Clothes = WornClothes(new CharacterClothesMicroSaveData(-1)),
+            OldPrefab = RegistratorNamesAndIds.TruncateId(thing.GetId()),
+        };
+        MagicAnimalManager.Instance.OrNull()?.ConvertToMagicAnimal(thing, record);
+    }
+
+    /// <summary>A magic animal turns back into the character it first was; anyone else stays.</summary>
+    public DynamicObject? DoConvertCharacterBackIfPossible() =>
+        this is MagicAnimalCharacter animal
+            ? MagicAnimalManager.Instance.OrNull()?.ConvertBackToCharacter(animal)
+            : null;
+
+    private CharacterClothesMicroSaveDataBase? WornClothes(CharacterClothesMicroSaveDataBase? none)
+    {
+        var worn = none;
+        RunChildsObjectScope<CharacterClothes>(clothes => worn = clothes.GetClothesData() ?? worn);
+        return worn;
+    }
+
+    private static bool IsSameAnimal(MagicAnimalMicroSaveData was, MagicLiquidParameters p, string name) =>
+        was.Color == p.Color
+        && was.Ear == p.Ears
+        && was.Tail == p.Tail
+        && was.Wing == p.Wings
+        && was.Head == p.Head
+        && was.NewPrefab == name;
 }
 
 /// <summary>A character that never goes into the tray.</summary>

@@ -10,6 +10,8 @@ public abstract class Person : CharacterBase
 
     public string m_HeadName = "";
 
+    public override string GetHeadName() => Parameters()?.m_HeadObject?.Name ?? "";
+
     public override DataCharacter? Parameters() => GetConvertedParameters<DataCharacter>();
 
     public override void Init()

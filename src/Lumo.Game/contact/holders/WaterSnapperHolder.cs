@@ -36,6 +36,9 @@ public class WaterSnapperHolder : SnapperHolderAnySnapper
             m_Positions[index] = position;
     }
 
+    protected Vector3 GetBobBase(int index) =>
+        index >= 0 && index < m_Positions.Length ? m_Positions[index] : Vector3.Zero;
+
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);

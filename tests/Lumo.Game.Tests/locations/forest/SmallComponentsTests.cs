@@ -94,4 +94,48 @@ public sealed class SmallComponentsTests
         // The shadow follows the bed as it was placed at the end of the frame before.
         Assert.Equal(bed.Position.X, play.Find("MushroomsHammock/Shadow").Position.X, 0.1f);
     }
+
+    [Fact]
+    public void The_salon_mirror_gasps_while_its_flower_is_pressed_and_laughs_when_it_is_let_go()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: 16);
+        var face = play.Find<ClipPlayer>("SalonMirrorFace/Face");
+
+        play.Press("SalonMirrorFlower");
+        play.Step(2);
+        Assert.True(face.IsPlayingClip("Wow"));
+
+        play.Release();
+        play.Wait(0.3f);
+        Assert.True(face.IsPlayingClip("Laugh"));
+        play.Wait(2);
+        Assert.True(face.IsPlayingClip("Neutral"));
+    }
+
+    [Fact]
+    public void The_clam_on_the_sand_opens_while_it_is_held_and_shuts_when_let_go()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: -32);
+        var lid = play.Find("CoveClam/Lid");
+
+        play.Press("CoveClam");
+        play.Wait(0.6f);
+        Assert.Equal(42, lid.LocalEulerAngles.Z, 0.5f);
+        play.Release();
+        play.Wait(0.6f);
+        Assert.Equal(0, lid.LocalEulerAngles.Z, 0.5f);
+    }
+
+    [Fact]
+    public void The_puffs_over_the_cove_turn_slowly_each_at_its_own_pace()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 0, x: -32);
+        var puffs = new[] { play.Find("CovePuffs/Big"), play.Find("CovePuffs/Small") };
+        var before = puffs.Select(puff => puff.LocalEulerAngles.Z).ToArray();
+        play.Wait(1);
+
+        var turned = puffs.Select((puff, i) => Maths.DeltaAngle(before[i], puff.LocalEulerAngles.Z)).ToArray();
+        Assert.All(turned, degrees => Assert.InRange(degrees, 9, 41));
+        Assert.NotEqual(turned[0], turned[1]);
+    }
 }

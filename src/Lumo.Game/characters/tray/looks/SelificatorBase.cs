@@ -46,6 +46,8 @@ public class SelificatorBase : InteractableObject
         RunChilds<BubblesEffect>(static bubbles => bubbles.RefreshParticles());
         RunChilds<RandomZigZagFlyHub>(static swarm => swarm.Enable(false, CharacterSelectorPlacementModel.Reason));
         RunChilds<InvokeGameGuiInterface>(static part => part.InvokeGui());
+        // A potion half drunk on the way into the tray does nothing.
+        RunChilds<MagicDrinkResolver>(static resolver => resolver.SelfDestruction());
     }
 
     protected void SetGameUniversal()
