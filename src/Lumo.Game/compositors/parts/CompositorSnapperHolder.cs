@@ -71,16 +71,14 @@ public class CompositorSnapperHolder : SnapperHolder
     {
         base.Release(snapper);
         ShowOnSnap(false, report: true);
-        var reason =
-            !snapper.Exists() ? 1
-            : snapper.GetParentObject() is not { } part ? 2
-            : part.Get<CompositorObjectBehaviourModel>() is not { } behaviour ? 3
-            : behaviour.GetCompositor() is not { } compositor ? 4
-            : 0;
-        if (reason != 0)
-            Log.Error($"HIDDEN. CompositorSnapperHolder. snapper == null {reason}", "Target", "");
-        else
-            snapper.GetParentObject()!.Get<CompositorObjectBehaviourModel>()!.GetCompositor()!.OnSnapRelease();
+        if (!snapper.Exists() || snapper.GetParentObject() is not { } part)
+        {
+            Log.Error("HIDDEN. CompositorSnapperHolder. snapper == null", "Target", "");
+            return;
+        }
+        // A hat taken off a laid-out costume is no kit part, and a part taken off a shut kit, as a costume's may be,
+        // has no kit to tell.
+        part.Get<CompositorObjectBehaviourModel>()?.GetCompositor().OrNull()?.OnSnapRelease();
     }
 
     public override void Snap(Snapper snapper)
