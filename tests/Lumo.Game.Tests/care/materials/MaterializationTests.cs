@@ -2,6 +2,7 @@ using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
 using Lumo.Foundation;
@@ -41,6 +42,8 @@ public sealed class MaterializationTests : IDisposable
         Bjorn.Children.Where(child => child.Name.Contains("GoldShivering", StringComparison.Ordinal));
 
     private bool HasShimmer => Shimmers.Any();
+
+    private bool HoldsStill => Bjorn.GetAllInChildren<Animator>().Any(poses => poses.GetBool("Hold"));
 
     private PhysicsBody Body(string path) => Bjorn.Find(path)!.Get<PhysicsBody>()!;
 
@@ -155,11 +158,15 @@ public sealed class MaterializationTests : IDisposable
         m_Play.Wait(1);
         Assert.Contains(Bjorn.Require<ObjectToGUIBase>(), CharacterSelection.Instance.GetGUIObjects());
 
+        Assert.True(HoldsStill);
+
         m_Play.Restart();
         m_Play.Tap("TrayButton");
         m_Play.Wait(1.2f);
         Assert.True(IsStoned);
         Assert.Contains("goldTint", Shaders);
+        // Turned again only once shown, it still takes its statue's pose there.
+        Assert.True(HoldsStill);
     }
 }
 
