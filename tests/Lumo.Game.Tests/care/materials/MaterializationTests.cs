@@ -82,9 +82,9 @@ public sealed class MaterializationTests : IDisposable
         m_Play.Wait(0.3f);
         Assert.All(copies, copy => Assert.Equal(1, copy!.GetFloat("_Factor")));
 
-        // Still a thing to pick up: it goes where it is carried.
+        // Still a thing to pick up: it goes where it is carried, and lands as heavy as a statue.
         m_Play.Drag("Bjorn", (-3f, -4f));
-        m_Play.Wait(1);
+        m_Play.WaitUntil(() => Loudness.IsHeard("D_HeavyRock"), seconds: 1);
         Assert.InRange(Bjorn.Position.X, -3.5f, -2.5f);
         Assert.True(IsStoned);
 
