@@ -56,6 +56,10 @@ public sealed class MaterializationTests : IDisposable
         // A look of a kind that has no gold stands in for it keeps its own.
         var glow = new Material(Shader.Glow);
         new Node("Glow", Bjorn.Find("Scaler/Model")).Add<SpriteRenderer>().SharedMaterial = glow;
+        // A mesh in its own vertex colours turns too.
+        new Node("Mesh", Bjorn.Find("Scaler/Model"))
+            .Add<MeshRenderer>()
+            .SharedMaterial = new(Shader.TwoColor);
         var own = Pictures.ToDictionary(picture => picture, picture => picture.SharedMaterial);
 
         Materializer.CreateNew(new SimpleAdditionalTextureMaterializer(CharacterMaterializationType.Gold));
@@ -66,10 +70,10 @@ public sealed class MaterializationTests : IDisposable
         Assert.False(Body("Chest").IsEnabled());
         Assert.True(Body("Touch").IsEnabled());
         Assert.True(Body("Scaler/Model/Body1/Spine1/Spine2/BodyTrigger").IsEnabled());
-        Assert.Equal(["goldTint", "goldRecolor", "glow"], Shaders);
+        Assert.Equal(["goldTint", "goldRecolor", "goldTwoColor", "glow"], Shaders);
         var copies = Pictures.Select(picture => picture.SharedMaterial!).Where(IsMetal).ToHashSet();
-        // One copy each for the body's pictures and the clothes, and one for the torso, which has its own.
-        Assert.Equal(3, copies.Count);
+        // One copy each for the body's pictures, the clothes and the mesh, and one for the torso, which has its own.
+        Assert.Equal(4, copies.Count);
         var torso = Bjorn.Find("Scaler/Model/Body0")!.Get<Renderer>()!;
         Assert.Equal(
             own[torso]!.GetTexture(Material.UnderlayName),
