@@ -154,16 +154,24 @@ public sealed class LooksTests : PictureTest
         AssertShows("#fff", 4.5f, 0);
     }
 
-    [Fact]
-    public void A_two_colour_mesh_takes_its_second_colour_from_its_extra_coordinates()
+    /// <summary>Its gold twin shows the same two colours at "_Factor" 0, and their brightness at 1.</summary>
+    [Theory]
+    [InlineData("twoColor", "#ff0", "#f0f")]
+    [InlineData("goldTwoColor, _Factor: 0", "#ff0", "#f0f")]
+    [InlineData("goldTwoColor, _Factor: 1, _MetalDarkColor: '#000', _MetalLightColor: '#fff'", "#e3e3e3", "#696969")]
+    public void A_two_colour_mesh_takes_its_second_colour_from_its_extra_coordinates(
+        string shader,
+        string left,
+        string right
+    )
     {
-        Show("A: {MeshRenderer: {sharedMesh: {sprite: art#flag}, sharedMaterial: {shader: twoColor}}}");
+        Show($"A: {{MeshRenderer: {{sharedMesh: {{sprite: art#flag}}, sharedMaterial: {{shader: {shader}}}}}}}");
         var mesh = Find<MeshRenderer>("A").Mesh;
         mesh.Colors = [.. mesh.Vertices.Select(_ => Color.Yellow)];
         mesh.Uv2 = [.. mesh.Vertices.Select(_ => new Vector2(1, 0))];
         mesh.Uv3 = [.. mesh.Vertices.Select(_ => Vector2.One)];
-        AssertShows("#ff0", -0.5f, 0);
-        AssertShows("#f0f", 0.5f, 0);
+        AssertShows(left, -0.5f, 0);
+        AssertShows(right, 0.5f, 0);
     }
 
     [Fact]

@@ -93,7 +93,12 @@ public sealed class CharacterMaterializer : InteractableObject
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         if (m_Pending is { } type)
+        {
             CreateNew(new SimpleAdditionalTextureMaterializer(type));
+            // One loaded into the tray was posed there before it turned: it takes its statue's pose now.
+            if (Get<ObjectToGUIBase>()?.IsInGui() == true)
+                ToSelectificator();
+        }
         m_Pending = null;
     }
 

@@ -2,6 +2,7 @@ using Lumo.Care;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Particles;
 using Lumo.Foundation;
@@ -42,6 +43,8 @@ public sealed class MaterializationTests : IDisposable
 
     private bool HasShimmer => Shimmers.Any();
 
+    private bool HoldsStill => Bjorn.GetAllInChildren<Animator>().Any(poses => poses.GetBool("Hold"));
+
     private PhysicsBody Body(string path) => Bjorn.Find(path)!.Get<PhysicsBody>()!;
 
     [Fact]
@@ -53,6 +56,10 @@ public sealed class MaterializationTests : IDisposable
         // A look of a kind that has no gold stands in for it keeps its own.
         var glow = new Material(Shader.Glow);
         new Node("Glow", Bjorn.Find("Scaler/Model")).Add<SpriteRenderer>().SharedMaterial = glow;
+        // A mesh in its own vertex colours turns too.
+        new Node("Mesh", Bjorn.Find("Scaler/Model"))
+            .Add<MeshRenderer>()
+            .SharedMaterial = new(Shader.TwoColor);
         var own = Pictures.ToDictionary(picture => picture, picture => picture.SharedMaterial);
 
         Materializer.CreateNew(new SimpleAdditionalTextureMaterializer(CharacterMaterializationType.Gold));
@@ -63,10 +70,10 @@ public sealed class MaterializationTests : IDisposable
         Assert.False(Body("Chest").IsEnabled());
         Assert.True(Body("Touch").IsEnabled());
         Assert.True(Body("Scaler/Model/Body1/Spine1/Spine2/BodyTrigger").IsEnabled());
-        Assert.Equal(["goldTint", "goldRecolor", "glow"], Shaders);
+        Assert.Equal(["goldTint", "goldRecolor", "goldTwoColor", "glow"], Shaders);
         var copies = Pictures.Select(picture => picture.SharedMaterial!).Where(IsMetal).ToHashSet();
-        // One copy each for the body's pictures and the clothes, and one for the torso, which has its own.
-        Assert.Equal(3, copies.Count);
+        // One copy each for the body's pictures, the clothes and the mesh, and one for the torso, which has its own.
+        Assert.Equal(4, copies.Count);
         var torso = Bjorn.Find("Scaler/Model/Body0")!.Get<Renderer>()!;
         Assert.Equal(
             own[torso]!.GetTexture(Material.UnderlayName),
@@ -79,9 +86,9 @@ public sealed class MaterializationTests : IDisposable
         m_Play.Wait(0.3f);
         Assert.All(copies, copy => Assert.Equal(1, copy!.GetFloat("_Factor")));
 
-        // Still a thing to pick up: it goes where it is carried.
+        // Still a thing to pick up: it goes where it is carried, and lands as heavy as a statue.
         m_Play.Drag("Bjorn", (-3f, -4f));
-        m_Play.Wait(1);
+        m_Play.WaitUntil(() => Loudness.IsHeard("D_HeavyRock"), seconds: 1);
         Assert.InRange(Bjorn.Position.X, -3.5f, -2.5f);
         Assert.True(IsStoned);
 
@@ -155,11 +162,15 @@ public sealed class MaterializationTests : IDisposable
         m_Play.Wait(1);
         Assert.Contains(Bjorn.Require<ObjectToGUIBase>(), CharacterSelection.Instance.GetGUIObjects());
 
+        Assert.True(HoldsStill);
+
         m_Play.Restart();
         m_Play.Tap("TrayButton");
         m_Play.Wait(1.2f);
         Assert.True(IsStoned);
         Assert.Contains("goldTint", Shaders);
+        // Turned again only once shown, it still takes its statue's pose there.
+        Assert.True(HoldsStill);
     }
 }
 
