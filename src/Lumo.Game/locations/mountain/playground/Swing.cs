@@ -34,6 +34,9 @@ public class Swing : SnapperHolderAnimation
             true,
             new Volume(LoopVolume)
         );
+        // A load may seat the rider before the swing's first start.
+        if (GetAnySnappedSnapper() is not null)
+            m_AudioLoop?.Pause(false);
     }
 
     public override void OnEnable()
