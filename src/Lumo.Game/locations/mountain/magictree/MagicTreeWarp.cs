@@ -40,10 +40,20 @@ public class MagicTreeWarp : InteractableObject
         m_Audio = SoundManager.Instance.CreateAudioLoop(MountainSounds.MagicTreeLoop, Node, true);
     }
 
+    // The spell's routine dies with the node, so a tree whose floor goes out of sight is let go at once rather than
+    // held in place until it comes back.
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        StopWarp();
+    }
+
     public override void OnEnable()
     {
         base.OnEnable();
         StopWarp();
+        // A spell ended while out of sight could not play its way out: show the tree at rest.
+        m_Animation.Play(ZeroClip);
         if (m_Audio is null)
             return;
         m_Audio.Pause(true);

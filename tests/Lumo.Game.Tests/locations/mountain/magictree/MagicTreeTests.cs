@@ -1,5 +1,6 @@
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Drawing;
 using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -77,5 +78,25 @@ public sealed class MagicTreeTests : IDisposable
         m_Play.Restart();
         Assert.False(WarpHeadOn);
         Assert.True(NormalHeadOn);
+    }
+
+    [Fact]
+    public void A_spell_broken_off_because_she_went_out_of_sight_lets_her_go_and_closes_its_film()
+    {
+        m_Play.Tap(Crown);
+        m_Play.Wait(1.5f);
+        var behaviour = Tree.Get<BehaviourModelBase>()!;
+        Assert.NotEqual("", behaviour.GetLockSession());
+
+        Tree.Find("Warp")!.SetActive(false);
+        Assert.False(Warp.IsWarping());
+        Assert.Equal("", behaviour.GetLockSession());
+        Tree.Find("Warp")!.SetActive(true);
+        m_Play.Wait(0.2f);
+        Assert.False(Tree.Find("Warp/Bubble")!.IsActive);
+        Assert.False(m_Play.Find<Camera>("MagicTree/Warp/FilmSet/FilmCamera").Enabled);
+        m_Play.Drag(Trunk, (25.5f, Floor - 3.5f));
+        m_Play.Wait(1);
+        Assert.True(Tree.Position.X < 26.5f);
     }
 }
