@@ -37,7 +37,7 @@ public sealed class SheetTests
                 "sheettest/box.templates.yaml",
                 """
                 SheetTest/_Trunk: {ClipPlayer: {clips: SheetTest/, autoPlay: false}, children: {Lid: {sprite: box#bear}}}
-                SheetTest/_Room: {children: {TeddyTrunk: {extends: _Trunk}}}
+                SheetTest/_Room: {children: {TeddyTrunk: {extends: SheetTest/_Trunk}}}
                 """
             ),
             ("sheettest/box.clips.yaml", "SheetTest/Shut: {Lid.y: 0=1 .5=0}")
