@@ -52,20 +52,27 @@ public sealed class CampFireTests
     }
 
     [Fact]
-    public void A_fire_left_burning_dies_down_in_its_own_time_after_the_game_starts_again()
+    public void A_fire_left_burning_keeps_its_record_but_dies_down_in_its_own_time_after_the_game_starts_again()
     {
         using var play = AtCamp();
         // Late in a long visit the game clock is far past what a new start of the game begins at.
         play.Wait(30);
         play.Drag(BottomLog(play, "A"), "CampFire");
         play.Wait(0.5f);
-        Assert.Equal(2, play.Find<Fireplace>("CampFire").GetFireLevel());
+        var saved = play.Find<Fireplace>("CampFire").GetState();
+        Assert.Equal(2, (saved as FirePlaceMicroSaveData)?.Level);
 
         play.Restart();
         var fire = play.Find<Fireplace>("CampFire");
         Assert.Equal(2, fire.GetFireLevel());
+        Assert.Equivalent(saved, fire.GetState());
+        play.Restart();
+        fire = play.Find<Fireplace>("CampFire");
+        Assert.Equivalent(saved, fire.GetState());
+
         play.Wait(10.5f);
         Assert.Equal(1, fire.GetFireLevel());
+        Assert.Null(fire.GetState());
     }
 
     [Fact]

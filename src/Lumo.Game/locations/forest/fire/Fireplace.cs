@@ -32,8 +32,14 @@ public class Fireplace : InteractableObject
     [Authored]
     protected ParticleEmitter m_Sparks = null!;
 
-    /// <summary>The game clock when the level was last set.</summary>
+    /// <summary>The game clock when the level was last set, or the load's time if the saved stamp lies ahead of it.</summary>
     protected float m_LevelTimestamp;
+
+    /// <summary>
+    /// The record the fire was loaded from, written back as it stands until the level next changes: the stamp the fire
+    /// runs by may be earlier than the saved one, and saving must not turn the one into the other.
+    /// </summary>
+    private FirePlaceMicroSaveData? m_Loaded;
 
     /// <summary>Seconds that a level lasts before it drops by one.</summary>
     [Authored]
@@ -83,6 +89,8 @@ public class Fireplace : InteractableObject
     /// </summary>
     public override StateMicroSaveData? GetState()
     {
+        if (m_Loaded is not null && !HasLapsed)
+            return new FirePlaceMicroSaveData { TimeStamp = m_Loaded.TimeStamp, Level = m_Loaded.Level };
         var (level, stamp) = HasLapsed ? (m_FireLevel - 1, Time.Now) : (m_FireLevel, m_LevelTimestamp);
         return level > Resting ? new FirePlaceMicroSaveData { TimeStamp = stamp, Level = level } : null;
     }
@@ -95,6 +103,8 @@ public class Fireplace : InteractableObject
         // The clock starts again from nought with every start of the game, so a stamp from an earlier run may lie
         // ahead of it; such a fire counts down from now, as if it had just been fed.
         m_LevelTimestamp = MathF.Min(fire.TimeStamp, Time.Now);
+        if (m_FireLevel == fire.Level && fire.Level > Resting)
+            m_Loaded = new FirePlaceMicroSaveData { TimeStamp = fire.TimeStamp, Level = fire.Level };
     }
 
     /// <summary>Sets the level from 1 to 3 and how the fire looks and sounds; other levels are ignored.</summary>
@@ -116,7 +126,11 @@ public class Fireplace : InteractableObject
 
     private bool HasLapsed => Time.Now - m_LevelDuration > m_LevelTimestamp;
 
-    protected void SetLevelTimeStamp(float time) => m_LevelTimestamp = time;
+    protected void SetLevelTimeStamp(float time)
+    {
+        m_LevelTimestamp = time;
+        m_Loaded = null;
+    }
 
     private void Burn(DynamicObject log)
     {
