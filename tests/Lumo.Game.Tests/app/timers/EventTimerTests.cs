@@ -19,7 +19,7 @@ public class EventTimerTests
 
     private static Playthrough Kit(string mode = "REAL") =>
         Playthrough.Of(
-            $"children: {{Kit: {{SS_TimerController: {{timers: [A, B, C, D], mode: {mode}}}, children: {{A: _Piece, B: _Piece, C: _Piece, D: _Piece}}}}}}",
+            $"children: {{Kit: {{SS_TimerController: {{timers: [A, B, C, D], mode: {mode}}}, children: {{A: Test/_Piece, B: Test/_Piece, C: Test/_Piece, D: Test/_Piece}}}}}}",
             ("piece.templates.yaml", Piece)
         );
 
