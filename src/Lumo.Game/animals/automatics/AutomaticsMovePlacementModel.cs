@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -54,6 +55,10 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             .Go();
         m_SettledAt = Time.Now + SettleTime;
     }
+
+    /// <summary>The animal walks on the floor it is on, also while the view shows another or the place loads.</summary>
+    public override int? KeptToFloor() =>
+        CameraControll.Instance.OrNull()?.Floorer?.GetFloorByPosition(GetTransform().Position);
 
     public virtual Vector3 GetFinalPosition() => Vector3.Zero;
 

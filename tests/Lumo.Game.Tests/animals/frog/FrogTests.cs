@@ -103,4 +103,24 @@ public sealed class FrogTests
         Assert.Equal("Home", frog.Model());
         play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 30);
     }
+
+    /// <summary>
+    /// The frog rests under the floor it sits on whichever floor the view shows as the place loads, so that it sleeps
+    /// with that floor and keeps to its ground when it sets off.
+    /// </summary>
+    [Fact]
+    public void It_rests_under_its_own_floor_when_the_place_loads_with_the_view_on_another()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 0, x: 27);
+        void OnTheLawn() => Assert.Same(play.Find("World/Floor1/Things"), play.Find("Frog").Parent);
+        OnTheLawn();
+        play.Restart();
+        OnTheLawn();
+
+        play.Enter("BunnyGardensProject", floor: 1, x: 27);
+        var frog = play.Find("Frog");
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
+        OnTheLawn();
+        Assert.InRange(frog.Position.Y, 7, 9);
+    }
 }
