@@ -118,7 +118,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     /// <summary>
     /// Last before a save: the animal stands as the load's first frames would leave it, for the load builds this walk
     /// again from where it stands and would show those frames at once. Its settling turn and size are done, and it
-    /// faces the way those frames take it, or the way it faces at the end when they reach it.
+    /// faces the way those frames take it, or the way it faces at the end when they reach it. Those frames follow the
+    /// walk the load builds, from here to the same end, which may set off another way than the rest of this one: a
+    /// walk that has passed a corner of the graph is taken up again from the graph's nearest point.
     /// </summary>
     public void ReadyForSave()
     {
@@ -128,10 +130,11 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             var node = GetTransform();
             (node.LocalRotation, node.LocalScale) = (Quaternion.Identity, Vector3.One);
         }
-        if (m_Path is not { } path || m_EndReached)
+        if (m_Path is not { Positions: [.., var end] } || m_EndReached || GroundPath.Instance is not { } graph)
             return;
+        var path = graph.GetPath(GetTransform().Position.XY(), end);
         var step = MathF.Max(Time.Delta, 1 / 60f) * m_MoveSpeed;
-        var (covered, from) = (path.m_Position, m_PrevPosition.X);
+        var (covered, from) = (0f, path.GetPosition().X);
         bool? right = null;
         for (var walked = 0f; walked < VikingsChickenChildAutoPlacementModel.LoadTime * m_MoveSpeed; walked += step)
         {
