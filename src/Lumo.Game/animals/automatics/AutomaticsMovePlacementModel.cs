@@ -133,18 +133,20 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         if (m_Path is not { Positions: [.., var end] } || m_EndReached || GroundPath.Instance is not { } graph)
             return;
         var path = graph.GetPath(GetTransform().Position.XY(), end);
+        var from = path.GetPosition().X;
+        WalkAheadAsLoaded(path);
         var step = MathF.Max(Time.Delta, 1 / 60f) * m_MoveSpeed;
-        var (covered, from) = (0f, path.GetPosition().X);
         bool? right = null;
         for (var walked = 0f; walked < VikingsChickenChildAutoPlacementModel.LoadTime * m_MoveSpeed; walked += step)
         {
-            var sidestepping = IsSidestep(path, covered);
-            covered += step;
-            var x = path.GetPosition(covered).X;
+            var sidestepping = IsSidestep(path, path.m_Position);
+            if (!path.Move(step))
+                break;
+            var x = path.GetPosition().X;
             if (!sidestepping && MathF.Abs(x - from) > TurnStep)
                 right = x > from;
             from = x;
-            if (covered >= path.m_Length)
+            if (path.IsOnEnd())
             {
                 right = FacingAtEnd() ?? right;
                 break;
@@ -153,6 +155,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         if (right is { } flip)
             Face(flip);
     }
+
+    /// <summary>What a load does to a walk it has just built before the first frame; nothing here.</summary>
+    protected virtual void WalkAheadAsLoaded(GroundPathPath path) { }
 
     /// <summary>The facing the animal takes as its walk ends, if it turns then.</summary>
     protected virtual bool? FacingAtEnd() => null;
