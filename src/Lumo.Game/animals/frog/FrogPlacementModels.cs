@@ -191,6 +191,10 @@ public class FrogHomePlacementModel : AutomaticsMovePlacementModel
             m_NextPosition = landing.WithZ(m_NextPosition.Z);
     }
 
+    /// <summary>A load brings the swarm back to its first place, and the frog sets off for it there.</summary>
+    protected override Vector2 WalkEndAfterLoad(Vector2 end) =>
+        Frog.GetHome() is FrogHome swarm ? swarm.GetHomePositionAfterLoad().XY() : end;
+
     /// <summary>The walk's first jump, as a load starts it again.</summary>
     protected override void WalkAheadAsLoaded(GroundPathPath path) => WalkAhead(path);
 
