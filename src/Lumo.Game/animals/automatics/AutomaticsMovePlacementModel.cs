@@ -118,9 +118,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     /// <summary>
     /// Last before a save: the animal stands as the load's first frames would leave it, for the load builds this walk
     /// again from where it stands and would show those frames at once. Its settling turn and size are done, and it
-    /// faces the way those frames take it, or the way it faces at the end when they reach it. Those frames follow the
-    /// walk the load builds, from here to the same end, which may set off another way than the rest of this one: a
-    /// walk that has passed a corner of the graph is taken up again from the graph's nearest point.
+    /// faces the way those frames take it; when they reach the end, where it turns, it is put there already. They
+    /// follow the walk the load builds, from here to the same end, which may set off another way than the rest of this
+    /// one: a walk that has passed a corner of the graph is taken up again from the graph's nearest point.
     /// </summary>
     public void ReadyForSave()
     {
@@ -148,7 +148,13 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             from = x;
             if (path.IsOnEnd())
             {
-                right = FacingAtEnd() ?? right;
+                // It turns at the end: it is put there now, so that the load's very first frame turns it, however
+                // few frames the load shows before it is seen.
+                if (FacingAtEnd() is { } turn)
+                {
+                    OwnPosition.SetGamePosition(path.GetPosition().WithZ(GetTransform().Position.Z));
+                    right = turn;
+                }
                 break;
             }
         }
