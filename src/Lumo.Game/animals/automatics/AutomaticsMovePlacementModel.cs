@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -54,6 +55,10 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             .Go();
         m_SettledAt = Time.Now + SettleTime;
     }
+
+    /// <summary>The animal walks on the floor it is on, also while the view shows another or the place loads.</summary>
+    public override int? KeptToFloor() =>
+        CameraControll.Instance.OrNull()?.Floorer?.GetFloorByPosition(GetTransform().Position);
 
     public virtual Vector3 GetFinalPosition() => Vector3.Zero;
 
@@ -113,7 +118,9 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     /// <summary>
     /// Last before a save: the animal stands as the load's first frames would leave it, for the load builds this walk
     /// again from where it stands and would show those frames at once. Its settling turn and size are done, and it
-    /// faces the way those frames take it, or the way it faces at the end when they reach it.
+    /// faces the way those frames take it; when they reach the end, where it turns, it is put there already. They
+    /// follow the walk the load builds, from here to the same end, which may set off another way than the rest of this
+    /// one: a walk that has passed a corner of the graph is taken up again from the graph's nearest point.
     /// </summary>
     public void ReadyForSave()
     {
@@ -123,28 +130,43 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             var node = GetTransform();
             (node.LocalRotation, node.LocalScale) = (Quaternion.Identity, Vector3.One);
         }
-        if (m_Path is not { } path || m_EndReached)
+        if (m_Path is not { Positions: [.., var end] } || m_EndReached || GroundPath.Instance is not { } graph)
             return;
+        var path = graph.GetPath(GetTransform().Position.XY(), WalkEndAfterLoad(end));
+        var from = path.GetPosition().X;
+        WalkAheadAsLoaded(path);
         var step = MathF.Max(Time.Delta, 1 / 60f) * m_MoveSpeed;
-        var (covered, from) = (path.m_Position, m_PrevPosition.X);
         bool? right = null;
         for (var walked = 0f; walked < VikingsChickenChildAutoPlacementModel.LoadTime * m_MoveSpeed; walked += step)
         {
-            var sidestepping = IsSidestep(path, covered);
-            covered += step;
-            var x = path.GetPosition(covered).X;
+            var sidestepping = IsSidestep(path, path.m_Position);
+            if (!path.Move(step))
+                break;
+            var x = path.GetPosition().X;
             if (!sidestepping && MathF.Abs(x - from) > TurnStep)
                 right = x > from;
             from = x;
-            if (covered >= path.m_Length)
+            if (path.IsOnEnd())
             {
-                right = FacingAtEnd() ?? right;
+                // It turns at the end: it is put there now, so that the load's very first frame turns it, however
+                // few frames the load shows before it is seen.
+                if (FacingAtEnd() is { } turn)
+                {
+                    OwnPosition.SetGamePosition(path.GetPosition().WithZ(GetTransform().Position.Z));
+                    right = turn;
+                }
                 break;
             }
         }
         if (right is { } flip)
             Face(flip);
     }
+
+    /// <summary>Where the walk that a load builds again leads, given where this one leads; the same here.</summary>
+    protected virtual Vector2 WalkEndAfterLoad(Vector2 end) => end;
+
+    /// <summary>What a load does to a walk it has just built before the first frame; nothing here.</summary>
+    protected virtual void WalkAheadAsLoaded(GroundPathPath path) { }
 
     /// <summary>The facing the animal takes as its walk ends, if it turns then.</summary>
     protected virtual bool? FacingAtEnd() => null;

@@ -25,6 +25,14 @@ public class AutomaticsTrackIdlePlacementModel : StandardDynamicPlacementModel
             .Go();
     }
 
+    /// <summary>A save finds it settled on its point, as the load would show it.</summary>
+    public override void InstantFinalization()
+    {
+        var node = GetTransform();
+        node.Get<TweenAdaptive>()?.Stop();
+        (node.LocalPosition, node.LocalScale, node.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
+    }
+
     /// <summary>Seconds between looks about; the largest float for a rest without end.</summary>
     public virtual float GetIdleTime() => float.MaxValue;
 

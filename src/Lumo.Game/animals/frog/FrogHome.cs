@@ -33,7 +33,13 @@ public class FrogHome : AutomaticsGardensHome
     /// <summary>How many times the swarm has moved.</summary>
     public int m_Hash;
 
+    /// <summary>Where the swarm gathered first, before it moved; a load brings it back there.</summary>
+    private Vector3? m_FirstPlace;
+
     public int GetHash() => m_Hash;
+
+    /// <summary>The point the frog hops to after a load, when the swarm is back at its first place.</summary>
+    public Vector3 GetHomePositionAfterLoad() => GetHomePosition() - (Node.Position - (m_FirstPlace ?? Node.Position));
 
     /// <summary>Where the last fly still there is.</summary>
     public Vector3 GetSootingPosition() => m_Flies[m_Count - 1].Position;
@@ -65,6 +71,7 @@ public class FrogHome : AutomaticsGardensHome
                 break;
         }
         var old = Node.Position.XY();
+        m_FirstPlace ??= Node.Position;
         Node.Position = new Vector3(point, 0);
         var moved = point - old;
         Get<StaticPosition>()?.UsePosition();

@@ -187,14 +187,28 @@ public class FrogHomePlacementModel : AutomaticsMovePlacementModel
     /// </summary>
     private void PreWalk()
     {
-        if (m_Path is not { } path)
-            return;
+        if (m_Path is { } path && WalkAhead(path) is { } landing)
+            m_NextPosition = landing.WithZ(m_NextPosition.Z);
+    }
+
+    /// <summary>A load brings the swarm back to its first place, and the frog sets off for it there.</summary>
+    protected override Vector2 WalkEndAfterLoad(Vector2 end) =>
+        Frog.GetHome() is FrogHome swarm ? swarm.GetHomePositionAfterLoad().XY() : end;
+
+    /// <summary>The walk's first jump, as a load starts it again.</summary>
+    protected override void WalkAheadAsLoaded(GroundPathPath path) => WalkAhead(path);
+
+    /// <summary>Moves the walk on by a jump's time; where it got to, if it moved.</summary>
+    private Vector2? WalkAhead(GroundPathPath path)
+    {
+        Vector2? landing = null;
         var step = MathF.Max(Time.Delta, LeastStep);
         for (var t = m_AnimTimeInitial; t > 0 && !path.IsOnEnd(); t -= step)
         {
             if (path.Move(m_MoveSpeed * step))
-                m_NextPosition = path.GetPosition().WithZ(m_NextPosition.Z);
+                landing = path.GetPosition();
         }
+        return landing;
     }
 
     /// <summary>The walk only marks where the next jump lands.</summary>

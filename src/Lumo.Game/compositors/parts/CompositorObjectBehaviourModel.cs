@@ -57,6 +57,19 @@ public class CompositorObjectBehaviourModel() : SharedTableBehaviourModel(m_Defa
 
     public CompositorObjectBehaviourModelState GetBehaviourState() => m_State;
 
+    /// <summary>
+    /// A part of a kit that keeps outlines in its places: taken off, real or not, it leaves an outline behind, and an
+    /// outline let go fades away.
+    /// </summary>
+    protected void KeepOutlines<TTake, TFade>(bool outline)
+        where TTake : CompositorOutlineLeavingPlacementModel, new()
+        where TFade : PlacementModelBase, new()
+    {
+        if (outline)
+            Add<TFade>("PostDrag");
+        Add<TTake>("InputDown");
+    }
+
     /// <summary>Every animated piece of the part, but not of the parts it carries, takes up the pose.</summary>
     public void Pose(string pose) => RunChildsObjectScope<ColorDragonSmallAnimator>(animator => animator.Play(pose));
 }

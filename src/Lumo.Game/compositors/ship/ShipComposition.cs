@@ -104,22 +104,29 @@ public class ShipComposition : CompositorCompositionRoot
             m_Holder.RunChilds<ShipCompositorAnimatorBase>(static animator => animator.SetStatic(false));
             Slot.CreatePartsIfPossible();
         }
-        var completed = IsCompleted();
-        if (m_Holder.GetAnySnappedSnapper() is ShipCompositionRootSnapper root)
-        {
-            if (completed)
-                root.SetPhysicsSingleRooted(!a);
-            else if (a)
-                root.SetPhysicsSingleRooted(false);
-            else
-                root.SetRootedForDisplacement(m_DisplaceTransform);
-        }
+        RootShip(a);
         RunChilds<PhysicsBody>(body => body.EnableBy(AnswersInside(body, a), Compositor.Owner));
         if (a)
             RunChilds<ShipCompositionTemplatePartMaterial>(static outline => outline.SetVisible(true));
         RunChilds<PhysicsBody>(static body => body.Refresh());
         if (!a)
             RunChilds<ShipCompositionRootingCore>(static core => core.DoShip());
+    }
+
+    /// <summary>
+    /// Decides whom a touch on the ship in the slot picks: in the kit each part by itself; down, a whole ship as one
+    /// thing, and an unfinished one the thing that tugs it.
+    /// </summary>
+    public void RootShip(bool inside)
+    {
+        if (m_Holder.GetAnySnappedSnapper() is not ShipCompositionRootSnapper root)
+            return;
+        if (inside)
+            root.SetPhysicsSingleRooted(false);
+        else if (IsCompleted())
+            root.SetPhysicsSingleRooted(true);
+        else
+            root.SetRootedForDisplacement(m_DisplaceTransform);
     }
 
     /// <summary>Shows the outlines of what is still missing: all of them, only the hull's, or none on a whole ship.</summary>

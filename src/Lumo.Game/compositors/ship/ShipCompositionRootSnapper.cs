@@ -36,7 +36,11 @@ public class ShipCompositionRootSnapper : Snapper
     public override void PostLoad()
     {
         base.PostLoad();
-        SetPhysicsSingleRooted(true);
+        // In the build slot the lift is down after a load, and the slot decides: an unfinished ship only tugs.
+        if (m_SnapperHolderParent is ShipConstructorSH slot)
+            slot.RootShip();
+        else
+            SetPhysicsSingleRooted(true);
         RegisterShip(m_SnapperHolderParent);
     }
 

@@ -81,6 +81,9 @@ public class ShipConstructorSH : SnapperHolder
         SyncClutchesToShip(editing: false, fast: false);
     }
 
+    /// <summary>Roots the ship it holds for a finger as the lift stands down.</summary>
+    public void RootShip() => m_Composition.RootShip(inside: false);
+
     public override void PostLoad()
     {
         base.PostLoad();

@@ -9,8 +9,8 @@ public class SnowmanCompositorObjectBehaviourModel : CompositorObjectBehaviourMo
     public override void OnConstruct()
     {
         base.OnConstruct();
-        if (Get<SnowmanObjectType>()?.IsTemplatePart() ?? false)
-            Add<SnowmanCompositorFadeAndDestroyPlacementModel>("PostDrag");
-        Add<SnowmanCompositorInputPlacementModel>("InputDown");
+        KeepOutlines<SnowmanCompositorInputPlacementModel, SnowmanCompositorFadeAndDestroyPlacementModel>(
+            Get<SnowmanObjectType>()?.IsTemplatePart() ?? false
+        );
     }
 }

@@ -75,8 +75,9 @@ public class SnowmanConstructorSH : SnapperHolder
     }
 
     /// <summary>
-    /// A base in the slot, and an outline of each outlined kind the snowman lacks. What is made on a shut stand takes
-    /// the stand's shut rule at once, so that a touch on a new outline lifts the whole new snowman.
+    /// A base in the slot, and an outline of each outlined kind the snowman lacks, unless it is finished and the stand
+    /// shut. What is made on a shut stand takes the stand's shut rule at once, so that a touch on a new outline lifts
+    /// the whole new snowman.
     /// </summary>
     public void CreatePartsIfPossible()
     {
@@ -89,10 +90,14 @@ public class SnowmanConstructorSH : SnapperHolder
             else
                 GameObjectHelper.SafeDestroyObject(made);
         }
-        RecreatePart(null, SnowmanViewType.Body, true);
-        RecreatePart(null, SnowmanViewType.Mouth, true);
-        RecreatePart(null, SnowmanViewType.Eyes, true);
-        RecreatePart(null, SnowmanViewType.Nose, true);
+        // A finished snowman on a shut stand has none, as shutting the kit left it; the kit gives them back.
+        if (IsKitOpen() || !m_Composition.IsCompleted())
+        {
+            RecreatePart(null, SnowmanViewType.Body, true);
+            RecreatePart(null, SnowmanViewType.Mouth, true);
+            RecreatePart(null, SnowmanViewType.Eyes, true);
+            RecreatePart(null, SnowmanViewType.Nose, true);
+        }
         if (before != (Occupant(), PartCount()) && !IsKitOpen())
             m_Composition.SetPhysicsInsideComposition(false);
     }

@@ -42,6 +42,12 @@ public class PlacementModelBase : Identified
 
     public virtual void Destruct() => m_Destructed = true;
 
+    /// <summary>
+    /// The floor whose bounds hold the thing as it lands or moves; none for the floor the view shows, where a finger
+    /// lets things go. A thing that moves by itself keeps to the floor it is on, wherever the view is.
+    /// </summary>
+    public virtual int? KeptToFloor() => null;
+
     /// <summary>Whether the finger on this thing drags the view as well.</summary>
     public virtual bool ByPassToCamera() => false;
 

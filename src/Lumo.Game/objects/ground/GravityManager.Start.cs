@@ -51,7 +51,7 @@ public sealed partial class GravityManager
         return start;
     }
 
-    /// <summary>The bottom point of the object with its pivot at p, kept within the current floor.</summary>
+    /// <summary>The bottom point of the object with its pivot at p, kept within its model's floor.</summary>
     public Vector3 LimitPositionByRect(
         PlacementModelBase model,
         Vector3 p,
@@ -69,8 +69,9 @@ public sealed partial class GravityManager
         border -= new Vector2(borderAdd);
         if (Floorer is { } floorer)
         {
-            p.X = floorer.LimitedXByCurFloor(p.X, border.X, border.X);
-            p.Y = floorer.LimitedYByCurFloor(p.X, p.Y, LowerMargin, border.Y + UpperMargin);
+            var floor = model.KeptToFloor() ?? floorer.GetCurrentFloor();
+            p.X = floorer.LimitedXByFloor(floor, p.X, border.X, border.X);
+            p.Y = floorer.LimitedYByFloor(floor, p.X, p.Y, LowerMargin, border.Y + UpperMargin);
         }
         return p;
     }

@@ -2,6 +2,7 @@ using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Storage;
 using Lumo.Presentation;
 using Lumo.Tools;
 
@@ -102,5 +103,50 @@ public sealed class FrogTests
         }
         Assert.Equal("Home", frog.Model());
         play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 30);
+    }
+
+    /// <summary>
+    /// The frog rests under the floor it sits on whichever floor the view shows as the place loads, so that it sleeps
+    /// with that floor and keeps to its ground when it sets off.
+    /// </summary>
+    [Fact]
+    public void It_rests_under_its_own_floor_when_the_place_loads_with_the_view_on_another()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 0, x: 27);
+        void OnTheLawn() => Assert.Same(play.Find("World/Floor1/Things"), play.Find("Frog").Parent);
+        OnTheLawn();
+        play.Restart();
+        OnTheLawn();
+
+        play.Enter("BunnyGardensProject", floor: 1, x: 27);
+        var frog = play.Find("Frog");
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
+        OnTheLawn();
+        Assert.InRange(frog.Position.Y, 7, 9);
+    }
+
+    /// <summary>
+    /// Saved on its way to a swarm that has moved, it is found after the load setting off back to the swarm's first
+    /// place, where a load brings the swarm: the save turns it that way already.
+    /// </summary>
+    [Fact]
+    public void Saved_hopping_after_a_moved_swarm_it_faces_after_the_load_as_it_was_saved()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 27, new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        var frog = play.Find("Frog");
+        var swarm = play.Find<FrogHome>("FrogFlies");
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
+        var first = swarm.GetHomePosition();
+        swarm.Displace();
+        play.WaitUntil(
+            () => frog.Model() == "Home" && Vector2.Distance(frog.Position.XY(), first.XY()) > 3,
+            seconds: 40
+        );
+
+        play.Restart();
+        play.Step(2);
+        Assert.Equal("Home", play.Find("Frog").Model());
     }
 }

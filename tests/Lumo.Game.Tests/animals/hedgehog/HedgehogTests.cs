@@ -193,6 +193,34 @@ public sealed class HedgehogTests
             play.Find("Hedgehog").Behaviour().GetCurModel() as AutomaticsDynamicObjectPointPlacementModel;
     }
 
+    /// <summary>
+    /// Saved halfway over a wide gap between two walks, nearer the walk behind it, it is taken up again after the load
+    /// from that walk's edge: the save faces it the way that walk sets off, so that the load shows it as it was saved.
+    /// </summary>
+    [Fact]
+    public void Saved_crossing_a_gap_between_walks_it_faces_after_the_load_as_it_was_saved()
+    {
+        var gapped = GardenLawn.With(
+            "Mound: {extends: Gardens/_HedgehogHome, stand: [0, -2.7]}",
+            GardenLawn.Walks(west: (-7, 11.8f), east: (18.5f, 35.8f), left: -14, right: 37)
+        );
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.InLocation(
+            gapped,
+            "things: [Hedgehog: [-5, -3.6], VelvetPeach: [-7, -3.6]]",
+            new RunOptions { Files = saves }
+        );
+        play.Stepped += saves.CompareOnArrival;
+        play.Drag("VelvetPeach", (5, -3.6f));
+        var hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.Model() == "TakeFruit" && hog.Position.X > -0.5f, seconds: StartPause + 10);
+        Assert.True(hog.Position.X < -0.3f, $"past the middle of the gap at {hog.Position.X}");
+
+        play.Restart();
+        play.Step(2);
+        Assert.Equal("TakeFruit", play.Find("Hedgehog").Model());
+    }
+
     [Fact]
     public void Saved_on_its_way_to_a_fruit_it_goes_on_for_that_fruit_though_another_now_lies_nearer()
     {

@@ -2,6 +2,7 @@ using Lumo.Animals;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Storage;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -97,5 +98,24 @@ public sealed class MouseTests
         Assert.False(both);
 
         void WatchThem() => both |= animals.All(animal => animal.Model() == "TakeFruit");
+    }
+
+    /// <summary>Saved while it still settles into its house after being set down at the door, it loads settled.</summary>
+    [Fact]
+    public void Set_down_at_its_door_and_saved_at_once_it_is_found_settled_inside()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.InLocation(
+            Lawn.Replace("$house", "Gardens/_MouseHouse"),
+            "things: [Mouse: [5, -3.6]]",
+            new RunOptions { Files = saves }
+        );
+        play.Stepped += saves.CompareOnArrival;
+        play.Drag("Mouse", to: "House");
+        Assert.Equal("HomeIdle", play.Find("Mouse").Model());
+
+        play.Restart();
+        play.Step(2);
+        Assert.Equal(Vector3.Zero, play.Find("Mouse").LocalPosition);
     }
 }

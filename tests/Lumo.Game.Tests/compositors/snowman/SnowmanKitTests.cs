@@ -54,6 +54,29 @@ public class SnowmanKitTests
         Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
     }
 
+    /// <summary>A finished snowman left on the shut stand comes back from a load as it was saved, with no outlines.</summary>
+    [Fact]
+    public void A_finished_snowman_left_on_the_stand_gets_no_outlines_from_a_load()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.In(
+            "VikingsProject",
+            floor: 2,
+            x: SnowmanKitPlay.StandX,
+            options: new RunOptions { Files = saves }
+        );
+        play.Stepped += saves.CompareOnArrival;
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.PullPart(SnowmanViewType.Nose, $"{Entries}/Noses/Shown/Entries/Carrot");
+        play.CloseSnowmanKit();
+        Assert.Equal(("Body Nose", ""), SnowmanKitPlay.Parts(play.SlotBase()));
+
+        play.Restart();
+        play.Step(2);
+        Assert.Equal(("Body Nose", ""), SnowmanKitPlay.Parts(play.SlotBase()));
+    }
+
     [Fact]
     public void Inside_the_kit_a_part_comes_off_alone_and_leaves_an_outline_only_where_its_kind_has_one()
     {

@@ -43,20 +43,20 @@ public sealed class CameraFloorer : AdvancedMonoBehaviour_Old
 
     public bool CanMoveToFloor(int floor) => floor >= 0 && floor < m_FloorRects.Count;
 
-    public float LimitedXByCurFloor(float x, float borderMin, float borderMax)
+    public float LimitedXByFloor(int floor, float x, float borderMin, float borderMax)
     {
-        var floor = GetCurrentFloorRect();
-        return Maths.Clamp(x, floor.XMin + borderMin, floor.XMax - borderMax);
+        var rect = m_FloorRects[floor];
+        return Maths.Clamp(x, rect.XMin + borderMin, rect.XMax - borderMax);
     }
 
-    public float LimitedYByCurFloor(float x, float y, float borderMin, float borderMax)
+    public float LimitedYByFloor(int floor, float x, float y, float borderMin, float borderMax)
     {
-        var floor = GetCurrentFloorRect();
-        var (low, high) = (floor.YMin, floor.YMax);
+        var rect = m_FloorRects[floor];
+        var (low, high) = (rect.YMin, rect.YMax);
         using var bands = Scratch<CameraFloorerEntity>.Rent();
         GetAllInChildren(bands.List, includeInactive: true);
         foreach (var band in bands.List)
-            if (band.GetFloor() == m_CurrentFloor)
+            if (band.GetFloor() == floor)
                 (low, high) = (band.GetMin(x), band.GetMax(x));
         return Maths.Clamp(y, low + borderMin, high - borderMax);
     }

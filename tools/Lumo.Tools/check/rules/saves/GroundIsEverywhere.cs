@@ -41,7 +41,10 @@ internal sealed class GroundIsEverywhere : PlayedRule
     {
         var floor = floorer.GetCurrentFloorRect();
         for (var x = floor.XMin + Margin; x <= floor.XMax - Margin; x += Stride)
-            yield return new Vector2(x, floorer.LimitedYByCurFloor(x, float.MinValue, Margin, 0));
+            yield return new Vector2(
+                x,
+                floorer.LimitedYByFloor(floorer.GetCurrentFloor(), x, float.MinValue, Margin, 0)
+            );
     }
 
     private static bool IsCaught(Vector2 start) =>
