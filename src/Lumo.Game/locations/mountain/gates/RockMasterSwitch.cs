@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -102,6 +103,20 @@ public sealed class RockMasterSwitch : Simple2StateObjectWithActionDown
         if (!m_On)
             CreateSculpt();
     }
+
+    /// <summary>
+    /// Back from another floor, a cart that was sent off while the child was away has stopped out of sight and brings
+    /// nothing back by itself: it gets its block there, as after a load, so that the next pull brings one.
+    /// </summary>
+    public override void OnEnable()
+    {
+        base.OnEnable();
+        if (!m_On && IsPlaceStanding())
+            CreateSculpt(instant: true);
+    }
+
+    private static bool IsPlaceStanding() =>
+        StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: true };
 
     public override void OnDisable()
     {

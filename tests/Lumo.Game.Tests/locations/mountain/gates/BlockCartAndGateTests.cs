@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Locations;
 using Lumo.Tools;
@@ -59,6 +60,24 @@ public sealed class BlockCartAndGateTests : IDisposable
         Assert.Equal(1, Bed.GetSnappedCount());
         Assert.False(Loudness.IsHeard("M_F1_CartMove"));
         Assert.False(Loudness.IsHeard("M_Lever"));
+
+        m_Play.Tap("QuarryCartLever");
+        m_Play.Wait(2.5f);
+        Assert.True(Cart.IsOn());
+        Assert.Equal(1, Bed.GetSnappedCount());
+    }
+
+    [Fact]
+    public void Left_for_another_floor_while_the_cart_is_away_it_still_has_a_block_for_the_next_pull()
+    {
+        m_Play.Tap("QuarryCartLever");
+        m_Play.Wait(0.5f);
+        CameraControll.Instance!.SwitchFloor(1, 14, instant: true);
+        m_Play.Wait(1);
+        Assert.False(Cart.Node.IsActive);
+        CameraControll.Instance!.SwitchFloor(0, 14, instant: true);
+        m_Play.Wait(4.5f);
+        Assert.False(Cart.IsOn());
 
         m_Play.Tap("QuarryCartLever");
         m_Play.Wait(2.5f);
