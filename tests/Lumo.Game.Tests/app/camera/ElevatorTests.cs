@@ -46,12 +46,12 @@ public class ElevatorTests
         Assert.Equal(start.Y + FloorHeight, play.Find("Pip").Position.Y, 0.01f);
 
         play.Enter("MountainProject", floor: 2, x: 10);
-        play.Drag("Zuri", to: (12, 20));
-        play.Drag("Pip", to: (9.2f, 20.4f));
+        play.Drag("Zuri", to: (16, 20));
+        play.Drag("Pip", to: "PlaygroundSwing/Seat/Reach");
         play.Wait(2);
         play.Restart();
         play.Enter("MountainProject", floor: 2, x: 10);
-        Assert.True(play.Find("Pip").IsUnder(play.Find("PlaygroundStool")));
+        Assert.True(play.Find("Pip").IsUnder(play.Find("PlaygroundSwing")));
     }
 
     [Fact]
