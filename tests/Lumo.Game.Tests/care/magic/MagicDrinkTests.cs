@@ -110,6 +110,28 @@ public sealed class MagicDrinkTests
     }
 
     [Fact]
+    public void A_flask_under_the_running_barrel_is_as_full_after_a_restart_as_when_it_was_saved()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -16);
+        play.Tap("RevertBarrel");
+        play.Wait(0.4f);
+        var before = FlaskLevel(play);
+        Assert.InRange(before, 1, 999);
+
+        int? loaded = null;
+        play.Stepped += () =>
+        {
+            if (loaded is null && StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: true })
+                loaded = FlaskLevel(play);
+        };
+        play.Restart();
+        Assert.Equal(before, loaded);
+    }
+
+    private static int FlaskLevel(Playthrough play) =>
+        ((LiquidContainerMicroSaveData)play.Find("Under/MagicFlask").Require<LiquidContainer>().GetState()!).ValueI;
+
+    [Fact]
     public void A_feather_floats_down_four_seconds_a_unit_swaying_on_the_way()
     {
         using var play = AtBench();
