@@ -75,6 +75,24 @@ public sealed class MagicDrinkTests
     }
 
     [Fact]
+    public void With_a_part_of_every_kind_afloat_the_glass_still_takes_a_berry_and_an_animal()
+    {
+        using var play = AtBench(", ShellHorn: [-3, -4]");
+        foreach (var part in new[] { "ShellHorn", "PointLeaf", "WingFeather", "Fluff", "PinkBerry", "AntSeed" })
+        {
+            play.Drag(part, to: "MagicGlass");
+            play.Wait(0.3f);
+        }
+        play.Wait(1.5f);
+
+        var potion = Potion(play);
+        Assert.Equal(
+            (0, 1, 1, 0, 0, 0),
+            (potion.Head, potion.Ears, potion.Type, potion.Wings, potion.Tail, potion.Color)
+        );
+    }
+
+    [Fact]
     public void The_glass_waits_half_a_second_then_tints_towards_the_berry_a_twentieth_a_frame()
     {
         using var play = AtBench();
