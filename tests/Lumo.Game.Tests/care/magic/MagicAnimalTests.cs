@@ -38,7 +38,6 @@ public sealed class MagicAnimalTests
 
         var bunny = Drink(play, "Alder", s_WingedBunny);
         play.Wait(2);
-        play.Shot("/tmp/magic/bunny.png");
 
         Assert.Equal("Alder", bunny.GetData()!.HeadName);
         Assert.NotNull(bunny.Node.Find("Facing/Model/Body/Head/Face/Eyes"));
@@ -128,7 +127,9 @@ public sealed class MagicAnimalTests
         var (carrot, hat, flask) = (play.Find("Carrot"), play.Find("TealBobbleHat"), play.Find("MagicFlask"));
         Only<HatTrigger>(play.Find<DynamicObject>("Mila")).FastMount(hat.Require<Mount>());
         var pack = Drink(play, "Mila", new MagicLiquidParameters { Type = 0 }).Require<DynamicObject>();
+        play.Wait(1);
         Assert.Same(hat.Get<Mount>(), Only<HatTrigger>(pack).GetMounted());
+        Assert.True(hat.IsUnder(Only<HatTrigger>(pack).Node));
         play.Find<SnapperHolder>("Pouch").FastSnap(carrot.Require<Snapper>());
         Only<CharacterMouthTrigger>(pack).FastMount(flask.Require<Mount>());
 
@@ -138,7 +139,9 @@ public sealed class MagicAnimalTests
 
         Assert.True(carrot.Exists() && !carrot.IsUnder(mila.Node));
         Assert.Same(hat.Get<Mount>(), Only<HatTrigger>(mila).GetMounted());
+        Assert.True(hat.IsUnder(Only<HatTrigger>(mila).Node));
         Assert.Same(flask.Get<Mount>(), Only<CharacterMouthTrigger>(mila).GetMounted());
+        Assert.True(flask.IsUnder(Only<CharacterMouthTrigger>(mila).Node));
     }
 
     [Fact]

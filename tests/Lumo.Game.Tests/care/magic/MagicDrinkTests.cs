@@ -75,6 +75,24 @@ public sealed class MagicDrinkTests
     }
 
     [Fact]
+    public void With_a_part_of_every_kind_afloat_the_glass_still_takes_a_berry_and_an_animal()
+    {
+        using var play = AtBench(", ShellHorn: [-3, -4]");
+        foreach (var part in new[] { "ShellHorn", "PointLeaf", "WingFeather", "Fluff", "PinkBerry", "AntSeed" })
+        {
+            play.Drag(part, to: "MagicGlass");
+            play.Wait(0.3f);
+        }
+        play.Wait(1.5f);
+
+        var potion = Potion(play);
+        Assert.Equal(
+            (0, 1, 1, 0, 0, 0),
+            (potion.Head, potion.Ears, potion.Type, potion.Wings, potion.Tail, potion.Color)
+        );
+    }
+
+    [Fact]
     public void The_glass_waits_half_a_second_then_tints_towards_the_berry_a_twentieth_a_frame()
     {
         using var play = AtBench();
@@ -108,6 +126,28 @@ public sealed class MagicDrinkTests
         Assert.False(HintsManager.Instance.MustShowKey(MagicDrinkResolver.CharToAnimalHint));
         Assert.False(HintsManager.Instance.MustShowKey(MagicDrinkResolver.AnimalToCharHint));
     }
+
+    [Fact]
+    public void A_flask_under_the_running_barrel_is_as_full_after_a_restart_as_when_it_was_saved()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -16);
+        play.Tap("RevertBarrel");
+        play.Wait(0.4f);
+        var before = FlaskLevel(play);
+        Assert.InRange(before, 1, 999);
+
+        int? loaded = null;
+        play.Stepped += () =>
+        {
+            if (loaded is null && StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: true })
+                loaded = FlaskLevel(play);
+        };
+        play.Restart();
+        Assert.Equal(before, loaded);
+    }
+
+    private static int FlaskLevel(Playthrough play) =>
+        ((LiquidContainerMicroSaveData)play.Find("Under/MagicFlask").Require<LiquidContainer>().GetState()!).ValueI;
 
     [Fact]
     public void A_feather_floats_down_four_seconds_a_unit_swaying_on_the_way()

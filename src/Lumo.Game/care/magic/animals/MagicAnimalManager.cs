@@ -185,10 +185,11 @@ public class MagicAnimalManager : AdvancedMonoBehaviour_Old, ICustomValidation
             {
                 var item = trigger.GetMounted();
                 trigger.UnMountForcedAll();
-                if (!item.Exists())
+                if (!item.Exists() || next >= targets.Count)
                     continue;
-                if (next < targets.Count)
-                    targets[next++].FastMount(item);
+                // The unmount has started its fall and locked it; the new body takes it instead.
+                item.Run<BehaviourModelBase>(behaviour => behaviour.UnLockForced());
+                targets[next++].FastMount(item);
             }
         }
     }

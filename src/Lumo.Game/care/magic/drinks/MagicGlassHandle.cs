@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -70,6 +71,9 @@ public class MagicGlassHandle : WaterStream
 
     public override IEnumerator<Wait> FillLiquidContainerMethod()
     {
+        // A load opens the tap again and puts the glass back under it: that glass fills on once play goes on.
+        while (IsLocationLoading())
+            yield return Wait.Frame;
         while (true)
         {
             var amount = FrameAmount(LevelsPerSecond);
@@ -89,6 +93,9 @@ public class MagicGlassHandle : WaterStream
             yield return Wait.Frame;
         }
     }
+
+    private static bool IsLocationLoading() =>
+        StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: false };
 
     public override void ResetState()
     {
