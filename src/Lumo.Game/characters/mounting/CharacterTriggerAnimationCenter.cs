@@ -114,6 +114,10 @@ public class CharacterTriggerAnimationCenter : InteractableObject
 
     private void Aim(CharacterTriggerHand bowHand, CharacterTriggerHand arrowHand, bool direction)
     {
+        // A load mounts each held thing twice over: a character already aiming this way keeps its aim, and the
+        // arrow does not sparkle again.
+        if (Aiming() is { } aiming && aiming.IsOn() && aiming.GetDirection() == direction)
+            return;
         var element = bowHand.m_MountedObject!.Require<BowType>().GetBowType();
         if (element > ArrowElementType.Simple2)
             arrowHand.m_MountedObject!.Require<ArrowElement>().ChangeArrowVisual(element, useFX: true);

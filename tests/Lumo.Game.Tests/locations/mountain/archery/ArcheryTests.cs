@@ -79,11 +79,13 @@ public sealed class ArcheryTests
         Assert.Equal(magic, play.FindAll("MNT_ArrowChange").Count == 1);
         Assert.Equal(magic, Loudness.IsHeard("C_MagicDust"));
 
-        // Over a restart before the shot, the arrow comes back of its kind, and is shot then.
+        // Over a restart before the shot, the arrow comes back of its kind, and is shot then. The load mounts both
+        // hands' things twice over, yet the character takes aim once.
         play.Restart();
         var arrow = play.Find("Arrow");
         Assert.Equal(kind, ElementOf(arrow));
         Assert.True(ShowsItsLook(arrow));
+        Assert.Equal(magic ? 1 : 0, play.FindAll("MNT_ArrowChange").Count);
 
         play.WaitUntil(() => arrow.Require<BehaviourModelBase>().GetCurModelType() == "SpearFly", 5);
     }

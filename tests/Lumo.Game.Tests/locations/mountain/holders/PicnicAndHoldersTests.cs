@@ -20,17 +20,29 @@ public sealed class PicnicTests : IDisposable
     private Node PlateOnTheBlanket() => m_Play.FindAll("PicnicPlate").MinBy(plate => plate.Position.Y)!;
 
     [Fact]
-    public void The_hamper_takes_a_plate_only_when_it_is_empty_and_a_packed_plate_takes_nothing()
+    public void A_plate_holds_food_or_a_mug_goes_into_the_hamper_only_empty_and_takes_nothing_there()
     {
         var plate = PlateOnTheBlanket();
         var hamper = m_Play.Find<PickNickBoxSnapperHolder>("PicnicHamper");
+        var mug = m_Play.Find("PicnicMug");
         Put("PicnicSandwich", plate.Find("FoodSpot")!);
         Assert.True(m_Play.Find("PicnicSandwich").IsUnder(plate));
+        Put("PicnicMug", plate.Find("Side/Spot")!);
+        Assert.False(mug.IsUnder(plate));
 
         Put(plate.Name, hamper.Node);
         Assert.False(plate.IsUnder(hamper.Node));
 
+        // The plate takes its mug only without food, and then goes into the hamper no more than with food.
         Put("PicnicSandwich", (24.5f, 7.3f));
+        Put("PicnicMug", plate.Find("Side/Spot")!);
+        Assert.True(mug.IsUnder(plate));
+        Put("HotDog", plate.Find("FoodSpot")!);
+        Assert.False(m_Play.Find("HotDog").IsUnder(plate));
+        Put(plate.Name, hamper.Node);
+        Assert.False(plate.IsUnder(hamper.Node));
+
+        Put("PicnicMug", (25.5f, 7.3f));
         Put(plate.Name, hamper.Node);
         Assert.True(plate.IsUnder(hamper.Node));
 
