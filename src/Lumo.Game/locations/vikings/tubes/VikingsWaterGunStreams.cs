@@ -2,11 +2,12 @@ using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Particles;
 using Lumo.Objects;
+using Lumo.Services;
 
 namespace Lumo.Locations;
 
 /// <summary>A nozzle's streams, one for each level: only that of the machine's level flows, and only while it is held.</summary>
-public class VikingsWaterGunStreams : InteractableObject
+public class VikingsWaterGunStreams : InteractableObject, ICustomValidation
 {
     public const int Levels = 5;
     protected const string CenterName = "Center";
@@ -73,7 +74,15 @@ public class VikingsWaterGunStreams : InteractableObject
             ? FindInObjectScope(body.Node, CenterName)
             : null;
 
-    /// <summary>How many entries each per-level list has, by name, for checking content.</summary>
+    /// <summary>How many entries each per-level list has, by name.</summary>
     public virtual IEnumerable<(string List, int Count)> LevelLists() =>
         [(nameof(m_Streams), m_Streams.Length), (nameof(m_DynamicBodies), m_DynamicBodies.Length)];
+
+    /// <summary>Every per-level list needs an entry for each of the machine's levels.</summary>
+    public IEnumerable<ICustomError> Validate() =>
+        LevelLists()
+            .Where(list => list.Count < Levels)
+            .Select(list => new CustomError(
+                $"{list.List} has {list.Count} entries, one for each of {Levels} levels is needed."
+            ));
 }

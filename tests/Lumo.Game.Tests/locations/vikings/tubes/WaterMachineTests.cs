@@ -118,4 +118,12 @@ public sealed class WaterMachineTests : IDisposable
         Assert.Equal(0.8f, soap.GetRadius());
         Assert.Equal(nozzle.Position, soap.GetCenterPosition());
     }
+
+    [Fact]
+    public void A_nozzle_without_an_entry_for_every_level_is_reported()
+    {
+        Assert.Empty(m_Play.Find<VikingsWaterGunStreams>($"{Machine}/SoapHose/Nozzle").Validate());
+        var bare = new Node("BareNozzle").Add<VikingsWaterStreamsSponging>();
+        Assert.Equal(4, bare.Validate().Count());
+    }
 }
