@@ -39,6 +39,8 @@ public sealed class WoolEffect : InteractableObject
 
     public int GetEntitiesCount() => m_Entities.Length;
 
+    public Gradient? GetGradient() => m_Gradient;
+
     /// <summary>
     /// Gives the fur two colours, unblended and opaque: sparkles are born in the first up to the middle of the range and
     /// in the second past it.
