@@ -167,6 +167,6 @@ public class StandardDraggingPlacementModel : StandardDynamicPlacementModel
     /// <summary>The view moved by this much, and the held thing goes along.</summary>
     public virtual void Displace(Vector2 displacement) => GetTransform().LocalPosition += displacement.WithZ(0);
 
-    private static void SortDragParents() =>
+    protected static void SortDragParents() =>
         DestinationManager.Instance?.m_DraggingFolder.Get<DragObjectsSorter>()?.Refresh();
 }

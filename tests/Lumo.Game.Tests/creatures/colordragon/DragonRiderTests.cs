@@ -5,6 +5,7 @@ using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Particles;
+using Lumo.Locations;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -109,6 +110,22 @@ public sealed class DragonRiderTests : IDisposable
         Assert.Equal(
             palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate, 2),
             coat.GetColors()["Shine"]
+        );
+        // Shears held to the coat sparkle in the body colour, then its alternate.
+        var fur = coat.Require<WoolEffect>().GetGradient()!;
+        Assert.Equal(
+            palettes.GetColor(CompositorObjectColorContainerType.DragonColor, 2) with
+            {
+                A = 1,
+            },
+            fur.Evaluate(0.3f)
+        );
+        Assert.Equal(
+            palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate, 2) with
+            {
+                A = 1,
+            },
+            fur.Evaluate(0.8f)
         );
         coat.PostCharacterCreate(new() { Type = [(int)DragonViewType.Head], Index = [1] });
         Assert.Equal(new Color(1, 1, 1, 1), coat.GetColors()["Shine"]);

@@ -1,6 +1,7 @@
 using Lumo.Care;
 using Lumo.Compositors;
 using Lumo.Engine;
+using Lumo.Locations;
 
 namespace Lumo.Creatures;
 
@@ -21,5 +22,6 @@ public class ColorDragonBrushEffect : HorseBrushEffect
             b = palettes.GetColor(CompositorObjectColorContainerType.DragonColorAlternate, colors.Index[i]);
         }
         RunChilds<HorseHairController>(hair => hair.SetColors(a, b));
+        Get<WoolEffect>()?.SetGradientColors(a, b);
     }
 }
