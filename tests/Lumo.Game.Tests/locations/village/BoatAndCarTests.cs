@@ -42,6 +42,16 @@ public sealed class BoatAndCarTests
     }
 
     [Fact]
+    public void The_isle_snake_dragon_comes_to_butt_the_boat_on_its_water()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: 96);
+        var rock = play.Find<ClipPlayer>("IsleBoat/Boat/Rock");
+        play.WaitUntil(() => rock.IsPlayingClip("Hit"), seconds: 900);
+        play.Wait(0.5f);
+        Assert.True(play.Find<WheelBarrowBehaviourModel>("IsleBoat").GetCurAnimationPosition() > 0);
+    }
+
+    [Fact]
     public void A_car_with_a_driver_hangs_only_at_the_crane_and_the_rope_follows_its_hook_and_swings_back()
     {
         using var play = Playthrough.InRoom(
