@@ -1,5 +1,6 @@
 using Lumo.Characters;
 using Lumo.Contact;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Locations;
@@ -70,8 +71,11 @@ public sealed class BoatAndCarTests
         Assert.False(car.CanBeSnapped(shelf));
         Assert.True(car.CanBeSnapped(crane));
 
+        var facing = play.Find<FlipObjectDragger>("FlyingCar");
+        facing.SetFlip(false);
         play.Drag("FlyingCar", "Crane/Reach");
         play.Wait(2);
+        Assert.True(facing.GetFlip());
         Assert.True(play.Find("FlyingCar").IsUnder(play.Find("Crane")));
         Assert.True(hook.IsActive);
         var rope = play.Find("Crane/RopeEnd");
