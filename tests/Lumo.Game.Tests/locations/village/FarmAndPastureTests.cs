@@ -47,9 +47,8 @@ public sealed class FarmAndPastureTests
         Assert.True(play.Find("Ruby").IsUnder(house.m_SnapTransforms[1]));
 
         // Only characters are let in.
-        play.Drag("Cheese", "House/Reach");
-        play.Wait(0.5f);
-        Assert.False(play.Find("Cheese").IsUnder(play.Find("House")));
+        Assert.False(house.CanSnapOnlyObjectTest(play.Find<Snapper>("Cheese")));
+        Assert.True(house.CanSnapOnlyObjectTest(play.Find<Snapper>("Flint")));
     }
 
     [Fact]
