@@ -94,4 +94,26 @@ public sealed class FarmAndPastureTests
         play.Wait(1.35f);
         Assert.True(Vector3.Distance(anchor.Position, path.Position) < 0.01f);
     }
+
+    [Fact]
+    public void A_brownies_body_trails_loose_in_the_world_starts_at_its_anchor_after_a_load_and_goes_with_it()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Brownies: {extends: Village/_Brownies, at: [-5, -3.3, 20]}}",
+            "things: []"
+        );
+        List<Node> Bodies() => [.. play.FindAll("Body").Where(node => node.Parent is null)];
+        play.Step(2);
+        Assert.Equal(3, Bodies().Count);
+
+        play.Restart();
+        play.Step();
+        var anchors = play.Find("Brownies/Anchor").Children;
+        foreach (var body in Bodies())
+            Assert.Contains(anchors, anchor => Vector3.Distance(anchor.Position, body.Position) < 0.05f);
+
+        play.Find("Brownie1").Destroy();
+        play.Step();
+        Assert.Equal(2, Bodies().Count);
+    }
 }
