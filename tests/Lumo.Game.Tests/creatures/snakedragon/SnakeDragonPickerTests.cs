@@ -43,7 +43,8 @@ public class SnakeDragonPickerTests
         Assert.All(Shows.Append("Fire"), show => Assert.Contains(show, names));
         Assert.Equal(loose, names.Count(name => name == "Unmount"));
         Assert.True(loose >= 3);
-        Assert.Equal(Shows.Length + 1 + 6 + loose, names.Count);
+        Assert.Single(names, name => name == "Boat");
+        Assert.Equal(Shows.Length + 1 + 6 + loose + 1, names.Count);
 
         logic.DoFire();
         Assert.DoesNotContain("Fire", logic.GetPossibleActions().Select(action => action.Name));

@@ -10,8 +10,8 @@ public class UnlimitedSnapperHolder : SnapperHolder
     private const float ShrunkBelow = 0.05f;
     private const float GrownAbove = 0.95f;
 
-    private readonly List<Node> m_ScaleOuts = [];
-    private readonly List<Node> m_ScaleIns = [];
+    protected readonly List<Node> m_ScaleOuts = [];
+    protected readonly List<Node> m_ScaleIns = [];
 
     /// <summary>The number of spots. One of them is always kept free.</summary>
     [Authored]
@@ -99,13 +99,7 @@ public class UnlimitedSnapperHolder : SnapperHolder
     /// <summary>Shrinks the oldest thing into the stack and moves the others up.</summary>
     public virtual void MoveToStack()
     {
-        // One that is still growing back would become touchable in the stack when it had finished.
-        foreach (var thing in m_SnapTransforms[0].Children)
-        {
-            if (m_ScaleIns.Remove(thing))
-                TweenAdaptive.Begin(thing).Stop();
-        }
-
+        StopComingBack(m_SnapTransforms[0]);
         var wrapper = new Node("ScaleOut", m_StackTranform);
         MoveChildTransforms(wrapper, m_SnapTransforms[0]);
         wrapper.LocalPosition = wrapper.LocalPosition.WithZ(0);
@@ -196,6 +190,19 @@ public class UnlimitedSnapperHolder : SnapperHolder
         ScaleInFinished();
     }
 
+    /// <summary>
+    /// Stops whatever in the spot is still on its way back, which would otherwise become touchable in the stack when
+    /// it arrived.
+    /// </summary>
+    protected void StopComingBack(Node spot)
+    {
+        foreach (var thing in spot.Children)
+        {
+            if (m_ScaleIns.Remove(thing))
+                TweenAdaptive.Begin(thing).Stop();
+        }
+    }
+
     protected void PoseInSpot(Snapper snapper)
     {
         // Scale first: an anchor cannot be measured in a thing of no size.
@@ -214,7 +221,7 @@ public class UnlimitedSnapperHolder : SnapperHolder
         }
     }
 
-    private void ScaleInFinished()
+    protected void ScaleInFinished()
     {
         m_ScaleIns.RemoveAll(thing => thing.IsDoomed);
         foreach (var thing in m_ScaleIns.FindAll(thing => thing.LocalScale.Length() > GrownAbove))

@@ -1,5 +1,6 @@
 using Lumo.Characters;
 using Lumo.Engine;
+using Lumo.Locations;
 using Lumo.Objects;
 
 namespace Lumo.Creatures;
@@ -54,6 +55,7 @@ public class SnakeDragonBoatPlacementModel : SnakeDragonTakeAndPlacementModelBas
                 return;
             m_AnimationState = 2;
             m_StateTime = 0;
+            Target!.RunChilds<SnakeDragonBoat>(static boat => boat.Hit());
             foreach (var face in Dragon.GetAll<CharacterEmotions>())
                 face.PlayExpressionDelayed(ExpressionType.Mad, 1, false, false, true);
         }

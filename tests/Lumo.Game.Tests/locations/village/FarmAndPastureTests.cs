@@ -1,0 +1,119 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Locations;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class FarmAndPastureTests
+{
+    private const string FarmRoom =
+        "children: {House: {extends: Village/_FarmHouse, at: [-2, -4.5, 20]}, Cow: {extends: Village/_Cow, at: [4.5, -4.6, 20]}}";
+
+    [Fact]
+    public void A_full_farm_house_sends_its_first_sleeper_out_by_the_door_and_brings_her_back_when_a_bed_is_free()
+    {
+        using var play = Playthrough.InRoom(
+            FarmRoom,
+            "things: [Mila: [-7, -4.6], Ruby: [-5.5, -4.6], Flint: [-4, -4.6], Cheese: [6.5, -4.6]]"
+        );
+        var house = play.Find<FarmHouseSH>("House");
+        var door = play.Find("House/Door");
+
+        play.Drag("Mila", "House/Reach");
+        play.Drag("Ruby", "House/Reach");
+        play.Wait(0.5f);
+        Assert.True(play.Find("Mila").IsUnder(house.m_SnapTransforms[0]));
+        Assert.True(play.Find("Ruby").IsUnder(house.m_SnapTransforms[1]));
+
+        // The third takes the last free bed: the first walks to the door and out of sight, the others move up.
+        play.Drag("Flint", "House/Reach");
+        play.Wait(1);
+        Assert.True(play.Find("Mila").IsUnder(door));
+        Assert.Equal(Vector3.Zero, play.Find("Mila").LocalScale);
+        Assert.True(play.Find("Ruby").IsUnder(house.m_SnapTransforms[0]));
+        Assert.True(play.Find("Flint").IsUnder(house.m_SnapTransforms[1]));
+
+        play.Restart();
+        house = play.Find<FarmHouseSH>("House");
+        Assert.True(play.Find("Mila").IsUnder(play.Find("House/Door")));
+        Assert.Equal(Vector3.Zero, play.Find("Mila").LocalScale);
+
+        // Taking one out brings the one inside back to the first bed, and the row moves on one.
+        play.Drag("Flint", (6, -4.6f));
+        play.Wait(1.2f);
+        Assert.True(play.Find("Mila").IsUnder(house.m_SnapTransforms[0]));
+        Assert.Equal(Vector3.One, play.Find("Mila").LocalScale);
+        Assert.True(play.Find("Ruby").IsUnder(house.m_SnapTransforms[1]));
+
+        // Only characters are let in.
+        Assert.False(house.CanSnapOnlyObjectTest(play.Find<Snapper>("Cheese")));
+        Assert.True(house.CanSnapOnlyObjectTest(play.Find<Snapper>("Flint")));
+    }
+
+    [Fact]
+    public void Pressing_the_cow_milks_for_a_second_into_the_pail_under_her_and_not_into_one_beside_her()
+    {
+        using var play = Playthrough.InRoom(FarmRoom, "things: [MilkingPail: [4.7, -4.6], RyeRing: [7.5, -4.6]]");
+        var pail = play.Find<LiquidContainer>("MilkingPail");
+
+        play.Tap("Cow/Touch");
+        play.Wait(0.5f);
+        var halfway = pail.GetLiquidFillRate();
+        Assert.InRange(halfway, 1, 99);
+        play.Wait(1);
+        var after = pail.GetLiquidFillRate();
+        Assert.True(after > halfway);
+        Assert.Equal(new Color(1, 1, 1, 1), pail.GetColor());
+        play.Wait(1);
+        Assert.Equal(after, pail.GetLiquidFillRate());
+
+        play.Drag("MilkingPail", (1, -4.6f));
+        play.Tap("Cow/Touch");
+        play.Wait(1.5f);
+        Assert.Equal(after, pail.GetLiquidFillRate());
+    }
+
+    [Fact]
+    public void Holding_the_toadstool_hands_the_brownies_to_their_dance_and_letting_go_hands_them_back_to_the_path()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Brownies: {extends: Village/_Brownies, at: [-5, -3.3, 20]}}",
+            "things: []"
+        );
+        var anchor = play.Find("Brownies/Anchor");
+        var dance = play.Find("Brownies/Dance/Point");
+        var path = play.Find("Brownies/Path/Point");
+
+        play.Press("Brownies/Switch");
+        play.Wait(1.1f);
+        Assert.True(Vector3.Distance(anchor.Position, dance.Position) < 0.01f);
+        play.Release();
+        play.Wait(1.25f);
+        Assert.True(Vector3.Distance(anchor.Position, path.Position) > 0.05f);
+        play.Wait(1.35f);
+        Assert.True(Vector3.Distance(anchor.Position, path.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void A_brownies_body_trails_loose_in_the_world_starts_at_its_anchor_after_a_load_and_goes_with_it()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Brownies: {extends: Village/_Brownies, at: [-5, -3.3, 20]}}",
+            "things: []"
+        );
+        List<Node> Bodies() => [.. play.FindAll("Body").Where(node => node.Parent is null)];
+        play.Step(2);
+        Assert.Equal(3, Bodies().Count);
+
+        play.Restart();
+        play.Step();
+        var anchors = play.Find("Brownies/Anchor").Children;
+        foreach (var body in Bodies())
+            Assert.Contains(anchors, anchor => Vector3.Distance(anchor.Position, body.Position) < 0.05f);
+
+        play.Find("Brownie1").Destroy();
+        play.Step();
+        Assert.Equal(2, Bodies().Count);
+    }
+}
