@@ -199,7 +199,7 @@ public class CostumeKitTests
     /// <summary>
     /// On a laid-out costume a finger takes the part it touches, in its picture and beside it where only a finger-wide
     /// touch reaches: under a boot, below each mitten, at the scarf's edge, beside a shin just above the boots; and
-    /// the top's belly between the mittens.
+    /// the top's belly between the mittens, its chest beside the scarf, and a thigh below the top's hem.
     /// </summary>
     [Theory]
     [InlineData(ClothesViewType.Shoes, "ShoesPlace", 0.17f, 0.02f)]
@@ -207,6 +207,8 @@ public class CostumeKitTests
     [InlineData(ClothesViewType.Hands, "HandsPlace", 0, -0.35f)]
     [InlineData(ClothesViewType.Hands, "HandsPlace", -1.36f, -0.35f)]
     [InlineData(ClothesViewType.Body, "BodyPlace", 0.25f, -0.25f)]
+    [InlineData(ClothesViewType.Body, "BodyPlace", 0.25f, 0.15f)]
+    [InlineData(ClothesViewType.Legs, "LegsPlace", 0.17f, -0.1f)]
     [InlineData(ClothesViewType.Scarf, "ScarfPlace", 0.35f, -0.1f)]
     [InlineData(ClothesViewType.Legs, "ShoesPlace", 0.4f, 0.2f)]
     public void On_a_whole_costume_each_part_comes_off_where_a_finger_touches_it(
