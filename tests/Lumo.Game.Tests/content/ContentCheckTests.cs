@@ -68,6 +68,34 @@ public sealed class ContentCheckTests
         Assert.Contains(problems, problem => problem.Contains("LeftArm1 1/Arm1 overlapping only 0 apart"));
     }
 
+    [Fact]
+    public void A_loose_thing_whose_touch_shapes_reach_under_a_finger_across_either_way_is_reported()
+    {
+        const string Things = """
+            Prefabs/Odd/Coin: {extends: _Loose, width: 0.5, height: 0.5}
+            Prefabs/Odd/Plate: {extends: [_Loose, _FingerTouch], width: 1.2, height: 0.3}
+            Prefabs/Odd/Stick:
+              extends: _Loose
+              children:
+                Touch: remove
+                End: {at: [1, 0]}
+                Grip: {PhysicsCapsule: {bodyType: Click, radius: 0.2, aObject: ., bObject: ../End, root: ..}}
+            """;
+        var problems = ContentCheck.Problems(ContentSource.Shipped.With("odd.templates.yaml", Things));
+
+        Assert.Equal(
+            [
+                "Prefabs/Odd/Coin: its touch shape is 0.56 by 0.57, under 0.8 across",
+                "Prefabs/Odd/Stick: its touch shape is 1.4 by 0.4, under 0.8 across",
+            ],
+            problems
+                .Where(problem => problem.StartsWith("odd.templates.yaml", StringComparison.Ordinal))
+                .Where(problem => problem.Contains("touch shape"))
+                .Select(problem => problem[(problem.IndexOf("Prefabs/", StringComparison.Ordinal))..])
+                .Order()
+        );
+    }
+
     private class PlacedToy : Component;
 
     private sealed class PlacedTop : PlacedToy;

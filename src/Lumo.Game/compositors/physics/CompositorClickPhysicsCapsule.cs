@@ -13,6 +13,10 @@ public class CompositorClickPhysicsCapsule : PhysicsCapsule
     [Authored]
     protected CompositorClickPhysicsType m_Brand;
 
+    /// <summary>A small part laid beside others: where their shapes overlap, the part whose middle is nearest wins.</summary>
+    [Authored]
+    protected bool m_ByNearness;
+
     public override void OnCreate()
     {
         m_AObject = m_AObject.OrNull() ?? Node;
@@ -23,4 +27,6 @@ public class CompositorClickPhysicsCapsule : PhysicsCapsule
     public override Node GetRoot() => CompositorClickRoot.Of(this, m_RootPriority) ?? base.GetRoot();
 
     public CompositorClickPhysicsType GetBrand() => m_Brand;
+
+    public override bool SharesByNearness() => m_ByNearness;
 }

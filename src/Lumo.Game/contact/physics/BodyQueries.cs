@@ -41,6 +41,17 @@ public static class BodyQueries
     public static List<PhysicsBody> FrontToBack(this IEnumerable<PhysicsBody> bodies) =>
         [.. bodies.OrderBy(body => body.Node.Position.Z)];
 
+    /// <summary>
+    /// The order in which the shapes under a finger are offered it: front to back, except that the shapes at the front
+    /// which share by nearness go nearest middle first, so that a finger-wide shape never takes its neighbour's middle.
+    /// </summary>
+    public static List<PhysicsBody> ForFinger(this IEnumerable<PhysicsBody> bodies, Vector2 point)
+    {
+        var ordered = bodies.FrontToBack();
+        var sharing = ordered.TakeWhile(body => body.SharesByNearness()).ToList();
+        return [.. sharing.OrderBy(body => body.GetCoreDistance(point)), .. ordered.Skip(sharing.Count)];
+    }
+
     public readonly struct TemporaryZone(PhysicsSimulationZone? zone) : IDisposable
     {
         public void Dispose() => PhysicsBroadphase.Instance.RemoveSimulationZone(zone);

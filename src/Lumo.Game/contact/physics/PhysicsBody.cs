@@ -244,6 +244,15 @@ public class PhysicsBody : AdvancedMonoBehaviourOldWithInit
 
     public virtual float GetDistance(Vector2 point) => float.MaxValue;
 
+    /// <summary>How far a point lies from the middle of the shape, however wide the shape is drawn round it.</summary>
+    public virtual float GetCoreDistance(Vector2 point) => Vector2.Distance(GetBoundingPosition(), point);
+
+    /// <summary>
+    /// Whether the shape shares a finger with its neighbours by nearness: of such shapes lying at the front of a touch,
+    /// the one whose middle is nearest takes it, whichever is drawn in front.
+    /// </summary>
+    public virtual bool SharesByNearness() => false;
+
     protected void CellsOfBoundingCircle(out Int2 min, out Int2 max)
     {
         var reach = new Vector2(m_BoundingRadius);

@@ -47,7 +47,7 @@ public sealed class InputProcess : InputProcessBase
 
         var hits = BodyQueries.At(position.XY(), PickReach, PhysicsBodyType.Click);
         hits.AddRange(BodyQueries.At(position.XY(), PickReach, PhysicsBodyType.InteractionBlock));
-        foreach (var body in hits.FrontToBack())
+        foreach (var body in hits.ForFinger(position.XY()))
         {
             if (body.GetBodyType() == PhysicsBodyType.InteractionBlock)
                 break;

@@ -196,6 +196,45 @@ public class CostumeKitTests
         Assert.False(placeholder.Exists());
     }
 
+    /// <summary>
+    /// On a laid-out costume a finger takes the part it touches, in its picture and beside it where only a finger-wide
+    /// touch reaches: under a boot, below each mitten, at the scarf's edge, beside a shin just above the boots; and
+    /// the top's belly between the mittens, its chest beside the scarf, and a thigh below the top's hem.
+    /// </summary>
+    [Theory]
+    [InlineData(ClothesViewType.Shoes, "ShoesPlace", 0.17f, 0.02f)]
+    [InlineData(ClothesViewType.Shoes, "ShoesPlace", 0.17f, -0.3f)]
+    [InlineData(ClothesViewType.Hands, "HandsPlace", 0, -0.35f)]
+    [InlineData(ClothesViewType.Hands, "HandsPlace", -1.36f, -0.35f)]
+    [InlineData(ClothesViewType.Body, "BodyPlace", 0.25f, -0.25f)]
+    [InlineData(ClothesViewType.Body, "BodyPlace", 0.25f, 0.15f)]
+    [InlineData(ClothesViewType.Legs, "LegsPlace", 0.17f, -0.1f)]
+    [InlineData(ClothesViewType.Scarf, "ScarfPlace", 0.35f, -0.1f)]
+    [InlineData(ClothesViewType.Legs, "ShoesPlace", 0.4f, 0.2f)]
+    public void On_a_whole_costume_each_part_comes_off_where_a_finger_touches_it(
+        ClothesViewType kind,
+        string place,
+        float x,
+        float y
+    )
+    {
+        using var play = Workshop();
+        Open(play);
+        PullPart(play, ClothesViewType.Body, "Tunic", "BodyPlace");
+        PullPart(play, ClothesViewType.Legs, "Trousers", "LegsPlace");
+        PullPart(play, ClothesViewType.Shoes, "Boots", "ShoesPlace");
+        PullPart(play, ClothesViewType.Hands, "Mittens", "HandsPlace");
+        PullPart(play, ClothesViewType.Scarf, "Scarf", "ScarfPlace");
+        var all = new[] { "Body", "Legs", "Shoes", "Scarf", "Hands" };
+        Assert.Equal(string.Join(" ", all), Parts(play).Real);
+
+        var at = play.Find<CompositorSnapperHolder>(place).GetSnapTransform(0).Position + new Vector3(x, y, 0);
+        play.Drag((at.X, at.Y), (at.X + 3, at.Y + 2));
+        play.Wait(1.5f);
+
+        Assert.Equal(string.Join(" ", all.Where(left => left != $"{kind}")), Parts(play).Real);
+    }
+
     [Fact]
     public void A_kind_without_a_placeholder_gets_none()
     {

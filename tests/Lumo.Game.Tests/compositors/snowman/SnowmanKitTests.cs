@@ -128,12 +128,18 @@ public class SnowmanKitTests
         Assert.Equal(saved, Outlines());
     }
 
-    /// <summary>Where a child touches each part of a full face: an eye, the carrot's middle, the mouth, the hat's crown.</summary>
+    /// <summary>
+    /// Where a child touches each part of a full face: an eye, the carrot's middle, the mouth, the hat's crown; and
+    /// beside the pictures, where only a finger-wide touch reaches and the neighbours' touches overlap it.
+    /// </summary>
     [Theory]
     [InlineData(SnowmanViewType.Eyes, -0.19f, 0)]
     [InlineData(SnowmanViewType.Eyes, 0.19f, 0.05f)]
+    [InlineData(SnowmanViewType.Eyes, -0.55f, 0.08f)]
     [InlineData(SnowmanViewType.Nose, 0.25f, 0)]
+    [InlineData(SnowmanViewType.Nose, 0.35f, 0.14f)]
     [InlineData(SnowmanViewType.Mouth, 0.1f, 0)]
+    [InlineData(SnowmanViewType.Mouth, 0.4f, -0.13f)]
     [InlineData(SnowmanViewType.HeadTop, 0, 0.4f)]
     public void Under_a_hat_each_part_of_the_face_comes_off_by_its_own_picture(SnowmanViewType type, float x, float y)
     {

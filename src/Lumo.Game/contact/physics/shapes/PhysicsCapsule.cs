@@ -101,6 +101,9 @@ public class PhysicsCapsule : PhysicsBody
     public override float GetDistance(Vector2 point) =>
         MathF.Max(Segments.PointDistanceToSegment(GetPositionA(), GetPositionB(), point).Distance - m_Radius, 0);
 
+    public override float GetCoreDistance(Vector2 point) =>
+        Segments.PointDistanceToSegment(GetPositionA(), GetPositionB(), point).Distance;
+
     internal bool Touches(PhysicsSingleCircle circle) =>
         PhysicsCollisions.Circle_Capsule(
             circle.GetBoundingPosition(),
