@@ -120,29 +120,14 @@ public class ClothesCompositorSH : SnapperHolder
         if (ConstructableClothesManager.Instance.OrNull()?.GetClothesTemplate(type) is not { } template)
             return;
         var made = Create(template);
-        var placed = false;
-        if (made.Get<Snapper>() is { } snapper)
-        {
-            foreach (var holder in Node.GetAllInChildren<CompositorSnapperHolder>(includeInactive: true))
-            {
-                if (!holder.CanSnap(snapper) || !snapper.CanBeSnapped(holder))
-                    continue;
-                var previous = holder.GetAnySnappedSnapper();
-                if (
-                    previous is not null
-                    && oldObjectBehaviourModel is not null
-                    && previous.Node != oldObjectBehaviourModel.Node
-                )
-                    continue;
-                holder.FastSnap(snapper);
-                if (previous is not null)
-                    CompositorSnapperHolder.ExchangeParts(previous, snapper);
-                made.Get<CompositorObjectBehaviourModel>()?.SetCompositor(m_Composition.GetCompositor());
-                placed = true;
-                break;
-            }
-        }
-        if (!placed)
+        if (
+            !CompositorSnapperHolder.SnapIntoFirstSpot(
+                Node,
+                made,
+                oldObjectBehaviourModel?.Node,
+                m_Composition.GetCompositor()
+            )
+        )
             GameObjectHelper.SafeDestroyObject(made, imediate: true);
     }
 

@@ -116,6 +116,31 @@ public class CompositorSnapperHolder : SnapperHolder
     }
 
     /// <summary>
+    /// Snaps a newly made part into the first place under <paramref name="root"/> that takes it: given the part that is
+    /// leaving, only into that part's place, and what hung on the old part moves across to the new one. False when no
+    /// place took it, so the caller can let it go.
+    /// </summary>
+    public static bool SnapIntoFirstSpot(Node root, Node made, Node? leaving, Compositor? compositor)
+    {
+        if (made.Get<Snapper>() is not { } snapper)
+            return false;
+        foreach (var holder in root.GetAllInChildren<CompositorSnapperHolder>(includeInactive: true))
+        {
+            if (!holder.CanSnap(snapper) || !snapper.CanBeSnapped(holder))
+                continue;
+            var previous = holder.GetAnySnappedSnapper();
+            if (previous is not null && leaving is not null && previous.Node != leaving)
+                continue;
+            holder.FastSnap(snapper);
+            if (previous is not null)
+                ExchangeParts(previous, snapper);
+            made.Get<CompositorObjectBehaviourModel>()?.SetCompositor(compositor);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Frees every part that hangs on the previous part and puts each into the nearest free place of the next part
     /// that takes it. What finds no place, or has no next part to go to, falls and shrinks away.
     /// </summary>

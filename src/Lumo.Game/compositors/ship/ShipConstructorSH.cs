@@ -136,29 +136,14 @@ public class ShipConstructorSH : SnapperHolder
         if (DragonHouseManager.Instance.OrNull()?.GetShipTemplate((int)type) is not { } template)
             return;
         var made = ObjectInstanceCreator.StaticCreateObject(template, Vector3.Zero, Quaternion.Identity, 1);
-        var placed = false;
-        if (made.Get<Snapper>() is { } snapper)
-        {
-            foreach (var holder in Node.GetAllInChildren<CompositorSnapperHolder>(includeInactive: true))
-            {
-                var prev = holder.GetAnySnappedSnapper();
-                if (!holder.CanSnap(snapper) || !snapper.CanBeSnapped(holder))
-                    continue;
-                if (
-                    prev is not null
-                    && oldObjectBehaviourModel is not null
-                    && prev.Node != oldObjectBehaviourModel.Node
-                )
-                    continue;
-                holder.FastSnap(snapper);
-                if (prev is not null)
-                    CompositorSnapperHolder.ExchangeParts(prev, snapper);
-                made.Get<CompositorObjectBehaviourModel>()?.SetCompositor(m_Composition.GetCompositor());
-                placed = true;
-                break;
-            }
-        }
-        if (!placed)
+        if (
+            !CompositorSnapperHolder.SnapIntoFirstSpot(
+                Node,
+                made,
+                oldObjectBehaviourModel?.Node,
+                m_Composition.GetCompositor()
+            )
+        )
             GameObjectHelper.SafeDestroyObject(made, imediate: true);
     }
 

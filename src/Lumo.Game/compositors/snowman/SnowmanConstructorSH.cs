@@ -116,27 +116,15 @@ public class SnowmanConstructorSH : SnapperHolder
         )
             return;
         var outline = Create(template);
-        if (outline.Get<Snapper>() is { } snapper)
-        {
-            foreach (var holder in Node.GetAllInChildren<CompositorSnapperHolder>(includeInactive: true))
-            {
-                if (!holder.CanSnap(snapper) || !snapper.CanBeSnapped(holder))
-                    continue;
-                var prev = holder.GetAnySnappedSnapper();
-                if (
-                    prev is not null
-                    && oldObjectBehaviourModel is not null
-                    && prev.Node != oldObjectBehaviourModel.Node
-                )
-                    continue;
-                holder.FastSnap(snapper);
-                if (prev is not null)
-                    CompositorSnapperHolder.ExchangeParts(prev, snapper);
-                outline.Get<CompositorObjectBehaviourModel>()?.SetCompositor(m_Composition.GetCompositor());
-                return;
-            }
-        }
-        GameObjectHelper.SafeDestroyObject(outline);
+        if (
+            !CompositorSnapperHolder.SnapIntoFirstSpot(
+                Node,
+                outline,
+                oldObjectBehaviourModel?.Node,
+                m_Composition.GetCompositor()
+            )
+        )
+            GameObjectHelper.SafeDestroyObject(outline);
     }
 
     /// <summary>The outlines on a finished snowman fade away.</summary>
