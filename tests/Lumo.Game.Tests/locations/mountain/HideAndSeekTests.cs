@@ -74,6 +74,21 @@ public sealed class HideAndSeekTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_let_fall_behind_the_parted_bush_is_not_left_wholly_behind_its_leaves_when_they_close_again()
+    {
+        m_Play.Tap((21.7f, 21.7f));
+        m_Play.Wait(0.5f);
+        m_Play.Drag("DiamondBox", (22.6f, 22.9f));
+        m_Play.Wait(1.5f);
+        Assert.Equal(22.6f, m_Play.Find("DiamondBox").Position.X, 0.05f);
+
+        m_Play.Tap((21.7f, 21.7f));
+        m_Play.Wait(1.5f);
+        Assert.False(m_Play.Find<HiddenCharacterBush>("GroveBushLeft").IsOn());
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
+    [Fact]
     public void Lifting_the_box_brings_the_friend_under_it_to_its_feet_for_good()
     {
         Assert.Equal(0.9f, Height("GroveBoxSpot"), 0.001f);

@@ -1,5 +1,6 @@
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Locations;
 
@@ -23,5 +24,16 @@ public class HiddenCharacterBush : ClickAnd2StateAnimation
         foreach (var body in m_OffBodies)
             body.EnableBy(!on, HashText);
         m_CharacterSnapper.SetStand(on, silent);
+    }
+
+    /// <summary>
+    /// While it was parted and low, things could come to rest where its leaves now stand again in front of them: those
+    /// it hides wholly fall again, to land in sight.
+    /// </summary>
+    public override void OnFinish(bool on)
+    {
+        base.OnFinish(on);
+        if (!on)
+            GravityManager.BringOutFromBehind(Node);
     }
 }

@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -81,6 +82,31 @@ public sealed class SweetsMachineTests : IDisposable
         m_Play.Wait(3.5f);
         Assert.Same(iceCream, Machine.GetIceCream());
         Assert.Single(m_Play.FindAll("MachineIceCream"));
+    }
+
+    [Theory]
+    [InlineData(7, -1, 2, 2)]
+    [InlineData(int.MaxValue, int.MinValue, 2, 1)]
+    public void A_saved_ice_cream_whose_numbers_no_list_holds_wraps_them_round_into_its_lists(
+        int top,
+        int bottom,
+        int shownTop,
+        int shownBottom
+    )
+    {
+        m_Play.Tap(Machine);
+        m_Play.Wait(3.5f);
+        var iceCream = Machine.GetIceCream()!;
+        var scoop = iceCream.Node.Find("Art/Top/Scoop")!.Get<SpriteRenderer>()!;
+        var cone = iceCream.Node.Find("Art")!.Get<SpriteRenderer>()!;
+        iceCream.ApplyState(new IceCreamMicroSaveData { TopNr = shownTop, BotNr = shownBottom });
+        var (sprite, bottomSprite, taste) = (scoop.Sprite, cone.Sprite, iceCream.Get<FoodParameters>()!.m_Color);
+
+        iceCream.ApplyState(new IceCreamMicroSaveData { TopNr = top, BotNr = bottom });
+        Assert.Equal((shownTop, shownBottom), (iceCream.GetTopping(), iceCream.GetBottom()));
+        Assert.Same(sprite, scoop.Sprite);
+        Assert.Same(bottomSprite, cone.Sprite);
+        Assert.Equal(taste, iceCream.Get<FoodParameters>()!.m_Color);
     }
 
     [Fact]
