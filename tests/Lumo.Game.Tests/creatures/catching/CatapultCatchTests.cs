@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Engine.Content;
 using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -34,10 +35,8 @@ public sealed class CatapultCatchTests : IDisposable
     {
         for (var shot = 0; shot < MostShots; shot++)
         {
-            var loaded =
-                thing == "SilverHerring"
-                    ? m_Play.Find<ObjectInstanceCreator>("PierHerrings").CreateObject()
-                    : m_Play.Find(thing);
+            // A new one for every shot: the last may still be on its way down from the water dragon's mouth.
+            var loaded = m_Play.Find<ObjectInstanceCreator>("PierHerrings").CreateObject(Assets.Load<Node>(thing));
             m_Play.Find<SnapperHolder>("Bucket").FastSnap(loaded.GetInChildren<Snapper>()!);
             m_Play.Step(2);
             // Pressed from code: the dragon's hovering can take the view away from the beach.
@@ -57,8 +56,8 @@ public sealed class CatapultCatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SilverHerring", "CatapultEating")]
-    [InlineData("NetFloat", "CatapultCatching")]
+    [InlineData("Prefabs/Village/SilverHerring", "CatapultEating")]
+    [InlineData("Prefabs/Village/OldBoot", "CatapultCatching")]
     public void A_hovering_dragon_snatches_the_shot_and_then_circles_for_the_catapult(string thing, string key)
     {
         var dragon = Hovering();
@@ -68,7 +67,7 @@ public sealed class CatapultCatchTests : IDisposable
 
         m_Play.WaitUntil(() => dragon.GetCurModelType() == "AutoFly", 5);
         Assert.False(Catapult.IsFlying());
-        if (thing == "SilverHerring")
+        if (key == "CatapultEating")
             Assert.False(shot.Exists());
         else
             Assert.True(shot.IsUnder(dragon.Node), "the dragon holds it");
@@ -78,7 +77,7 @@ public sealed class CatapultCatchTests : IDisposable
     public void A_shot_that_is_gone_during_the_chase_sends_the_dragon_back_to_the_catapult()
     {
         var dragon = Hovering();
-        var shot = ShootUntilSnatched(dragon, "NetFloat");
+        var shot = ShootUntilSnatched(dragon, "Prefabs/Village/OldBoot");
         shot.DestroyNow();
         m_Play.Step(2);
         Assert.Equal("AutoFly", dragon.GetCurModelType());
