@@ -121,6 +121,20 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
+    public void A_net_saved_on_its_way_is_up_at_once_with_its_catches_free()
+    {
+        m_Play.Tap("PierFishingNet/Bag");
+        m_Play.Wait(2);
+        m_Play.Restart();
+        var places = m_Play.Find<SnapperHolder>("PierFishingNet/Bag");
+        Assert.False(Net.IsOn() || Net.IsWorking());
+        var caught = Assert.Single(places.GetSnappedSnappers(), snapper => snapper is not null);
+        Assert.True(TouchOf(caught!.GetParentObject()!.Node).IsEnabled());
+        m_Play.Wait(1);
+        Assert.Equal(1, places.GetSnappedCount());
+    }
+
+    [Fact]
     public void A_fish_let_go_over_the_sea_swims_off_and_a_boot_floats()
     {
         var creator = m_Play.Find<FishingCreator>("PierFishingNet/Catches");

@@ -63,6 +63,19 @@ public class FishingNet : Simple2StateAnimation
         m_IsWorking = false;
     }
 
+    // A save never holds a net on its way: it is up at once, its catches free to take.
+    public override void PreSave()
+    {
+        base.PreSave();
+        Rest();
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        Rest();
+    }
+
     public void EnableFishPhysics(bool e)
     {
         foreach (var spot in m_SnapperHolder.GetSnapTransforms())
@@ -70,6 +83,15 @@ public class FishingNet : Simple2StateAnimation
             foreach (var body in spot.GetAllInChildren<PhysicsBody>(true))
                 body.EnableBy(e, HashText);
         }
+    }
+
+    private void Rest()
+    {
+        if (!m_IsWorking && !m_On)
+            return;
+        SetOn(false, true);
+        EnableFishPhysics(true);
+        m_IsWorking = false;
     }
 
     private void CatchLoot()
