@@ -17,6 +17,7 @@ public class CharacterBehaviourModel : StandardDynamicBehaviourModel
         Add<CharacterIdleStandingPlacementModel>("IdlePool");
         Add<CharacterIdleOceanPlacementModel>("IdleOcean");
         Add<CharacterIdleCloudsPlacementModel>("IdleClouds");
+        Add<UniversalCatchPlacementModel>("BallCatching");
         Add<CharacterIdleStandingPlacementModel>("Stand");
     }
 }

@@ -28,6 +28,8 @@ public class ColorDragonBehaviourModel : CharacterBehaviourModel
         Add<ColorDragonCenterAutoFlyPlacementModel>("AutoFly");
         Add<ColorDragonCenterAutoFlyPlacementModel>("DirectHouses");
         Add<ColorDragonCenterAutoFlyPlacementModel>("DirectGates");
+        Add<ColorDragonObjectCatchPlacementModel>("CatapultCatching");
+        Add<ColorDragonFoodCatchPlacementModel>("CatapultEating");
     }
 
     /// <summary>Flights to a caller are made for the Viking village; elsewhere one is reported, and flies all the same.</summary>

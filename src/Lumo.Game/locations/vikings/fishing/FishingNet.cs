@@ -1,0 +1,120 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Foundation;
+using Lumo.Objects;
+using Lumo.Presentation;
+
+namespace Lumo.Locations;
+
+/// <summary>A net by the pier: tapped, it goes down into the water, fills place by place, and comes up full.</summary>
+public class FishingNet : Simple2StateAnimation
+{
+    public const float FirstCatch = 1.8f;
+    public const float NextCatch = 0.5f;
+
+    private const float SplashDelay = 0.5f;
+    private const float GrowTime = 0.5f;
+
+    /// <summary>The net's places.</summary>
+    [Authored]
+    private SnapperHolder m_SnapperHolder = null!;
+
+    [Authored]
+    private ObjectInstanceCreator m_Creator = null!;
+
+    private float m_TimeStartedFishing;
+    private bool m_IsWorking;
+    private float m_Time;
+
+    public bool IsWorking() => m_IsWorking;
+
+    public override void ActionDown(Vector3 position, int finger)
+    {
+        if (m_IsWorking)
+            return;
+        m_IsWorking = true;
+        m_TimeStartedFishing = Time.Now;
+        SetOn(true, false);
+        EnableFishPhysics(false);
+        m_Time = FirstCatch;
+        SoundManager.Instance.CreateAudio(VikingSounds.FishingNetRattle, 0, false, Node, true);
+        SoundManager.Instance.CreateAudio(CastleSounds.WaterSplashStronger, SplashDelay, false, Node, true);
+        base.ActionDown(position, finger);
+    }
+
+    public override void OnFixedStep()
+    {
+        base.OnFixedStep();
+        if (!m_On)
+            return;
+        m_Time -= Time.FixedDelta;
+        if (m_Time > 0)
+            return;
+        CatchLoot();
+        m_Time = NextCatch;
+    }
+
+    public override void OnFinish(bool on)
+    {
+        base.OnFinish(on);
+        if (on)
+            return;
+        EnableFishPhysics(true);
+        m_IsWorking = false;
+    }
+
+    // A save never holds a net on its way: it is up at once, its catches free to take.
+    public override void PreSave()
+    {
+        base.PreSave();
+        Rest();
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        Rest();
+    }
+
+    public void EnableFishPhysics(bool e)
+    {
+        foreach (var spot in m_SnapperHolder.GetSnapTransforms())
+        {
+            foreach (var body in spot.GetAllInChildren<PhysicsBody>(true))
+                body.EnableBy(e, HashText);
+        }
+    }
+
+    private void Rest()
+    {
+        if (!m_IsWorking && !m_On)
+            return;
+        SetOn(false, true);
+        EnableFishPhysics(true);
+        m_IsWorking = false;
+    }
+
+    private void CatchLoot()
+    {
+        var free = m_SnapperHolder.GetFreeSpotIndex(null);
+        if (free < 0)
+        {
+            SetOn(false, false);
+            SoundManager.Instance.CreateAudio(VikingSounds.FishingNetRattle, 0, false, Node, true);
+            return;
+        }
+        var loot = m_Creator.CreateObject();
+        var before = m_SnapperHolder.GetSnappedSnappers();
+        if (loot.GetInChildren<Snapper>() is { } snapper)
+            m_SnapperHolder.FastSnap(snapper);
+        loot.LocalScale = Vector3.Zero;
+        TweenAdaptive.Begin(loot).LocalScale(Vector3.One, GrowTime).Go();
+        var after = m_SnapperHolder.GetSnappedSnappers();
+        for (var i = 0; i < after.Count; i++)
+        {
+            if (before[i] is null && after[i] is not null)
+                m_SnapperHolder.GetSnapTransform(i).LocalEulerAngles = new Vector3(0, 0, Rng.Range(0f, 360f));
+        }
+        EnableFishPhysics(false);
+    }
+}

@@ -1,0 +1,150 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Content;
+using Lumo.Locations;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class FishingTests : IDisposable
+{
+    private static readonly Vector2 OpenSea = new(82.6f, -3.6f);
+    private static readonly Vector2 PierDeck = new(78.5f, -3.2f);
+
+    private readonly Playthrough m_Play = Playthrough.In("VikingsProject", floor: 0, x: 76);
+
+    public void Dispose() => m_Play.Dispose();
+
+    private FishingLineDynamicBehaviour Line => m_Play.Find<FishingLineDynamicBehaviour>("PierFishingRod/Line");
+
+    private SnapperHolder Hook => m_Play.Find<SnapperHolder>("PierFishingRod/Hook");
+
+    private FishingNet Net => m_Play.Find<FishingNet>("PierFishingNet");
+
+    private static PhysicsBody TouchOf(Node thing) =>
+        thing.GetAllInChildren<PhysicsBody>(true).First(body => body.m_BodyType == PhysicsBodyType.Click);
+
+    private void Cast(Vector2 to)
+    {
+        m_Play.Press("PierFishingRod/Grip");
+        m_Play.Move(to, 0.6f);
+        m_Play.Wait(0.2f);
+        m_Play.Release();
+    }
+
+    [Fact]
+    public void Every_fourth_catch_is_rubbish_a_chosen_catch_is_special_and_the_count_outlives_a_restart()
+    {
+        var creator = m_Play.Find<FishingCreator>("PierFishingRod/Catches");
+        var kinds = Enumerable
+            .Range(0, 12)
+            .Select(_ => creator.CreateObject())
+            .Select(thing =>
+                thing.Get<Diamond>() is not null ? "gem"
+                : thing.Name.StartsWith("OldBoot") || thing.Name.StartsWith("TinCan") ? "rubbish"
+                : "catch"
+            )
+            .ToList();
+        string[] expected =
+        [
+            "catch",
+            "catch",
+            "catch",
+            "rubbish",
+            "catch",
+            "catch",
+            "catch",
+            "rubbish",
+            "catch",
+            "gem",
+            "catch",
+            "rubbish",
+        ];
+        Assert.Equal(expected, kinds);
+
+        m_Play.Restart();
+        Assert.Equal(12, m_Play.Find<FishingCreator>("PierFishingRod/Catches").GetIndex());
+    }
+
+    [Fact]
+    public void A_cast_over_the_pier_goes_home_and_one_over_the_sea_waits_for_a_bite()
+    {
+        Cast(PierDeck);
+        m_Play.Step(2);
+        Assert.Equal("GroundIdle", Line.GetCurModelType());
+
+        Cast(OpenSea);
+        m_Play.WaitUntil(() => Line.GetCurModelType() == "WaterIdle", 2);
+        var cast = Time.Now;
+        Assert.Null(Hook.GetAnySnappedSnapper());
+        m_Play.WaitUntil(() => Line.GetCurModelType() == "SnappedFish", 7);
+        Assert.InRange(Time.Now - cast, 2.9f, 6.1f);
+        var catchBody = TouchOf(Hook.GetAnySnappedSnapper()!.GetParentObject()!.Node);
+        Assert.False(catchBody.IsEnabled(), "nothing on the hook can be taken while it is in the water");
+
+        // Cast again with the catch still on: it comes down hooked, and no second catch bites.
+        Cast(OpenSea + new Vector2(0.8f, 0));
+        Assert.True(catchBody.IsEnabled());
+        m_Play.WaitUntil(() => Line.GetCurModelType() == "SnappedFish", 3);
+        m_Play.Wait(7);
+        Assert.Equal(1, Hook.GetSnappedCount());
+
+        m_Play.Restart();
+        Assert.Equal("GroundIdle", m_Play.Find<FishingLineDynamicBehaviour>("PierFishingRod/Line").GetCurModelType());
+    }
+
+    [Fact]
+    public void The_net_fills_its_places_one_by_one_comes_up_full_and_ignores_taps_meanwhile()
+    {
+        var places = m_Play.Find<SnapperHolder>("PierFishingNet/Bag");
+        m_Play.Tap("PierFishingNet/Bag");
+        Assert.True(Net.IsWorking());
+        m_Play.Wait(1.5f);
+        Assert.Equal(0, places.GetSnappedCount());
+        m_Play.Wait(0.4f);
+        Assert.Equal(1, places.GetSnappedCount());
+        m_Play.Tap("PierFishingNet/Bag");
+        m_Play.Wait(1.1f);
+        Assert.Equal(3, places.GetSnappedCount());
+        m_Play.WaitUntil(() => !Net.IsWorking(), 3);
+        Assert.False(Net.IsOn());
+        Assert.All(
+            places.GetSnappedSnappers(),
+            snapper => Assert.True(TouchOf(snapper!.GetParentObject()!.Node).IsEnabled())
+        );
+
+        // Full, it goes down, finds no place and comes up with what it had.
+        m_Play.Tap("PierFishingNet/Bag");
+        m_Play.WaitUntil(() => !Net.IsWorking(), 5);
+        Assert.Equal(3, places.GetSnappedCount());
+    }
+
+    [Fact]
+    public void A_net_saved_on_its_way_is_up_at_once_with_its_catches_free()
+    {
+        m_Play.Tap("PierFishingNet/Bag");
+        m_Play.Wait(2);
+        m_Play.Restart();
+        var places = m_Play.Find<SnapperHolder>("PierFishingNet/Bag");
+        Assert.False(Net.IsOn() || Net.IsWorking());
+        var caught = Assert.Single(places.GetSnappedSnappers(), snapper => snapper is not null);
+        Assert.True(TouchOf(caught!.GetParentObject()!.Node).IsEnabled());
+        m_Play.Wait(1);
+        Assert.Equal(1, places.GetSnappedCount());
+    }
+
+    [Fact]
+    public void A_fish_let_go_over_the_sea_swims_off_and_a_boot_floats()
+    {
+        var creator = m_Play.Find<FishingCreator>("PierFishingNet/Catches");
+        var fish = creator.CreateObject(Assets.Load<Node>("Prefabs/Village/CaughtCod"));
+        var boot = creator.CreateObject(Assets.Load<Node>("Prefabs/Village/OldBoot"));
+        m_Play.Step(2);
+        m_Play.Drag(fish, OpenSea);
+        m_Play.Drag(boot, OpenSea + new Vector2(1, 0));
+        m_Play.Wait(2);
+        Assert.False(fish.Exists());
+        Assert.True(boot.Exists());
+    }
+}
