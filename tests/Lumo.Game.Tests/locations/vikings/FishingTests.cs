@@ -148,3 +148,17 @@ public sealed class FishingTests : IDisposable
         Assert.True(boot.Exists());
     }
 }
+
+public sealed class FishingFloaterTests
+{
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 90)]
+    [InlineData(0, -1, -90)]
+    [InlineData(-1, 1, 135)]
+    [InlineData(-1, -1, -135)]
+    [InlineData(-1, 0, -180)]
+    [InlineData(0, 0, 0)]
+    public void The_float_lies_along_the_line_toward_the_next_knot(float x, float y, float degrees) =>
+        Assert.Equal(degrees, FishingFloater.Angle(new Vector2(2, 3), new Vector2(2 + x, 3 + y)), 3);
+}

@@ -24,10 +24,14 @@ public class FishingFloater : Component
         Node.LocalEulerAngles = new Vector3(0, 0, Angle(m_A.Position.XY(), m_B.Position.XY()));
     }
 
-    /// <summary>Degrees from the x axis to the way from a to b, up positive; none when the two are one.</summary>
+    /// <summary>
+    /// Degrees from the x axis to the way from a to b, up positive, straight left -180; none when the two are one.
+    /// </summary>
     public static float Angle(Vector2 a, Vector2 b)
     {
         var d = b - a;
-        return d.LengthSquared() < Coincide * Coincide ? 0 : MathF.Atan2(d.Y, d.X) * 180 / MathF.PI;
+        if (d.LengthSquared() < Coincide * Coincide)
+            return 0;
+        return d.Y == 0 && d.X < 0 ? -180 : MathF.Atan2(d.Y, d.X) * 180 / MathF.PI;
     }
 }
