@@ -106,6 +106,8 @@ public sealed class FlockSaveTests
     {
         var (play, _) = AtTheFarm();
         using var _play = play;
+        // The hen is carried to the middle of the farm first, so that all three are still on their way when she calls.
+        play.Drag("Hen", to: (8.7f, -3.5f));
         play.Wait(2);
         var hen = play.Find("Hen");
         hen.Behaviour().CreatePlacementModel("");
