@@ -81,6 +81,26 @@ public sealed class WaterMachineTests : IDisposable
         Assert.False(m_Play.Find($"{Machine}/Lights/On5").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("WaterHose")]
+    [InlineData("SoapHose")]
+    public void The_hose_trails_its_nozzle_and_hangs_from_it_again_once_back(string name)
+    {
+        var hose = m_Play.Find($"{Machine}/{name}");
+        var nozzle = hose.Find("Nozzle")!;
+        var end = m_Play.Find($"{Machine}/{name}/K6");
+        var rest = nozzle.Position;
+        m_Play.Press(nozzle);
+        m_Play.Move((rest.X + 1.5f, rest.Y - 1.5f), 0.5f);
+        m_Play.Wait(0.5f);
+        Assert.InRange(Vector2.Distance(end.Position.XY(), nozzle.Position.XY()), 0, 0.2f);
+
+        m_Play.Release();
+        m_Play.Wait(1.5f);
+        Assert.Equal(Vector3.Zero, nozzle.LocalPosition);
+        Assert.InRange(Vector2.Distance(end.Position.XY(), nozzle.Position.XY()), 0, 0.2f);
+    }
+
     [Fact]
     public void A_nozzle_pulled_far_stays_on_its_leash_and_slides_back_to_its_hook()
     {
