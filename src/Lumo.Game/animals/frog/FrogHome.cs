@@ -79,8 +79,11 @@ public class FrogHome : AutomaticsGardensHome
             fly.Displace(moved);
     }
 
-    /// <summary>Where the swarm has gathered is kept, and the frog finds it there again; its flies all come back.</summary>
-    public override StateMicroSaveData? GetState() => new Vector3MicroSaveData(Node.Position);
+    /// <summary>
+    /// Where the swarm has gathered is kept, and the frog finds it there again; its flies all come back. Its depth is
+    /// the ground's there, dealt out afresh.
+    /// </summary>
+    public override StateMicroSaveData? GetState() => new Vector3MicroSaveData(new Vector3(Node.Position.XY(), 0));
 
     public override void ApplyState(StateMicroSaveData data)
     {

@@ -160,6 +160,8 @@ public sealed class FrogTests
         var saves = new SaveLedger(new MemoryFileStore());
         using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 27, new RunOptions { Files = saves });
         play.Stepped += saves.CompareOnArrival;
+        // The swarm at its first place comes back as it was saved too.
+        play.Restart();
         var frog = play.Find("Frog");
         var swarm = play.Find<FrogHome>("FrogFlies");
         play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
