@@ -132,7 +132,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         }
         if (m_Path is not { Positions: [.., var end] } || m_EndReached || GroundPath.Instance is not { } graph)
             return;
-        var path = graph.GetPath(GetTransform().Position.XY(), WalkEndAfterLoad(end));
+        var path = graph.GetPath(GetTransform().Position.XY(), end);
         var from = path.GetPosition().X;
         WalkAheadAsLoaded(path);
         var step = MathF.Max(Time.Delta, 1 / 60f) * m_MoveSpeed;
@@ -161,9 +161,6 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         if (right is { } flip)
             Face(flip);
     }
-
-    /// <summary>Where the walk that a load builds again leads, given where this one leads; the same here.</summary>
-    protected virtual Vector2 WalkEndAfterLoad(Vector2 end) => end;
 
     /// <summary>What a load does to a walk it has just built before the first frame; nothing here.</summary>
     protected virtual void WalkAheadAsLoaded(GroundPathPath path) { }

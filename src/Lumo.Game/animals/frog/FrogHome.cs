@@ -33,13 +33,7 @@ public class FrogHome : AutomaticsGardensHome
     /// <summary>How many times the swarm has moved.</summary>
     public int m_Hash;
 
-    /// <summary>Where the swarm gathered first, before it moved; a load brings it back there.</summary>
-    private Vector3? m_FirstPlace;
-
     public int GetHash() => m_Hash;
-
-    /// <summary>The point the frog hops to after a load, when the swarm is back at its first place.</summary>
-    public Vector3 GetHomePositionAfterLoad() => GetHomePosition() - (Node.Position - (m_FirstPlace ?? Node.Position));
 
     /// <summary>Where the last fly still there is.</summary>
     public Vector3 GetSootingPosition() => m_Flies[m_Count - 1].Position;
@@ -70,15 +64,31 @@ public class FrogHome : AutomaticsGardensHome
             if (CameraControll.Instance.OrNull()?.IsInScreen(new Vector3(point, 0), OffScreen) != true)
                 break;
         }
-        var old = Node.Position.XY();
-        m_FirstPlace ??= Node.Position;
+        MoveTo(point);
+    }
+
+    /// <summary>The swarm and its flies gather at a point, at the depth of the ground there.</summary>
+    private void MoveTo(Vector2 point)
+    {
+        var moved = point - Node.Position.XY();
         Node.Position = new Vector3(point, 0);
-        var moved = point - old;
         Get<StaticPosition>()?.UsePosition();
         foreach (var body in Node.GetAllInChildren<PhysicsBody>(includeInactive: true))
             body.Refresh();
         foreach (var fly in Node.GetAllInChildren<RandomZigZagEntity>(includeInactive: true))
             fly.Displace(moved);
+    }
+
+    /// <summary>
+    /// Where the swarm has gathered is kept, and the frog finds it there again; its flies all come back. Its depth is
+    /// the ground's there, dealt out afresh.
+    /// </summary>
+    public override StateMicroSaveData? GetState() => new Vector3MicroSaveData(new Vector3(Node.Position.XY(), 0));
+
+    public override void ApplyState(StateMicroSaveData data)
+    {
+        if (data is Vector3MicroSaveData saved)
+            MoveTo(saved.ValueV.XY());
     }
 
     /// <summary>

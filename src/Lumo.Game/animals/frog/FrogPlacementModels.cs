@@ -113,7 +113,7 @@ public class FrogHomeIdlePlacementModel : FrogIdlePlacementModelBase
 
     public override void Construct()
     {
-        // The swarm gathers at its first place after a load, so a frog that was saved hunting elsewhere goes after it.
+        // A save that kept no place for the swarm loads it at its first place: a frog saved hunting elsewhere goes after it.
         if (!Frog.IsInActionRange())
         {
             m_Parent.CreatePlacementModel("IdleGround");
@@ -190,10 +190,6 @@ public class FrogHomePlacementModel : AutomaticsMovePlacementModel
         if (m_Path is { } path && WalkAhead(path) is { } landing)
             m_NextPosition = landing.WithZ(m_NextPosition.Z);
     }
-
-    /// <summary>A load brings the swarm back to its first place, and the frog sets off for it there.</summary>
-    protected override Vector2 WalkEndAfterLoad(Vector2 end) =>
-        Frog.GetHome() is FrogHome swarm ? swarm.GetHomePositionAfterLoad().XY() : end;
 
     /// <summary>The walk's first jump, as a load starts it again.</summary>
     protected override void WalkAheadAsLoaded(GroundPathPath path) => WalkAhead(path);

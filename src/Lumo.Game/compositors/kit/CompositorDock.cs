@@ -11,6 +11,13 @@ public class CompositorDock : GuiPhysicsBasedTweenDock
 
     public override void SetVisible(bool visible)
     {
+        // A strip put away is switched off, and a slide there would never run: it is shut already, as a kit closed
+        // before its strip came in finds it.
+        if (!visible && !m_Transform.ActiveSelf)
+        {
+            OnFinish(false);
+            return;
+        }
         if (visible)
             m_Transform.SetActive(true);
         base.SetVisible(visible);

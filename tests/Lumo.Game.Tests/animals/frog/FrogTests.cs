@@ -1,5 +1,6 @@
 using Lumo.Animals;
 using Lumo.Application;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
@@ -47,10 +48,12 @@ public sealed class FrogTests
         var home = play.Find<FrogHome>("FrogFlies").GetHomePosition();
         Assert.True(Vector2.Distance(home.XY(), frog.Position.XY()) < FrogBehaviourModel.ActionRange);
 
-        // The swarm is back at its first place after a restart, and the frog goes back to it.
+        // The swarm keeps its new place across a restart, and the frog hunts on there.
+        var moved = swarm.Position;
         play.Restart();
         frog = play.Find("Frog");
-        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 60);
+        Assert.Equal(moved.XY(), play.Find("FrogFlies").Position.XY());
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 5);
         home = play.Find<FrogHome>("FrogFlies").GetHomePosition();
         Assert.True(Vector2.Distance(home.XY(), frog.Position.XY()) < FrogBehaviourModel.ActionRange);
     }
@@ -148,5 +151,28 @@ public sealed class FrogTests
         play.Restart();
         play.Step(2);
         Assert.Equal("Home", play.Find("Frog").Model());
+    }
+
+    /// <summary>Saved hunting where the swarm has moved to, it hunts on there after the load, facing as it did.</summary>
+    [Fact]
+    public void Saved_hunting_at_a_moved_swarm_it_hunts_on_there_after_the_load()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 27, new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        // The swarm at its first place comes back as it was saved too.
+        play.Restart();
+        var frog = play.Find("Frog");
+        var swarm = play.Find<FrogHome>("FrogFlies");
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 10);
+        swarm.Displace();
+        var home = swarm.GetHomePosition();
+        frog.LetGo(home.X, home.Y);
+        play.WaitUntil(() => frog.Model() == "HomeIdle", seconds: 5);
+        frog.Require<FlipObjectDragger>().SetFlip(home.X > 30);
+
+        play.Restart();
+        play.Step(2);
+        Assert.Equal("HomeIdle", play.Find("Frog").Model());
     }
 }

@@ -12,6 +12,21 @@ public class SnowmanKitTests
 {
     private const string Entries = "Bottom/Slide/Strips";
 
+    // Left before its strip came in, the kit held the frame rate up for good: the strip, switched off while put away,
+    // never slid out to say it was shut.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void A_kit_left_before_its_strip_comes_in_lets_the_frame_rate_go(float after)
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.Tap("SnowmanComposeButton");
+        play.Wait(after);
+        play.PressKey(Key.Back);
+        play.Wait(3);
+        Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("panel", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_snowman_built_on_the_stand_is_taken_off_whole_and_a_fresh_base_stands_in_its_place_after_a_restart()
     {

@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Objects;
 using Lumo.Presentation;
 
 namespace Lumo.Locations;
@@ -32,5 +33,8 @@ public class LuggageChestState : ChestState
                 true
             );
         m_Holder.OrNull()?.RefreshObjects();
+        // The open lid stands taller than the shut trunk, and what came to rest behind it may now be hidden.
+        if (!silent)
+            GravityManager.BringOutFromBehind(Node);
     }
 }

@@ -165,3 +165,24 @@ public sealed class BurrowHoldersTests : IDisposable
         Assert.True(m_Play.Find("Mila").IsUnder(m_Play.Find("Potty")));
     }
 }
+
+public sealed class BurrowTrunkTests
+{
+    // The open trunk's back stands taller than the shut trunk: a diamond let go behind it while shut, where it still
+    // showed over the lid, was hidden wholly once the trunk was opened.
+    [Fact]
+    public void What_lies_behind_the_shut_trunk_comes_out_in_front_as_the_trunk_opens()
+    {
+        using var play = Playthrough.In("MountainProject", floor: 0, x: 42);
+        var trunk = play.Find("BurrowTrunk");
+        void TapTrunk() => play.Tap(trunk.Position.XY() + new Vector2(0.3f, 0.2f));
+        TapTrunk();
+        var diamond = play.FindAll("Diamond").MinBy(found => MathF.Abs(found.Position.X - trunk.Position.X))!;
+        diamond.LetGo(trunk.Position.X + 0.05f, trunk.Position.Y + 0.53f);
+        play.WaitForModel(diamond, "IdleGround");
+        Assert.True(diamond.Position.Y > trunk.Position.Y, "the diamond lies behind the shut trunk");
+
+        TapTrunk();
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+}
