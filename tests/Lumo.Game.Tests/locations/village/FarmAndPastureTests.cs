@@ -75,19 +75,26 @@ public sealed class FarmAndPastureTests
     }
 
     [Fact]
-    public void Holding_the_toadstool_hands_the_brownies_to_their_dance_and_letting_go_hands_them_back_to_the_path()
+    public void Holding_the_toadstool_hands_the_brownies_to_the_finger_and_letting_go_hands_them_back_to_the_path()
     {
         using var play = Playthrough.InRoom(
             "children: {Brownies: {extends: Village/_Brownies, at: [-5, -3.3, 20]}}",
             "things: []"
         );
         var anchor = play.Find("Brownies/Anchor");
-        var dance = play.Find("Brownies/Dance/Point");
         var path = play.Find("Brownies/Path/Point");
+        var body = play.FindAll("Body").First(node => node.Parent is null);
 
+        // The drag point starts where the anchor is, so nothing jumps, and then goes where the finger goes.
         play.Press("Brownies/Switch");
+        play.Move((2, -2.5f), 0.5f);
         play.Wait(1.1f);
-        Assert.True(Vector3.Distance(anchor.Position, dance.Position) < 0.01f);
+        var finger = play.Find("Brownies/Drag").Position;
+        Assert.True(Vector3.Distance(anchor.Position, finger) < 0.01f);
+        Assert.True(finger.X > -1, $"the drag point stayed at {finger}");
+        play.Wait(3);
+        Assert.True(Vector2.Distance(body.Position.XY(), finger.XY()) < 1.5f, $"the brownie is at {body.Position}");
+
         play.Release();
         play.Wait(1.25f);
         Assert.True(Vector3.Distance(anchor.Position, path.Position) > 0.05f);
