@@ -1,5 +1,7 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -72,6 +74,36 @@ public sealed class FarmAndPastureTests
         play.Tap("Cow/Touch");
         play.Wait(1.5f);
         Assert.Equal(after, pail.GetLiquidFillRate());
+    }
+
+    [Fact]
+    public void The_cows_hint_shows_at_a_press_until_she_has_once_been_milked_into_a_pail()
+    {
+        using var play = Playthrough.InRoom(FarmRoom, "things: [MilkingPail: [0, -4.6]]");
+        bool HintShows() => HintsManager.Instance.GetInChildren<ClipPlayer>() is not null;
+
+        play.Tap("Cow/Touch");
+        play.Wait(0.3f);
+        Assert.True(HintShows());
+        play.Wait(4);
+        Assert.False(HintShows());
+
+        play.Drag("MilkingPail", (4.7f, -4.6f));
+        play.Tap("Cow/Touch");
+        play.Wait(4);
+        play.Tap("Cow/Touch");
+        play.Wait(0.3f);
+        Assert.False(HintShows());
+    }
+
+    [Fact]
+    public void In_the_farm_nothing_but_a_pail_stands_under_the_cow_so_her_hint_waits_for_the_first_milking()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: 12);
+        play.Drag("MilkingPail", (12, -4.6f));
+        play.Tap("FarmCow/Touch");
+        play.Wait(0.3f);
+        Assert.NotNull(HintsManager.Instance.GetInChildren<ClipPlayer>());
     }
 
     [Fact]
