@@ -127,6 +127,10 @@ public sealed class FarmAndPastureTests
         play.Wait(3);
         Assert.True(Vector2.Distance(body.Position.XY(), finger.XY()) < 1.5f, $"the brownie is at {body.Position}");
 
+        // Up in the sky the finger leads them only to the top of the grass.
+        play.Move((2, 4), 0.5f);
+        Assert.Equal(-3.3f + 0.5f, play.Find("Brownies/Drag").Position.Y, 0.01f);
+
         play.Release();
         play.Wait(1.25f);
         Assert.True(Vector3.Distance(anchor.Position, path.Position) > 0.05f);
