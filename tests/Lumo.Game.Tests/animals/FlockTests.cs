@@ -128,7 +128,7 @@ public sealed class FlockTests
         var chick = going.GetParent().Node;
 
         // Under the pump's spout.
-        play.Drag(seed, (9.8f, -2.9f), seconds: 0.3f);
+        play.Drag(seed, (10.9f, -2.9f), seconds: 0.3f);
         play.WaitUntil(() => chick.Model() != "TakeSeed", seconds: 10);
         play.Wait(3);
 

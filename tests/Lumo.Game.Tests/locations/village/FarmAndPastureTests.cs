@@ -1,5 +1,7 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Animation;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -75,19 +77,60 @@ public sealed class FarmAndPastureTests
     }
 
     [Fact]
-    public void Holding_the_toadstool_hands_the_brownies_to_their_dance_and_letting_go_hands_them_back_to_the_path()
+    public void The_cows_hint_shows_at_a_press_until_she_has_once_been_milked_into_a_pail()
+    {
+        using var play = Playthrough.InRoom(FarmRoom, "things: [MilkingPail: [0, -4.6]]");
+        bool HintShows() => HintsManager.Instance.GetInChildren<ClipPlayer>() is not null;
+
+        play.Tap("Cow/Touch");
+        play.Wait(0.3f);
+        Assert.True(HintShows());
+        play.Wait(4);
+        Assert.False(HintShows());
+
+        play.Drag("MilkingPail", (4.7f, -4.6f));
+        play.Tap("Cow/Touch");
+        play.Wait(4);
+        play.Tap("Cow/Touch");
+        play.Wait(0.3f);
+        Assert.False(HintShows());
+    }
+
+    [Fact]
+    public void In_the_farm_nothing_but_a_pail_stands_under_the_cow_so_her_hint_waits_for_the_first_milking()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: 12);
+        play.Drag("MilkingPail", (12, -4.6f));
+        play.Tap("FarmCow/Touch");
+        play.Wait(0.3f);
+        Assert.NotNull(HintsManager.Instance.GetInChildren<ClipPlayer>());
+    }
+
+    [Fact]
+    public void Holding_the_toadstool_hands_the_brownies_to_the_finger_and_letting_go_hands_them_back_to_the_path()
     {
         using var play = Playthrough.InRoom(
             "children: {Brownies: {extends: Village/_Brownies, at: [-5, -3.3, 20]}}",
             "things: []"
         );
         var anchor = play.Find("Brownies/Anchor");
-        var dance = play.Find("Brownies/Dance/Point");
         var path = play.Find("Brownies/Path/Point");
+        var body = play.FindAll("Body").First(node => node.Parent is null);
 
+        // The drag point starts where the anchor is, so nothing jumps, and then goes where the finger goes.
         play.Press("Brownies/Switch");
+        play.Move((2, -2.5f), 0.5f);
         play.Wait(1.1f);
-        Assert.True(Vector3.Distance(anchor.Position, dance.Position) < 0.01f);
+        var finger = play.Find("Brownies/Drag").Position;
+        Assert.True(Vector3.Distance(anchor.Position, finger) < 0.01f);
+        Assert.True(finger.X > -1, $"the drag point stayed at {finger}");
+        play.Wait(3);
+        Assert.True(Vector2.Distance(body.Position.XY(), finger.XY()) < 1.5f, $"the brownie is at {body.Position}");
+
+        // Up in the sky the finger leads them only to the top of the grass.
+        play.Move((2, 4), 0.5f);
+        Assert.Equal(-3.3f + 0.5f, play.Find("Brownies/Drag").Position.Y, 0.01f);
+
         play.Release();
         play.Wait(1.25f);
         Assert.True(Vector3.Distance(anchor.Position, path.Position) > 0.05f);
