@@ -95,10 +95,19 @@ public sealed class PuzzleWallTests
         Assert.True(look.X < 34, $"looks at {look}");
         play.Release();
 
-        play.Tap("EyeButton/TouchIn");
+        // An eye held on its stalk is let go when its button is put out.
+        play.Press("LeftEye/Eye/Touch");
+        play.Move((38.5f, 14.5f), 0.3f);
+        Assert.Same(play.Find("LeftEye/Base/Tip"), eye.ActiveAnchor);
+        play.Tap("EyeButton/TouchIn", finger: 1);
         play.Wait(1);
         Assert.Same(eye.StartAnchor, eye.ActiveAnchor);
         Assert.False(eyeBody.IsEnabled());
+        Assert.DoesNotContain(
+            InputProcess.Instance.GetPLacementModels(),
+            model => model is { } held && !held.IsDestructed()
+        );
+        play.Release();
     }
 
     [Fact]
