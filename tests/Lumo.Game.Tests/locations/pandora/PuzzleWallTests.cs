@@ -128,16 +128,17 @@ public sealed class PuzzleWallTests
         Assert.Equal(0, mouth.GetSnappedCount());
         Assert.True(reach.IsEnabled());
 
-        // Back into the wall with an empty mouth: the next diamond.
+        // Back into the wall with an empty mouth: the next diamond, even when the game is left on the way back.
         play.Tap("DragonButton/TouchIn");
-        play.Wait(2);
-        Assert.Equal(1, mouth.GetSnappedCount());
-        Assert.Equal(2, creator.GetIndex());
-
+        play.Wait(0.7f);
+        var diamonds = play.FindAll("Diamond").Count;
         play.Restart();
         creator = play.Find<WallDragonMouthObject>("Dragon/Head/Face/Mouth");
         Assert.Equal(2, creator.GetIndex());
         Assert.Equal(1, play.Find<WallDragonSnapperHolder>("Dragon/Head/Face/Mouth").GetSnappedCount());
+        play.Wait(2);
+        Assert.Equal(2, creator.GetIndex());
+        Assert.Equal(diamonds + 1, play.FindAll("Diamond").Count);
     }
 
     [Fact]

@@ -59,6 +59,14 @@ public class PandoraWallDragonButton : EnigmaButton
             m_MouthObject.AddObjectIfNeeded();
     }
 
+    /// <summary>A save made while the head goes back in empty holds the item that it is about to be given.</summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        if (!m_On)
+            m_MouthObject?.AddObjectIfNeeded();
+    }
+
     public override void PostLoad()
     {
         base.PostLoad();
