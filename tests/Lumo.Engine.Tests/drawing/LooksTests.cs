@@ -36,6 +36,8 @@ public sealed class LooksTests : PictureTest
     )]
     [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: clip, _UseMask: 0}}", "#f00", "#0f0")]
     [InlineData("sprite: {sprite: art#white, sharedMaterial: {shader: fill, _Alpha: 0.5}}, turn: -90", "#fff", "#000")]
+    [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: filter, _Filter: 0}}", "#f00", "#0f0")]
+    [InlineData("sprite: {sprite: art#flag, sharedMaterial: {shader: filter, _Filter: 1}}", "#000", "#000")]
     [InlineData(
         "sprite: {sprite: art#flag, maskInteraction: Inside}, children: {M: {SpriteMask: art#white, at: [1, 0]}}",
         "#000",

@@ -80,6 +80,13 @@ public sealed class Shader
     /// <summary>As <see cref="Clip"/>, with the rectangles in the world.</summary>
     public static readonly Shader WorldClip = Clipping("worldClip", inWorld: true);
 
+    /// <summary>Fades the art out as "_Filter" goes from 0 (all of it) to 1 (none), as water that drains away.</summary>
+    public static readonly Shader Filter = new("filter", ("_Filter", Vector4.Zero))
+    {
+        Grade = m =>
+            ColorGrade.None.Tinted(m.Color with { A = m.Color.A * (1 - Math.Clamp(m.GetFloat("_Filter"), 0, 1)) }),
+    };
+
     /// <summary>Shows the lowest "_Alpha" of the renderer's height.</summary>
     public static readonly Shader Fill = new("fill", ("_Alpha", Vector4.One))
     {
