@@ -85,8 +85,9 @@ public class PandoraMagicHand : InteractableObject
     [Authored]
     protected Node m_Finger = null!;
 
+    /// <summary>Where the trails are left; without one, at the top of the hand's scene, so they stay where drawn.</summary>
     [Authored]
-    protected Node m_Parent = null!;
+    protected Node? m_Parent;
 
     protected Node? m_Object;
 
@@ -95,11 +96,8 @@ public class PandoraMagicHand : InteractableObject
     public override void ActionDown(Vector3 position, int finger)
     {
         base.ActionDown(position, finger);
-        var trail = m_TrailPrefab.Copy();
-        trail.Position = m_Finger.Position.WithZ(TrailDepth);
-        trail.Rotation = Quaternion.Identity;
-        trail.SetParent(m_Parent, keepWorld: true);
-        m_Object = trail;
+        var parent = m_Parent ?? TopOf(Node);
+        m_Object = m_TrailPrefab.Copy(m_Finger.Position.WithZ(TrailDepth), Quaternion.Identity, parent);
     }
 
     public override void ActionStay(Vector3 position)
@@ -113,5 +111,12 @@ public class PandoraMagicHand : InteractableObject
         base.ActionUp(position);
         m_Object?.Add<ParticlesLifetime>().Set(0, TrailLifetime);
         m_Object = null;
+    }
+
+    private static Node TopOf(Node node)
+    {
+        while (node.Parent is { } parent)
+            node = parent;
+        return node;
     }
 }
