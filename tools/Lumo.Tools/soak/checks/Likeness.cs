@@ -20,6 +20,7 @@ internal sealed partial class Likeness
     [
         typeof(MagicMirror),
         typeof(ForestMagicMirror),
+        typeof(ShopTV),
         typeof(DirtPositions),
     ];
 

@@ -12,7 +12,7 @@ public class LoopSoundWhileDragging : AudioLoopOnDown
 
     [Authored]
     private float m_VolumeMul = 2.5f;
-    private Vector3 m_LastPosition;
+    protected Vector3 m_LastPosition;
 
     public override void ActionDown(Vector3 position, int finger)
     {
