@@ -3,6 +3,7 @@ using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -117,5 +118,33 @@ public sealed class MouseTests
         play.Restart();
         play.Step(2);
         Assert.Equal(Vector3.Zero, play.Find("Mouse").LocalPosition);
+    }
+
+    [Fact]
+    public void In_the_orchard_the_walk_to_food_beyond_the_hedgehog_home_passes_in_front_of_it()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 36);
+        Node[] walkers = [play.Find("Mouse"), play.Find("Hedgehog")];
+        var home = play.Find("Orchard/HedgehogHome");
+        var plum = play.Find("DuskyPlum");
+        // At the back of the grass, on the far side of the mound from both walkers. Other furniture may hide a walker
+        // for a moment; the mound stands where the grass ends, and nothing should pass behind it.
+        plum.LetGo(home.Position.X - 1.7f, home.Position.Y + 0.15f);
+        var hidden = 0;
+        play.WaitUntil(
+            () =>
+            {
+                foreach (var walker in walkers)
+                {
+                    var middle = walker.Position.XY() + new Vector2(0, 0.2f);
+                    var cover = Covers.At(middle, walker.Position.Z);
+                    if (walker.Model() == "TakeFruit" && cover?.Node.IsUnder(home) == true)
+                        hidden++;
+                }
+                return walkers.Any(plum.IsUnder);
+            },
+            seconds: 40
+        );
+        Assert.Equal(0, hidden);
     }
 }

@@ -4,6 +4,7 @@ using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -92,5 +93,33 @@ public sealed class WardrobeClosetTests
         Assert.True(play.Find(thing).IsUnder(play.Find(spot)));
         play.Restart();
         Assert.True(play.Find(thing).IsUnder(play.Find(spot)));
+    }
+
+    [Fact]
+    public void A_cap_tapped_at_the_closet_foot_with_its_doors_open_does_not_settle_behind_it_for_the_doors_to_hide()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 2, x: 24);
+        var closet = play.Find("WardrobeCloset");
+        var cap = play.Find("JesterCap");
+        // A tap lifts a thing a little and lets it fall where it was lifted to: here, just behind the closet's foot.
+        cap.LetGo(closet.Position.X + 1, closet.Position.Y - 0.2f);
+        play.Wait(2);
+        play.Tap(cap);
+        play.Wait(2);
+        play.Tap(play.Find("WardrobeCloset/LeftOpen"));
+        play.Tap(play.Find("WardrobeCloset/RightOpen"));
+        play.Wait(2);
+        Assert.False(
+            play.Find<Doors>("WardrobeClosetLeftDoor").IsOn() || play.Find<Doors>("WardrobeClosetRightDoor").IsOn()
+        );
+
+        var standing = cap.Require<PositionBase>();
+        var hidden = BodyQueries
+            .OwnedBy(cap, PhysicsBodyType.Click)
+            .Select(shape =>
+                Covers.At(shape.GetBoundingPosition(), shape.Node.Position.Z - Covers.DrawnNearer(standing))
+            )
+            .ToList();
+        Assert.All(hidden, Assert.Null);
     }
 }
