@@ -59,15 +59,23 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
         }
     }
 
+    /// <summary>
+    /// A thing held over the tray when its drag must end at once goes back into the tray, as it would on being let go
+    /// there: pulled out instead, it would fall from the tray's strip, where there may be no ground under it.
+    /// </summary>
     public override void InstantFinalization()
     {
-        if (IsInTray)
+        if (!IsInTray || m_Destructed || !m_Parent.Exists())
         {
-            MoveToGame();
-            CharacterSelection.Instance.OrNull()?.RemoveObject(TraySide);
-            TraySide.m_InGui = false;
+            base.InstantFinalization();
+            return;
         }
-        base.InstantFinalization();
+        m_Down = false;
+        GetTransform().Get<TweenAdaptive>()?.Stop();
+        DestroyDragObject();
+        m_Parent.UnLockBySession(Drag.Session);
+        GuiCharacterFinalization();
+        m_Parent.InstantFinalization();
     }
 
     public override void MoveCamera(Vector3 position)
