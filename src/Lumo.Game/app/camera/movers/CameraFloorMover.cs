@@ -70,7 +70,7 @@ public sealed class CameraFloorMover : CameraMoverBase
     /// <summary>
     /// Every finger comes off and whatever it held lands at once, while the floor it was taken on and the open tray
     /// are still there to take it: a thing over the tray goes back in, any other comes to rest on its own floor.
-    /// Whatever sends the view to another floor comes through here, arrows in a room or on a ship alike.
+    /// Every glide to another floor starts here, whether the view's arrows, a lift's button or a ship's arrow sent it.
     /// </summary>
     private static void LetGoOfEverything()
     {
