@@ -59,23 +59,32 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
         }
     }
 
-    /// <summary>
-    /// A thing held over the tray when its drag must end at once goes back into the tray, as it would on being let go
-    /// there: pulled out instead, it would fall from the tray's strip, where there may be no ground under it.
-    /// </summary>
     public override void InstantFinalization()
     {
-        if (!IsInTray || m_Destructed || !m_Parent.Exists())
+        if (IsInTray)
         {
-            base.InstantFinalization();
-            return;
+            MoveToGame();
+            CharacterSelection.Instance.OrNull()?.RemoveObject(TraySide);
+            TraySide.m_InGui = false;
         }
+        base.InstantFinalization();
+    }
+
+    /// <summary>
+    /// Ends the drag at once with the thing in the tray, as letting go there does, if it is held over the tray.
+    /// </summary>
+    /// <returns>Whether it went back in.</returns>
+    public bool PutBackInTray()
+    {
+        if (!IsInTray || m_Destructed || !m_Parent.Exists())
+            return false;
         m_Down = false;
         GetTransform().Get<TweenAdaptive>()?.Stop();
         DestroyDragObject();
         m_Parent.UnLockBySession(Drag.Session);
         GuiCharacterFinalization();
         m_Parent.InstantFinalization();
+        return true;
     }
 
     public override void MoveCamera(Vector3 position)

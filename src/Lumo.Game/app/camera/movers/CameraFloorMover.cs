@@ -74,6 +74,7 @@ public sealed class CameraFloorMover : CameraMoverBase
     /// </summary>
     private static void LetGoOfEverything()
     {
+        InputProcess.Instance.ForceAllUpIntoTray();
         InputProcess.Instance.EnableInputs(false);
         foreach (var behaviour in Stage.FindAll<BehaviourModelBase>())
             behaviour.InstantFinalization();
