@@ -27,6 +27,22 @@ public class SnowmanKitTests
         Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("panel", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(40)]
+    public void A_kit_stopped_by_a_save_as_the_game_loses_focus_lets_the_frame_rate_go(int frames)
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.Tap("SnowmanComposeButton");
+        play.Step(frames);
+        play.Focus(false);
+        play.Step(2);
+        play.Focus(true);
+        play.Wait(25);
+        Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("panel", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_snowman_built_on_the_stand_is_taken_off_whole_and_a_fresh_base_stands_in_its_place_after_a_restart()
     {
