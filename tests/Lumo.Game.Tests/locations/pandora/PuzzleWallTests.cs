@@ -41,6 +41,26 @@ public sealed class PuzzleWallTests
     }
 
     [Fact]
+    public void After_a_restart_with_the_bats_out_their_hole_still_answers_a_touch()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 36);
+        play.Tap("BatsButton/TouchOut");
+        play.Wait(2);
+        play.Tap("Bats/Touch");
+        play.Wait(0.3f);
+        Assert.True(Loudness.IsHeard("C_F1_BatFlyOut"));
+        play.Wait(1);
+
+        play.Restart();
+        Assert.True(play.Find<EnigmaButton>("BatsButton").IsOn());
+        Assert.True(play.Find<PhysicsBody>("Bats/Touch").IsEnabled());
+        play.Wait(0.5f);
+        play.Tap("Bats/Touch");
+        play.Wait(0.3f);
+        Assert.True(Loudness.IsHeard("C_F1_BatFlyOut"));
+    }
+
+    [Fact]
     public void Touches_while_the_action_is_busy_leave_only_the_last_request_and_a_restart_shows_the_full_pool_silently()
     {
         using var play = Playthrough.In("VikingsProject", floor: 1, x: 36);
@@ -163,5 +183,12 @@ public sealed class PuzzleWallTests
         var key = play.Find("LegKey");
         Assert.Contains(InputProcess.Instance.GetPLacementModels(), model => model?.GetTransform() == key);
         play.Release();
+
+        // The leg lets go of the finger with the key, and hangs from its hook again.
+        play.Wait(3);
+        var sock = play.Find<VerletAtom>("KeyLeg/L0/L1/L2/L3");
+        Assert.False(sock.Stable);
+        var drawn = play.Find("KeyLeg/L0/L1/L2/L3/Sock").Position;
+        Assert.True(drawn.Y < top.Y - 0.5f, $"the sock rests at {drawn} ({sock.Position}), its hook at {top}");
     }
 }
