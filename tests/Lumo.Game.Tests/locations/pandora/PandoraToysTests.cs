@@ -29,9 +29,10 @@ public class PandoraToysTests
         play.Press("MagicGlove");
         play.Move(to: Spot.View(0.4f, 0.6f), seconds: 0.4f);
         var first = play.Find<PandoraMagicHand>("MagicGlove").GetTrail()!;
+        var left = first.Position;
         play.Release();
         play.Wait(1);
-        var left = first.Position;
+        Assert.Equal(left, first.Position);
         play.Press("MagicGlove");
         play.Move(to: Spot.View(0.6f, 0.6f), seconds: 0.4f);
         var second = play.Find<PandoraMagicHand>("MagicGlove").GetTrail();

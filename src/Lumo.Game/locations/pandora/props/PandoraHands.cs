@@ -85,7 +85,7 @@ public class PandoraMagicHand : InteractableObject
     [Authored]
     protected Node m_Finger = null!;
 
-    /// <summary>Where the trails are left; without one, at the top of the hand's scene, so they stay where drawn.</summary>
+    /// <summary>Where the trails are left; without one, loose in the world like any effect, so they stay where drawn.</summary>
     [Authored]
     protected Node? m_Parent;
 
@@ -96,8 +96,8 @@ public class PandoraMagicHand : InteractableObject
     public override void ActionDown(Vector3 position, int finger)
     {
         base.ActionDown(position, finger);
-        var parent = m_Parent ?? TopOf(Node);
-        m_Object = m_TrailPrefab.Copy(m_Finger.Position.WithZ(TrailDepth), Quaternion.Identity, parent);
+        // Never under the hand's own tree: while held, its top is the drag holder, which leaves when the hand is let go.
+        m_Object = m_TrailPrefab.Copy(m_Finger.Position.WithZ(TrailDepth), Quaternion.Identity, m_Parent);
     }
 
     public override void ActionStay(Vector3 position)
@@ -111,12 +111,5 @@ public class PandoraMagicHand : InteractableObject
         base.ActionUp(position);
         m_Object?.Add<ParticlesLifetime>().Set(0, TrailLifetime);
         m_Object = null;
-    }
-
-    private static Node TopOf(Node node)
-    {
-        while (node.Parent is { } parent)
-            node = parent;
-        return node;
     }
 }
