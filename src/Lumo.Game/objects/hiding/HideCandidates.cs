@@ -22,14 +22,23 @@ public class HideCandidates : InteractableObject
     [Authored]
     private List<Collider> m_Colliders = [];
     private bool m_Loading;
+    private bool m_Saving;
     private HideState m_State;
     private HideState m_PrevState;
 
     public HideState GetHideState() => m_State;
 
-    /// <summary>During a load the state is only noted, and takes effect when the load is over.</summary>
+    /// <summary>
+    /// During a load the state is only noted, and takes effect when the load is over. During a save, as when a door
+    /// or lift still on its way is finished for it, it is the state to come back to once the save is written.
+    /// </summary>
     public void SetState(HideState state)
     {
+        if (m_Saving)
+        {
+            m_PrevState = state;
+            return;
+        }
         if (!m_Loading && state != m_State)
             Apply(state);
         m_State = state;
@@ -39,9 +48,14 @@ public class HideCandidates : InteractableObject
     {
         m_PrevState = m_State;
         SetState(HideState.Normal);
+        m_Saving = true;
     }
 
-    public override void PostSave() => SetState(m_PrevState);
+    public override void PostSave()
+    {
+        m_Saving = false;
+        SetState(m_PrevState);
+    }
 
     public override void PreLoad()
     {

@@ -74,6 +74,27 @@ public class GameButtonTests
         Assert.Equal((2.5f, true), (up.LocalPosition.Y, play.Find("DownButton").IsActive));
     }
 
+    // A kit zooms the view in and draws the buttons smaller nearer its middle; a thing that lies clear of them with
+    // the view at rest was taken to be under one for good.
+    [Fact]
+    public void Where_the_buttons_cover_is_judged_on_the_view_at_rest_while_it_is_zoomed()
+    {
+        using var play = Playthrough.InLocation("extends: Locations/_TwoFloors", "things: []");
+        var camera = CameraControll.Instance;
+        var view = camera.GetLocalPosition().XY();
+        var up = play.Find("UpButton").Position.XY();
+        var eye = view + camera.GetCamera().Node.Parent!.Position.XY();
+        var zoomer = camera.ChangeZoomer<CameraZoomerIn>();
+        zoomer.SetDelay(0);
+        zoomer.SetZoom(camera.GetInitialOrthoSize() * 0.6f);
+        play.Wait(3);
+
+        var drawnNow = play.Find("UpButton").Position.XY();
+        Assert.True(Vector2.Distance(drawnNow, eye + (up - eye) * 0.6f) < 0.05f, $"{drawnNow}");
+        Assert.Equal("UpButton", ViewButtons.At(up, float.MaxValue, view)?.Node.Name);
+        Assert.Null(ViewButtons.At(drawnNow, float.MaxValue, view));
+    }
+
     [Fact]
     public void A_held_winder_turns_ever_faster_stops_at_the_end_and_comes_to_rest_after_release()
     {

@@ -95,6 +95,24 @@ public sealed class SecretLiftTests : IDisposable
         Reach.RequireForAll(() => m_Play.Wait(1));
     }
 
+    // Saved on its way up as the window lost focus, the den arrived with its furniture untouchable for good, and what
+    // was let go there fell in behind its chest.
+    [Fact]
+    public void A_save_while_the_den_is_on_its_way_up_leaves_it_touchable_once_there()
+    {
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(2);
+        m_Play.Tap("SecretLever");
+        m_Play.Wait(0.3f);
+        m_Play.Focus(false);
+        m_Play.Wait(0.2f);
+        m_Play.Focus(true);
+        m_Play.Wait(2.5f);
+
+        Assert.Equal(HideState.Normal, Den);
+        Assert.True(MoonAnswers());
+    }
+
     [Fact]
     public void What_was_left_in_the_den_is_there_when_it_comes_back()
     {

@@ -31,9 +31,9 @@ public static class ViewButtons
 
     /// <summary>
     /// The button that would take a finger at a point, or within <paramref name="rim" /> beside it, before anything at
-    /// depth <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) with the
-    /// buttons as they stand now, save that the lower ones are where they rest with the tray shut, round ones are at
-    /// their full size, and those a dialog hides are where they come back. Refreshes nothing.
+    /// depth <paramref name="z" />, were the view at <paramref name="view" /> (as the camera's own position) and at its
+    /// resting size, with the buttons as they stand now, save that the lower ones are where they rest with the tray
+    /// shut, round ones are at their full size, and those a dialog hides are where they come back. Refreshes nothing.
     /// </summary>
     public static PhysicsBody? At(Vector2 point, float z, Vector2 view, float rim = Rim)
     {
@@ -41,7 +41,10 @@ public static class ViewButtons
             return null;
         var camera = CameraControll.Instance;
         // The open tray lowers the camera's parent, and so the buttons with it, for a while only.
-        var shift = view - camera.GetLocalPosition().XY() - camera.GetCamera().Node.Parent!.Position.XY();
+        var eye = camera.GetLocalPosition().XY() + camera.GetCamera().Node.Parent!.Position.XY();
+        // A zoomed view draws the buttons smaller and nearer its middle, to keep their size on screen: a point is taken
+        // to where it would lie on the view at its resting size, with the buttons drawn as they are now.
+        var zoom = Zoom(camera);
         var lifter = GameButtonsAnimator.Instance.OrNull();
         foreach (var body in buttons.Buttons)
         {
@@ -49,10 +52,10 @@ public static class ViewButtons
             if (!RidesOnTheView(body, camera) || body.Node.Position.Z >= z)
                 continue;
             // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
-            var onBody = point - shift + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
+            var onBody = eye + (point - view) * zoom + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
             var hidden = IsHiddenForAWhile(body);
             foreach (var direction in s_Directions)
-                if (Holds(body, onBody + direction * rim, hidden))
+                if (Holds(body, onBody + direction * rim * zoom, hidden))
                     return body;
         }
         return null;
@@ -79,10 +82,13 @@ public static class ViewButtons
             if (height <= 0)
                 continue;
             var reach = body is PhysicsButton round ? round.FullRadius() : body.GetBoundingRadius();
-            lowest = MathF.Min(lowest, middle + height - reach - Rim);
+            lowest = MathF.Min(lowest, middle + (height - reach) / Zoom(camera) - Rim);
         }
         return lowest;
     }
+
+    /// <summary>How much smaller than at rest the view draws the buttons now.</summary>
+    private static float Zoom(CameraControll camera) => camera.GetOrthoSize() / camera.GetInitialOrthoSize();
 
     private static bool RidesOnTheView(PhysicsBody body, CameraControll camera) =>
         body.Exists()
@@ -114,7 +120,7 @@ public static class ViewButtons
     {
         var camera = CameraControll.Instance;
         var floorer = camera.Floorer;
-        var halfWidth = camera.GetAspectRation() * camera.GetOrthoSize();
+        var halfWidth = camera.GetAspectRation() * camera.GetInitialOrthoSize();
         var y = floorer.RestingViewY(floor);
         PhysicsBody? first = null;
         foreach (var aim in aims.Append(float.MinValue).Append(float.MaxValue))
