@@ -55,6 +55,31 @@ public sealed class FlockSaveTests
         Assert.True(Vector2.Distance(chick.Position.XY(), spot.Value) < 0.01f);
     }
 
+    /// <summary>
+    /// A chick put down on the floor above, where the view is, runs back down to its hen: it goes with the yard's floor
+    /// as it comes, so a save keeps it under the floor it stands on, as the load puts it.
+    /// </summary>
+    [Fact]
+    public void A_chick_that_runs_down_from_the_floor_above_to_its_hen_is_saved_with_the_yard()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        play.Enter("VikingsProject", floor: 1, x: 12);
+        play.Wait(1);
+        var chick = play.FindAll("Chick", includeInactive: true)[0];
+        chick.Require<DynamicPosition>().SetGamePosition(new Vector3(8, 8, chick.Position.Z));
+        chick.Behaviour().CreatePlacementModel("PostDrag");
+        play.Wait(3);
+        Assert.Same(play.Find("World/Floor1/Things"), chick.Parent);
+
+        chick.Behaviour().CreatePlacementModel("MasterIdle");
+        play.WaitUntil(() => chick.Position.Y < 6, seconds: 10);
+        Assert.Same(play.Find("World/Floor0/Things"), chick.Parent);
+        play.Restart();
+        Assert.Same(play.Find("World/Floor0/Things"), play.Find(chick.Name).Parent);
+    }
+
     [Fact]
     public void Seeds_a_save_leaves_lying_are_shared_out_before_it_and_pecked_up_after_the_load_one_chick_to_a_seed()
     {

@@ -2,6 +2,7 @@ using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
+using Lumo.Objects;
 using Lumo.Presentation;
 
 namespace Lumo.Compositors;
@@ -78,6 +79,9 @@ public class SnowmanComposition : CompositorCompositionRoot
         m_Holder.RunChilds<PhysicsBody>(static body => body.Refresh());
         RunChilds<PhysicsBody>(static body => body.Refresh());
         m_LiftAudio?.Pause(true);
+        // What was let go while the stand was up may lie where the glass now stands.
+        if (downPosition)
+            GravityManager.BringOutFromBehind(Node);
     }
 
     public override void SetPhysicsInsideComposition(bool a)

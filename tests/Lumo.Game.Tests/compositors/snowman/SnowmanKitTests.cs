@@ -210,22 +210,8 @@ public class SnowmanKitTests
     )
     {
         using var play = SnowmanKitPlay.Spa();
-        var snowman = play.SlotBase();
         foreach (var key in parts)
-        {
-            var part = ObjectInstanceCreator.StaticCreateObject(
-                PrefabsManager.Instance.GetPrefab(key)!,
-                Vector3.Zero,
-                Quaternion.Identity,
-                1
-            );
-            var type = part.Get<SnowmanObjectType>()!.m_Type.ToString();
-            var place = snowman.Find($"Snow{type}")!.Get<SnapperHolder>()!;
-            // The outline standing in the place makes way for the real part, as it does for a finger.
-            foreach (var outline in place.Node.GetAllInChildren<SnowmanObjectType>().Where(p => p.m_Template))
-                outline.Node.DestroyNow();
-            place.FastSnap(part.Get<Snapper>()!);
-        }
+            PutOnTheBase(play, key);
         var stand = play.SnowmanStand();
         Assert.Equal((completed, stars), (stand.IsCompleted(), stand.GetStars()));
 
@@ -290,6 +276,42 @@ public class SnowmanKitTests
         );
         var faces = mouth.Get<SnowmanEmotions>()!;
         Assert.Same(faces.GetAnimation()![shown], faces.GetClipByType(asked));
+    }
+
+    /// <summary>
+    /// A child lying behind the stand while the kit is open would be hidden for good by the glass that comes down over
+    /// a face: the glass sends her out from behind it, aside or in front, where a finger can take her again.
+    /// </summary>
+    [Fact]
+    public void A_child_behind_the_stand_is_not_left_hidden_behind_the_glass_when_the_kit_shuts_on_a_face()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        PutOnTheBase(play, "CoalEyes");
+        var bell = play.Find("SnowmanStand/Dome/Physics/Bell").Position;
+        play.Drag("Siku", (bell.X, bell.Y));
+        play.Wait(2);
+
+        play.OpenSnowmanKit();
+        play.CloseSnowmanKit();
+        Assert.True(play.Find<SnowmanDome>("SnowmanStand/Dome").IsDomeVisible());
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    /// <summary>Puts a real part in its place on the stand's base.</summary>
+    private static void PutOnTheBase(Playthrough play, string key)
+    {
+        var part = ObjectInstanceCreator.StaticCreateObject(
+            PrefabsManager.Instance.GetPrefab(key)!,
+            Vector3.Zero,
+            Quaternion.Identity,
+            1
+        );
+        var type = part.Get<SnowmanObjectType>()!.m_Type.ToString();
+        var place = play.SlotBase().Find($"Snow{type}")!.Get<SnapperHolder>()!;
+        // The outline standing in the place makes way for the real part, as it does for a finger.
+        foreach (var outline in place.Node.GetAllInChildren<SnowmanObjectType>().Where(p => p.m_Template))
+            outline.Node.DestroyNow();
+        place.FastSnap(part.Get<Snapper>()!);
     }
 
     /// <summary>The kinds of the outlines on the stand that are fading in or shown.</summary>

@@ -181,6 +181,7 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         var v = OwnPosition.GetGamePosition();
         if (GroundPath.Instance is { } path && path.InsideHomeCorrectionZet(ref v))
             OwnPosition.SetGamePosition(v);
+        KeepUnderFloorUnderfoot();
         if (a % BodiesGate == 0)
             RefreshBodies();
 
@@ -210,7 +211,26 @@ public class VikingsChickenChildAutoPlacementModel : StandardIdlePlacementModel
         OwnPosition.SetGamePosition(end.WithZ(OwnPosition.GetGamePosition().Z));
         m_Path.m_Position = m_Path.m_Length;
         m_PrevPosition = end.WithZ(0);
+        KeepUnderFloorUnderfoot();
         ArriveAtEnd();
+    }
+
+    /// <summary>
+    /// A chick let go on another floor walks back down to the yard: it goes with the floor it now stands on, to be
+    /// shown, saved and loaded with it, rather than with the floor it came from.
+    /// </summary>
+    private void KeepUnderFloorUnderfoot()
+    {
+        if (
+            CameraControll.Instance.OrNull()?.Floorer is not { } floors
+            || DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects is not { } roots
+        )
+            return;
+        var node = GetTransform();
+        var floor = floors.GetFloorByPosition(node.Position);
+        // Only from one floor's things to another's: a chick held by something else stays with it.
+        if (floor < roots.Length && Array.IndexOf(roots, node.Parent) is >= 0 and var from && from != floor)
+            node.SetParent(roots[floor]);
     }
 
     /// <summary>The touch shape is brought along on some steps only, and here it comes to rest with the chick.</summary>
