@@ -232,6 +232,9 @@ public sealed class FlockTests
     public void A_chick_whose_walk_is_ended_at_once_can_be_picked_up_where_it_stands()
     {
         using var play = AtTheFarm();
+        // The hen is carried out into the open yard first, away from the house and the nest, so that the chicks
+        // gather where nothing fixed stands in front of them.
+        play.Drag("Hen", to: (8.7f, -3.5f));
         play.Wait(2);
         var chick = play.FindAll("Chick")[0];
         var far = new Vector3(play.Find("Hen").Position.X + 8, -3.9f, chick.Position.Z);
