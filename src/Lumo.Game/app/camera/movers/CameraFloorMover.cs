@@ -45,11 +45,13 @@ public sealed class CameraFloorMover : CameraMoverBase
 
     private void Glide(int floor, float speed)
     {
-        LetGoOfEverything();
         CharacterSelection.Instance.OrNull()?.ClosePanel();
+        InputProcess.Instance.EnableInputs(false);
         FloorsManager.Instance.EnableAdditionalFloor(floor);
         TopsManager.Instance.Set(true, CameraControll.TopsKey);
         FrameManager.Instance.Register(FrameKey);
+        foreach (var behaviour in Stage.FindAll<BehaviourModelBase>())
+            behaviour.InstantFinalization();
 
         var tween = Controller.GetCamera().Node.GetOrAdd<TweenLocalPosition>();
         tween.From = GetLocalPosition();
@@ -65,19 +67,6 @@ public sealed class CameraFloorMover : CameraMoverBase
         tween.Reset();
         tween.Play();
         RegisterManager.Find<ElevatorsRegistrator>()?.MoveToFloor(floor, silent: false);
-    }
-
-    /// <summary>
-    /// Every finger comes off and whatever it held lands at once, while the floor it was taken on and the open tray
-    /// are still there to take it: a thing over the tray goes back in, any other comes to rest on its own floor.
-    /// Every glide to another floor starts here, whether the view's arrows, a lift's button or a ship's arrow sent it.
-    /// </summary>
-    private static void LetGoOfEverything()
-    {
-        InputProcess.Instance.ForceAllUpIntoTray();
-        InputProcess.Instance.EnableInputs(false);
-        foreach (var behaviour in Stage.FindAll<BehaviourModelBase>())
-            behaviour.InstantFinalization();
     }
 
     private void HandBack()
