@@ -67,7 +67,7 @@ public class RaftAutoInstanceCreator : ObjectInstanceCreatorNoClick
         Refresh();
         if (AdvancedTime.Instance.m_FixedFrame % StepsBetweenPieces != 0 || m_SourcesToSpawn.Count == 0)
             return;
-        if (CameraControll.Instance.OrNull()?.Get<CameraFloorer>()?.GetCurrentFloor() != 0)
+        if (CameraControll.Instance.OrNull()?.Floorer?.GetCurrentFloor() != 0)
             return;
         var source = m_SourcesToSpawn[^1];
         m_SourcesToSpawn.RemoveAt(m_SourcesToSpawn.Count - 1);
