@@ -139,7 +139,9 @@ public class RaftEmotions : InteractableObject
             return;
         m_CountsBad = m_Hub
             .GetObjects()
-            .Exists(static resting => resting.GetParentObject() is DynamicObject { IsDoomed: false } thing && thing.CanRecycle());
+            .Exists(static resting =>
+                resting.GetParentObject() is DynamicObject { IsDoomed: false } thing && thing.CanRecycle()
+            );
         if (Time.Now > m_ChillTime || m_LastEmotion is RaftEmotion.None or RaftEmotion.Attention)
             SetEmotion(m_CountsBad ? RaftEmotion.Attention : RaftEmotion.None);
     }
@@ -148,6 +150,19 @@ public class RaftEmotions : InteractableObject
     {
         base.PostLoad();
         SetEmotion(RaftEmotion.None);
+    }
+
+    /// <summary>A save in the middle of the reveal hands the diamond over at once, where it would have landed.</summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        var made = m_DiamondRoot.GetAllInChildren<BehaviourModelBase>(includeInactive: true);
+        if (made.Count == 0)
+            return;
+        m_Diamond.Get<RaftDiamond>()?.DiamondDrop();
+        foreach (var behaviour in made)
+            behaviour.InstantFinalization();
+        DaemondEnd();
     }
 
     // A reveal cut short by leaving the floor is dropped, diamond and all, and the board starts again.

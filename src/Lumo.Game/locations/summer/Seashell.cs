@@ -45,7 +45,13 @@ public class Seashell : InteractableObject
         foreach (var body in collidersToToggle.Concat(face.GetAllInChildren<PhysicsBody>(includeInactive: true)))
             body.EnableBy(open, Reason);
         if (!silent)
-            SoundManager.Instance.CreateAudio(open ? ForestSounds.BottleOn : ForestSounds.BottleOff, 0, false, Node, true);
+            SoundManager.Instance.CreateAudio(
+                open ? ForestSounds.BottleOn : ForestSounds.BottleOff,
+                0,
+                false,
+                Node,
+                true
+            );
     }
 
     public override StateMicroSaveData? GetState() => new BoolMicroSaveData { ValueB = m_IsOpen };

@@ -44,7 +44,10 @@ public sealed class BeachTapTests : IDisposable
     [Theory]
     [InlineData(0.3f, 0f)]
     [InlineData(0.1f, 0.5f)]
-    public void A_long_or_moving_press_carries_the_speaker_with_one_pick_sound_and_leaves_the_music_alone(float hold, float move)
+    public void A_long_or_moving_press_carries_the_speaker_with_one_pick_sound_and_leaves_the_music_alone(
+        float hold,
+        float move
+    )
     {
         var speaker = Speaker.Node;
         var from = speaker.Position;

@@ -10,7 +10,14 @@ namespace Lumo.Game.Tests;
 public sealed class RaftTests : IDisposable
 {
     private static readonly string[] s_Rubbish = ["AppleCore", "RustyCan", "PlasticBottle", "GlassJar", "OldSock"];
-    private static readonly string[] s_Bins = ["RaftBinFood", "RaftBinMetal", "RaftBinPlastic", "RaftBinGlass", "RaftBinMaterial"];
+    private static readonly string[] s_Bins =
+    [
+        "RaftBinFood",
+        "RaftBinMetal",
+        "RaftBinPlastic",
+        "RaftBinGlass",
+        "RaftBinMaterial",
+    ];
     private static readonly string[] s_Lamps = ["Food", "Metal", "Plastic", "Glass", "Material"];
 
     private readonly Playthrough m_Play = Playthrough.In("SummerProject", floor: 0, x: 45.5f);
@@ -50,10 +57,7 @@ public sealed class RaftTests : IDisposable
         m_Play.Wait(9);
         Assert.Empty(Floating());
         WaitForBatch();
-        Assert.Equal(
-            [.. Enum.GetValues<TrashType>()],
-            Floating().Select(thing => thing.GetTrashType()).Order()
-        );
+        Assert.Equal([.. Enum.GetValues<TrashType>()], Floating().Select(thing => thing.GetTrashType()).Order());
         var batch = Spawner.GetLastEpochTime();
 
         // Floating rubbish holds back the next batch however long it has been.
@@ -136,6 +140,25 @@ public sealed class RaftTests : IDisposable
 
         m_Play.Restart();
         Assert.False(m_Play.Find(id).IsUnder(m_Play.Find("RaftReveal")));
+        Assert.Equal([false, false, false, false, false], LampsShown());
+    }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_the_reveal_hands_the_diamond_over_and_clears_the_board()
+    {
+        WaitForBatch();
+        for (var kind = 0; kind < s_Rubbish.Length; kind++)
+            Bin(kind, kind);
+        m_Play.WaitUntil(() => Face.GetEmotion() == RaftEmotion.Diamond);
+        m_Play.Wait(0.5f);
+        var id = m_Play.Find("RaftReveal/DiamondRoot/Diamond").Name;
+
+        m_Play.Restart();
+        m_Play.Wait(2);
+
+        var diamond = m_Play.Find(id);
+        Assert.False(diamond.IsUnder(m_Play.Find("RaftReveal")));
+        Assert.True(diamond.IsActive);
         Assert.Equal([false, false, false, false, false], LampsShown());
     }
 }
