@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Particles;
@@ -66,7 +67,7 @@ public sealed class BeachTapTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_opens_the_suitcase_where_it_stands_and_the_next_shuts_it_and_a_hold_carries_it_shut()
+    public void A_tap_opens_the_suitcase_where_it_stands_for_good_and_the_next_shuts_it_and_a_hold_carries_it_shut()
     {
         m_Play.Enter("SummerProject", 0, 2);
         var lid = m_Play.Find<ChestState>("HolidaySuitcase/Case");
@@ -78,6 +79,13 @@ public sealed class BeachTapTests : IDisposable
         Assert.True(lid.IsOpen());
         Assert.Equal(before, suitcase.Position);
         Assert.Equal(0, Picks(suitcase));
+
+        m_Play.Restart();
+        m_Play.Enter("SummerProject", 0, 2);
+        lid = m_Play.Find<ChestState>("HolidaySuitcase/Case");
+        suitcase = m_Play.Find("HolidaySuitcase");
+        Assert.True(lid.IsOpen());
+        Assert.True(m_Play.Find("HolidaySuitcase/OpenLid").ActiveSelf);
 
         m_Play.Tap(suitcase);
         m_Play.Wait(0.5f);
@@ -115,5 +123,26 @@ public sealed class BeachTapTests : IDisposable
         Assert.True(Shell().IsOpen());
         Assert.Equal(Vector3.One, m_Play.Find("ShellFellow/Face").LocalScale);
         Assert.True(m_Play.Find<PhysicsBody>("ShellFellow/Cheeks").IsEnabled());
+    }
+
+    [Fact]
+    public void A_playing_speaker_put_in_the_tray_falls_silent_and_stays_so_when_taken_out()
+    {
+        m_Play.Tap("BeachSpeaker");
+        m_Play.Wait(0.5f);
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+
+        m_Play.Drag(Speaker.Node, Spot.View(0.5f, 0.09f));
+        m_Play.Wait(1.5f);
+        Assert.False(Speaker.IsPlaying());
+
+        m_Play.Drag(
+            Spot.View(CameraControll.Instance.WorldToViewportPoint(Speaker.Node.Position).X, 0.09f),
+            Spot.View(0.5f, 0.65f)
+        );
+        m_Play.Wait(1.5f);
+        Assert.False(Speaker.IsPlaying());
+        Assert.False(m_Play.Find<ParticleEmitter>("BeachSpeaker/Notes").Emission);
     }
 }
