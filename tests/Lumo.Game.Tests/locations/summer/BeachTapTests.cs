@@ -1,8 +1,10 @@
 using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Particles;
 using Lumo.Locations;
+using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -33,8 +35,13 @@ public sealed class BeachTapTests : IDisposable
         Assert.Equal(0, Picks(Speaker.Node));
 
         m_Play.Restart();
+        m_Play.Wait(0.5f);
 
         Assert.True(Speaker.IsPlaying());
+        Assert.Contains(
+            Mixer.Current.Playing,
+            sound => sound.Clip == SoundClip.Find(SummerVacationSounds.SummerVacationMusicLoop)
+        );
         Assert.DoesNotContain(Speaker.Node.Children, sound => sound.Name == "Audio_SummerSpeakerClick");
         m_Play.Tap("BeachSpeaker");
         m_Play.Wait(0.3f);
