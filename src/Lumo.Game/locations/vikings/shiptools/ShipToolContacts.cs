@@ -1,0 +1,63 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Particles;
+using Lumo.Foundation;
+using Lumo.Objects;
+
+namespace Lumo.Locations;
+
+/// <summary>
+/// What a ship tool touches: contact tracking that follows the finger while the tool is held, and the set of marked
+/// work surfaces it is on now.
+/// </summary>
+public sealed class ShipToolContacts
+{
+    private readonly List<DynamicSimulationEntity> m_DynamicSimulations = [];
+    private readonly HashSet<PhysicsBody> m_Bodies = [];
+
+    public bool Touching => m_Bodies.Count > 0;
+
+    public void Track(PhysicsBodyType targets, PhysicsBodyType source) =>
+        m_DynamicSimulations.Add(new DynamicSimulationEntity(targets, source));
+
+    public void Down(Vector3 position, Node own)
+    {
+        foreach (var simulation in m_DynamicSimulations)
+            simulation.Create(position, own);
+    }
+
+    public void Stay(Vector3 position)
+    {
+        foreach (var simulation in m_DynamicSimulations)
+            simulation.Update(position);
+    }
+
+    /// <summary>Ending the tracking reports the exit of every contact still on.</summary>
+    public void Up(Vector3 position, Node own)
+    {
+        foreach (var simulation in m_DynamicSimulations)
+            simulation.Stop(position, own);
+    }
+
+    public void Clear()
+    {
+        foreach (var simulation in m_DynamicSimulations)
+            simulation.Clear();
+    }
+
+    /// <summary>Whether the body is a work surface not yet touched.</summary>
+    public bool Enter(PhysicsBody other) =>
+        other.Exists() && other.Node.Get<BoilPistolMarker>() != null && m_Bodies.Add(other);
+
+    /// <summary>Whether the body was one of the work surfaces touched.</summary>
+    public bool Exit(PhysicsBody other) => m_Bodies.Remove(other);
+
+    /// <summary>Switches every emitter under the node, each with its direct children.</summary>
+    public static void SetEmission(Node? particles, bool on)
+    {
+        if (!particles.Exists())
+            return;
+        foreach (var emitter in particles.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+            Misc.EnableEmission(emitter, on);
+    }
+}
