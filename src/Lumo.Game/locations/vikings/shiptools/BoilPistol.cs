@@ -49,6 +49,7 @@ public class BoilPistol : InteractableObject
     {
         base.ActionUp(position);
         m_Contacts.Up(position, Node);
+        Refresh();
     }
 
     public override void OnDestroy()

@@ -40,6 +40,7 @@ public class LakBrush : LoopSoundWhileDraggingWithInteractionTargets
     {
         base.ActionUp(position);
         m_Contacts.Up(position, Node);
+        RefreshPainting();
     }
 
     public override void OnDestroy()

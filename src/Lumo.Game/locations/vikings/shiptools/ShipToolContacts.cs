@@ -32,11 +32,15 @@ public sealed class ShipToolContacts
             simulation.Update(position);
     }
 
-    /// <summary>Ending the tracking reports the exit of every contact still on.</summary>
+    /// <summary>
+    /// Ending the tracking reports the exit of every contact still on. A surface that left without a word (one switched
+    /// off or destroyed meanwhile) is forgotten too, or the tool would work at the next press before it touched anything.
+    /// </summary>
     public void Up(Vector3 position, Node own)
     {
         foreach (var simulation in m_DynamicSimulations)
             simulation.Stop(position, own);
+        m_Bodies.Clear();
     }
 
     public void Clear()
