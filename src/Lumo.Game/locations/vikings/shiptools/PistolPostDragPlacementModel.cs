@@ -48,17 +48,7 @@ public class PistolPostDragPlacementModel : StandardDynamicPlacementModel
         SetProcessing(true);
     }
 
-    /// <summary>The lock waits until now, as an ordinary fall's does.</summary>
-    public override void FixedUpdate()
-    {
-        if (m_Locked || m_Parent.GetCurModel() != this)
-            return;
-        m_Parent.LockBySession(LockKey);
-        OwnPosition.UnregisterFromOrdering();
-        GetTransform().Position = GetTransform().Position.WithZ(m_Position.Z);
-        OwnPosition.RegisterToOrdering(false);
-        m_Locked = true;
-    }
+    public override void FixedUpdate() => m_Locked = m_Locked || LockFall(LockKey, m_Position.Z);
 
     public override void AllTweensFinished() => Finalization();
 

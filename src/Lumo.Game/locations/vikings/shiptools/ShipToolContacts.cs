@@ -12,42 +12,28 @@ namespace Lumo.Locations;
 /// </summary>
 public sealed class ShipToolContacts
 {
-    private readonly List<DynamicSimulationEntity> m_DynamicSimulations = [];
+    private readonly DynamicSimulations m_DynamicSimulations = new();
     private readonly HashSet<PhysicsBody> m_Bodies = [];
 
     public bool Touching => m_Bodies.Count > 0;
 
-    public void Track(PhysicsBodyType targets, PhysicsBodyType source) =>
-        m_DynamicSimulations.Add(new DynamicSimulationEntity(targets, source));
+    public void Track(PhysicsBodyType targets, PhysicsBodyType source) => m_DynamicSimulations.Add(targets, source);
 
-    public void Down(Vector3 position, Node own)
-    {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Create(position, own);
-    }
+    public void Down(Vector3 position, Node own) => m_DynamicSimulations.Down(position, own);
 
-    public void Stay(Vector3 position)
-    {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Update(position);
-    }
+    public void Stay(Vector3 position) => m_DynamicSimulations.Stay(position);
 
     /// <summary>
-    /// Ending the tracking reports the exit of every contact still on. A surface that left without a word (one switched
-    /// off or destroyed meanwhile) is forgotten too, or the tool would work at the next press before it touched anything.
+    /// A surface that left without a word (one switched off or destroyed meanwhile) is forgotten too, or the tool would
+    /// work at the next press before it touched anything.
     /// </summary>
     public void Up(Vector3 position, Node own)
     {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Stop(position, own);
+        m_DynamicSimulations.Up(position, own);
         m_Bodies.Clear();
     }
 
-    public void Clear()
-    {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Clear();
-    }
+    public void Clear() => m_DynamicSimulations.Clear();
 
     /// <summary>Whether the body is a work surface not yet touched.</summary>
     public bool Enter(PhysicsBody other) =>
