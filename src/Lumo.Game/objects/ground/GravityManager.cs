@@ -232,7 +232,8 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     private static Node? ParentOn(Collider ground, Vector2 point) =>
         ground.Get<GravityParentRedirect>() is { } redirect ? redirect.m_RedirectTransform : FloorRootAt(point);
 
-    private static Node FloorRootAt(Vector2 point) =>
+    /// <summary>The folder of the loose things on the floor that holds a point.</summary>
+    public static Node FloorRootAt(Vector2 point) =>
         DestinationManager.Instance.m_FloorDynamicObjects[Floorer?.GetFloorByPosition(point.WithZ(0)) ?? 0];
 
     /// <summary>The ground found under a point.</summary>

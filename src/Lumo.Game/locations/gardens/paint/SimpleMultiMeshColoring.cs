@@ -1,0 +1,21 @@
+using Lumo.Engine;
+using Lumo.Engine.Drawing;
+
+namespace Lumo.Locations;
+
+/// <summary>Tints the materials of a list of mesh pictures.</summary>
+public class SimpleMultiMeshColoring : SimpleMultiColoring
+{
+    [Authored]
+    private MeshRenderer?[] m_MeshesToColor = [];
+
+    public override void SetColor(Color c)
+    {
+        m_Color = c;
+        foreach (var mesh in m_MeshesToColor)
+        {
+            if (mesh.Exists())
+                mesh.Material.Color = c;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Locations;
+
+/// <summary>The green hand's pool: while its water is coloured, whatever lies in it or lands in it takes that colour.</summary>
+public class WaterpoolColoringPositionHub : PositionHub
+{
+    [Authored]
+    private GreenHandCenter m_GreenHand = null!;
+
+    public override void OnRegister(PositionBase p, bool leviathating)
+    {
+        base.OnRegister(p, leviathating);
+        ChangeColor(p.Node);
+    }
+
+    public void ChangeColor(Node t)
+    {
+        if (!m_GreenHand.IsColoured())
+            return;
+        var receiver = t.Get<AcrylicsPaintReceiver>() ?? t.GetInChildren<AcrylicsPaintReceiver>();
+        receiver?.ChangeColor(m_GreenHand.GetColor());
+    }
+
+    public void ChangeChildrenColor()
+    {
+        foreach (var child in Node.Children.ToList())
+            ChangeColor(child);
+    }
+}
