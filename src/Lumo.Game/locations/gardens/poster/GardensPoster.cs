@@ -242,12 +242,12 @@ public class GardensPoster : InteractableObject
         var picked = Colliders.At(position.XY(), 1 << Layers.IndexOf(PosterLayer));
         if (picked != null)
         {
-            if (picked.Get<GardensSceneColorObject>() is { } picture)
+            if (picked.GetInParents<GardensSceneColorObject>() is { } picture)
             {
                 picture.SetColor(color);
                 hit = true;
             }
-            if (picked.Get<GardensPosterBalloon>() is { } balloon)
+            if (picked.GetInParents<GardensPosterBalloon>() is { } balloon)
             {
                 balloon.BalloonHit();
                 return;
@@ -260,9 +260,12 @@ public class GardensPoster : InteractableObject
     private void Splat(Vector3 position, Color color)
     {
         var template = m_Prefabs[Rng.Range(0, SplatDraws) % m_Prefabs.Count];
-        var splat = template.Copy();
-        splat.SetParent(m_GraphicsEdgePoint, keepWorld: false);
-        splat.LocalPosition = new Vector3(position.X - m_EdgePoint.Position.X, position.Y - m_EdgePoint.Position.Y, 0);
+        var local = new Vector3(position.X - m_EdgePoint.Position.X, position.Y - m_EdgePoint.Position.Y, 0);
+        var splat = template.Copy(
+            m_GraphicsEdgePoint.ToWorld(local),
+            m_GraphicsEdgePoint.Rotation,
+            m_GraphicsEdgePoint
+        );
         Misc.SetStartColorInChildren(splat, color);
     }
 

@@ -72,15 +72,9 @@ public class GardensPosterBalloon : AdvancedMonoBehaviour_Old
             return;
         Vector2 topLeft = m_LeftTop.Position.XY(),
             bottomRight = m_RightBottom.Position.XY();
-        if (
-            (topLeft.X < m_ZoneEdgeLeftTop.X && m_SpeedX < 0)
-            || (bottomRight.X > m_ZoneEdgeRightBot.X && m_SpeedX > 0)
-        )
+        if ((topLeft.X < m_ZoneEdgeLeftTop.X && m_SpeedX < 0) || (bottomRight.X > m_ZoneEdgeRightBot.X && m_SpeedX > 0))
             m_SpeedX = -m_SpeedX;
-        if (
-            (topLeft.Y > m_ZoneEdgeLeftTop.Y && m_SpeedY > 0)
-            || (bottomRight.Y < m_ZoneEdgeRightBot.Y && m_SpeedY < 0)
-        )
+        if ((topLeft.Y > m_ZoneEdgeLeftTop.Y && m_SpeedY > 0) || (bottomRight.Y < m_ZoneEdgeRightBot.Y && m_SpeedY < 0))
             m_SpeedY = -m_SpeedY;
         var step = new Vector2(m_SpeedX, m_SpeedY) * Time.Delta;
         Node.Position += new Vector3(step, 0);

@@ -38,10 +38,7 @@ public class GardensPosterBalloonsManager : AdvancedMonoBehaviour_Old
         for (var i = 0; i < winTimes && m_Balloons.Count < MostBalloons; i++)
         {
             var place = m_SpawnPosition[Rng.Range(0, m_SpawnPosition.Count)];
-            var balloon = m_Bloon.Copy();
-            balloon.SetParent(Node, keepWorld: false);
-            balloon.Position = place.Position;
-            balloon.Rotation = Quaternion.Identity;
+            var balloon = m_Bloon.Copy(place.Position, Quaternion.Identity, Node);
             m_Balloons.Add(balloon);
             SortBalloons();
             balloon

@@ -140,11 +140,7 @@ public class GardensPosterGun : InteractableObject
         Vector3 a = m_PosterMaxEdge.Position,
             b = m_PosterMinEdge.Position;
         var v = (m_DragPosition.Position - m_CenterPosition.Position).WithZ(0);
-        return new Vector3(
-            (a.X - b.X) / 2 + v.X,
-            (a.Y - b.Y) / 2 + m_YMulFix.X * v.Y + m_YMulFix.Y,
-            (a.Z - b.Z) / 2
-        );
+        return new Vector3((a.X - b.X) / 2 + v.X, (a.Y - b.Y) / 2 + m_YMulFix.X * v.Y + m_YMulFix.Y, (a.Z - b.Z) / 2);
     }
 
     public void MakeShotIfPossible()

@@ -50,8 +50,7 @@ public class GardensPosterGunSH : ExchangableSnepperHolder
             var landing = new ObjectDropPlacementModelParams
             {
                 m_Position =
-                    own.Position
-                    + new Vector3(Rng.Range(-ThrowSideways, ThrowSideways), Rng.Range(0f, ThrowUp), 0),
+                    own.Position + new Vector3(Rng.Range(-ThrowSideways, ThrowSideways), Rng.Range(0f, ThrowUp), 0),
                 m_Height = LeastThrowHeight + Rng.Range(0f, 1f),
             };
             model.CreatePlacementModel("Drop", "", landing);
