@@ -129,4 +129,43 @@ public sealed class PosterTests : IDisposable
         Assert.Equal(2, Poster.CurrentScene);
         Assert.True(m_Play.Find("Fair/Poster/Slider/Centre/Town").IsActive);
     }
+
+    /// <summary>A bottle from the lawn stands in for an egg put on the poster.</summary>
+    private Node PutOnPoster()
+    {
+        var thing = m_Play
+            .FindAll("PaintBottle")
+            .MinBy(bottle => Vector2.Distance(bottle.Position.XY(), Poster.Node.Position.XY()))!;
+        Poster.AddObject(thing.Require<Lumo.Objects.DynamicObject>());
+        m_Play.Wait(0.5f);
+        Assert.True(Poster.HasObject());
+        return thing;
+    }
+
+    [Fact]
+    public void The_second_hit_wins_and_throws_what_stands_on_the_poster_onto_the_lawn()
+    {
+        var thing = PutOnPoster();
+        Assert.True(thing.IsUnder(m_Play.Find("Meadow/Object")));
+        Poster.EggHit();
+        Assert.Equal(1, Poster.HitTimes);
+        Assert.Empty(Balloons.Balloons);
+        Poster.EggHit();
+        Assert.Equal(0, Poster.HitTimes);
+        Assert.Single(Balloons.Balloons);
+        m_Play.Wait(2);
+        Assert.False(Poster.HasObject());
+        Assert.False(thing.IsUnder(Poster.Node));
+    }
+
+    [Fact]
+    public void What_stands_on_the_poster_stands_in_the_same_scene_after_a_restart()
+    {
+        var thing = PutOnPoster();
+        Arrow("PosterForward");
+        Assert.True(thing.IsUnder(m_Play.Find("Sea/Object")));
+        m_Play.Restart();
+        Assert.True(Poster.HasObject());
+        Assert.True(Poster.GetObject()!.Node.IsUnder(m_Play.Find("Fair/Poster/Slider/Centre/Sea/Object")));
+    }
 }
