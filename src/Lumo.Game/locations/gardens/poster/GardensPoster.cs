@@ -30,7 +30,6 @@ public class GardensPoster : InteractableObject
     private const float HitEffectTime = 2;
     private const float ReactionDelay = 0.3f;
     private const float LeastThrowHeight = 1.5f;
-    private const float EmotionFirst = 5;
     private const int RefreshEvery = 5;
 
     [Authored]
@@ -73,16 +72,12 @@ public class GardensPoster : InteractableObject
     protected ParticleEmitter m_ConfettiParticles = null!;
 
     [Authored]
-    protected GardensPosterGun m_Gun = null!;
-
-    [Authored]
     protected GardensPosterBalloonsManager m_BalloonsManager = null!;
 
     protected bool m_Busy;
     protected int m_CurScene;
     protected DynamicObject? m_Object;
     protected int m_HitTimes;
-    protected float m_EmotionTime = EmotionFirst;
     protected int m_WinTimes;
 
     public bool IsBusy() => m_Busy;
