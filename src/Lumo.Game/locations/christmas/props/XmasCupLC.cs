@@ -16,6 +16,9 @@ public class XmasCupLC : LiquidContainerVisual
     public override void RefreshLiquidLevelVisual()
     {
         base.RefreshLiquidLevelVisual();
-        Misc.EnableEmission(m_ParticlesSteam, (float)m_LiquidValue / LevelsPerUnit / Parameters().m_MaxValue > SteamingShare);
+        Misc.EnableEmission(
+            m_ParticlesSteam,
+            (float)m_LiquidValue / LevelsPerUnit / Parameters().m_MaxValue > SteamingShare
+        );
     }
 }

@@ -65,7 +65,8 @@ public class XmasJacuzziHub : PositionHub
             return;
         if (m_Emotion != ExpressionType.Neutral_NoSound)
             SafeRun(() =>
-                thing.Node.GetAllInChildren<CharacterEmotions>(includeInactive: true)
+                thing
+                    .Node.GetAllInChildren<CharacterEmotions>(includeInactive: true)
                     .ForEach(face => face.PlayExpressionDelayed(m_Emotion, FaceDelay, loop: false, silent: false))
             );
         if (thing.Node.Tag != SnowmanTag)
