@@ -11,7 +11,7 @@ public sealed class HotTubTests
     private const string Room = "children: {HotTub: {extends: Market/_HotTub, at: [0, 0]}}";
 
     /// <summary>The middle of the water, a little above it.</summary>
-    private static readonly (float, float) InTheWater = (0, -2.2f);
+    private static readonly (float, float) InTheWater = (0, -1.9f);
 
     private static Playthrough Spa(string things = "[SnowmanBase: [-6, -3], SnowmanBase: [-8, -3]]") =>
         Playthrough.InRoom(Room, $"things: {things}");
@@ -136,6 +136,23 @@ public sealed class HotTubTests
         Assert.Equal(1, stove.GetFireLevel());
 
         float Rate(string emitter) => play.Find<ParticleEmitter>($"HotTub/Tub/Water/{emitter}").Rate;
+    }
+
+    [Fact]
+    public void A_snowman_made_in_the_kit_and_carried_to_the_spa_s_hot_tub_melts_there()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(Lumo.Compositors.SnowmanViewType.Body, "Bottom/Slide/Strips/Bodies/Shown/Entries/Round");
+        play.CloseSnowmanKit();
+        var snowman = play.SlotBase();
+        var body = snowman.GetAllInChildren<Lumo.Compositors.SnowmanObjectType>().First().Node.Position;
+        var water = play.Find("HotTub/Tub/Water").Position;
+        play.Drag((body.X, body.Y), (water.X, water.Y + 0.6f));
+        play.WaitUntil(() => snowman.Model() == "SnowmanShrinkDestroy");
+        play.Wait(4);
+        play.WaitUntil(() => !snowman.Exists(), 4);
+        Assert.False(Hub(play).IsSteamSounding());
     }
 
     private static string? Face(Node person) =>
