@@ -146,10 +146,13 @@ public class RaftEmotions : InteractableObject
             SetEmotion(m_CountsBad ? RaftEmotion.Attention : RaftEmotion.None);
     }
 
+    /// <summary>A board left full before its diamond came shows the diamond now, so the reward is not lost.</summary>
     public override void PostLoad()
     {
         base.PostLoad();
         SetEmotion(RaftEmotion.None);
+        if (m_Tablo.IsFullFilled())
+            StartRoutine(ShowDiamond());
     }
 
     /// <summary>A save in the middle of the reveal hands the diamond over at once, where it would have landed.</summary>

@@ -144,6 +144,23 @@ public sealed class RaftTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_before_the_diamond_has_shown_brings_it_when_the_raft_is_back()
+    {
+        WaitForBatch();
+        for (var kind = 0; kind < s_Rubbish.Length; kind++)
+            Bin(kind, kind);
+
+        m_Play.Restart();
+        Assert.Equal([true, true, true, true, true], LampsShown());
+        m_Play.WaitUntil(() => Face.GetEmotion() == RaftEmotion.Diamond);
+        m_Play.Wait(3.5f);
+
+        var diamond = Assert.Single(m_Play.FindAll("Diamond"), node => node.Get<Diamond>() is not null);
+        Assert.False(diamond.IsUnder(m_Play.Find("RaftReveal")));
+        Assert.Equal([false, false, false, false, false], LampsShown());
+    }
+
+    [Fact]
     public void A_restart_in_the_middle_of_the_reveal_hands_the_diamond_over_and_clears_the_board()
     {
         WaitForBatch();
