@@ -104,6 +104,20 @@ public class PitchScoreTests
     }
 
     [Fact]
+    public void The_ball_leaves_the_pitch_while_the_cup_flies_and_flies_home_once_it_is_grabbed()
+    {
+        using var play = AtThePitch();
+        var ball = play.Find<PandoraBallBehaviourModel>("WingedBall");
+        Score(play, right: true, 3);
+        play.Wait(1.2f);
+        Assert.IsType<PandoraBallExitPlacementModel>(ball.GetCurModel());
+        play.Drag(Giver(play).GetFlyingCup()!, to: (90, 8));
+        Assert.IsNotType<PandoraBallExitPlacementModel>(ball.GetCurModel());
+        play.WaitUntil(() => ball.GetCurModel() is PandoraBallIdleAfterMountPlacementModel);
+        Assert.True(ball.Node.IsUnder(play.Find("BallTee")));
+    }
+
+    [Fact]
     public void A_save_in_a_won_game_keeps_no_cup_and_a_fresh_score_and_a_saved_score_raises_the_target()
     {
         using var play = AtThePitch();

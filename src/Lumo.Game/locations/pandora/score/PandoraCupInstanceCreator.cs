@@ -104,9 +104,18 @@ public class PandoraCupInstanceCreator : ObjectInstanceCreator
         m_NumberTable.OrNull()?.ClearResult(silent);
     }
 
-    public void BallExits() { }
+    /// <summary>The ball leaves the pitch while the cup flies; a place without a ball has nothing to send.</summary>
+    public void BallExits()
+    {
+        if (Stage.FindFirst<PandoraBallBehaviourModel>() is { } ball)
+            PandoraBallDownPlacementModel.ExitBall(ball);
+    }
 
-    public void BallReturns() { }
+    public void BallReturns()
+    {
+        if (Stage.FindFirst<PandoraBallBehaviourModel>() is { } ball)
+            PandoraBallDownPlacementModel.ReturnBall(true, ball);
+    }
 
     public void AnimationEnd(bool direction) => StopFly(destruct: true, silent: false);
 
