@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Audio;
@@ -45,6 +46,9 @@ public class PitchScoreTests
         play.Wait(0.7f);
         Assert.True(Shows(play, "Right", 1));
         Assert.True(Shows(play, "Left", 0));
+        // The side that let it in looks cross; the other does not.
+        Assert.Equal(ExpressionType.Mad, play.Find<CharacterEmotions>("PitchRightTeam/Wren").GetLastAnimation());
+        Assert.NotEqual(ExpressionType.Mad, play.Find<CharacterEmotions>("PitchLeftTeam/Sunny").GetLastAnimation());
 
         Board(play).AddGoal(right: false);
         play.Step(2);
