@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Audio;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -34,8 +35,10 @@ public class PitchScoreTests
     {
         using var play = AtThePitch();
         Board(play).AddGoal(right: true);
-        play.Step(2);
+        play.Step(4);
         Assert.True(Shows(play, "Right", 0));
+        // The card's own key frame swishes as it starts to turn.
+        Assert.Contains(Mixer.Current.Playing, source => source.Clip!.Name == "PandoraCardFlip");
         Assert.True(play.Find<ClipPlayer>("PitchRightNet/Net").IsPlaying);
         Assert.True(play.Find<ClipPlayer>("PitchRightCheer").IsPlaying);
         Assert.False(play.Find<ClipPlayer>("PitchLeftCheer").IsPlaying);

@@ -60,12 +60,27 @@ public class PandoraCupBaloons : InteractableObject
     {
         if (m_BaloonsPositions.Length != m_BaloonsRoot.Length)
             m_BaloonsPositions = new Vector3[m_BaloonsRoot.Length];
+        var any = false;
         for (var i = 0; i < m_BaloonsRoot.Length; i++)
         {
+            // Balloons that have already flown off stay gone.
+            if (!m_BaloonsRoot[i].IsUnder(Node))
+                continue;
             m_BaloonsPositions[i] = m_BaloonsRoot[i].Position;
             m_BaloonsRoot[i].SetParent(null, keepWorld: true);
+            any = true;
         }
-        m_Time = FloatTime;
+        if (any)
+            m_Time = FloatTime;
+    }
+
+    /// <summary>Balloons that have let go are no longer part of the cup, but they go with it.</summary>
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var balloon in m_BaloonsRoot)
+            if (balloon.Exists() && !balloon.IsUnder(Node))
+                balloon.Destroy();
     }
 
     public override void OnStep()
