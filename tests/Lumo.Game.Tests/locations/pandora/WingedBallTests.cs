@@ -40,6 +40,19 @@ public class WingedBallTests
     }
 
     [Fact]
+    public void A_ball_saved_in_flight_is_saved_come_down_below_where_it_was()
+    {
+        using var play = AtThePitch();
+        play.Fling("WingedBall", to: (94.5f, 11.5f), seconds: 0.1f);
+        play.Step(3);
+        Assert.Equal("PostDrag", Ball(play).GetCurModelType());
+        var x = Ball(play).Node.Position.X;
+        play.Restart();
+        Assert.True(Ball(play).GetCurModelType() is "IdleGround" or "AutoFly", Ball(play).GetCurModelType());
+        Assert.InRange(Ball(play).Node.Position.X, x - 1, x + 1);
+    }
+
+    [Fact]
     public void A_low_throw_into_a_goal_scores_for_its_side_and_the_ball_bounces_back_out()
     {
         using var play = AtThePitch();
