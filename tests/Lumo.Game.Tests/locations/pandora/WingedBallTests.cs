@@ -98,7 +98,8 @@ public class WingedBallTests
             () =>
             {
                 furthest = MathF.Min(furthest, Ball(play).Node.Position.X);
-                return Ball(play).GetCurModelType() == "IdleGround";
+                // Sent back, it comes down or is caught by a player at the other end.
+                return Ball(play).GetCurModelType() is "IdleGround" or "IdleAfterMount";
             },
             seconds: 3
         );
