@@ -118,6 +118,27 @@ public sealed class ShipToolsTests : IDisposable
     }
 
     [Fact]
+    public void Tools_dropped_on_one_spot_keep_their_front_to_back_order_after_a_restart()
+    {
+        // Dropped in the scene's own order, so that a load in that order would turn the pile round.
+        string[] tools = ["ShipyardHammer", "ShipyardSaw", "ShipyardBrush"];
+        foreach (var tool in tools)
+        {
+            HoldTipAt(tool, Hull());
+            m_Play.Release();
+            m_Play.Wait(1.5f);
+        }
+        string[] FarthestFirst() => [.. tools.OrderByDescending(tool => m_Play.Find(tool).Position.Z)];
+        Assert.Single(tools.Select(tool => m_Play.Find<DynamicPosition>(tool).GetGamePosition().Z).Distinct());
+        Assert.Equal(tools, FarthestFirst());
+
+        m_Play.Restart();
+        m_Play.Wait(0.5f);
+
+        Assert.Equal(tools, FarthestFirst());
+    }
+
+    [Fact]
     public void Saving_while_a_tool_falls_keeps_where_it_would_land()
     {
         HoldTipAt("ShipyardSaw", Hull());
