@@ -11,4 +11,15 @@ public class PlatformTests : EngineTest
 
         Assert.Equal(["https://example.org/a"], Run.Host.Device.OpenedUrls);
     }
+
+    [Fact]
+    public void The_local_clock_and_its_offset_come_from_the_host()
+    {
+        var clock = new DateTimeOffset(2026, 12, 24, 18, 30, 0, TimeSpan.FromHours(-5));
+        Restart(new Host { Clock = () => clock });
+
+        Assert.Equal(TimeSpan.FromHours(-5), Time.LocalOffset);
+        Assert.Equal(new DateTime(2026, 12, 24, 18, 30, 0), Time.LocalNow);
+        Assert.Equal(new DateTime(2026, 12, 24, 23, 30, 0), Time.UtcNow);
+    }
 }

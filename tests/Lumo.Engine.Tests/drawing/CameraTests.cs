@@ -74,15 +74,18 @@ public sealed class CameraTests : PictureTest
         AssertShows("#808080", -2, 0, 8);
     }
 
-    [Fact]
-    public void Paint_stays_on_a_texture_until_it_is_cleared()
+    [Theory]
+    [InlineData("Poster")]
+    [InlineData("FinePoster")]
+    public void Paint_stays_on_a_texture_until_it_is_cleared(string texture)
     {
         Show(
-            "Easel: {Camera: {size: 1, target: Poster, clears: false}, at: [40, 0]}",
+            $"Easel: {{Camera: {{size: 1, target: {texture}, clears: false}}, at: [40, 0]}}",
             "Splat: {sprite: art#white, at: [40, 1]}",
-            "Board: {MeshRenderer: {sharedMesh: {rect: [-1, -1, 2, 2]}, sharedMaterial: {texture: {paint: Poster}}}}"
+            $"Board: {{MeshRenderer: {{sharedMesh: {{rect: [-1, -1, 2, 2]}}, sharedMaterial: {{texture: {{paint: {texture}}}}}}}}}"
         );
-        var poster = Assets.Load<PaintTexture>("Poster");
+        var poster = Assets.Load<PaintTexture>(texture);
+        Assert.True(PaintTexture.CanPaintInto(poster.Format));
         poster.Clear(Color.Blue);
         Frames();
         Stage.Find("Splat")!.DestroyNow();

@@ -29,7 +29,13 @@ public abstract class PictureTest : EngineTest
             ("art.svg", Art),
             ("Test.scene.yaml", scene),
             ("test.layers.yaml", "Aside: 9"),
-            ("test.assets.yaml", "Poster: {class: PaintTexture, pixelWidth: 64, pixelHeight: 64}")
+            (
+                "test.assets.yaml",
+                """
+                Poster: {class: PaintTexture, pixelWidth: 64, pixelHeight: 64}
+                FinePoster: {class: PaintTexture, pixelWidth: 64, pixelHeight: 64, format: HalfFloat}
+                """
+            )
         );
         Restart(new Host { Content = content, ScreenSize = (320, 180) });
         Scenes.Open("Test");

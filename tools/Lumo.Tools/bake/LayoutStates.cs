@@ -46,7 +46,11 @@ internal sealed class LayoutStates
     public List<ObjectsStatesSaveData> ForSave(IEnumerable<string> thingIds)
     {
         var registry = RegisterManager.Find<AllObjectsRegistrator>()!;
-        var fixtures = m_Given.Keys.Select(component => component.GetParentObject()).OfType<StaticObject>().Distinct();
+        var fixtures = m_Given
+            .Keys.Select(component => component.GetParentObject())
+            .OfType<ObjectBase>()
+            .Where(owner => owner.IsFixture)
+            .Distinct();
         return [.. thingIds.Select(id => registry.GetObjectByKey(id)!).Concat(fixtures).Select(StatesOf)];
     }
 

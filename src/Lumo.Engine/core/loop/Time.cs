@@ -50,6 +50,9 @@ public static class Time
 
     public static DateTime LocalNow => Runtime.Current.Host.Clock().DateTime;
 
+    /// <summary>How far the device's local clock runs ahead of UTC, now.</summary>
+    public static TimeSpan LocalOffset => Runtime.Current.Host.Clock().Offset;
+
     internal static double ExactNow => InFixedStep ? s_FixedSteps * ExactFixedDelta : s_Now;
 
     internal static double ExactReal => s_Real;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Lumo.Engine.Drawing;
@@ -8,12 +9,17 @@ public sealed class PaintTexture : Texture
     private Color m_Base = new(0, 0, 0, 0);
     private SKSurface? m_Surface;
     private Raster? m_Snapshot;
+    private static readonly ConcurrentDictionary<PaintFormat, bool> s_Paintable = new();
 
     [Authored]
     public int PixelWidth { get; init; } = 512;
 
     [Authored]
     public int PixelHeight { get; init; } = 512;
+
+    /// <summary>How each pixel keeps its colour.</summary>
+    [Authored]
+    public PaintFormat Format { get; init; } = PaintFormat.Color32;
 
     public override float Width => PixelWidth;
     public override float Height => PixelHeight;
@@ -24,12 +30,33 @@ public sealed class PaintTexture : Texture
         {
             if (m_Surface == null)
             {
-                m_Surface = SKSurface.Create(new SKImageInfo(PixelWidth, PixelHeight));
+                m_Surface =
+                    SKSurface.Create(new SKImageInfo(PixelWidth, PixelHeight, ColorTypeOf(Format)))
+                    ?? throw new InvalidOperationException($"This device cannot paint into {Format}.");
                 m_Surface.Canvas.Clear(m_Base.ToSkia());
             }
             return m_Surface;
         }
     }
+
+    /// <summary>Whether this device can paint into textures of a format; ask before choosing a finer one.</summary>
+    public static bool CanPaintInto(PaintFormat format) =>
+        s_Paintable.GetOrAdd(
+            format,
+            static format =>
+            {
+                using var trial = SKSurface.Create(new SKImageInfo(1, 1, ColorTypeOf(format)));
+                return trial != null;
+            }
+        );
+
+    private static SKColorType ColorTypeOf(PaintFormat format) =>
+        format switch
+        {
+            PaintFormat.HalfFloat => SKColorType.RgbaF16,
+            PaintFormat.Alpha8 => SKColorType.Alpha8,
+            _ => SKColorType.Rgba8888,
+        };
 
     public void Clear(Color color)
     {
@@ -70,4 +97,17 @@ public sealed class PaintTexture : Texture
 
     internal override Raster RasterAt(Painter painter, float pixelsPerTexel) =>
         m_Snapshot ??= new Raster(Surface.Snapshot());
+}
+
+/// <summary>What a <see cref="PaintTexture"/> keeps of each pixel.</summary>
+public enum PaintFormat
+{
+    /// <summary>Eight bits for each of red, green, blue and opacity.</summary>
+    Color32,
+
+    /// <summary>Half a float for each channel: finer shades, which not every device can paint into.</summary>
+    HalfFloat,
+
+    /// <summary>Opacity alone.</summary>
+    Alpha8,
 }

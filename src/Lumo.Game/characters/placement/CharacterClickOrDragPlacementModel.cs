@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Locations;
 using Lumo.Objects;
 
 namespace Lumo.Characters;
@@ -6,12 +7,9 @@ namespace Lumo.Characters;
 /// <summary>A character that stays put at a tap, and follows the finger only once that has moved or lingered.</summary>
 public class CharacterClickOrDragPlacementModel : InputCharacterDraggingPlacementModel
 {
-    private const float LongestTap = 0.21f;
-    private const float TapReach = 0.35f;
-
     protected bool m_Drag;
     protected int m_Index;
-    private float m_PressedTime;
+    private PressOrDrag m_Wait;
 
     public override void Construct()
     {
@@ -29,15 +27,12 @@ public class CharacterClickOrDragPlacementModel : InputCharacterDraggingPlacemen
     {
         m_Index = finger;
         base.InputActionDown(position, finger);
-        m_PressedTime = LongestTap;
+        m_Wait.Press();
     }
 
     public override void Update()
     {
-        if (m_Drag)
-            return;
-        m_PressedTime -= Time.Delta;
-        if (m_PressedTime > 0 && Vector2.Distance(m_LastPosition, m_StartDragPosition) <= TapReach)
+        if (m_Drag || !m_Wait.Step(m_LastPosition, m_StartDragPosition, Time.Delta))
             return;
         Run<DynamicObject>(static thing => thing.ObjectPick());
         m_Drag = true;
@@ -47,5 +42,13 @@ public class CharacterClickOrDragPlacementModel : InputCharacterDraggingPlacemen
     {
         if (m_Drag)
             base.ProcessMovement(finger, instant);
+    }
+
+    /// <summary>A tap opens or shuts the shells the character carries.</summary>
+    public override void InputActionUp(Vector2 position)
+    {
+        if (!m_Drag)
+            RunChilds<Seashell>(shell => shell.ActionDown(position.WithZ(0), m_Index));
+        base.InputActionUp(position);
     }
 }

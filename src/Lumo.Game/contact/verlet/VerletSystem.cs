@@ -188,7 +188,15 @@ public class VerletSystem : InteractableObject
         if (m_StandByCheckTime < StandByInterval)
             return;
         m_StandByCheckTime %= StandByInterval;
-        if (m_Controller.Count == 0 && IsStill())
+        if (m_Controller.Count > 0 || !IsStill())
+            return;
+        // A rope that springs back over its hook may stop balanced on end, upside down: nudged, it falls and hangs.
+        var gravity = m_Gravity.XY();
+        if (
+            m_Constrain.OfType<VerletDistanceConstrain>().FirstOrDefault(link => link.StandsOnEnd(gravity)) is { } onEnd
+        )
+            onEnd.Topple(gravity);
+        else
             m_Update = false;
     }
 

@@ -13,6 +13,17 @@ public class ScateboardMount : BodyMount
         Resnap(trigger);
     }
 
+    /// <summary>
+    /// A ride-on seats one rider. Most go soft while ridden, but one that stays solid (the flying car) could still be
+    /// let go over somebody else, who would find no seat.
+    /// </summary>
+    public override bool CanBeMounted(CharacterTrigger trigger)
+    {
+        var free = true;
+        RunChildsObjectScope<ScateboardSnapperHolder>(seat => free &= seat.GetAnySnappedSnapper() is null);
+        return free && base.CanBeMounted(trigger);
+    }
+
     public void Resnap(CharacterTrigger trigger)
     {
         trigger.UnMountForcedAll();

@@ -21,6 +21,13 @@ public static partial class Misc
 
     public static void SetStartColor(ParticleEmitter particle, Color color) => particle.Color = color;
 
+    /// <summary>Gives every emitter at and below a node the colour to start its particles in.</summary>
+    public static void SetStartColorInChildren(Node root, Color color)
+    {
+        foreach (var emitter in root.GetAllInChildren<ParticleEmitter>())
+            emitter.Color = color;
+    }
+
     public static void SetStartColorMin(ParticleEmitter particle, Color color) =>
         particle.Color = particle.Color with { Min = color };
 

@@ -103,8 +103,11 @@ public class BehaviourModelBase : InteractableObject
         Run<DynamicPosition>(position => position.PreSave());
     }
 
-    public override StateMicroSaveData? GetState() =>
-        new BehaviourModelBaseMicroSaveData { Model = m_CurModelType, ModelParameters = m_PlacementModel?.GetState() };
+    public override StateMicroSaveData? GetState() => CurrentModelRecord();
+
+    /// <summary>The current key and its model's state.</summary>
+    protected BehaviourModelBaseMicroSaveData CurrentModelRecord() =>
+        new() { Model = m_CurModelType, ModelParameters = m_PlacementModel?.GetState() };
 
     public override void ApplyState(StateMicroSaveData data)
     {

@@ -32,6 +32,22 @@ public class StandardDynamicPlacementModel : PlacementModelBase
 
     protected void LeaveOrdering() => m_Parent.Get<DynamicPosition>()?.UnregisterFromOrdering();
 
+    /// <summary>
+    /// A fall takes its lock only at its first fixed step while still current, so that what the release offered can
+    /// replace it; then the thing takes the depth it lands at among its neighbours.
+    /// </summary>
+    /// <returns>Whether the lock is taken now.</returns>
+    protected bool LockFall(string key, float landingDepth)
+    {
+        if (m_Parent.GetCurModel() != this)
+            return false;
+        m_Parent.LockBySession(key);
+        OwnPosition.UnregisterFromOrdering();
+        GetTransform().Position = GetTransform().Position.WithZ(landingDepth);
+        OwnPosition.RegisterToOrdering(false);
+        return true;
+    }
+
     /// <summary>Cuts the tween short and takes a world position, local rotation and local scale at once.</summary>
     protected void JumpTo(Vector3 position, Vector3 rotation, Vector3 scale)
     {

@@ -53,7 +53,7 @@ public class ExchangeObjectInstanceCreator : ObjectInstanceCreatorNoClick
     /// While a location loads, or stays behind once the child has left it, nothing new may appear in it: the save
     /// holds the slot as the child left it, and so must the place the child comes back to.
     /// </summary>
-    private static bool IsLocationAway() =>
+    protected static bool IsLocationAway() =>
         StateManager.Instance.OrNull()?.GetState() is { } state && state is not GamePlayState { IsLoaded: true };
 
     public override Node CreateObject(int index)

@@ -85,16 +85,7 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
     }
 
     /// <summary>The lock waits until now so that a snap or mount found in the same release can still replace the fall.</summary>
-    public override void FixedUpdate()
-    {
-        if (m_Locked || m_Parent.GetCurModel() != this)
-            return;
-        m_Parent.LockBySession(LockKey);
-        OwnPosition.UnregisterFromOrdering();
-        GetTransform().Position = GetTransform().Position.WithZ(m_Position.Z);
-        OwnPosition.RegisterToOrdering(false);
-        m_Locked = true;
-    }
+    public override void FixedUpdate() => m_Locked = m_Locked || LockFall(LockKey, m_Position.Z);
 
     public override void InstantFinalization()
     {

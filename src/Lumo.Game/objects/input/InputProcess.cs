@@ -98,6 +98,20 @@ public sealed class InputProcess : InputProcessBase
         base.ForceAllUpHard();
     }
 
+    /// <summary>
+    /// Takes every finger off at once, as <see cref="ForceAllUpHard" /> does, but what is held over the tray goes back
+    /// in: for a change of floor, after which the strip it was held over is gone.
+    /// </summary>
+    public void ForceAllUpIntoTray()
+    {
+        for (var finger = 0; finger < m_PlacementModels.Length; finger++)
+        {
+            if (HeldBy(finger) is InputObjForGUIDraggingPlacementModel held && held.PutBackInTray())
+                m_PlacementModels[finger] = null;
+        }
+        ForceAllUpHard();
+    }
+
     public override void ForceAllUpSoft()
     {
         LiftFingers(_ => true);

@@ -13,5 +13,5 @@ public abstract class ObjectsByIdRegistrator<T> : RegisterManagerModuleBase<T>
 /// <summary>The loose things of the location.</summary>
 public sealed class DynamicObjectsRegistrator : ObjectsByIdRegistrator<DynamicObject>;
 
-/// <summary>The fixed things of the location.</summary>
-public sealed class StaticObjectsRegistrator : ObjectsByIdRegistrator<StaticObject>;
+/// <summary>The location's fixtures: fixed things, and things placed in its scene that move about their place.</summary>
+public sealed class StaticObjectsRegistrator : ObjectsByIdRegistrator<ObjectBase>;

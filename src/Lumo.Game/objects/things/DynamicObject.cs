@@ -63,6 +63,8 @@ public class DynamicObject : SemiDynamicObject
     private readonly List<DynamicSimulationEntity> m_DynamicSimulations = [];
     private bool m_Registered;
 
+    public override bool IsFixture => false;
+
     public DataDynamicObject? Parameters() => GetConvertedParameters<DataDynamicObject>();
 
     public Vector3 GetIdleRotation() => m_IdleRotation;

@@ -5,6 +5,12 @@ public class ObjectBase : InteractableObjectWithParameters
 {
     public string GetId() => Node.Name;
 
+    /// <summary>
+    /// A fixture comes with its scene and is saved by its id, with its states only; a loose thing is made from its
+    /// template at a load, and its place is saved too.
+    /// </summary>
+    public virtual bool IsFixture => false;
+
     /// <summary>Renames the thing, dropping a copy's bracketed suffix: brackets mark ids in saved paths.</summary>
     public virtual void SetId(string id)
     {

@@ -18,7 +18,7 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
     protected bool m_HasObjForGUI;
 
     private ObjectToGUIBase TraySide => m_Parent.Require<ObjectToGUIBase>();
-    private bool IsInTray => m_HasObjForGUI && TraySide.IsInGui();
+    protected bool IsInTray => m_HasObjForGUI && TraySide.IsInGui();
 
     public override void Construct()
     {
@@ -68,6 +68,23 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
             TraySide.m_InGui = false;
         }
         base.InstantFinalization();
+    }
+
+    /// <summary>
+    /// Ends the drag at once with the thing in the tray, as letting go there does, if it is held over the tray.
+    /// </summary>
+    /// <returns>Whether it went back in.</returns>
+    public bool PutBackInTray()
+    {
+        if (!IsInTray || m_Destructed || !m_Parent.Exists())
+            return false;
+        m_Down = false;
+        GetTransform().Get<TweenAdaptive>()?.Stop();
+        DestroyDragObject();
+        m_Parent.UnLockBySession(Drag.Session);
+        GuiCharacterFinalization();
+        m_Parent.InstantFinalization();
+        return true;
     }
 
     public override void MoveCamera(Vector3 position)

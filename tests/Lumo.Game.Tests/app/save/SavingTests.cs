@@ -38,6 +38,32 @@ public sealed class SavingTests
         Assert.Equal(1, CameraControll.Instance.GetLocalPosition().X);
     }
 
+    [Fact]
+    public void A_semi_dynamic_thing_of_the_scene_keeps_its_state_as_a_fixture_even_inside_another()
+    {
+        using var play = Playthrough.InRoom(
+            """
+            children:
+              Kite: {SemiDynamicObject: , SaveProbe: , at: [2, 0]}
+              Shed: {StaticObject: , children: {Swing: {SemiDynamicObject: , SaveProbe: }}}
+            """,
+            "things: []"
+        );
+        play.Find<SaveProbe>("Kite").Value = 3;
+        play.Find<SaveProbe>("Shed/Swing").Value = 4;
+
+        play.Restart();
+
+        Assert.Equal(3, Assert.Single(play.FindAll("Kite")).Get<SaveProbe>()!.Value);
+        Assert.Equal(4, play.Find<SaveProbe>("Shed/Swing").Value);
+        var saved = SaveData.Read(play.Files.Text(Nursery.File)!);
+        Assert.DoesNotContain(saved.DynamicObjects, thing => thing.Id is "Kite" or "Swing");
+        Assert.Equal(
+            ["Kite", "Swing"],
+            saved.ObjectsStates.Select(entry => entry.Id).Where(id => id != "Shed").Order()
+        );
+    }
+
     [Theory]
     [InlineData("Tray", "keychain-SelectionMenuShare.dat")]
     [InlineData("Book", "keychain-StickersShare.dat")]

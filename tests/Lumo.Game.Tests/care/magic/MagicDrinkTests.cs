@@ -170,4 +170,23 @@ public sealed class MagicDrinkTests
         Assert.InRange(swayed, 0.3f, 0.6f);
         Assert.Equal(Vector3.Zero, feather.Find("Art")!.LocalPosition);
     }
+
+    [Fact]
+    public void A_feather_let_go_above_the_floor_floats_down_from_under_its_top_where_a_finger_can_catch_it()
+    {
+        using var play = Playthrough.In("ForestProject", floor: 1, x: -17);
+        var feather = play.WaitFor("WingFeather");
+        // It grows out of its pot before it can be taken.
+        play.Wait(3);
+        play.Drag(feather, to: Spot.View(0.5f, 0.99f));
+        var top = CameraControll.Instance.Floorer.GetCurrentFloorRect().YMax;
+        play.Wait(0.3f);
+
+        Assert.Equal("PostDrag", feather.Require<BehaviourModelBase>().GetCurModelType());
+        var height = feather.Require<ObjectBottom>().GetDrawnHeight();
+        Assert.True(
+            feather.Position.Y + height <= top,
+            $"Its top is at {feather.Position.Y + height}, the floor's at {top}."
+        );
+    }
 }

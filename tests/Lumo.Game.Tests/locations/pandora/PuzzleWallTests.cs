@@ -191,4 +191,25 @@ public sealed class PuzzleWallTests
         var drawn = play.Find("KeyLeg/L0/L1/L2/L3/Sock").Position;
         Assert.True(drawn.Y < top.Y - 0.5f, $"the sock rests at {drawn} ({sock.Position}), its hook at {top}");
     }
+
+    /// <summary>Pulled straight down, the leg springs back over its hook, where it must not come to rest on end.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(6f)]
+    public void After_a_pull_straight_down_the_sock_hangs_upright_below_its_hook(float seconds)
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 36);
+        play.Tap("LegButton/TouchOut");
+        play.Wait(1);
+        var top = play.Find("KeyLeg").Position;
+        play.Press("KeyLeg/L0/L1/L2/L3/Sock/Touch");
+        play.Move((top.X, top.Y - 4f), seconds);
+        play.Wait(1);
+        play.Release();
+        play.Wait(5);
+
+        var sock = play.Find("KeyLeg/L0/L1/L2/L3/Sock");
+        Assert.True(sock.Up.Y > 0.9f, $"the sock points {sock.Up}");
+        Assert.True(sock.Position.Y < top.Y - 0.5f, $"the sock rests at {sock.Position}, its hook at {top}");
+    }
 }

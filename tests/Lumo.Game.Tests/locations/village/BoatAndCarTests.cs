@@ -92,4 +92,21 @@ public sealed class BoatAndCarTests
         play.Wait(1);
         Assert.True(Vector3.Distance(rope.Position, rest) < 0.001f);
     }
+
+    /// <summary>A car with a driver stays solid, so it may be let go over someone else: it has no seat for them.</summary>
+    [Fact]
+    public void A_car_with_a_driver_offers_nobody_else_a_ride()
+    {
+        using var play = Playthrough.InRoom("", "things: [FlyingCar: [0, -4.6], Mila: [3, -4.6], Astrid: [-3, -4.6]]");
+        var seat = play.Find<VikingsCarSnapperHolder>("FlyingCar");
+        var car = play.Find<ScateboardMount>("FlyingCar");
+        var astrid = play.Find("Astrid").GetAllInChildren<CharacterTriggerBody>().First();
+        Assert.True(car.CanBeMounted(astrid));
+
+        play.Drag("Mila", "FlyingCar/Reach");
+        play.Wait(2);
+        Assert.StartsWith("Mila", seat.GetAnySnappedSnapper()?.Node.Name);
+        Assert.True(astrid.CanMount(car));
+        Assert.False(car.CanBeMounted(astrid));
+    }
 }

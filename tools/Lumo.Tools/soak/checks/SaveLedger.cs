@@ -66,7 +66,7 @@ internal sealed class SaveLedger(IFileStore files) : IFileStore
         var own = SaveKeys.Location(place);
         var things = Stage
             .FindAll<ObjectBase>(includeInactive: true)
-            .Where(thing => thing is DynamicObject or StaticObject && !thing.IsDoomed)
+            .Where(thing => (thing is DynamicObject || thing.IsFixture) && !thing.IsDoomed)
             .ToLookup(thing => Visit.ShareOf(thing.Node) ?? own, thing => new Likeness(thing));
         return new[] { own, SaveKeys.Tray, SaveKeys.Stickers, SaveKeys.Project }.Select(key =>
             (key, things[key].ToList())

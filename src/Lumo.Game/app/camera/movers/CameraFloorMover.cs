@@ -27,6 +27,8 @@ public sealed class CameraFloorMover : CameraMoverBase
     {
         m_Floor = floor;
         m_Position = position;
+        if (!instant)
+            LetGoOfEverything();
         Floorer.SwitchToFloor(m_Floor);
         if (instant)
             Jump(Floorer.GetCurrentFloor());
@@ -46,12 +48,9 @@ public sealed class CameraFloorMover : CameraMoverBase
     private void Glide(int floor, float speed)
     {
         CharacterSelection.Instance.OrNull()?.ClosePanel();
-        InputProcess.Instance.EnableInputs(false);
         FloorsManager.Instance.EnableAdditionalFloor(floor);
         TopsManager.Instance.Set(true, CameraControll.TopsKey);
         FrameManager.Instance.Register(FrameKey);
-        foreach (var behaviour in Stage.FindAll<BehaviourModelBase>())
-            behaviour.InstantFinalization();
 
         var tween = Controller.GetCamera().Node.GetOrAdd<TweenLocalPosition>();
         tween.From = GetLocalPosition();
@@ -67,6 +66,20 @@ public sealed class CameraFloorMover : CameraMoverBase
         tween.Reset();
         tween.Play();
         RegisterManager.Find<ElevatorsRegistrator>()?.MoveToFloor(floor, silent: false);
+    }
+
+    /// <summary>
+    /// Every finger comes off and whatever it held comes to rest at once, before the view's floor changes: a thing
+    /// falls to the ground of the floor it was held over, which is still the one on show, and one held over the
+    /// open tray goes back in, as letting go there does. Whatever sends the view off, a top arrow, a lift or a ship,
+    /// comes through here.
+    /// </summary>
+    private static void LetGoOfEverything()
+    {
+        InputProcess.Instance.ForceAllUpIntoTray();
+        InputProcess.Instance.EnableInputs(false);
+        foreach (var behaviour in Stage.FindAll<BehaviourModelBase>())
+            behaviour.InstantFinalization();
     }
 
     private void HandBack()

@@ -12,7 +12,8 @@ public class ProjectShareManagerBase : AdvancedMonoBehaviour_Old
 
     public DynamicObject[] GetDynamicObjects() => [.. m_DestinationTransform.GetAllInChildren<DynamicObject>()];
 
-    public StaticObject[] GetStaticObjects() => [.. m_DestinationTransform.GetAllInChildren<StaticObject>()];
+    public ObjectBase[] GetStaticObjects() =>
+        [.. m_DestinationTransform.GetAllInChildren<ObjectBase>().Where(thing => thing.IsFixture)];
 }
 
 /// <summary>The things that every location shares.</summary>

@@ -9,16 +9,16 @@ public abstract class ShareSaveModuleBase(string fileName) : SaveModuleBase
     public readonly string m_FileName = fileName;
 
     private readonly HashSet<DynamicObject> m_SavedDynamicObjects = [];
-    private readonly HashSet<StaticObject> m_SavedStaticObjects = [];
+    private readonly HashSet<ObjectBase> m_SavedStaticObjects = [];
 
     public HashSet<DynamicObject> GetSavedDynamicObjects() => m_SavedDynamicObjects;
 
-    public HashSet<StaticObject> GetSavedStaticObjects() => m_SavedStaticObjects;
+    public HashSet<ObjectBase> GetSavedStaticObjects() => m_SavedStaticObjects;
 
     /// <summary>Null when the group's manager is not in the scene.</summary>
     public virtual DynamicObject[]? GetDynamicObjects() => FindManager()?.GetDynamicObjects();
 
-    public virtual StaticObject[]? GetStaticObjects() => FindManager()?.GetStaticObjects();
+    public virtual ObjectBase[]? GetStaticObjects() => FindManager()?.GetStaticObjects();
 
     public override void Save() => Write(json => Store.Save(m_FileName, json));
 
@@ -33,7 +33,7 @@ public abstract class ShareSaveModuleBase(string fileName) : SaveModuleBase
         return base.SaveDynamicObject(o);
     }
 
-    public override ObjectsStatesSaveData? SaveStaticObject(StaticObject o)
+    public override ObjectsStatesSaveData? SaveStaticObject(ObjectBase o)
     {
         m_SavedStaticObjects.Add(o);
         return base.SaveStaticObject(o);

@@ -9,11 +9,11 @@ public class FullSaveModule(string world) : SaveModuleBase
     protected readonly string m_World = world;
 
     private HashSet<DynamicObject> m_SkipDynamicObjects = [];
-    private HashSet<StaticObject> m_SkipStaticObjects = [];
+    private HashSet<ObjectBase> m_SkipStaticObjects = [];
 
     public void SetSkipDynamicObjects(HashSet<DynamicObject> set) => m_SkipDynamicObjects = set;
 
-    public void SetSkipStaticObjects(HashSet<StaticObject> set) => m_SkipStaticObjects = set;
+    public void SetSkipStaticObjects(HashSet<ObjectBase> set) => m_SkipStaticObjects = set;
 
     /// <summary>Also leaves out what a share module has saved.</summary>
     public void SkipThingsOf(ShareSaveModuleBase share)
@@ -41,7 +41,7 @@ public class FullSaveModule(string world) : SaveModuleBase
     public override DynamicObjectSaveData? SaveDynamicObject(DynamicObject o) =>
         m_SkipDynamicObjects.Contains(o) ? null : base.SaveDynamicObject(o);
 
-    public override ObjectsStatesSaveData? SaveStaticObject(StaticObject o) =>
+    public override ObjectsStatesSaveData? SaveStaticObject(ObjectBase o) =>
         m_SkipStaticObjects.Contains(o) ? null : base.SaveStaticObject(o);
 }
 

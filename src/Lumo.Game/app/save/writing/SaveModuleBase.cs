@@ -43,7 +43,7 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
         ];
     }
 
-    public void BuildSaveDataForStatics(StaticObject[] objects, SaveData data) =>
+    public void BuildSaveDataForStatics(ObjectBase[] objects, SaveData data) =>
         data.ObjectsStates.AddRange(
             objects.Where(fixture => !fixture.IsDoomed).Select(SaveStaticObject).OfType<ObjectsStatesSaveData>()
         );
@@ -80,7 +80,7 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
         }
     }
 
-    public virtual ObjectsStatesSaveData? SaveStaticObject(StaticObject o) => SaveObjectStates(o);
+    public virtual ObjectsStatesSaveData? SaveStaticObject(ObjectBase o) => SaveObjectStates(o);
 
     public virtual ObjectsStatesSaveData? SaveObjectStates(ObjectBase o) =>
         BuildStatesSaveData(o.Node) is { Count: > 0 } states ? new() { Id = o.GetId(), States = states } : null;
@@ -117,7 +117,7 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
             Json = RecordJson.Write(record),
         };
 
-    protected string BuildJson(SaveData data, DynamicObject[] things, StaticObject[] fixtures)
+    protected string BuildJson(SaveData data, DynamicObject[] things, ObjectBase[] fixtures)
     {
         data.Version = App.Instance.SaveFileVersion;
         BuildSaveDataForDynamic(things, data);

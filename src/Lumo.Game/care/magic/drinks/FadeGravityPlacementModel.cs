@@ -8,6 +8,9 @@ namespace Lumo.Care;
 public class FadeGravityPlacementModel : StandardGravityPlacementModel
 {
     private const float SecondsPerUnit = 4;
+
+    /// <summary>Let go above where a thing may float, it first drops this fast to under the floor's top.</summary>
+    private const float DropSecondsPerUnit = 0.1f;
     private const float SettleTime = 0.15f;
     private const float TurnTime = 0.35f;
     private const float CalmDistance = 0.9f;
@@ -22,6 +25,26 @@ public class FadeGravityPlacementModel : StandardGravityPlacementModel
     public override void Construct()
     {
         base.Construct();
+        var node = GetTransform();
+        // Floating down from above the floor's top, it would be seen where no finger can reach it.
+        var highest = GravityManager
+            .Instance.LimitPositionByRectObject(this, node.Position, true, ObjectBottomType.Body, 0)
+            .Y;
+        if (node.Position.Y <= highest)
+        {
+            Float();
+            return;
+        }
+        TweenAdaptive
+            .Begin(node)
+            .Stop()
+            .Position(node.Position.WithY(highest), DropSecondsPerUnit * (node.Position.Y - highest), OwnPosition)
+            .FinishMethod(Float)
+            .Go();
+    }
+
+    private void Float()
+    {
         var node = GetTransform();
         var time = SecondsPerUnit * Vector2.Distance(node.Position.XY(), m_Position.XY()) + SettleTime;
         TweenAdaptive

@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Objects;
 
 namespace Lumo.Contact;
@@ -14,6 +15,8 @@ public class VerletDraggingPlacementModelParams(Node origin, float distance, Nod
 /// <summary>Moves handles with the finger, one for one, and leaves them under their rope.</summary>
 public class VerletDraggingPlacementModel : StandardDraggingPlacementModel
 {
+    private const float NoDirection = 1e-5f;
+
     private VerletDraggingPlacementModelParams? Leash => m_CtrParameters as VerletDraggingPlacementModelParams;
 
     private Node[] Handles => Leash?.m_Transforms ?? [];
@@ -64,7 +67,28 @@ public class VerletDraggingPlacementModel : StandardDraggingPlacementModel
         base.MoveCamera(position);
     }
 
-    public override void DestroyDragObject() { }
+    /// <summary>A handle stays under its rope: only a drag parent of its own, when it made one, marks the drag.</summary>
+    public override void DestroyDragObject()
+    {
+        if (!m_DragParent.Exists())
+            return;
+        GameObjectHelper.SafeDestroyObject(m_DragParent);
+        m_DragParent = null;
+        SortDragParents();
+    }
+
+    /// <summary>The handle's depth while dragged: that of its drag parent, else its own.</summary>
+    protected float DragDepth() => m_DragParent.Exists() ? m_DragParent.Position.Z : GetTransform().Position.Z;
+
+    /// <summary>A point beyond the leash is pulled onto its circle, along the line from the anchor.</summary>
+    public static Vector2 OnLeash(Vector2 target, Vector2 origin, float length)
+    {
+        var away = target - origin;
+        var distance = away.Length();
+        if (distance <= length)
+            return target;
+        return distance <= NoDirection ? origin : origin + away / distance * length;
+    }
 
     private void TellHandles(Action<InteractableObject> tell)
     {

@@ -9,40 +9,16 @@ using Lumo.Foundation;
 namespace Lumo.Locations;
 
 /// <summary>A magic gun that sends out a swarm of zig-zag sparks while it is held or worn.</summary>
-public class MagicGun1Mount : ArmsUpMount
+public class MagicGun1Mount : MagicGunMount
 {
     [Authored]
     protected RandomZigZagReturnHub m_ZigZag = null!;
 
-    public void ToggleAnim(bool on) => m_ZigZag.Active(on);
-
-    public override void ActionDown(Vector3 position, int finger)
-    {
-        base.ActionDown(position, finger);
-        ToggleAnim(true);
-    }
-
-    public override void ActionUp(Vector3 position)
-    {
-        ToggleAnim(false);
-        base.ActionUp(position);
-    }
-
-    public override void OnMountedSilent(CharacterTrigger trigger)
-    {
-        base.OnMountedSilent(trigger);
-        ToggleAnim(true);
-    }
-
-    public override void OnUnMounted(CharacterTrigger trigger)
-    {
-        base.OnUnMounted(trigger);
-        ToggleAnim(false);
-    }
+    public override void ToggleAnim(bool on) => m_ZigZag.Active(on);
 }
 
 /// <summary>A magic gun that whirs and sprays sparks while it is held or worn, and idles otherwise.</summary>
-public class MagicGun3Mount : ArmsUpMount
+public class MagicGun3Mount : MagicGunMount
 {
     private const float Fade = 0.5f;
 
@@ -58,7 +34,7 @@ public class MagicGun3Mount : ArmsUpMount
     [Authored]
     protected Node m_Particles = null!;
 
-    public void ToggleAnim(bool on)
+    public override void ToggleAnim(bool on)
     {
         m_Animation.CrossFade(on ? m_RunName : m_IdleName, Fade);
         foreach (var particles in m_Particles.GetAllInChildren<ParticleEmitter>(includeInactive: true))
@@ -69,29 +45,5 @@ public class MagicGun3Mount : ArmsUpMount
     {
         base.OnEnable();
         ToggleAnim(IsMounted());
-    }
-
-    public override void ActionDown(Vector3 position, int finger)
-    {
-        base.ActionDown(position, finger);
-        ToggleAnim(true);
-    }
-
-    public override void ActionUp(Vector3 position)
-    {
-        ToggleAnim(false);
-        base.ActionUp(position);
-    }
-
-    public override void OnMountedSilent(CharacterTrigger trigger)
-    {
-        base.OnMountedSilent(trigger);
-        ToggleAnim(true);
-    }
-
-    public override void OnUnMounted(CharacterTrigger trigger)
-    {
-        base.OnUnMounted(trigger);
-        ToggleAnim(false);
     }
 }

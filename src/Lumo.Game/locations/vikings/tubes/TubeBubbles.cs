@@ -1,37 +1,15 @@
-using Lumo.Engine;
+using Lumo.Contact;
 using Lumo.Objects;
 
 namespace Lumo.Locations;
 
-/// <summary>Lets a hose's soap or sponge find the characters it touches, near the finger, while it is held.</summary>
-public sealed class TubeBubbles
+internal static class TubeBubbles
 {
-    private readonly List<DynamicSimulationEntity> m_DynamicSimulations =
-    [
-        new(Contact.PhysicsBodyType.BubblesTarget, Contact.PhysicsBodyType.BubblesSource),
-    ];
-
-    public void Down(Vector3 position, Node own)
+    /// <summary>Lets a hose's soap or sponge find the characters it touches, near the finger, while it is held.</summary>
+    public static DynamicSimulations Create()
     {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Create(position, own);
-    }
-
-    public void Stay(Vector3 position)
-    {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Update(position);
-    }
-
-    public void Up(Vector3 position, Node own)
-    {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Stop(position, own);
-    }
-
-    public void Clear()
-    {
-        foreach (var simulation in m_DynamicSimulations)
-            simulation.Clear();
+        var bubbles = new DynamicSimulations();
+        bubbles.Add(PhysicsBodyType.BubblesTarget, PhysicsBodyType.BubblesSource);
+        return bubbles;
     }
 }

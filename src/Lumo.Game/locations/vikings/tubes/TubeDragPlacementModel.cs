@@ -1,6 +1,5 @@
 using Lumo.Contact;
 using Lumo.Engine;
-using Lumo.Foundation;
 
 namespace Lumo.Locations;
 
@@ -10,8 +9,6 @@ namespace Lumo.Locations;
 /// </summary>
 public class TubeDragPlacementModel : VerletDraggingPlacementModel
 {
-    private const float NoDirection = 1e-5f;
-
     private VerletDraggingPlacementModelParams? Leash => m_CtrParameters as VerletDraggingPlacementModelParams;
 
     public override void Construct()
@@ -25,26 +22,6 @@ public class TubeDragPlacementModel : VerletDraggingPlacementModel
         var target = finger.XY() - m_StartDragPosition + m_StartDragObjectPosition;
         if (Leash is { m_Origin: { } origin } leash)
             target = OnLeash(target, origin.Position.XY(), leash.m_Distance);
-        var z = m_DragParent.Exists() ? m_DragParent.Position.Z : GetTransform().Position.Z;
-        GetTransform().Position = target.WithZ(z);
-    }
-
-    public override void DestroyDragObject()
-    {
-        if (!m_DragParent.Exists())
-            return;
-        GameObjectHelper.SafeDestroyObject(m_DragParent);
-        m_DragParent = null;
-        SortDragParents();
-    }
-
-    /// <summary>A point beyond the leash is pulled onto its circle, along the line from the anchor.</summary>
-    public static Vector2 OnLeash(Vector2 target, Vector2 origin, float length)
-    {
-        var away = target - origin;
-        var distance = away.Length();
-        if (distance <= length)
-            return target;
-        return distance <= NoDirection ? origin : origin + away / distance * length;
+        GetTransform().Position = target.WithZ(DragDepth());
     }
 }

@@ -1,11 +1,12 @@
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Locations;
 
 /// <summary>The soap on a hose's nozzle: it works on the characters it touches while the nozzle is held.</summary>
 public class TubeSoap : Soap
 {
-    private readonly TubeBubbles m_Bubbles = new();
+    private readonly DynamicSimulations m_Bubbles = TubeBubbles.Create();
 
     public override void ActionDown(Vector3 position, int finger)
     {

@@ -37,7 +37,8 @@ internal sealed class SavedNamesAreUnambiguous : ContentRule
 
     private static IEnumerable<string> SharedIds(ContentTree scene) =>
         from namesakes in scene
-            .All<StaticObject>()
+            .All<ObjectBase>()
+            .Where(owner => owner.IsFixture)
             .Select(fixture => fixture.Node)
             .Distinct()
             .GroupBy(node => node.Name)

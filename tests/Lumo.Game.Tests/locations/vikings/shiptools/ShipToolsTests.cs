@@ -1,0 +1,165 @@
+using Lumo.Contact;
+using Lumo.Engine;
+using Lumo.Engine.Animation;
+using Lumo.Engine.Particles;
+using Lumo.Locations;
+using Lumo.Objects;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>The shipyard's tools on their cords, worked against the ship on the slipway.</summary>
+public sealed class ShipToolsTests : IDisposable
+{
+    private static readonly Vector2 s_PickOffset = new(0, 0.45f);
+
+    private readonly Playthrough m_Play = Playthrough.In("VikingsProject", floor: 0, x: 63);
+
+    public void Dispose() => m_Play.Dispose();
+
+    /// <summary>The middle of the hull's work surface.</summary>
+    private Vector2 Hull()
+    {
+        var hull = m_Play.Find("ShipOutlineHull");
+        return (hull.Find("TouchA")!.Position.XY() + hull.Find("TouchB")!.Position.XY()) / 2;
+    }
+
+    /// <summary>Low over the sand before the slipway, below every part of the ship.</summary>
+    private Vector2 Away() => new(Hull().X - 3, -3.6f);
+
+    /// <summary>Picks the tool up and holds its working end at the point.</summary>
+    private void HoldTipAt(string tool, Vector2 point)
+    {
+        m_Play.Press(m_Play.Find(tool));
+        MoveTipTo(tool, point);
+    }
+
+    private void MoveTipTo(string tool, Vector2 point)
+    {
+        var node = m_Play.Find(tool);
+        var tip = node.Find("Tip")!.Position.XY() - node.Position.XY();
+        var finger = point - tip - s_PickOffset;
+        m_Play.Move((finger.X, finger.Y), 0.4f);
+        m_Play.Wait(0.2f);
+    }
+
+    private bool Emits(string path) => m_Play.Find<ParticleEmitter>(path).Emission;
+
+    private bool Plays(string tool) => m_Play.Find<ClipPlayer>(tool).IsPlaying;
+
+    public static TheoryData<string, string> Tools =>
+        new()
+        {
+            { "ShipyardWelder", "Sparks" },
+            { "ShipyardDrill", "Chips" },
+            { "ShipyardHammer", "clip" },
+            { "ShipyardSaw", "Dust" },
+            { "ShipyardRotSaw", "Sparks" },
+            { "ShipyardBrush", "Paint" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tools))]
+    public void A_tool_works_only_while_held_against_the_ship(string tool, string effect)
+    {
+        bool Working() => effect == "clip" ? Plays(tool) : Emits($"{tool}/{effect}");
+
+        HoldTipAt(tool, Away());
+        Assert.False(Working());
+        MoveTipTo(tool, Hull());
+        Assert.True(Working());
+        MoveTipTo(tool, Away());
+        Assert.False(Working());
+        MoveTipTo(tool, Hull());
+        Assert.True(Working());
+        m_Play.Release();
+        Assert.False(Working());
+    }
+
+    [Fact]
+    public void The_round_saw_spins_in_the_air_but_sparks_only_on_the_ship()
+    {
+        HoldTipAt("ShipyardRotSaw", Away());
+        Assert.True(Plays("ShipyardRotSaw"));
+        Assert.False(Emits("ShipyardRotSaw/Sparks"));
+        m_Play.Release();
+        Assert.False(Plays("ShipyardRotSaw"));
+    }
+
+    [Fact]
+    public void A_brush_held_still_on_the_ship_keeps_painting()
+    {
+        HoldTipAt("ShipyardBrush", Hull());
+        m_Play.Wait(1);
+        Assert.True(Emits("ShipyardBrush/Paint"));
+        Assert.True(m_Play.Find<LakBrush>("ShipyardBrush").IsPainting());
+    }
+
+    [Fact]
+    public void A_tool_let_go_far_to_the_left_lands_within_its_cord_and_stays_there_after_a_restart()
+    {
+        var anchor = m_Play.Find("ShipyardWelderCord").Position.XY();
+        m_Play.Press(m_Play.Find("ShipyardWelder"));
+        m_Play.Move((anchor.X - 6, anchor.Y + 1), 0.5f);
+        m_Play.Release();
+        m_Play.Wait(1.5f);
+
+        var tool = m_Play.Find("ShipyardWelder");
+        var landed = tool.Position;
+        Assert.InRange(landed.X - anchor.X, -2 - 1.5f - 0.01f, 0);
+        Assert.InRange(Vector2.Distance(landed.XY(), anchor), 0, 3.4f + 2 + 0.01f);
+        Assert.Equal("Idle", m_Play.Find<GroundPistolBehaviourModel>("ShipyardWelder").GetCurModelType());
+
+        m_Play.Restart();
+
+        var restored = m_Play.Find("ShipyardWelder");
+        Assert.Equal(landed.XY(), restored.Position.XY());
+        Assert.Equal("Idle", restored.Get<GroundPistolBehaviourModel>()!.GetCurModelType());
+    }
+
+    [Fact]
+    public void Saving_while_a_tool_falls_keeps_where_it_would_land()
+    {
+        HoldTipAt("ShipyardSaw", Hull());
+        m_Play.Release();
+        var fall = Assert.IsType<PistolPostDragPlacementModel>(
+            m_Play.Find<GroundPistolBehaviourModel>("ShipyardSaw").GetCurModel()
+        );
+        var landing = fall.GetLandingPoint();
+
+        m_Play.Restart();
+
+        Assert.Equal(landing.XY(), m_Play.Find("ShipyardSaw").Position.XY());
+        Assert.False(Emits("ShipyardSaw/Dust"));
+    }
+
+    [Fact]
+    public void Only_marked_bodies_count_and_the_welder_stays_on_until_it_has_left_the_last()
+    {
+        var welder = m_Play.Find<BoilPistol>("ShipyardWelder");
+        var own = welder.Node.Find("Tip")!.Get<PhysicsBody>()!;
+        PhysicsBody Body(string name, bool marked)
+        {
+            var node = new Node(name);
+            if (marked)
+                node.Add<BoilPistolMarker>();
+            return node.Add<PhysicsSingleCircle>();
+        }
+        var (seam, rib, plank) = (Body("Seam", true), Body("Rib", true), Body("Plank", false));
+
+        m_Play.Press(welder.Node);
+        welder.ColliderEnters(plank, own);
+        Assert.False(welder.IsOn());
+        welder.ColliderEnters(seam, own);
+        welder.ColliderEnters(rib, own);
+        welder.ColliderExits(seam, own);
+        Assert.True(welder.IsOn());
+        Assert.True(Emits("ShipyardWelder/Sparks"));
+        welder.ColliderExits(rib, own);
+        Assert.False(welder.IsOn());
+
+        welder.ColliderEnters(seam, own);
+        m_Play.Release();
+        Assert.False(Emits("ShipyardWelder/Sparks"));
+    }
+}
