@@ -71,8 +71,9 @@ internal sealed class TileGrid
 
     public void Draw(Painter painter, in SKMatrix toScreen, SKPaint paint)
     {
-        painter.Use(toScreen.Times(m_ToTexels));
-        foreach (var (column, row) in Within(toScreen, painter.Area))
+        var toPixels = toScreen.Times(m_ToTexels).Snapped();
+        painter.Use(toPixels);
+        foreach (var (column, row) in Within(toPixels.Times(m_ToPixels), painter.Area))
             Use(column, row).Draw(painter.Canvas, paint);
     }
 
