@@ -73,8 +73,9 @@ internal sealed class TileGrid
     {
         var toPixels = toScreen.Times(m_ToTexels).Snapped();
         painter.Use(toPixels);
+        bool onWholePixels = toPixels is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && !toPixels.HasPerspective();
         foreach (var (column, row) in Within(toPixels.Times(m_ToPixels), painter.Area))
-            Use(column, row).Draw(painter.Canvas, paint);
+            Use(column, row).Draw(painter.Canvas, paint, onWholePixels);
     }
 
     private Tile Use(int column, int row)
