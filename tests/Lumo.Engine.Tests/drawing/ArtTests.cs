@@ -97,7 +97,7 @@ public sealed class ArtTests : PictureTest
     }
 
     [Fact]
-    public void A_drawing_at_rest_is_laid_on_the_screen_pixel_for_pixel_after_each_zoom()
+    public void A_drawing_at_rest_is_laid_on_the_screen_pixel_for_pixel_after_each_zoom_and_keeps_that_size_alone()
     {
         Show("Flag: {sprite: art#flag, at: [0.123, 0.456]}");
         using var pane = new Pane(320, 180, SKRectI.Create(320, 180));
@@ -113,6 +113,9 @@ public sealed class ArtTests : PictureTest
                 pixel != SKColors.Black && pixel != SKColors.Red && pixel != SKColors.Lime
             );
             Assert.Empty(blended.Distinct());
+            // The steps of the zoom that served while the size was new are let go.
+            Frames(VectorTexture.SteadyPictures + 1);
+            Assert.Equal(1, TileCache.Count);
         }
     }
 

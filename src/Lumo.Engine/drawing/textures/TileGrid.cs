@@ -46,6 +46,9 @@ internal sealed class TileGrid
 
     public float Scale { get; }
     public bool IsWhole { get; }
+
+    /// <summary>The picture in which a tile of it was last wanted; none once its tiles are let go.</summary>
+    public long LastUse { get; private set; } = long.MinValue;
     public bool IsEmpty => Array.TrueForAll(m_Tiles, tile => tile is null or { IsReleased: true });
 
     public Raster? Whole() => Use(0, 0).Finish();
@@ -78,8 +81,17 @@ internal sealed class TileGrid
             Use(column, row).Draw(painter.Canvas, paint, onWholePixels);
     }
 
+    /// <summary>Lets every tile go at once, for a drawing that is now shown at another size.</summary>
+    public void Release()
+    {
+        foreach (var tile in m_Tiles)
+            tile?.Release();
+        LastUse = long.MinValue;
+    }
+
     private Tile Use(int column, int row)
     {
+        LastUse = TileCache.Clock;
         ref var tile = ref m_Tiles[row * m_Columns + column];
         if (tile is null or { IsReleased: true })
         {

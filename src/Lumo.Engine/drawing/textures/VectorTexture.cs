@@ -122,11 +122,17 @@ public sealed class VectorTexture(SvgDrawing drawing) : Texture
         float largest = (whole ? MaxWholePixels : MaxTiledPixels) / MathF.Max(Width, Height);
         scale = MathF.Min(scale, MathF.Min(MaxScale, largest));
 
+        TileGrid? found = null;
         foreach (var grid in m_Grids)
         {
             if (grid.Scale == scale && grid.IsWhole == whole)
-                return grid;
+                found = grid;
+            // A size that this drawing has left goes now rather than when the cache sweeps idle tiles.
+            else if (grid.LastUse > long.MinValue && grid.LastUse < TileCache.Clock - SteadyPictures)
+                grid.Release();
         }
+        if (found != null)
+            return found;
         m_Grids.RemoveAll(grid => grid.IsEmpty);
         m_Grids.Add(new TileGrid(drawing, scale, whole));
         return m_Grids[^1];
