@@ -31,8 +31,8 @@ public static class SkiaMaths
     internal static bool IsSameScale(float ratio) => MathF.Abs(ratio - 1) <= ScaleTolerance;
 
     /// <summary>
-    /// A matrix that keeps pixels the size they are moved to the nearest whole pixel, which Skia lays down as a plain
-    /// copy, where a fraction of a pixel would have every pixel filtered; any other matrix as it is.
+    /// A matrix that keeps pixels at their size, moved to the nearest whole pixel, which Skia lays down as a plain copy
+    /// where a fraction of a pixel would have every pixel filtered; any other matrix as it is.
     /// </summary>
     internal static SKMatrix Snapped(this in SKMatrix m) =>
         !m.HasPerspective()
