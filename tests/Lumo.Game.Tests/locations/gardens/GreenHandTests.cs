@@ -1,6 +1,7 @@
 using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -130,7 +131,7 @@ public sealed class GreenHandTests : IDisposable
         m_Play.WaitUntil(() => Hand.Node.IsActive, 5);
         m_Play.Wait(3);
 
-        Assert.Equal(0, m_Play.Find<AudioController>("GreenHand/Audio_Gardens_GreenHandWater").GetSource()!.Volume, 3);
+        Assert.True(PaintingTests.IsSilent(m_Play.Find<SoundSource>("GreenHand/Audio_Gardens_GreenHandWater")));
     }
 
     [Fact]
