@@ -1,5 +1,7 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -115,6 +117,21 @@ public sealed class GreenHandTests : IDisposable
         Assert.True(m_Play.Find(Bottle).IsUnder(Grip.Node));
         m_Play.Wait(6);
         Assert.Equal(ColorConverter.Convert(Leaf), ColorConverter.Convert(Water));
+    }
+
+    [Fact]
+    public void Water_running_when_the_child_goes_down_a_floor_is_silent_on_coming_back()
+    {
+        Give(Bottle);
+        m_Play.Find<FloorDownButton>("DownButton").Do();
+        // The floor goes out of sight in the middle of the two seconds of running water.
+        m_Play.WaitUntil(() => !Hand.Node.IsActive, 5);
+
+        m_Play.Find<FloorUpButton>("UpButton").Do();
+        m_Play.WaitUntil(() => Hand.Node.IsActive, 5);
+        m_Play.Wait(3);
+
+        Assert.True(PaintingTests.IsSilent(m_Play.Find<SoundSource>("GreenHand/Audio_Gardens_GreenHandWater")));
     }
 
     [Fact]
