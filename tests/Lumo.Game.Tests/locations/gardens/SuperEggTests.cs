@@ -107,6 +107,24 @@ public sealed class SuperEggTests : IDisposable
         Assert.IsType<SuperEggPosterHome>(model.GetPosterHome(nearest: true));
     }
 
+    [Fact]
+    public void The_coloured_pool_fades_an_egg_in_it_to_its_colour()
+    {
+        var pool = m_Play.Find<WaterpoolColoringPositionHub>("RainbowWater");
+        var egg = Egg(1);
+        pool.ChangeColor(egg.Node);
+        m_Play.Step(3);
+        Assert.False(egg.IsColored());
+        m_Play.Find<GreenHandCenter>("GreenHand").Colorify(Color.Blue);
+        m_Play.WaitUntil(() => m_Play.Find<GreenHandCenter>("GreenHand").IsColoured(), 5);
+        var colour = m_Play.Find<GreenHandCenter>("GreenHand").GetColor();
+        pool.ChangeColor(egg.Node);
+        m_Play.Step(2);
+        Assert.True(egg.IsColored());
+        Assert.NotEqual(colour, egg.GetColor());
+        m_Play.WaitUntil(() => SuperEgg.Same(egg.GetColor(), colour), 10);
+    }
+
     [Theory]
     [InlineData("", 0x811C9DC5u)]
     [InlineData("a", 0xE40C292Cu)]

@@ -20,7 +20,10 @@ public class WaterpoolColoringPositionHub : PositionHub
         if (!m_GreenHand.IsColoured())
             return;
         var receiver = t.Get<AcrylicsPaintReceiver>() ?? t.GetInChildren<AcrylicsPaintReceiver>();
-        receiver?.ChangeColor(m_GreenHand.GetColor());
+        if (receiver is not null)
+            receiver.ChangeColor(m_GreenHand.GetColor());
+        else
+            t.Get<SuperEgg>()?.ColorifyOverTime(m_GreenHand.GetColor());
     }
 
     public void ChangeChildrenColor()
