@@ -68,6 +68,10 @@ public class GardensPoster : InteractableObject
     [Authored]
     protected string m_SwitchSound = PickSounds.Null;
 
+    /// <summary>The strip of egg pictures, which shows each egg the paint has hit.</summary>
+    [Authored]
+    protected GardensPosterProgress m_PosterProgress = null!;
+
     [Authored]
     protected ParticleEmitter m_ConfettiParticles = null!;
 
@@ -264,8 +268,8 @@ public class GardensPoster : InteractableObject
         Misc.SetStartColorInChildren(splat, color);
     }
 
-    /// <summary>A drop that hit the egg: it talks, and the second hit is a win.</summary>
-    public void EggHit()
+    /// <summary>A drop of this colour hit the egg: it talks, its picture shows on the strip, and the second hit is a win.</summary>
+    public void EggHit(Color color)
     {
         if (!m_Object.Exists())
             return;
@@ -276,6 +280,7 @@ public class GardensPoster : InteractableObject
             face.ClearCoolDowns();
             face.PlayExpressionDelayed(ExpressionType.Talk, ReactionDelay, loop: false, silent: false, cut: true);
         }
+        m_PosterProgress.SetEggStatus(m_Object.Node.Name, color, true);
         m_HitTimes++;
         if (m_HitTimes >= WinningHits)
             Win();
