@@ -23,8 +23,15 @@ public class WaterpoolColoringPositionHub : PositionHub
     {
         if (!m_GreenHand.IsColoured())
             return;
+        var color = m_GreenHand.GetColor();
         var receiver = t.Get<AcrylicsPaintReceiver>() ?? t.GetInChildren<AcrylicsPaintReceiver>();
-        receiver?.ChangeColor(m_GreenHand.GetColor());
+        if (receiver != null)
+            receiver.ChangeColor(color);
+        else if (t.Get<SuperEgg>() is { } egg)
+        {
+            egg.ColorifyOverTime(color);
+            ApplyEggStatusInProgress(t, color);
+        }
     }
 
     public void ApplyEggStatusInProgress(Node egg, Color c) => m_PosterProgress.SetEggStatus(egg.Name, c, true);
