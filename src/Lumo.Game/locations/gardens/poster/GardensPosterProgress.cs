@@ -98,10 +98,21 @@ public class GardensPosterProgress : InteractableObject
         }
     }
 
-    /// <summary>A picture still waiting to show is shown now, so that the save holds it.</summary>
     public override void PreSave()
     {
         base.PreSave();
+        ShowPending();
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        ShowPending();
+    }
+
+    /// <summary>A picture still waiting out its second shows now, so that no save or switch-off loses it.</summary>
+    private void ShowPending()
+    {
         if (m_Pending.Count == 0)
             return;
         StopAllRoutines();
