@@ -18,6 +18,10 @@ public class SuperEggHomeOutToHomerPlacementModel : SuperEggHomeOutPlacementMode
     {
         base.Finalizing();
         var left = SuperEggsHome.Above(GetTransform());
-        return m_Parent.CreatePlacementModel(SuperEggHomePlacementModel.Key, "", new SuperEggHomeOutToHomerParams(left));
+        return m_Parent.CreatePlacementModel(
+            SuperEggHomePlacementModel.Key,
+            "",
+            new SuperEggHomeOutToHomerParams(left)
+        );
     }
 }

@@ -102,7 +102,8 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
         base.InstantFinalization();
     }
 
-    public override PlacementModelBase? Finalizing() => m_Parent.CreatePlacementModel(SuperEggHomeIdlePlacementModel.Key);
+    public override PlacementModelBase? Finalizing() =>
+        m_Parent.CreatePlacementModel(SuperEggHomeIdlePlacementModel.Key);
 
     public override void Destruct()
     {

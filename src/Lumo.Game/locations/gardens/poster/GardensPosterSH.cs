@@ -30,7 +30,11 @@ public class GardensPosterSH : SnapperHolder
         var own = egg.Get<SuperEggBehaviourModel>();
         foreach (var other in Stage.FindAll<SuperEggBehaviourModel>())
         {
-            if (other != own && other.GetCurModel() is SuperEggPosterHomePlacementModel { } walk && !walk.IsHomeReached())
+            if (
+                other != own
+                && other.GetCurModel() is SuperEggPosterHomePlacementModel { } walk
+                && !walk.IsHomeReached()
+            )
                 other.CreatePlacementModel(SuperEggHomePlacementModel.Key);
         }
     }
