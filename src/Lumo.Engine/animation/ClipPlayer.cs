@@ -151,6 +151,17 @@ public sealed class ClipPlayer : Animated
         m_StartedByItself = false;
     }
 
+    /// <summary>
+    /// Moves a clip to a time as a player that sets the time itself does, and sends the events passed on the way, in
+    /// either direction. Setting <see cref="ClipState.Time"/> sends none.
+    /// </summary>
+    public void Scrub(ClipState state, float time)
+    {
+        state.Clip.CollectEvents(state.Clock, time, PassedEvents);
+        state.Time = time;
+        FireEvents();
+    }
+
     internal override void Animate(float seconds)
     {
         var playing = false;

@@ -60,6 +60,20 @@ public sealed class ClipPlayerTests : AnimationTest
     }
 
     [Fact]
+    public void A_scrubbed_clip_sends_the_events_it_passes_either_way_and_a_set_time_sends_none()
+    {
+        PlaceWith("Slide");
+        var state = Player["Slide"]!;
+        state.Time = 0.8f;
+        Player.Scrub(state, 0.9f);
+        Assert.Equal("", Heard);
+        Player.Scrub(state, 0.2f);
+        Assert.Equal(("half way", 0.2f), (Heard, state.Time));
+        Player.Scrub(state, 0.6f);
+        Assert.Equal("half way half way", Heard);
+    }
+
+    [Fact]
     public void A_cross_fade_mixes_both_clips_and_returns_what_only_the_old_one_moved_to_rest()
     {
         PlaceWith("Far");

@@ -51,7 +51,7 @@ public class CharacterAnimator : CharacterAnimatorBase
         else
             ShowBasePose(pose);
 
-        var coatScale = pose is "Chair" or "SitGround" or "Throne" ? SeatedCoatScale : 1;
+        var coatScale = pose is "Chair" or "ChairHands" or "SitGround" or "Throne" ? SeatedCoatScale : 1;
         Run<CharacterCoat>(coat => coat.SetScale(coatScale, silent: false));
         RenewSecondAnimation();
         EnableDistortionLayer(Get<CharacterDwarf>() is not null);

@@ -18,7 +18,7 @@ public class InputObjForGUIDraggingPlacementModel : StandardDraggingPlacementMod
     protected bool m_HasObjForGUI;
 
     private ObjectToGUIBase TraySide => m_Parent.Require<ObjectToGUIBase>();
-    private bool IsInTray => m_HasObjForGUI && TraySide.IsInGui();
+    protected bool IsInTray => m_HasObjForGUI && TraySide.IsInGui();
 
     public override void Construct()
     {

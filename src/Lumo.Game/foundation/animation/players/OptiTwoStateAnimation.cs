@@ -92,7 +92,7 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
         while (true)
         {
             var time = state.Time + Time.Delta * m_Direction * m_Speed;
-            state.Time = Maths.Clamp(time, 0, end);
+            Player.Scrub(state, Maths.Clamp(time, 0, end));
             var progress = end > 0 ? state.Time / end : Math.Max(m_Direction, 0);
             Report(progress);
             StartRoutine(ReportAtEndOfFrame(progress));

@@ -71,6 +71,10 @@ public class GardensPoster : InteractableObject
     [Authored]
     protected string m_SwitchSound = PickSounds.Null;
 
+    /// <summary>The strip of egg pictures, which shows each egg the paint has hit.</summary>
+    [Authored]
+    protected GardensPosterProgress m_PosterProgress = null!;
+
     [Authored]
     protected ParticleEmitter m_ConfettiParticles = null!;
 
@@ -250,7 +254,7 @@ public class GardensPoster : InteractableObject
             {
                 hit = egg.TryDrop(position, color);
                 if (hit)
-                    EggHit();
+                    EggHit(color);
                 else
                     EggMissed();
             }
@@ -295,8 +299,8 @@ public class GardensPoster : InteractableObject
             shake.StopPlay(SuperEggShakeAnimator.ShotSimpleClip);
     }
 
-    /// <summary>A drop that hit the egg: it talks, and the second hit is a win.</summary>
-    public void EggHit()
+    /// <summary>A drop of this colour hit the egg: it talks, its picture shows on the strip, and the second hit is a win.</summary>
+    public void EggHit(Color color)
     {
         if (!m_Object.Exists())
             return;
@@ -305,6 +309,7 @@ public class GardensPoster : InteractableObject
         React(ExpressionType.Talk);
         foreach (var shake in m_Object.Node.GetAllInChildren<SuperEggShakeAnimator>())
             shake.StopPlay(SuperEggShakeAnimator.ShotClip);
+        m_PosterProgress.SetEggStatus(m_Object.Node.Name, color, true);
         m_HitTimes++;
         if (m_HitTimes >= WinningHits)
             Win();
