@@ -97,6 +97,26 @@ public sealed class SuperEggTests : IDisposable
         Assert.NotEmpty(homes);
     }
 
+    [Theory]
+    [InlineData(2, "EggHill1", "Hole/Spot")]
+    [InlineData(1, "EggBush1", "Bush/Seat/Spot")]
+    public void An_egg_sent_home_walks_into_the_one_free_home_and_is_held_there(int n, string home, string spot)
+    {
+        var egg = Egg(n).Get<SuperEggBehaviourModel>()!;
+        egg.CreatePlacementModel("PostDrag");
+        m_Play.WaitUntil(() => ModelOf(Egg(n)) == "IdleGround", 5);
+        var target = m_Play.Find<SuperEggsHome>(home);
+        Assert.True(target.IsHomeEmpty());
+        foreach (var other in egg.GetHomes().Where(other => other != target && other.IsHomeEmpty()))
+            other.RegisterEgg(Egg(5).Get<SuperEggBehaviourModel>());
+        egg.CreatePlacementModel("Home");
+        Assert.False(target.IsHomeEmpty());
+        m_Play.WaitUntil(() => Egg(n).Node.IsUnder(m_Play.Find($"{home}/{spot}")), 20);
+        Assert.Same(Egg(n), target.GetEgg());
+        m_Play.Restart();
+        Assert.True(Egg(n).Node.IsUnder(m_Play.Find($"{home}/{spot}")));
+    }
+
     [Fact]
     public void An_egg_leaving_its_home_never_picks_it_again_and_the_poster_and_owl_homes_are_never_picked()
     {

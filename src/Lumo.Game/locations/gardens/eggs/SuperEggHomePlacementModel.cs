@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Objects;
@@ -60,6 +61,12 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
             return false;
         }
         m_Home.RegisterEgg(Egg);
+        // An egg sent off from a holder walks away from it: it is no longer held there, and may be held at its home.
+        foreach (var snapper in m_Parent.Node.GetAllInChildren<Snapper>())
+        {
+            if (snapper.GetSnapperHolder() is { } holder)
+                snapper.OnReleased(holder);
+        }
         base.Construct();
         StartAnimation();
         m_Audio = SoundManager.Instance.CreateAudioLoop(GardensSounds.Run, GetTransform(), true);
