@@ -62,11 +62,7 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
         }
         m_Home.RegisterEgg(Egg);
         // An egg sent off from a holder walks away from it: it is no longer held there, and may be held at its home.
-        foreach (var snapper in m_Parent.Node.GetAllInChildren<Snapper>())
-        {
-            if (snapper.GetSnapperHolder() is { } holder)
-                snapper.OnReleased(holder);
-        }
+        LetGo(m_Parent);
         base.Construct();
         StartAnimation();
         m_Audio = SoundManager.Instance.CreateAudioLoop(GardensSounds.Run, GetTransform(), true);
@@ -111,6 +107,16 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
 
     public override PlacementModelBase? Finalizing() =>
         m_Parent.CreatePlacementModel(SuperEggHomeIdlePlacementModel.Key);
+
+    /// <summary>Tells the egg it is no longer held by whatever held it, without moving it.</summary>
+    public static void LetGo(BehaviourModelBase egg)
+    {
+        foreach (var snapper in egg.Node.GetAllInChildren<Snapper>())
+        {
+            if (snapper.GetSnapperHolder() is { } holder)
+                snapper.OnReleased(holder);
+        }
+    }
 
     public override void Destruct()
     {
