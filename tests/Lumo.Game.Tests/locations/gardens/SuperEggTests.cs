@@ -137,6 +137,21 @@ public sealed class SuperEggTests : IDisposable
     }
 
     [Fact]
+    public void An_egg_sent_out_with_no_other_home_free_goes_back_into_its_own_and_falls_out_when_that_is_taken()
+    {
+        var egg = Egg(3).Get<SuperEggBehaviourModel>()!;
+        var shell = m_Play.Find<SuperEggsHome>("EggShellHouse");
+        m_Play.Find<SuperEggsHome>("EggBush2").RegisterEgg(Egg(5).Get<SuperEggBehaviourModel>());
+        egg.CreatePlacementModel("HomeOutHome");
+        m_Play.WaitUntil(() => ModelOf(Egg(3)) == "Home", 5);
+        Assert.Same(egg, shell.GetRegisteredModel());
+        m_Play.WaitUntil(() => ModelOf(Egg(3)) == "HomeIdle", 10);
+        shell.RegisterEgg(Egg(5).Get<SuperEggBehaviourModel>());
+        egg.CreatePlacementModel("HomeOutHome");
+        m_Play.WaitUntil(() => ModelOf(Egg(3)) == "IdleGround", 10);
+    }
+
+    [Fact]
     public void An_egg_leaving_its_home_never_picks_it_again_and_the_poster_and_owl_homes_are_never_picked()
     {
         var model = Egg(1).Get<SuperEggBehaviourModel>()!;

@@ -42,15 +42,16 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
     public override void Construct()
     {
         var skip = (m_Parameters as SuperEggHomeOutToHomerParams)?.m_Home;
-        m_Home = Egg.GetRandomHome(skip);
+        // With every other home taken, the egg goes back into the one it has just left, if it is still free.
+        m_Home = Egg.GetRandomHome(skip) ?? (skip.Exists() && skip.IsHomeEmpty() ? skip : null);
         if (!ConstructAfterHomeSet())
             return;
         m_EmotionTime = ChatterDelay;
     }
 
     /// <summary>
-    /// Reserves the home and sets off for it. With nowhere to go the egg just stays where it stands: the place always
-    /// has more free homes than eggs on the way, so this is only a crowded moment.
+    /// Reserves the home and sets off for it. With nowhere to go the egg falls where it stands: the place always has
+    /// more free homes than eggs on the way, so this is only a crowded moment.
     /// </summary>
     protected bool ConstructAfterHomeSet()
     {
