@@ -58,7 +58,8 @@ public class SuperEggManager : InteractableObject
         if (m_Hashes.Contains(hash))
             return;
         m_Hashes.Add(hash);
-        var white = Stage.FindAll<SuperEgg>().Where(static egg => !egg.IsColored()).ToList();
+        // An egg in the tray is the tray's: it is not called out of it.
+        var white = Stage.FindAll<SuperEgg>().Where(static egg => !egg.IsColored() && !egg.IsInGui()).ToList();
         if (white.Count == 0)
             return;
         var chosen = white[Rng.Range(0, Draws) % white.Count];
