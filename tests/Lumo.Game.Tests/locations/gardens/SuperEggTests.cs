@@ -118,14 +118,15 @@ public sealed class SuperEggTests : IDisposable
     }
 
     [Fact]
-    public void An_egg_on_its_way_to_the_poster_when_the_place_is_left_stands_on_the_poster_after_a_restart()
+    public void An_egg_on_its_way_to_the_poster_when_the_place_is_left_stands_on_it_after_a_restart_and_the_one_it_pushed_off_on_the_lawn()
     {
-        Egg(5).Get<SuperEggBehaviourModel>()!.CreatePlacementModel("PostDrag");
-        m_Play.WaitUntil(() => !Poster.HasObject(), 3);
         Egg(3).Get<SuperEggBehaviourModel>()!.CreatePlacementModel("HomeOutPoster");
         m_Play.Wait(0.5f);
         m_Play.Restart();
         Assert.Equal(Egg(3).Node, Poster.GetObject()?.Node);
+        // The egg it pushed off lies on the lawn below, on this floor.
+        Assert.Equal("IdleGround", ModelOf(Egg(5)));
+        Assert.True(Egg(5).Node.IsUnder(m_Play.Find("World/Floor1")));
     }
 
     [Fact]

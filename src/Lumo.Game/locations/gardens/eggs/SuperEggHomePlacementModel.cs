@@ -21,6 +21,7 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
     private const float ChatterDelay = 0.5f;
     private const int ChatterCount = 3;
     private const float ChatterGap = 0.5f;
+    private const string PostDragKey = "PostDrag";
 
     protected SuperEggsHome? m_Home;
     protected float m_EmotionTime;
@@ -58,7 +59,7 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
         if (!m_Home.Exists() || m_Home.m_Track.Length == 0)
         {
             m_Home = null;
-            m_Parent.CreatePlacementModel("PostDrag");
+            m_Parent.CreatePlacementModel(PostDragKey);
             return false;
         }
         m_Home.RegisterEgg(Egg);
@@ -100,10 +101,18 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
 
     public override void InstantFinalization()
     {
-        if (!m_Home.Exists())
+        if (m_Home is not { } home || !home.Exists())
             return;
         m_HomeReached = true;
         base.InstantFinalization();
+        if (home is not SuperEggPosterHome)
+            return;
+        // Arriving at once on the poster pushes its egg off: that fall is finished at once too, as a save needs.
+        foreach (var other in Stage.FindAll<SuperEggBehaviourModel>())
+        {
+            if (other != Egg && other.GetCurModelType() == PostDragKey)
+                other.InstantFinalization();
+        }
     }
 
     public override PlacementModelBase? Finalizing() =>
