@@ -97,6 +97,26 @@ public sealed class SuperEggTests : IDisposable
         Assert.NotEmpty(homes);
     }
 
+    [Theory]
+    [InlineData(2, "EggHill1", "Hole/Spot")]
+    [InlineData(1, "EggBush1", "Bush/Seat/Spot")]
+    public void An_egg_sent_home_walks_into_the_one_free_home_and_is_held_there(int n, string home, string spot)
+    {
+        var egg = Egg(n).Get<SuperEggBehaviourModel>()!;
+        egg.CreatePlacementModel("PostDrag");
+        m_Play.WaitUntil(() => ModelOf(Egg(n)) == "IdleGround", 5);
+        var target = m_Play.Find<SuperEggsHome>(home);
+        Assert.True(target.IsHomeEmpty());
+        foreach (var other in egg.GetHomes().Where(other => other != target && other.IsHomeEmpty()))
+            other.RegisterEgg(Egg(5).Get<SuperEggBehaviourModel>());
+        egg.CreatePlacementModel("Home");
+        Assert.False(target.IsHomeEmpty());
+        m_Play.WaitUntil(() => Egg(n).Node.IsUnder(m_Play.Find($"{home}/{spot}")), 20);
+        Assert.Same(Egg(n), target.GetEgg());
+        m_Play.Restart();
+        Assert.True(Egg(n).Node.IsUnder(m_Play.Find($"{home}/{spot}")));
+    }
+
     [Fact]
     public void An_egg_leaving_its_home_never_picks_it_again_and_the_poster_and_owl_homes_are_never_picked()
     {
@@ -105,6 +125,24 @@ public sealed class SuperEggTests : IDisposable
         Assert.Same(free, model.GetRandomHome(null));
         Assert.Null(model.GetRandomHome(free));
         Assert.IsType<SuperEggPosterHome>(model.GetPosterHome(nearest: true));
+    }
+
+    [Fact]
+    public void The_coloured_pool_fades_an_egg_in_it_to_its_colour()
+    {
+        var pool = m_Play.Find<WaterpoolColoringPositionHub>("RainbowWater");
+        var egg = Egg(1);
+        pool.ChangeColor(egg.Node);
+        m_Play.Step(3);
+        Assert.False(egg.IsColored());
+        m_Play.Find<GreenHandCenter>("GreenHand").Colorify(Color.Blue);
+        m_Play.WaitUntil(() => m_Play.Find<GreenHandCenter>("GreenHand").IsColoured(), 5);
+        var colour = m_Play.Find<GreenHandCenter>("GreenHand").GetColor();
+        pool.ChangeColor(egg.Node);
+        m_Play.Step(2);
+        Assert.True(egg.IsColored());
+        Assert.NotEqual(colour, egg.GetColor());
+        m_Play.WaitUntil(() => SuperEgg.Same(egg.GetColor(), colour), 10);
     }
 
     [Theory]

@@ -34,11 +34,7 @@ public class SuperEggHomeOutPlacementModel : AutomaticsTrackOutPlacementModel
         if (m_Home is SuperEggHiddenBushHome)
             m_TrackSpeed = BushSpeed;
         var flip = !m_Home.GetMoveFlip();
-        foreach (var snapper in m_Parent.Node.GetAllInChildren<Snapper>())
-        {
-            if (snapper.GetSnapperHolder() is { } holder)
-                snapper.OnReleased(holder);
-        }
+        SuperEggHomePlacementModel.LetGo(m_Parent);
         base.Construct();
         if (m_Destructed)
             return;

@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Objects;
@@ -60,6 +61,8 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
             return false;
         }
         m_Home.RegisterEgg(Egg);
+        // An egg sent off from a holder walks away from it: it is no longer held there, and may be held at its home.
+        LetGo(m_Parent);
         base.Construct();
         StartAnimation();
         m_Audio = SoundManager.Instance.CreateAudioLoop(GardensSounds.Run, GetTransform(), true);
@@ -104,6 +107,16 @@ public class SuperEggHomePlacementModel : AutomaticsMoveAndTrackPlacementModel
 
     public override PlacementModelBase? Finalizing() =>
         m_Parent.CreatePlacementModel(SuperEggHomeIdlePlacementModel.Key);
+
+    /// <summary>Tells the egg it is no longer held by whatever held it, without moving it.</summary>
+    public static void LetGo(BehaviourModelBase egg)
+    {
+        foreach (var snapper in egg.Node.GetAllInChildren<Snapper>())
+        {
+            if (snapper.GetSnapperHolder() is { } holder)
+                snapper.OnReleased(holder);
+        }
+    }
 
     public override void Destruct()
     {
