@@ -118,6 +118,25 @@ public sealed class SuperEggTests : IDisposable
     }
 
     [Fact]
+    public void An_egg_on_its_way_to_the_poster_when_the_place_is_left_stands_on_the_poster_after_a_restart()
+    {
+        Egg(5).Get<SuperEggBehaviourModel>()!.CreatePlacementModel("PostDrag");
+        m_Play.WaitUntil(() => !Poster.HasObject(), 3);
+        Egg(3).Get<SuperEggBehaviourModel>()!.CreatePlacementModel("HomeOutPoster");
+        m_Play.Wait(0.5f);
+        m_Play.Restart();
+        Assert.Equal(Egg(3).Node, Poster.GetObject()?.Node);
+    }
+
+    [Fact]
+    public void A_bush_that_opens_sets_the_egg_in_it_chattering()
+    {
+        var face = Egg(1).Get<SuperEggEmotions>()!;
+        m_Play.Find<HiddenCharacterBush>("EggBush1/Bush").SetOn(true);
+        m_Play.WaitUntil(() => SuperEggEmotions.Lively.Contains(face.GetLastAnimation()), 2);
+    }
+
+    [Fact]
     public void An_egg_leaving_its_home_never_picks_it_again_and_the_poster_and_owl_homes_are_never_picked()
     {
         var model = Egg(1).Get<SuperEggBehaviourModel>()!;
