@@ -144,4 +144,24 @@ public sealed class GreenHandTests : IDisposable
 
         Assert.Empty(m_Play.FindAll(Bottle, includeInactive: true));
     }
+
+    [Fact]
+    public void An_egg_in_the_coloured_pool_takes_the_colour_and_shows_on_the_poster_strip_a_second_later()
+    {
+        Give(Bottle);
+        m_Play.Wait(8);
+        var egg = m_Play.Find<SuperEgg>("SuperEgg2");
+        m_Play.Find<WaterpoolColoringPositionHub>("RainbowWater").ChangeColor(egg.Node);
+        var picture = m_Play.Find("PosterProgress/Egg2/Egg");
+        m_Play.Wait(0.8f);
+        Assert.False(picture.ActiveSelf);
+        m_Play.Wait(0.4f);
+        Assert.True(picture.ActiveSelf);
+        Assert.Equal(
+            ColorConverter.Convert(Leaf),
+            ColorConverter.Convert(m_Play.Find<SpriteRenderer>("PosterProgress/Egg2/Egg/Model/BodySprites/Shell").Color)
+        );
+        m_Play.Wait(3);
+        Assert.Equal(ColorConverter.Convert(Leaf), ColorConverter.Convert(egg.GetColor()));
+    }
 }
