@@ -41,6 +41,21 @@ public class WingedBallTests
     }
 
     [Fact]
+    public void A_ball_on_its_way_home_while_the_view_is_on_another_floor_sits_down_on_its_tee()
+    {
+        using var play = AtThePitch();
+        play.Fling("WingedBall", to: (93.2f, 11.2f), seconds: 0.12f);
+        play.WaitUntil(() => Ball(play).GetCurModelType() == "AutoFly", seconds: 6);
+        play.Wait(0.3f);
+        Assert.Equal("AutoFly", Ball(play).GetCurModelType());
+        // The flight goes on, but the pitch's floor sleeps while another is on show.
+        play.Enter("VikingsProject", floor: 0, x: 22);
+        play.Wait(2);
+        Assert.True(OnTheTee(play), Ball(play).GetCurModelType());
+        Assert.Equal("", Ball(play).GetLockSession());
+    }
+
+    [Fact]
     public void A_ball_saved_in_flight_is_saved_come_down_below_where_it_was()
     {
         using var play = AtThePitch();
