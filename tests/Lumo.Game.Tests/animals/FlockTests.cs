@@ -1,5 +1,6 @@
 using Lumo.Animals;
 using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Drawing;
@@ -23,7 +24,7 @@ public sealed class FlockTests
         var hen = play.Find("Hen");
         var chicks = play.FindAll("Chick");
         var flapping = hen.Find("Facing")!.Get<ClipPlayer>()!;
-        play.Press(Uncovered(hen, chicks));
+        play.Press(Uncovered(play, hen));
         play.Move((15.5f, -3.4f), seconds: 0.6f);
         play.WaitUntil(() => chicks.All(chick => chick.Model() == "MasterDrag"));
         Assert.True(flapping.IsPlayingClip("Flap"));
@@ -245,36 +246,46 @@ public sealed class FlockTests
         chick.Behaviour().InstantFinalization();
         play.Step();
         Assert.True(Vector2.Distance(far.XY(), chick.Position.XY()) > 3);
-        // Its spot by the hen is chosen by chance, and may be just behind another chick, which then rightly takes a
-        // press on their overlap: the finger goes where only this chick is.
-        play.Press(Uncovered(chick, play.FindAll("Chick"), across: [0, -0.3f, 0.3f], up: [0.3f, 0.55f, 0.75f, 0.1f]));
+        // Its spot by the hen is chosen by chance, and may be just behind another chick or the hen, which then rightly
+        // takes a press on their overlap: the finger goes where only this chick is.
+        play.Press(Uncovered(play, chick));
 
         Assert.Equal("InputDown", chick.Model());
     }
 
-    /// <summary>A point of the hen that none of the chicks gathered round her stands in front of.</summary>
-    private static (float X, float Y) Uncovered(Node hen, List<Node> chicks) =>
-        Uncovered(hen, chicks, across: [0, -0.35f, 0.35f], up: [0.55f, 0.85f, 0.3f]);
-
     /// <summary>
-    /// The first of the points of a bird, offset from its feet, that no chick but itself stands in front of.
+    /// The point nearest the middle of a bird's touch shape, on a fine grid round where the bird stands, that no other
+    /// touch shape in front of it takes. It is sought round the bird itself, not round its touch shape, so a shape left
+    /// behind elsewhere yields none.
     /// </summary>
-    private static (float X, float Y) Uncovered(Node bird, List<Node> chicks, float[] across, float[] up)
+    private static (float X, float Y) Uncovered(Playthrough play, Node bird)
     {
-        var points = across.SelectMany(dx => up.Select(dy => (X: bird.Position.X + dx, Y: bird.Position.Y + dy)));
-        return points.First(p =>
-            chicks.All(chick =>
-                chick == bird
-                || MathF.Abs(p.X - chick.Position.X) > 0.5f
-                || p.Y < chick.Position.Y - 0.1f
-                || p.Y > chick.Position.Y + 0.9f
-            )
-        );
+        const float Step = 0.05f;
+        var own = TouchShapes(bird).ToList();
+        var depth = own.Max(shape => shape.Node.Position.Z);
+        var before = TouchShapes(play.Find("World/Floor0"))
+            .Where(shape => shape.GetRoot() != bird && shape.Node.Position.Z < depth)
+            .ToList();
+        var middle = own[0].GetBoundingPosition();
+        var points = (
+            from i in Enumerable.Range(-20, 41)
+            from j in Enumerable.Range(-10, 41)
+            let point = bird.Position.XY() + new Vector2(i, j) * Step
+            where own.Any(shape => shape.Collides(point)) && !before.Any(shape => shape.Collides(point))
+            orderby Vector2.Distance(point, middle)
+            select point
+        ).ToList();
+        Assert.True(points.Count > 0, $"Nothing in front leaves any of {bird.Name} uncovered where it stands.");
+        return (points[0].X, points[0].Y);
     }
+
+    private static IEnumerable<PhysicsBody> TouchShapes(Node node) =>
+        node.GetAllInChildren<PhysicsBody>()
+            .Where(shape => shape.GetBodyType() == PhysicsBodyType.Click && shape.IsEnabled());
 
     private static void CarryTheHen(Playthrough play, Spot toTheEdge)
     {
-        play.Press(Uncovered(play.Find("Hen"), play.FindAll("Chick")));
+        play.Press(Uncovered(play, play.Find("Hen")));
         play.Move(toTheEdge, seconds: 0.6f);
         play.Wait(3);
     }

@@ -79,9 +79,9 @@ public class SnowmanComposition : CompositorCompositionRoot
         m_Holder.RunChilds<PhysicsBody>(static body => body.Refresh());
         RunChilds<PhysicsBody>(static body => body.Refresh());
         m_LiftAudio?.Pause(true);
-        // What was let go while the stand was up may lie where the glass now stands.
-        if (downPosition)
-            GravityManager.BringOutFromBehind(Node);
+        // What was let go while the stand was up may lie where the glass now stands; raised, the column has grown
+        // over what lies on the snow behind the stand.
+        GravityManager.BringOutFromBehind(Node);
     }
 
     public override void SetPhysicsInsideComposition(bool a)

@@ -297,6 +297,26 @@ public class SnowmanKitTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    /// <summary>
+    /// The column grows as the stand rises into the kit: a thing lying on the snow just behind the stand, in sight
+    /// while the stand is down, would be hidden wholly behind it while the kit is open.
+    /// </summary>
+    [Fact]
+    public void A_thing_lying_behind_the_stand_is_not_hidden_by_the_column_as_the_stand_rises()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        // Where a child let it fall: on the snow at the back, the stand between it and the view.
+        var shovel = play.Find<DynamicPosition>("SnowShovel");
+        shovel.SetGamePosition(new Vector3(53.53f, 21.5f, 48.2f));
+        foreach (var shape in shovel.Node.GetAllInChildren<PhysicsBody>())
+            shape.Refresh();
+        play.Wait(1);
+        Reach.RequireForAll(() => play.Wait(1));
+
+        play.OpenSnowmanKit();
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     /// <summary>Puts a real part in its place on the stand's base.</summary>
     private static void PutOnTheBase(Playthrough play, string key)
     {

@@ -109,9 +109,14 @@ public sealed class MarketHoldersTests
         Assert.False(sack.CanSnapOnlyObjectTest(play.Find("TealBauble").Require<Snapper>()));
 
         play.Restart();
+        play.Wait(0.6f);
         var kept = play.Find<SantaBag>("Sack").GetSnappedSnappers().Where(snapper => snapper is not null).ToList();
         Assert.Equal(2, kept.Count);
-        Assert.Equal(Vector3.One, kept[^1]!.Node.Parent!.LocalScale);
+        // The one put in first stays down inside after a restart too.
+        Assert.Equal(((Vector3.Zero, -0.1f), (Vector3.One, 0.685f)), (Spot(kept[0]!), Spot(kept[^1]!)));
+
+        static (Vector3, float) Spot(Snapper gift) =>
+            (gift.Node.Parent!.LocalScale, MathF.Round(gift.Node.Parent.LocalPosition.Y, 3));
     }
 
     [Fact]

@@ -114,8 +114,9 @@ public sealed class FishingTests : IDisposable
             snapper => Assert.True(TouchOf(snapper!.GetParentObject()!.Node).IsEnabled())
         );
 
-        // Full, it goes down, finds no place and comes up with what it had.
-        m_Play.Tap("PierFishingNet/Bag");
+        // Full, it goes down, finds no place and comes up with what it had. It is tapped above the catches, which
+        // take a finger themselves.
+        m_Play.Tap(m_Play.Find("PierFishingNet/Bag/Touch").Position.XY() + new Vector2(0, 0.5f));
         m_Play.WaitUntil(() => !Net.IsWorking(), 5);
         Assert.Equal(3, places.GetSnappedCount());
     }
@@ -132,6 +133,37 @@ public sealed class FishingTests : IDisposable
         Assert.True(TouchOf(caught!.GetParentObject()!.Node).IsEnabled());
         m_Play.Wait(1);
         Assert.Equal(1, places.GetSnappedCount());
+    }
+
+    /// <summary>
+    /// A fresh catch grows in its place from nothing, and its touch shape grows with it: a finger takes it from the
+    /// net as soon as the net is up. Its place in the net taken meanwhile by something else, let go over the net it
+    /// falls onto the pier where a finger can take it again. (The left one's middle lies under the middle one.)
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_fresh_catch_is_taken_from_the_net_and_let_go_with_its_place_taken_lands_in_reach(int place)
+    {
+        var places = m_Play.Find<SnapperHolder>("PierFishingNet/Bag");
+        while (places.GetSnappedCount() < 3)
+        {
+            m_Play.Tap("PierFishingNet/Bag");
+            m_Play.WaitUntil(() => !Net.IsWorking(), 8);
+        }
+        var caught = places.GetSnappedSnappers()[place]!.GetParentObject()!.Node;
+        m_Play.Press(caught);
+        m_Play.Move(caught.Position.XY() - new Vector2(0, 0.3f), 0.2f);
+        Assert.False(caught.IsUnder(places.Node));
+
+        var boot = m_Play
+            .Find<FishingCreator>("PierFishingNet/Catches")
+            .CreateObject(Assets.Load<Node>("Prefabs/Village/OldBoot"));
+        places.FastSnap(boot.GetInChildren<Snapper>()!);
+        m_Play.Release();
+        m_Play.Wait(2);
+        Assert.Equal("IdleGround", caught.Get<BehaviourModelBase>()!.GetCurModelType());
+        Reach.RequireForAll(() => m_Play.Wait(1));
     }
 
     [Fact]

@@ -31,21 +31,32 @@ public class SaveModuleBase() : SaveManagerModuleBase("Save")
 
     // A load hands the states back from the end of the list, and so things join their depth groups in that order.
     // The one that joined first goes last, so that of two at one depth the later stays the nearer.
-    private DynamicObject[] InJoiningOrder(DynamicObject[] objects)
+    private T[] InJoiningOrder<T>(T[] objects, Func<T, PositionBase?> position)
+        where T : ObjectBase
     {
         if (Registry<ZetArrangerRegistrator>() is not { } arranger)
             return objects;
         return
         [
             .. objects.OrderByDescending(thing =>
-                thing.Get<PositionBase>() is { } position ? arranger.GetOrder(position) ?? int.MaxValue : int.MaxValue
+                position(thing) is { } joined ? arranger.GetOrder(joined) ?? int.MaxValue : int.MaxValue
             ),
         ];
     }
 
+    private DynamicObject[] InJoiningOrder(DynamicObject[] objects) =>
+        InJoiningOrder(objects, thing => thing.Get<PositionBase>());
+
+    /// <summary>
+    /// A fixture that moves about its place, such as a tool on a cord, joins its depth group again at a load, as a
+    /// loose thing does; furniture keeps its place in its group, and its states keep the registry's order.
+    /// </summary>
     public void BuildSaveDataForStatics(ObjectBase[] objects, SaveData data) =>
         data.ObjectsStates.AddRange(
-            objects.Where(fixture => !fixture.IsDoomed).Select(SaveStaticObject).OfType<ObjectsStatesSaveData>()
+            InJoiningOrder(objects, fixture => fixture.Get<DynamicPosition>())
+                .Where(fixture => !fixture.IsDoomed)
+                .Select(SaveStaticObject)
+                .OfType<ObjectsStatesSaveData>()
         );
 
     /// <summary>Null, with the problem reported, when the thing cannot be described.</summary>

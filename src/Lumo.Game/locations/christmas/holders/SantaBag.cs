@@ -15,6 +15,16 @@ public class SantaBag : MusicBoxSnapperHolder
         ReShowInstrument();
     }
 
+    /// <summary>
+    /// The sack keeps no record of its own, so nothing re-stacks it when a load puts its presents back: without this
+    /// every present would stand shown, one over another.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        ReShowInstrument();
+    }
+
     /// <summary>The sack has no lid: it is always open.</summary>
     public override bool CheckObjectState() => true;
 

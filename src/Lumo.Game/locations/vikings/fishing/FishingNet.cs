@@ -94,6 +94,20 @@ public class FishingNet : Simple2StateAnimation
         m_IsWorking = false;
     }
 
+    /// <summary>
+    /// A catch's touch shapes were laid out while it was still too small to see: grown, they take up its full size,
+    /// or a finger could not take it from the net.
+    /// </summary>
+    private static void FitTouchShapes(Node loot)
+    {
+        if (!loot.Exists())
+            return;
+        foreach (var outline in loot.GetAllInChildren<PhysicsPolygon>(true))
+            outline.ConvertPolygon();
+        foreach (var body in loot.GetAllInChildren<PhysicsBody>(true))
+            body.Refresh();
+    }
+
     private void CatchLoot()
     {
         var free = m_SnapperHolder.GetFreeSpotIndex(null);
@@ -108,7 +122,7 @@ public class FishingNet : Simple2StateAnimation
         if (loot.GetInChildren<Snapper>() is { } snapper)
             m_SnapperHolder.FastSnap(snapper);
         loot.LocalScale = Vector3.Zero;
-        TweenAdaptive.Begin(loot).LocalScale(Vector3.One, GrowTime).Go();
+        TweenAdaptive.Begin(loot).LocalScale(Vector3.One, GrowTime).FinishMethod(() => FitTouchShapes(loot)).Go();
         var after = m_SnapperHolder.GetSnappedSnappers();
         for (var i = 0; i < after.Count; i++)
         {

@@ -1,9 +1,11 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Particles;
 using Lumo.Locations;
 using Lumo.Objects;
+using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -76,6 +78,38 @@ public sealed class ShipToolsTests : IDisposable
         Assert.False(Working());
     }
 
+    /// <summary>The pitch of the loop of that name now sounding, or null when none is.</summary>
+    private static float? Sounding(string sound) =>
+        Mixer.Current.Playing.FirstOrDefault(source => source.Clip?.Name == sound)?.Pitch;
+
+    [Theory]
+    [InlineData("ShipyardWelder", "Vikings_Welding")]
+    [InlineData("ShipyardSaw", "Vikings_Saw")]
+    [InlineData("ShipyardRotSaw", "Vikings_SawRun")]
+    public void A_powered_tool_sounds_only_while_it_works(string tool, string sound)
+    {
+        HoldTipAt(tool, Away());
+        Assert.Null(Sounding(sound));
+        MoveTipTo(tool, Hull());
+        Assert.NotNull(Sounding(sound));
+        m_Play.Release();
+        // The hand saw's rasp fades out as slowly as any loop; the others in a tenth of a second.
+        m_Play.Wait(AudioController.DefaultPauseTime + 0.1f);
+        Assert.Null(Sounding(sound));
+    }
+
+    [Fact]
+    public void The_drill_whirs_while_held_and_whines_higher_on_the_ship()
+    {
+        const string Whir = "M_F1_DwarfDrillLoop";
+        HoldTipAt("ShipyardDrill", Away());
+        Assert.Equal(1, Sounding(Whir));
+        MoveTipTo("ShipyardDrill", Hull());
+        Assert.Equal(1.2f, Sounding(Whir));
+        MoveTipTo("ShipyardDrill", Away());
+        Assert.Equal(1, Sounding(Whir));
+    }
+
     [Fact]
     public void The_round_saw_spins_in_the_air_but_sparks_only_on_the_ship()
     {
@@ -87,12 +121,18 @@ public sealed class ShipToolsTests : IDisposable
     }
 
     [Fact]
-    public void A_brush_held_still_on_the_ship_keeps_painting()
+    public void A_brush_held_still_on_the_ship_keeps_painting_and_swishes_only_in_a_stroke()
     {
+        const string Swish = "Vikings_PaintBrush";
         HoldTipAt("ShipyardBrush", Hull());
         m_Play.Wait(1);
         Assert.True(Emits("ShipyardBrush/Paint"));
         Assert.True(m_Play.Find<LakBrush>("ShipyardBrush").IsPainting());
+        Assert.Null(Sounding(Swish));
+
+        var finger = m_Play.Find("ShipyardBrush").Position.XY() - s_PickOffset;
+        m_Play.Move((finger.X + 1, finger.Y), 0.25f);
+        Assert.NotNull(Sounding(Swish));
     }
 
     [Fact]
@@ -115,6 +155,27 @@ public sealed class ShipToolsTests : IDisposable
         var restored = m_Play.Find("ShipyardWelder");
         Assert.Equal(landed.XY(), restored.Position.XY());
         Assert.Equal("Idle", restored.Get<GroundPistolBehaviourModel>()!.GetCurModelType());
+    }
+
+    [Fact]
+    public void Tools_dropped_on_one_spot_keep_their_front_to_back_order_after_a_restart()
+    {
+        // Dropped in the scene's own order, so that a load in that order would turn the pile round.
+        string[] tools = ["ShipyardHammer", "ShipyardSaw", "ShipyardBrush"];
+        foreach (var tool in tools)
+        {
+            HoldTipAt(tool, Hull());
+            m_Play.Release();
+            m_Play.Wait(1.5f);
+        }
+        string[] FarthestFirst() => [.. tools.OrderByDescending(tool => m_Play.Find(tool).Position.Z)];
+        Assert.Single(tools.Select(tool => m_Play.Find<DynamicPosition>(tool).GetGamePosition().Z).Distinct());
+        Assert.Equal(tools, FarthestFirst());
+
+        m_Play.Restart();
+        m_Play.Wait(0.5f);
+
+        Assert.Equal(tools, FarthestFirst());
     }
 
     [Fact]

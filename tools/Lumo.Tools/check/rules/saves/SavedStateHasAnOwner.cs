@@ -9,7 +9,7 @@ internal sealed class SavedStateHasAnOwner : ContentRule
     public override IEnumerable<string> Breaches(ContentSurvey content) =>
         from scene in content.Locations()
         from component in scene.All<InteractableObject>()
-        where component.KeepsState() && component.GetParentObject() is null
+        where component.KeepsState() && component.GetParentObject() is not ({ IsFixture: true } or DynamicObject)
         select scene.Describe(
             component.Node,
             $"{component.GetType().Name} keeps state, and needs a {nameof(StaticObject)} on or above it"
