@@ -15,13 +15,17 @@ public class HogSnapperHolder : SnapperHolder
             Run<HogBehaviourModel>(static hog =>
             {
                 hog.SetReleaseTime();
-                // At home it rests on and looks out as before: sent to the ground there, it would stand in the dark.
-                if (hog.GetCurModel() is not AutomaticsTrackIdlePlacementModel)
+                // At home, or hopping along its track in or out, it goes on as before: sent to the ground there, it
+                // would stand in the dark, left under a point of the track.
+                if (hog.GetCurModel() is not AutomaticsTrackIdlePlacementModel && !IsOnTrack(hog))
                     hog.CreatePlacementModel("IdleGround");
             });
         }
         Run<HogBehaviourModel>(static hog => hog.SetReleaseTime());
     }
+
+    private static bool IsOnTrack(HogBehaviourModel hog) =>
+        hog.Node.Parent is { } point && hog.GetHome()?.m_Track.Contains(point) == true;
 
     /// <summary>Drops everything it carries and does away with it.</summary>
     public void DestroySnappers()

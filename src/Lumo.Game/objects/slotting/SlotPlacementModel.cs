@@ -49,6 +49,16 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
         Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel(restingKey));
     }
 
+    /// <summary>
+    /// Nothing moves on a floor that is off, so a slide begun there (by a flyer coming home from above the floors while
+    /// the sticker book is open) would hold its lock and the fast frame rate until the floor is seen again: it ends at once.
+    /// </summary>
+    protected void EndAtOnceWhereNothingMoves()
+    {
+        if (!GetTransform().IsActive)
+            InstantFinalization();
+    }
+
     /// <summary>Starts the thing's tweener afresh, turning and scaling it into the slot.</summary>
     protected TweenAdaptive TurnIntoSlot() =>
         TweenAdaptive

@@ -12,6 +12,7 @@ public class StandardMountSnapPlacementModel() : SlotPlacementModel("Mount_", "s
         var node = GetTransform();
         node.SetParent(Slot.Parent);
         TurnIntoSlot().LocalPosition(Slot.LocalPosition.WithZ(node.LocalPosition.Z), Seconds);
+        EndAtOnceWhereNothingMoves();
     }
 
     /// <summary>Turns about x and y at once, since a flat thing would vanish edge-on half way.</summary>

@@ -13,6 +13,7 @@ public class StandardSnapPlacementModel() : SlotPlacementModel("Snap_", "snap_",
         node.SetParent(Slot.Parent);
         node.LocalPosition = node.LocalPosition.WithZ(Slot.LocalPosition.Z);
         TurnIntoSlot().LocalPosition(Slot.LocalPosition, Seconds);
+        EndAtOnceWhereNothingMoves();
     }
 
     public override void InstantFinalization()

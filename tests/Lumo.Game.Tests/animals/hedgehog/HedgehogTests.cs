@@ -84,6 +84,24 @@ public sealed class HedgehogTests
         }
     }
 
+    /// <summary>Its fruit taken off its back as it hops in, it goes on in: it does not stop in the doorway.</summary>
+    [Fact]
+    public void A_fruit_taken_off_its_back_on_its_way_in_leaves_it_going_in_to_rest_and_there_after_a_restart()
+    {
+        using var play = OnTheLawn("Hedgehog: [3, -3.6], VelvetPeach: [6, -3.6], DuskyPlum: [-7, -3.6]");
+        var hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.Model() == "Home" && hog.Parent?.Name == "Doorway", seconds: 40);
+        play.Drag(play.Find("VelvetPeach"), (6, -4.2f));
+        Assert.False(play.Find("VelvetPeach").IsUnder(hog));
+
+        play.WaitUntil(() => hog.Model() == "HomeIdle", seconds: 3);
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.Equal("HomeIdle", hog.Model());
+        Assert.True(hog.IsUnder(play.Find("Mound/Track/Inside")));
+    }
+
     [Fact]
     public void Left_mid_hop_on_its_way_in_it_is_found_resting_inside_and_mid_hop_on_its_way_out_on_the_grass()
     {

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Locations;
@@ -164,6 +165,26 @@ public class WingedBallTests
         play.Drag("WingedBall", to: (72f, 9f));
         play.WaitUntil(() => Ball(play).GetCurModelType() == "AutoFly", seconds: 1);
         play.WaitUntil(() => OnTheTee(play), seconds: 15);
+    }
+
+    /// <summary>The ball flies home above the floors, so it can reach its tee after the sticker book has put them off.</summary>
+    [Fact]
+    public void A_ball_that_reaches_its_tee_while_the_sticker_book_is_open_sits_down_and_lets_go_of_its_lock()
+    {
+        using var play = AtThePitch();
+        play.Drag("WingedBall", to: (85f, 9f));
+        play.WaitUntil(() => Ball(play).GetCurModelType() == "IdleGround", seconds: 3);
+        play.Enter("VikingsProject", floor: 1, x: 78);
+        play.Drag("WingedBall", to: (72f, 9f));
+        play.WaitUntil(() => Ball(play).GetCurModelType() == "AutoFly", seconds: 1);
+        StickerBook.Instance.OpenBook();
+        play.WaitUntil(() => !FloorsManager.Instance.GetFloorTransforms()[1].ActiveSelf);
+        Assert.Equal("AutoFly", Ball(play).GetCurModelType());
+
+        play.WaitUntil(() => Ball(play).Node.IsUnder(play.Find("BallTee")), seconds: 15);
+        play.Wait(1);
+        Assert.Equal(("IdleAfterSnap", ""), (Ball(play).GetCurModelType(), Ball(play).GetLockSession()));
+        Assert.DoesNotContain(FrameManager.Instance.Keys, key => key.StartsWith("snap_", StringComparison.Ordinal));
     }
 
     [Fact]

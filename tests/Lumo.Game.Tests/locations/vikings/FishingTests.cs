@@ -121,6 +121,24 @@ public sealed class FishingTests : IDisposable
         Assert.Equal(3, places.GetSnappedCount());
     }
 
+    /// <summary>
+    /// The bag dips in front of the pier's deck. A finger that reaches for what lies under it then finds the bag; the
+    /// bag's touch shape must come back up with it, or it would go on hiding that thing once the net is up again.
+    /// </summary>
+    [Fact]
+    public void A_thing_under_the_net_reached_for_while_the_net_is_down_is_in_reach_once_it_is_up()
+    {
+        var lantern = m_Play.Find("HarbourLantern");
+        m_Play.Drag(lantern, (76.7f, -1.2f));
+        m_Play.Wait(1);
+        Assert.Equal("IdleGround", lantern.Model());
+        m_Play.Tap("PierFishingNet/Bag/Touch");
+        m_Play.Wait(0.6f);
+        m_Play.Tap(lantern);
+        m_Play.WaitUntil(() => !Net.IsWorking(), 8);
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
     [Fact]
     public void A_net_saved_on_its_way_is_up_at_once_with_its_catches_free()
     {

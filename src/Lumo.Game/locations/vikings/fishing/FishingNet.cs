@@ -57,6 +57,7 @@ public class FishingNet : Simple2StateAnimation
     public override void OnFinish(bool on)
     {
         base.OnFinish(on);
+        RefreshBagTouch();
         if (on)
             return;
         EnableFishPhysics(true);
@@ -91,7 +92,19 @@ public class FishingNet : Simple2StateAnimation
             return;
         SetOn(false, true);
         EnableFishPhysics(true);
+        RefreshBagTouch();
         m_IsWorking = false;
+    }
+
+    /// <summary>
+    /// A touch shape is brought up to date only by a finger near it. One that reached for the bag while it was down
+    /// would leave its shape there, in front of the deck, hiding what lies under the net once the net is up.
+    /// </summary>
+    private void RefreshBagTouch()
+    {
+        foreach (var body in m_SnapperHolder.Node.GetAllInChildren<PhysicsBody>(true))
+            if (body.GetRoot() == Node)
+                body.Refresh();
     }
 
     /// <summary>
