@@ -118,7 +118,8 @@ public sealed class BeachTapTests : IDisposable
         Assert.Equal(Vector3.Zero, m_Play.Find("ShellFellow/Face").LocalScale);
         Assert.False(m_Play.Find<PhysicsBody>("ShellFellow/Cheeks").IsEnabled());
         Assert.Contains(Shell().Node.Children, sound => sound.Name == "Audio_F_BottleOff");
-        Assert.Equal(before, fellow.Position);
+        // A tap leaves him where he stands; only his place in the depth order among his neighbours may be sorted anew.
+        Assert.Equal(before.XY(), fellow.Position.XY());
 
         m_Play.Restart();
         m_Play.Enter("SummerProject", 0, 28);
