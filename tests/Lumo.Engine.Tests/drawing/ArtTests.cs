@@ -97,6 +97,43 @@ public sealed class ArtTests : PictureTest
     }
 
     [Fact]
+    public void A_drawing_at_rest_is_laid_on_the_screen_pixel_for_pixel_after_each_zoom_and_keeps_that_size_alone()
+    {
+        Show("Flag: {sprite: art#flag, at: [0.123, 0.456]}");
+        using var pane = new Pane(320, 180, SKRectI.Create(320, 180));
+        Display.Current.Surface = pane;
+        // A quarter of a pixel to a unit, then three tenths: neither is a size that a zoom steps through.
+        foreach (var size in new[] { 3.6f, 3f })
+        {
+            View.Size = size;
+            Frames(VectorTexture.SteadyPictures + 1);
+            using var picture = Display.Current.Capture();
+            using var pixels = SKBitmap.FromImage(picture);
+            var blended = pixels.Pixels.Where(pixel =>
+                pixel != SKColors.Black && pixel != SKColors.Red && pixel != SKColors.Lime
+            );
+            Assert.Empty(blended.Distinct());
+            // The steps of the zoom that served while the size was new are let go.
+            Frames(VectorTexture.SteadyPictures + 1);
+            Assert.Equal(1, TileCache.Count);
+        }
+    }
+
+    [Fact]
+    public void A_zoom_rasterises_only_the_steps_it_passes_through()
+    {
+        Show("Flag: {sprite: art#flag}");
+        using var pane = new Pane(320, 180, SKRectI.Create(320, 180));
+        Display.Current.Surface = pane;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            View.Size = 3.6f - frame * 0.01f;
+            Frames();
+        }
+        Assert.InRange(TileCache.Count, 1, 2);
+    }
+
+    [Fact]
     public void A_still_picture_leaves_no_garbage_and_a_closed_scene_no_tiles()
     {
         Show(

@@ -5,6 +5,8 @@ namespace Lumo.Engine.Drawing;
 /// <summary>Carries the engine's values over to Skia's, and does matrix work without a native call.</summary>
 public static class SkiaMaths
 {
+    private const float ScaleTolerance = 1f / 1024;
+
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
     /// <summary>The matrix that applies <paramref name="first"/>, which has no perspective, and then this one.</summary>
@@ -22,6 +24,25 @@ public static class SkiaMaths
         );
 
     internal static bool HasPerspective(this in SKMatrix m) => m.Persp0 != 0 || m.Persp1 != 0;
+
+    /// <summary>
+    /// Whether two scales whose ratio this is may pass for one: across the largest tile, under half a pixel apart.
+    /// </summary>
+    internal static bool IsSameScale(float ratio) => MathF.Abs(ratio - 1) <= ScaleTolerance;
+
+    /// <summary>
+    /// A matrix that keeps pixels at their size, moved to the nearest whole pixel, which Skia lays down as a plain copy
+    /// where a fraction of a pixel would have every pixel filtered; any other matrix as it is.
+    /// </summary>
+    internal static SKMatrix Snapped(this in SKMatrix m) =>
+        !m.HasPerspective()
+        && IsSameScale(m.ScaleX)
+        && IsSameScale(m.ScaleY)
+        && MathF.Abs(m.SkewX) <= ScaleTolerance
+        && MathF.Abs(m.SkewY) <= ScaleTolerance
+        && m.Persp2 == 1
+            ? SKMatrix.CreateTranslation(MathF.Round(m.TransX), MathF.Round(m.TransY))
+            : m;
 
     /// <summary>How much the more stretched axis is stretched at a point.</summary>
     internal static float ScaleAt(this in SKMatrix m, SKPoint point)

@@ -50,10 +50,30 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
         }
     }
 
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <summary>
+    /// Draws the tile where the canvas's matrix puts its pixels; <paramref name="onWholePixels"/> when that matrix
+    /// only moves them by whole pixels.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKPaint paint, bool onWholePixels)
     {
-        if (Finish() is { } raster)
+        if (Finish() is not { } raster)
+            return;
+        if (!onWholePixels)
+        {
             canvas.DrawImage(raster.Image, m_Source, m_Destination, Raster.Smooth, paint);
+            return;
+        }
+        // Drawn whole and clipped, rather than by a part of it, the raster is copied row by row without sampling.
+        canvas.Save();
+        canvas.ClipRect(m_Destination);
+        canvas.DrawImage(
+            raster.Image,
+            m_Destination.Left - m_Source.Left,
+            m_Destination.Top - m_Source.Top,
+            Raster.Smooth,
+            paint
+        );
+        canvas.Restore();
     }
 
     public void Release()

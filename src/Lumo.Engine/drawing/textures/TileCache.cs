@@ -9,7 +9,17 @@ public static class TileCache
 
     private static readonly List<Tile> s_Tiles = [];
 
-    public static int Count => s_Tiles.Count;
+    /// <summary>Tiles held; those let go leave the list at the next sweep, but are not counted.</summary>
+    public static int Count
+    {
+        get
+        {
+            int count = 0;
+            foreach (var tile in s_Tiles)
+                count += tile.IsReleased ? 0 : 1;
+            return count;
+        }
+    }
 
     public static long Bytes
     {
@@ -17,7 +27,7 @@ public static class TileCache
         {
             long bytes = 0;
             foreach (var tile in s_Tiles)
-                bytes += tile.Bytes;
+                bytes += tile.IsReleased ? 0 : tile.Bytes;
             return bytes;
         }
     }

@@ -46,6 +46,9 @@ internal sealed class TileGrid
 
     public float Scale { get; }
     public bool IsWhole { get; }
+
+    /// <summary>The picture in which a tile of it was last wanted; none once its tiles are let go.</summary>
+    public long LastUse { get; private set; } = long.MinValue;
     public bool IsEmpty => Array.TrueForAll(m_Tiles, tile => tile is null or { IsReleased: true });
 
     public Raster? Whole() => Use(0, 0).Finish();
@@ -71,13 +74,24 @@ internal sealed class TileGrid
 
     public void Draw(Painter painter, in SKMatrix toScreen, SKPaint paint)
     {
-        painter.Use(toScreen.Times(m_ToTexels));
-        foreach (var (column, row) in Within(toScreen, painter.Area))
-            Use(column, row).Draw(painter.Canvas, paint);
+        var toPixels = toScreen.Times(m_ToTexels).Snapped();
+        painter.Use(toPixels);
+        bool onWholePixels = toPixels is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && !toPixels.HasPerspective();
+        foreach (var (column, row) in Within(toPixels.Times(m_ToPixels), painter.Area))
+            Use(column, row).Draw(painter.Canvas, paint, onWholePixels);
+    }
+
+    /// <summary>Lets every tile go at once, for a drawing that is now shown at another size.</summary>
+    public void Release()
+    {
+        foreach (var tile in m_Tiles)
+            tile?.Release();
+        LastUse = long.MinValue;
     }
 
     private Tile Use(int column, int row)
     {
+        LastUse = TileCache.Clock;
         ref var tile = ref m_Tiles[row * m_Columns + column];
         if (tile is null or { IsReleased: true })
         {

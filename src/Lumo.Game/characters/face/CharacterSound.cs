@@ -20,7 +20,7 @@ public class CharacterSound : InteractableObject
     private readonly List<AudioElement> m_AudioElement = [];
     private float m_Pitch = 1;
 
-    private float Pitch => m_Pitch * m_InitialPitch;
+    protected float Pitch => m_Pitch * m_InitialPitch;
 
     public void SetPitch(float p) => m_Pitch = p;
 

@@ -99,5 +99,9 @@ public class ColorDragonSnapperHolderCall : DirectCall
         }
         model.CreatePlacementModel("");
         model.Run<Snapper>(m_SnapperHolder.Snap);
+        // A flyer keeps flying while its floor is not on show, but the seat there sleeps and would never finish
+        // taking it in: it sits down at once.
+        if (!m_SnapperHolder.Node.IsActive)
+            model.InstantFinalization();
     }
 }

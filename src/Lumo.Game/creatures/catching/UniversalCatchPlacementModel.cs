@@ -100,6 +100,9 @@ public class UniversalCatchPlacementModel : PlacementModelBase
     {
         base.Destruct();
         Position.SetGamePosition(m_GamePosition);
+        // What the catcher carried back is still where it was caught as far as touches go, maybe far out of a finger's
+        // reach: the shapes of the catcher and of all it holds take up their places again.
+        RunChilds<PhysicsBody>(static body => body.Refresh());
         SetProcessing(false);
     }
 

@@ -1,3 +1,4 @@
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Foundation;
@@ -63,7 +64,7 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
     public override void Construct()
     {
         var node = GetTransform();
-        m_GravityResult = SearchLanding();
+        m_GravityResult = AtRestingSize(node, SearchLanding);
         (m_Position, m_Rotation, m_Scale) = (m_GravityResult.Position, node.LocalEulerAngles, Vector3.One);
         m_FinishMethod = FallFinished;
         LayerRelatedChanges();
@@ -82,6 +83,29 @@ public class StandardGravityPlacementModel : StandardStandardPostDragPlacementMo
             .Go();
         m_Rotation = OwnObject.GetIdleRotation();
         SetProcessing(true);
+    }
+
+    /// <summary>
+    /// Runs the search with the thing, and its touch shapes, at the size it grows to as it falls, so that where it will
+    /// show is judged as it will rest: one drawn small from a quiver, or let go still at its tray size, would otherwise
+    /// be judged by a touch shape lower and smaller than it will have.
+    /// </summary>
+    private static T AtRestingSize<T>(Node node, Func<T> search)
+    {
+        var size = node.LocalScale;
+        if (size == Vector3.One)
+            return search();
+        node.LocalScale = Vector3.One;
+        node.RefitBodies();
+        try
+        {
+            return search();
+        }
+        finally
+        {
+            node.LocalScale = size;
+            node.RefitBodies();
+        }
     }
 
     /// <summary>The lock waits until now so that a snap or mount found in the same release can still replace the fall.</summary>

@@ -1,5 +1,7 @@
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -118,6 +120,21 @@ public sealed class GreenHandTests : IDisposable
     }
 
     [Fact]
+    public void Water_running_when_the_child_goes_down_a_floor_is_silent_on_coming_back()
+    {
+        Give(Bottle);
+        m_Play.Find<FloorDownButton>("DownButton").Do();
+        // The floor goes out of sight in the middle of the two seconds of running water.
+        m_Play.WaitUntil(() => !Hand.Node.IsActive, 5);
+
+        m_Play.Find<FloorUpButton>("UpButton").Do();
+        m_Play.WaitUntil(() => Hand.Node.IsActive, 5);
+        m_Play.Wait(3);
+
+        Assert.True(PaintingTests.IsSilent(m_Play.Find<SoundSource>("GreenHand/Audio_Gardens_GreenHandWater")));
+    }
+
+    [Fact]
     public void Paint_in_the_hand_at_a_save_is_not_kept()
     {
         Give(Bottle);
@@ -126,5 +143,25 @@ public sealed class GreenHandTests : IDisposable
         m_Play.Restart();
 
         Assert.Empty(m_Play.FindAll(Bottle, includeInactive: true));
+    }
+
+    [Fact]
+    public void An_egg_in_the_coloured_pool_takes_the_colour_and_shows_on_the_poster_strip_a_second_later()
+    {
+        Give(Bottle);
+        m_Play.Wait(8);
+        var egg = m_Play.Find<SuperEgg>("SuperEgg2");
+        m_Play.Find<WaterpoolColoringPositionHub>("RainbowWater").ChangeColor(egg.Node);
+        var picture = m_Play.Find("PosterProgress/Egg2/Egg");
+        m_Play.Wait(0.8f);
+        Assert.False(picture.ActiveSelf);
+        m_Play.Wait(0.4f);
+        Assert.True(picture.ActiveSelf);
+        Assert.Equal(
+            ColorConverter.Convert(Leaf),
+            ColorConverter.Convert(m_Play.Find<SpriteRenderer>("PosterProgress/Egg2/Egg/Model/BodySprites/Shell").Color)
+        );
+        m_Play.Wait(3);
+        Assert.Equal(ColorConverter.Convert(Leaf), ColorConverter.Convert(egg.GetColor()));
     }
 }

@@ -1,5 +1,7 @@
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Particles;
 using Lumo.Locations;
 using Lumo.Presentation;
 using Lumo.Tools;
@@ -79,6 +81,19 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_bottle_too_low_for_another_painting_is_left_a_hundredth_and_its_nozzle_sputters_out()
+    {
+        Paint.SetFillRate(0.21f);
+
+        HoldToDaisy(0.8f);
+
+        Assert.Equal(0.01f, Paint.GetFillRate(), 4);
+        Assert.True(Bottle.Find("Nozzle/Sputter")!.Get<ParticleEmitter>()!.Count > 0);
+        Assert.NotNull(Bottle.Find("Audio_Gardens_SprayEnd"));
+        Assert.True(IsSilent(Bottle.Find("Audio_Gardens_SprayHiss")!.Get<SoundSource>()!));
+    }
+
+    [Fact]
     public void A_bottle_of_the_daisys_own_colour_paints_nothing_and_keeps_its_paint()
     {
         HoldToDaisy(0.8f);
@@ -88,6 +103,9 @@ public sealed class PaintingTests : IDisposable
 
         Assert.Equal(0.8f, Paint.GetFillRate(), 4);
     }
+
+    /// <summary>A paused loop is switched off once it has faded out.</summary>
+    internal static bool IsSilent(SoundSource loop) => !loop.Enabled || loop.Volume < 0.001f;
 
     // The tall daisy is a little brighter than the paint.
     private static Color CompositorShade(Color paint) =>

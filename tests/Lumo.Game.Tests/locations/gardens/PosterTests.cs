@@ -147,10 +147,10 @@ public sealed class PosterTests : IDisposable
     {
         var thing = PutOnPoster();
         Assert.True(thing.IsUnder(m_Play.Find("Meadow/Object")));
-        Poster.EggHit();
+        Poster.EggHit(Color.Red);
         Assert.Equal(1, Poster.HitTimes);
         Assert.Empty(Balloons.Balloons);
-        Poster.EggHit();
+        Poster.EggHit(Color.Red);
         Assert.Equal(0, Poster.HitTimes);
         Assert.Single(Balloons.Balloons);
         m_Play.Wait(2);

@@ -122,6 +122,20 @@ public class PitchScoreTests
     }
 
     [Fact]
+    public void A_cup_grabbed_before_the_ball_has_left_keeps_the_ball_on_the_pitch()
+    {
+        using var play = AtThePitch();
+        var ball = play.Find<PandoraBallBehaviourModel>("WingedBall");
+        Score(play, right: true, 2);
+        Board(play).AddGoal(right: true);
+        play.Wait(0.3f);
+        play.Drag(Giver(play).GetFlyingCup()!, to: (90, 8), seconds: 0.3f);
+        play.Wait(2);
+        Assert.IsNotType<PandoraBallExitPlacementModel>(ball.GetCurModel());
+        Assert.True(ball.Node.IsUnder(play.Find("BallTee")));
+    }
+
+    [Fact]
     public void A_save_in_a_won_game_keeps_no_cup_and_a_fresh_score_and_a_saved_score_raises_the_target()
     {
         using var play = AtThePitch();

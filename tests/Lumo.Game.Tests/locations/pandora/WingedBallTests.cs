@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Locations;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -40,6 +41,21 @@ public class WingedBallTests
     }
 
     [Fact]
+    public void A_ball_on_its_way_home_while_the_view_is_on_another_floor_sits_down_on_its_tee()
+    {
+        using var play = AtThePitch();
+        play.Fling("WingedBall", to: (93.2f, 11.2f), seconds: 0.12f);
+        play.WaitUntil(() => Ball(play).GetCurModelType() == "AutoFly", seconds: 6);
+        play.Wait(0.3f);
+        Assert.Equal("AutoFly", Ball(play).GetCurModelType());
+        // The flight goes on, but the pitch's floor sleeps while another is on show.
+        play.Enter("VikingsProject", floor: 0, x: 22);
+        play.Wait(2);
+        Assert.True(OnTheTee(play), Ball(play).GetCurModelType());
+        Assert.Equal("", Ball(play).GetLockSession());
+    }
+
+    [Fact]
     public void A_ball_saved_in_flight_is_saved_come_down_below_where_it_was()
     {
         using var play = AtThePitch();
@@ -69,21 +85,39 @@ public class WingedBallTests
         Assert.True(Ball(play).Node.Position.X > 80, "the ball came back out of the goal");
     }
 
+    /// <summary>One flight in four may not be catchable: the ball is flung again from its tee until one is.</summary>
+    private static Node FlingUntilCaught(Playthrough play, string team, (float X, float Y) to, float seconds = 0.08f)
+    {
+        var players = play.Find(team).Children.ToList();
+        for (var throws = 0; throws < 6 && Ball(play).GetCurModelType() != "IdleAfterMount"; throws++)
+        {
+            play.WaitUntil(() => OnTheTee(play), seconds: 10);
+            play.Fling("WingedBall", to: to, seconds: seconds);
+            play.WaitUntil(() => Ball(play).GetCurModelType() is "IdleAfterMount" or "IdleGround", seconds: 3);
+        }
+        return Assert.Single(players, player => Ball(play).Node.IsUnder(player));
+    }
+
     [Fact]
     public void A_ball_flung_at_a_goal_is_caught_by_a_player_of_that_side()
     {
         using var play = AtThePitch();
-        var players = play.Find("PitchLeftTeam").Children.ToList();
-        // One flight in four may not be catchable: the ball is flung again from its tee until one is.
-        for (var throws = 0; throws < 6 && Ball(play).GetCurModelType() != "IdleAfterMount"; throws++)
-        {
-            play.WaitUntil(() => OnTheTee(play), seconds: 10);
-            play.Fling("WingedBall", to: (84.5f, 11.3f), seconds: 0.08f);
-            play.WaitUntil(() => Ball(play).GetCurModelType() is "IdleAfterMount" or "IdleGround", seconds: 3);
-        }
-        Assert.Contains(players, player => Ball(play).Node.IsUnder(player));
+        FlingUntilCaught(play, "PitchLeftTeam", to: (84.5f, 11.3f));
         play.Restart();
         Assert.Contains(play.Find("PitchLeftTeam").Children, player => Ball(play).Node.IsUnder(player));
+    }
+
+    [Fact]
+    public void A_ball_caught_far_out_answers_a_finger_in_the_arms_that_carried_it_back()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 96, new RunOptions { Seed = 1770007 });
+        // Flung hard at the far goal, the ball is caught well out from where the catcher stands.
+        var catcher = FlingUntilCaught(play, "PitchRightTeam", to: (104f, 9.8f), seconds: 0.06f)
+            .Require<BehaviourModelBase>();
+        play.WaitUntil(() => catcher.GetCurModelType() == "Stand", seconds: 1);
+        play.Press("WingedBall");
+        Assert.Equal("InputDown", Ball(play).GetCurModelType());
+        play.Release();
     }
 
     [Fact]

@@ -34,9 +34,11 @@ internal sealed partial class Likeness
         MadeByLoad = node.GetInParents<DirtPositions>()?.Node.Path;
         if (thing is DynamicObject)
         {
-            m_Traits["parent"] = thing.GetSavePath();
+            // The poster keeps its egg at its waiting spot while it is saved, and stands it in its scene again after.
+            var poster = node.Parent?.GetInParents<GardensPoster>();
+            m_Traits["parent"] = poster is null ? thing.GetSavePath() : $"{poster.Node.Path} (on the poster)";
             // Depth is dealt out afresh on a load, and a tray lays its things out when it opens.
-            if (Visit.ShareOf(node) != SaveKeys.Tray)
+            if (Visit.ShareOf(node) != SaveKeys.Tray && poster is null)
             {
                 m_Traits["place"] = RecordJson.Write(node.LocalPosition.XY());
                 m_Traits["turn"] = RecordJson.Write(Vector3.Transform(Vector3.UnitX, node.LocalRotation));

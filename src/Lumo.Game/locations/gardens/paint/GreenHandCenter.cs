@@ -128,9 +128,11 @@ public class GreenHandCenter : InteractableObject
             m_WaterSprite2.Color = c with { A = m_WaterSprite2.Color.A };
     }
 
+    /// <summary>The pool goes back to its own colour, and water that was running while the paint went in stops.</summary>
     public override void OnDisable()
     {
         base.OnDisable();
+        m_Audio?.Pause(true);
         m_Color = m_OriginalColor;
         ShowAtOnce(m_Color);
     }

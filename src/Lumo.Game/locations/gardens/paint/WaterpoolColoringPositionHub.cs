@@ -9,6 +9,10 @@ public class WaterpoolColoringPositionHub : PositionHub
     [Authored]
     private GreenHandCenter m_GreenHand = null!;
 
+    /// <summary>The poster's strip, which shows each egg the pool colours.</summary>
+    [Authored]
+    private GardensPosterProgress m_PosterProgress = null!;
+
     public override void OnRegister(PositionBase p, bool leviathating)
     {
         base.OnRegister(p, leviathating);
@@ -19,9 +23,18 @@ public class WaterpoolColoringPositionHub : PositionHub
     {
         if (!m_GreenHand.IsColoured())
             return;
+        var color = m_GreenHand.GetColor();
         var receiver = t.Get<AcrylicsPaintReceiver>() ?? t.GetInChildren<AcrylicsPaintReceiver>();
-        receiver?.ChangeColor(m_GreenHand.GetColor());
+        if (receiver != null)
+            receiver.ChangeColor(color);
+        else if (t.Get<SuperEgg>() is { } egg)
+        {
+            egg.ColorifyOverTime(color);
+            ApplyEggStatusInProgress(t, color);
+        }
     }
+
+    public void ApplyEggStatusInProgress(Node egg, Color c) => m_PosterProgress.SetEggStatus(egg.Name, c, true);
 
     public void ChangeChildrenColor()
     {

@@ -31,6 +31,9 @@ public class GardensPoster : InteractableObject
     private const float ReactionDelay = 0.3f;
     private const float LeastThrowHeight = 1.5f;
     private const int RefreshEvery = 5;
+    private const float FirstEmotionTime = 5;
+    private const float EmotionLeast = 2.5f;
+    private const float EmotionMost = 3.5f;
 
     [Authored]
     protected Node m_EdgePoint = null!;
@@ -68,17 +71,28 @@ public class GardensPoster : InteractableObject
     [Authored]
     protected string m_SwitchSound = PickSounds.Null;
 
+    /// <summary>The strip of egg pictures, which shows each egg the paint has hit.</summary>
+    [Authored]
+    protected GardensPosterProgress m_PosterProgress = null!;
+
     [Authored]
     protected ParticleEmitter m_ConfettiParticles = null!;
 
     [Authored]
     protected GardensPosterBalloonsManager m_BalloonsManager = null!;
 
+    [Authored]
+    protected SuperEggManager? m_EggManager;
+
+    [Authored]
+    protected GardensPosterGun? m_Gun;
+
     protected bool m_Busy;
     protected int m_CurScene;
     protected DynamicObject? m_Object;
     protected int m_HitTimes;
     protected int m_WinTimes;
+    protected float m_EmotionTime = FirstEmotionTime;
 
     public bool IsBusy() => m_Busy;
 
@@ -234,6 +248,17 @@ public class GardensPoster : InteractableObject
         Misc.SetStartColorInChildren(splash, color);
 
         var hit = false;
+        if (m_Object.Exists())
+        {
+            foreach (var egg in m_Object.Node.GetAll<SuperEgg>())
+            {
+                hit = egg.TryDrop(position, color);
+                if (hit)
+                    EggHit(color);
+                else
+                    EggMissed();
+            }
+        }
         var picked = Colliders.At(position.XY(), 1 << Layers.IndexOf(PosterLayer));
         if (picked != null)
         {
@@ -264,21 +289,39 @@ public class GardensPoster : InteractableObject
         Misc.SetStartColorInChildren(splat, color);
     }
 
-    /// <summary>A drop that hit the egg: it talks, and the second hit is a win.</summary>
-    public void EggHit()
+    /// <summary>A drop that missed the egg: it laughs and wobbles.</summary>
+    public void EggMissed()
+    {
+        if (!m_Object.Exists())
+            return;
+        React(ExpressionType.Laugh);
+        foreach (var shake in m_Object.Node.GetAllInChildren<SuperEggShakeAnimator>())
+            shake.StopPlay(SuperEggShakeAnimator.ShotSimpleClip);
+    }
+
+    /// <summary>A drop of this colour hit the egg: it talks, its picture shows on the strip, and the second hit is a win.</summary>
+    public void EggHit(Color color)
     {
         if (!m_Object.Exists())
             return;
         SoundManager.Instance.CreateAudio(PickSounds.Toy, 0, false, Node, true);
         SoundManager.Instance.CreateAudio(PandoraSounds.Goal, 0, false, Node, true);
-        foreach (var face in m_Object.Node.GetAllInChildren<CharacterEmotions>())
-        {
-            face.ClearCoolDowns();
-            face.PlayExpressionDelayed(ExpressionType.Talk, ReactionDelay, loop: false, silent: false, cut: true);
-        }
+        React(ExpressionType.Talk);
+        foreach (var shake in m_Object.Node.GetAllInChildren<SuperEggShakeAnimator>())
+            shake.StopPlay(SuperEggShakeAnimator.ShotClip);
+        m_PosterProgress.SetEggStatus(m_Object.Node.Name, color, true);
         m_HitTimes++;
         if (m_HitTimes >= WinningHits)
             Win();
+    }
+
+    private void React(ExpressionType type)
+    {
+        foreach (var face in m_Object!.Node.GetAll<CharacterEmotions>())
+        {
+            face.ClearCoolDowns();
+            face.PlayExpressionDelayed(type, ReactionDelay, loop: false, silent: false, cut: true);
+        }
     }
 
     /// <summary>Balloons, confetti and a fanfare, and the egg is thrown off onto the lawn.</summary>
@@ -307,6 +350,7 @@ public class GardensPoster : InteractableObject
         if (GetParentObjectOf(m_Object.Node) == m_StaticObject)
             return;
         // Dragged away, thrown off or pushed off.
+        m_EggManager?.EggShootOut(m_Object.Node.Name);
         m_Object = null;
         m_Scenes[m_CurScene].Stop();
         m_HitTimes = 0;
@@ -316,7 +360,19 @@ public class GardensPoster : InteractableObject
 
     public override void OnFixedStep()
     {
-        if (!m_Object.Exists() || AdvancedTime.Instance.m_FixedFrame % RefreshEvery != 0)
+        if (!m_Object.Exists())
+            return;
+        if (m_Gun?.IsPressed() != true)
+        {
+            m_EmotionTime -= Time.FixedDelta;
+            if (m_EmotionTime <= 0)
+            {
+                foreach (var face in m_Object.Node.GetAll<SuperEggEmotions>())
+                    face.PlayRandom(1, 0, 0);
+                m_EmotionTime = Rng.Range(EmotionLeast, EmotionMost);
+            }
+        }
+        if (AdvancedTime.Instance.m_FixedFrame % RefreshEvery != 0)
             return;
         foreach (var body in m_Object.Node.GetAllInChildren<PhysicsBody>())
             body.Refresh();

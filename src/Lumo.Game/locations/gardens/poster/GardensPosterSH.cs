@@ -16,7 +16,26 @@ public class GardensPosterSH : SnapperHolder
     {
         if (snapper.GetParentObject() is not DynamicObject egg)
             return;
+        // The egg already there makes room for the new one. It stands in a scene of the poster, not in this holder.
+        foreach (var standing in m_Poster.Node.GetAllInChildren<SuperEgg>())
+        {
+            if (standing.Node == egg.Node || standing.GetParentObject() is not { } other)
+                continue;
+            GardensPoster.PlayOnEgg(other, GardensPoster.IdleClip);
+            other.Get<BehaviourModelBase>()?.CreatePlacementModel("PostDrag");
+        }
         m_Poster.AddObject(egg);
         egg.Node.LocalRotation = Quaternion.Identity;
+        // Eggs still running to the poster go to an ordinary home instead.
+        var own = egg.Get<SuperEggBehaviourModel>();
+        foreach (var other in Stage.FindAll<SuperEggBehaviourModel>())
+        {
+            if (
+                other != own
+                && other.GetCurModel() is SuperEggPosterHomePlacementModel { } walk
+                && !walk.IsHomeReached()
+            )
+                other.CreatePlacementModel(SuperEggHomePlacementModel.Key);
+        }
     }
 }

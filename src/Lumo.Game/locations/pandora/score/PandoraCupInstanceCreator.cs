@@ -104,10 +104,14 @@ public class PandoraCupInstanceCreator : ObjectInstanceCreator
         m_NumberTable.OrNull()?.ClearResult(silent);
     }
 
-    /// <summary>The ball leaves the pitch while the cup flies; a place without a ball has nothing to send.</summary>
+    /// <summary>
+    /// The ball leaves the pitch while the cup flies; a place without a ball has nothing to send. A cup grabbed before
+    /// the ball's time to leave has already called it home, and a ball sent away then would wait out of reach for a cup
+    /// that is gone.
+    /// </summary>
     public void BallExits()
     {
-        if (Stage.FindFirst<PandoraBallBehaviourModel>() is { } ball)
+        if (m_Object.Exists() && Stage.FindFirst<PandoraBallBehaviourModel>() is { } ball)
             PandoraBallDownPlacementModel.ExitBall(ball);
     }
 

@@ -91,4 +91,20 @@ public sealed class LoomTests : IDisposable
         Assert.False(Loudness.IsHeard("C_MagicDust"));
         Assert.Single(m_Play.FindAll("PinkWool"));
     }
+
+    // An arrow drawn from the quiver starts small and grows in the hand: flung off at once, its landing was judged at
+    // the small size, where its touch shape showed below the loom's frame, and it came to rest wholly behind it.
+    [Fact]
+    public void An_arrow_flung_from_the_quiver_over_the_loom_comes_to_rest_where_it_shows()
+    {
+        m_Play.Press("TowerBowRack/Quiver/Touch");
+        m_Play.Move((40.55f, 27.67f), 0.1f);
+        var arrow = m_Play.FindAll("Arrow").Single(thing => thing.Model() == "InputDown");
+        Assert.True(arrow.LocalScale.X < 0.7f, $"{arrow.LocalScale}");
+        m_Play.Release();
+        m_Play.Wait(2);
+
+        Assert.Equal("IdleGround", arrow.Model());
+        Assert.InRange(Pixels.Showing(arrow), 1 / 3f, 1);
+    }
 }

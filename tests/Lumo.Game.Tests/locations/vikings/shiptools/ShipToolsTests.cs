@@ -157,6 +157,32 @@ public sealed class ShipToolsTests : IDisposable
         Assert.Equal("Idle", restored.Get<GroundPistolBehaviourModel>()!.GetCurModelType());
     }
 
+    /// <summary>
+    /// With the tray open the view rides up, and a cord reaches lower than the floor's ground: a tool let go at the
+    /// foot of the view, over the tray, still finds the sand and rests on it, whichever way its cord hangs.
+    /// </summary>
+    [Theory]
+    [InlineData("ShipyardDrill", 0f)]
+    [InlineData("ShipyardSaw", -2.5f)]
+    [InlineData("ShipyardBrush", 2.5f)]
+    public void A_tool_let_go_as_low_as_its_cord_reaches_rests_on_the_sand(string name, float aside)
+    {
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1);
+        var anchor = m_Play.Find(name).Parent!.Position.XY();
+        m_Play.Press(m_Play.Find(name));
+        var below = Aim.At(new Vector3(anchor.X + aside, anchor.Y, 0)).X;
+        m_Play.Move(Spot.Pixel(below, 1), 0.5f);
+        m_Play.Wait(1);
+        m_Play.Release();
+        m_Play.Wait(1.5f);
+
+        var tool = m_Play.Find(name);
+        Assert.Equal("Idle", tool.Get<GroundPistolBehaviourModel>()!.GetCurModelType());
+        var sand = Colliders.At(tool.Position.XY(), 1 << m_Play.Find("ShipToolSand/Surface").Layer);
+        Assert.NotNull(sand);
+    }
+
     [Fact]
     public void Tools_dropped_on_one_spot_keep_their_front_to_back_order_after_a_restart()
     {

@@ -1,0 +1,65 @@
+using Lumo.Animals;
+using Lumo.Characters;
+using Lumo.Contact;
+using Lumo.Engine;
+
+namespace Lumo.Locations;
+
+/// <summary>
+/// The seat inside a hiding bush: an egg sat there peeks out with a cry now and then while the bush is closed, and a hen
+/// sat there calls her chicks to her.
+/// </summary>
+public class SuperEggsAnimalSH : SnapperHolder
+{
+    private const float FirstLeast = 2;
+    private const float Least = 20;
+    private const float Most = 30;
+    private const float CryDelay = 0.3f;
+    private const string PeekClip = "ShowOnHide2";
+
+    [Authored]
+    protected HiddenCharacterBush? m_Bush;
+
+    protected float m_Time;
+
+    public static float GetRandomTime(bool first) => Rng.Range(first ? FirstLeast : Least, Most);
+
+    public override void SnapSilent(Snapper snapper)
+    {
+        base.SnapSilent(snapper);
+        if (snapper.GetParentObject() is not { } thing)
+            return;
+        foreach (var animator in thing.Node.GetAllInChildren<BeeAnimator>())
+            animator.Play("Idle");
+        m_Time = GetRandomTime(true);
+        if (thing.Get<VikingsChickenBehaaviourModel>() is { } hen && GroundPath.Instance is { } graph)
+            graph.SetDragPosition(true, hen.GetChickenType(), snapper.Node.Position.XY());
+    }
+
+    public override void OnFixedStep()
+    {
+        if (m_Time <= 0 || !m_Bush.Exists() || m_Bush.IsOn())
+            return;
+        m_Time -= Time.FixedDelta;
+        if (m_Time >= 0)
+            return;
+        if (GetAnySnappedSnapper()?.GetParentObject() is { } held && held.Get<SuperEgg>() is not null)
+        {
+            held.Run<BeeAnimator>(static animator => animator.StopPlay(PeekClip));
+            held.Run<CharacterEmotions>(static face =>
+                face.PlayExpressionDelayed(ExpressionType.Warcry, CryDelay, loop: false, silent: false, cut: true)
+            );
+        }
+        m_Time = GetRandomTime(false);
+    }
+
+    public override void Release(Snapper snapper)
+    {
+        base.Release(snapper);
+        if (snapper.GetParentObject() is not { } thing)
+            return;
+        thing.Run<SuperEggAutoEmotions>(static auto => auto.StopAuto());
+        if (thing.Get<VikingsChickenBehaaviourModel>() is { } hen && GroundPath.Instance is { } graph)
+            graph.SetDragPosition(false, hen.GetChickenType(), Vector2.Zero);
+    }
+}
