@@ -122,6 +122,28 @@ public sealed class PosterCannonTests : IDisposable
     }
 
     [Fact]
+    public void Dragged_far_up_and_right_the_cannon_keeps_to_its_box_aims_inside_the_poster_and_sinks_back_when_let_go()
+    {
+        var cannon = m_Play.Find(Cannon);
+        var rest = cannon.Position;
+        m_Play.Press(Cannon);
+        m_Play.Move(rest + new Vector3(8, 6, 0), 0.5f);
+        m_Play.Wait(0.3f);
+        Assert.Equal(rest.X + 1.6f, cannon.Position.X, 3);
+        Assert.Equal(rest.Y + GardensGunDragPlacementModel.HeightShare * 1.6f, cannon.Position.Y, 3);
+        var mark = m_Play.Find("Fair/Poster/MinEdge/Mark").Position.XY();
+        Vector2 low = m_Play.Find("Fair/Poster/MinEdge").Position.XY(),
+            high = m_Play.Find("Fair/Poster/MaxEdge").Position.XY();
+        Assert.InRange(mark.X, low.X, high.X);
+        Assert.InRange(mark.Y, low.Y, high.Y);
+
+        m_Play.Release();
+        m_Play.Wait(1);
+        Assert.Equal(rest.X + 1.6f, cannon.Position.X, 3);
+        Assert.Equal(rest.Y, cannon.Position.Y, 3);
+    }
+
+    [Fact]
     public void The_loaded_bottle_and_the_poster_scene_are_kept_after_a_restart()
     {
         var paint = Load();
