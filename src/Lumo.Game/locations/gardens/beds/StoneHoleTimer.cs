@@ -1,4 +1,5 @@
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Objects;
 
 namespace Lumo.Locations;
@@ -29,6 +30,8 @@ public class StoneHoleTimer : InteractableObject
         if (m_TimeToDestroy >= m_Time)
             return;
         m_Time = float.MinValue;
+        // Out of any holder, hand or finger first: a holder keeps its other things in order, and a drag would refuse it.
+        GameObjectHelper.ReleaseSM(GetParentObject());
         var shrink = new StandardMoveShrinkDestroyPlacementModelParams(
             Node.Parent,
             Node.LocalPosition,
@@ -37,6 +40,7 @@ public class StoneHoleTimer : InteractableObject
             null,
             0
         );
-        Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("ShrinkDestroy", "", shrink));
+        GetParentObject()
+            ?.Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("ShrinkDestroy", "", shrink));
     }
 }
