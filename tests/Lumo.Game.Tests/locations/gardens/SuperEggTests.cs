@@ -180,6 +180,20 @@ public sealed class SuperEggTests : IDisposable
         m_Play.WaitUntil(() => SuperEgg.Same(egg.GetColor(), colour), 10);
     }
 
+    [Fact]
+    public void A_new_fade_takes_over_from_one_still_running_and_a_save_ends_a_fade_in_its_colour()
+    {
+        var egg = Egg(1);
+        egg.ColorifyOverTime(Color.Red);
+        m_Play.Step(3);
+        egg.ColorifyOverTime(Color.Blue);
+        m_Play.WaitUntil(() => SuperEgg.Same(egg.GetColor(), Color.Blue), 10);
+        egg.ColorifyOverTime(Color.Green);
+        m_Play.Step(2);
+        m_Play.Restart();
+        Assert.Equal(ColorConverter.Convert(ColorConverter.Convert(Color.Green)), Egg(1).GetColor());
+    }
+
     [Theory]
     [InlineData("", 0x811C9DC5u)]
     [InlineData("a", 0xE40C292Cu)]
