@@ -1,3 +1,4 @@
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -115,6 +116,23 @@ public sealed class SuperEggTests : IDisposable
         Assert.Same(Egg(n), target.GetEgg());
         m_Play.Restart();
         Assert.True(Egg(n).Node.IsUnder(m_Play.Find($"{home}/{spot}")));
+    }
+
+    [Fact]
+    public void An_egg_climbing_into_a_hill_whose_hole_has_been_filled_rests_at_the_end_of_its_track()
+    {
+        var egg = Egg(2).Get<SuperEggBehaviourModel>()!;
+        egg.CreatePlacementModel("PostDrag");
+        m_Play.WaitUntil(() => ModelOf(Egg(2)) == "IdleGround", 5);
+        var hill = m_Play.Find<SuperEggsHome>("EggHill1");
+        foreach (var other in egg.GetHomes().Where(other => other != hill && other.IsHomeEmpty()))
+            other.RegisterEgg(Egg(5).Get<SuperEggBehaviourModel>());
+        egg.CreatePlacementModel("Home");
+        m_Play.WaitUntil(() => egg.GetCurModel() is SuperEggHomePlacementModel { } walk && walk.IsHomeReached(), 20);
+        m_Play.Find<SnapperHolder>("EggHill1/Hole").FastSnap(Egg(4).Get<Snapper>()!);
+        m_Play.WaitUntil(() => ModelOf(Egg(2)) == "HomeIdle", 10);
+        Assert.True(Egg(2).Node.IsUnder(m_Play.Find("EggHill1/Track/In")));
+        Assert.True(Egg(4).Node.IsUnder(m_Play.Find("EggHill1/Hole/Spot")));
     }
 
     [Fact]
