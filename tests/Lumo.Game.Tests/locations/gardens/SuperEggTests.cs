@@ -1,3 +1,4 @@
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -118,6 +119,23 @@ public sealed class SuperEggTests : IDisposable
     }
 
     [Fact]
+    public void An_egg_climbing_into_a_hill_whose_hole_has_been_filled_rests_at_the_end_of_its_track()
+    {
+        var egg = Egg(2).Get<SuperEggBehaviourModel>()!;
+        egg.CreatePlacementModel("PostDrag");
+        m_Play.WaitUntil(() => ModelOf(Egg(2)) == "IdleGround", 5);
+        var hill = m_Play.Find<SuperEggsHome>("EggHill1");
+        foreach (var other in egg.GetHomes().Where(other => other != hill && other.IsHomeEmpty()))
+            other.RegisterEgg(Egg(5).Get<SuperEggBehaviourModel>());
+        egg.CreatePlacementModel("Home");
+        m_Play.WaitUntil(() => egg.GetCurModel() is SuperEggHomePlacementModel { } walk && walk.IsHomeReached(), 20);
+        m_Play.Find<SnapperHolder>("EggHill1/Hole").FastSnap(Egg(4).Get<Snapper>()!);
+        m_Play.WaitUntil(() => ModelOf(Egg(2)) == "HomeIdle", 10);
+        Assert.True(Egg(2).Node.IsUnder(m_Play.Find("EggHill1/Track/In")));
+        Assert.True(Egg(4).Node.IsUnder(m_Play.Find("EggHill1/Hole/Spot")));
+    }
+
+    [Fact]
     public void An_egg_on_its_way_to_the_poster_when_the_place_is_left_stands_on_it_after_a_restart_and_the_one_it_pushed_off_on_the_lawn()
     {
         Egg(3).Get<SuperEggBehaviourModel>()!.CreatePlacementModel("HomeOutPoster");
@@ -178,6 +196,20 @@ public sealed class SuperEggTests : IDisposable
         Assert.True(egg.IsColored());
         Assert.NotEqual(colour, egg.GetColor());
         m_Play.WaitUntil(() => SuperEgg.Same(egg.GetColor(), colour), 10);
+    }
+
+    [Fact]
+    public void A_new_fade_takes_over_from_one_still_running_and_a_save_ends_a_fade_in_its_colour()
+    {
+        var egg = Egg(1);
+        egg.ColorifyOverTime(Color.Red);
+        m_Play.Step(3);
+        egg.ColorifyOverTime(Color.Blue);
+        m_Play.WaitUntil(() => SuperEgg.Same(egg.GetColor(), Color.Blue), 10);
+        egg.ColorifyOverTime(Color.Green);
+        m_Play.Step(2);
+        m_Play.Restart();
+        Assert.Equal(ColorConverter.Convert(ColorConverter.Convert(Color.Green)), Egg(1).GetColor());
     }
 
     [Theory]

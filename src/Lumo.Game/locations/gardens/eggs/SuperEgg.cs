@@ -29,6 +29,10 @@ public class SuperEgg : CharacterBase
 
     protected Color m_Color = Color.White;
 
+    /// <summary>The fade under way, if any, and the colour it closes on.</summary>
+    private Routine? m_Fade;
+    private Color m_FadeTarget;
+
     public Color GetColor() => m_Color;
 
     public override void Init()
@@ -47,19 +51,42 @@ public class SuperEgg : CharacterBase
         }
     }
 
+    /// <summary>Takes the colour at once; a fade still under way gives way to it.</summary>
     public void Colorify(Color color)
     {
+        StopFade();
         m_Color = color;
         Refresh();
     }
 
-    /// <summary>Fades to the colour over a few frames, as paint soaks in.</summary>
+    /// <summary>
+    /// Fades to the colour over a few frames, as paint soaks in. A newer colour takes over from a fade still under way,
+    /// so the egg always ends in the last colour it was given.
+    /// </summary>
     public void ColorifyOverTime(Color color)
     {
-        if (Node.IsActive)
-            StartRoutine(FadeTo(color));
-        else
+        if (!Node.IsActive)
+        {
             Colorify(color);
+            return;
+        }
+        StopFade();
+        m_FadeTarget = color;
+        m_Fade = StartRoutine(FadeTo(color));
+    }
+
+    /// <summary>A save keeps the colour a fade is closing on, not a colour halfway to it.</summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        if (m_Fade is { IsDone: false })
+            Colorify(m_FadeTarget);
+    }
+
+    private void StopFade()
+    {
+        m_Fade?.Stop();
+        m_Fade = null;
     }
 
     /// <summary>Takes the paint at once when it lands near enough to one of the test points.</summary>

@@ -30,8 +30,11 @@ public class SuperEggHillHome : SuperEggHolderHome
         base.OnHomeIn();
         if (GetRegisteredModel() is { } egg && egg.Get<Lumo.Contact.Snapper>() is { } snapper)
         {
+            // A hole that cannot take the egg leaves it resting at the end of the track.
             foreach (var holder in Holders())
             {
+                if (!holder.CanSnap(snapper))
+                    continue;
                 egg.Node.SetParent(null, keepWorld: true);
                 holder.FastSnap(snapper);
             }
