@@ -44,6 +44,7 @@ public sealed class GardenGrowingLC : LiquidContainer
     ];
 
     private int m_CurrentState;
+    private Routine? m_Refit;
 
     public int GetCurrentState() => m_CurrentState;
 
@@ -115,6 +116,7 @@ public sealed class GardenGrowingLC : LiquidContainer
             }
         }
         EnableClickPhysics(true);
+        RefitOnceGrown();
     }
 
     public override StateMicroSaveData? GetState() => new IntMicroSaveData { ValueI = m_CurrentState };
@@ -136,6 +138,23 @@ public sealed class GardenGrowingLC : LiquidContainer
     {
         base.PostLoad();
         EnableClickPhysics(IsFullGrow());
+        if (IsFullGrow())
+            RefitOnceGrown();
+    }
+
+    /// <summary>The growth clip moves the flowers and leaves out of their bodies' places: their bodies follow once it stops.</summary>
+    private void RefitOnceGrown()
+    {
+        StopRoutine(m_Refit);
+        m_Refit = StartRoutine(RefitWhenGrown());
+    }
+
+    private IEnumerator<Wait> RefitWhenGrown()
+    {
+        yield return Wait.Until(() => !m_AnimMover.IsPlaying());
+        // Once more past the animation, which lays the last pose.
+        yield return Wait.Frame;
+        (GetParentObject()?.Node ?? Node).RefitBodies();
     }
 
     /// <summary>One step at most for each pour, however far the level has come.</summary>
