@@ -28,7 +28,10 @@ public sealed class SeedBedTests : IDisposable
     /// <summary>Holds the pack and carries it over each place in turn, lingering there, then lets go.</summary>
     private void SowAlong(params Node[] places)
     {
-        m_Play.Press(TulipPack.Position + new Vector3(0, 0.4f, 0));
+        var start = TulipPack.Position;
+        m_Play.Press(start + new Vector3(0, 0.4f, 0));
+        // Up clear of the front row first, whose holes it would sow on the way.
+        m_Play.Move((start.X, -2f), 0.4f);
         foreach (var place in places)
         {
             m_Play.Move(place.Position + new Vector3(0, 0.36f, 0), 0.4f);
@@ -51,19 +54,31 @@ public sealed class SeedBedTests : IDisposable
         plant.Get<GardenGrowingLC>()!.ChangeLiquidLevel(Drop, null, null, LiquidContainer.WaterColor, false);
 
     [Fact]
-    public void A_pack_sows_one_seed_in_a_hole_which_then_takes_no_more_and_closed_ground_is_out_of_its_reach()
+    public void A_pack_carried_along_a_row_sows_one_seed_in_each_hole_and_passes_a_closed_place_and_a_sown_one()
     {
         var a1 = Place("AllotmentPlaceA1");
         SowAlong(a1);
-
         Assert.Equal(9, Counter.GetSeedsCount());
-        Assert.Equal(1, Holder(a1).GetSnappedCount());
-        Assert.StartsWith("TulipSeed", Holder(a1).GetAnySnappedSnapper()!.Node.Name);
+
+        // A1 already holds its seed, and A2 is closed ground.
+        Place("AllotmentPlaceA2").Get<SeedPlaceVisuals>()!.SetVisual(SeedPlaceVisualsType.Closed);
+        SowAlong(a1, Place("AllotmentPlaceA2"), Place("AllotmentPlaceA3"), Place("AllotmentPlaceA4"));
+
+        // Each seed poured went into a place of its own; what the pack passed on the way may have had one too.
+        var sown = Enumerable
+            .Range(1, 7)
+            .SelectMany(i => new[] { $"AllotmentPlaceA{i}", $"AllotmentPlaceB{i}" })
+            .Select(name => Holder(Place(name)).GetSnappedCount())
+            .ToList();
+        Assert.All(sown, count => Assert.InRange(count, 0, 1));
+        Assert.Equal(SeedPackCounter.FullPack - Counter.GetSeedsCount(), sown.Sum());
+        foreach (var name in new[] { "AllotmentPlaceA1", "AllotmentPlaceA3", "AllotmentPlaceA4" })
+        {
+            Assert.Equal(1, Holder(Place(name)).GetSnappedCount());
+            Assert.StartsWith("TulipSeed", Holder(Place(name)).GetAnySnappedSnapper()!.Node.Name);
+        }
+        Assert.Equal(0, Holder(Place("AllotmentPlaceA2")).GetSnappedCount());
         Assert.Equal(SeedPlaceVisualsType.Hole, Look(a1));
-        Assert.False(a1.Get<SeedPackMarker>()!.IsAvailable());
-        Assert.True(Place("AllotmentPlaceA2").Get<SeedPackMarker>()!.IsAvailable());
-        // Closed ground shows no hole, and the pack feels only holes.
-        Assert.False(Place("AllotmentPlaceB2").Find("Look/Hole/Reach")!.IsActive);
     }
 
     [Fact]

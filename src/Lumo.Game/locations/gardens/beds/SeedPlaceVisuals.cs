@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Objects;
@@ -58,6 +59,9 @@ public sealed class SeedPlaceVisuals : InteractableObject
             m_Ground[i].SetActive(state == SeedPlaceVisualsType.Closed && i == m_Index);
         for (var i = 0; i < m_Grow.Count; i++)
             m_Grow[i].SetActive(state == SeedPlaceVisualsType.Grow && i == m_Index);
+        // A hidden look's bodies would still be felt by the tools: only the look on show takes part.
+        foreach (var node in m_Hole.Concat(m_Ground).Concat(m_Grow))
+            node.EnableBodies(node.ActiveSelf, HashText);
     }
 
     /// <summary>A short bounce, at every growth step of what is sown here.</summary>
