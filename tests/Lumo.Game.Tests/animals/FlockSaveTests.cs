@@ -102,6 +102,39 @@ public sealed class FlockSaveTests
     }
 
     /// <summary>
+    /// A chick taken up on its way to a seed gives it up: else the seed lies kept for a chick that is no longer going for
+    /// it, which no other chick may take, until a load, which keeps no such claim, sends another for it.
+    /// </summary>
+    [Fact]
+    public void A_chick_taken_up_on_its_way_to_a_seed_leaves_it_free_for_the_others()
+    {
+        var (play, _) = AtTheFarm();
+        using var _play = play;
+        play.Wait(2);
+        play.Press("FarmSeedSack");
+        play.Move((13, -1), seconds: 0.6f);
+        play.Release();
+        Node? chick = null;
+        play.WaitUntil(() =>
+            (
+                chick = play.FindAll("Chick")
+                    .FirstOrDefault(each => Walk(each) is VikingsChickenChildTakeSeedPlacementModel)
+            )
+                is not null
+        );
+        var taken = chick!;
+        // Clear of the hen it started beside.
+        play.Wait(1);
+        play.Press(taken);
+        play.Move((taken.Position.X, taken.Position.Y + 0.3f), seconds: 0.2f);
+        Assert.Equal("InputDown", taken.Model());
+        Assert.False(FoodHub.Instance!.IsFoodReserveValid(taken.Behaviour()));
+        play.Release();
+        play.Wait(1);
+        play.Restart();
+    }
+
+    /// <summary>
     /// A bag cannot rest in the tray, so the tray must not count it as its own while it falls back into the yard: else a
     /// save lists it in the tray, and the load finds it in neither the tray nor the yard.
     /// </summary>

@@ -86,9 +86,10 @@ public class AdvancedMonoBehaviour_Old : Component
         {
             action?.Invoke();
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            // Dropping the failure is what the caller asked for.
+            // The caller asked that a failure not stop it; it is still told, so that it can be found and mended.
+            Log.Warning("A step that may fail did: " + failure);
         }
     }
 

@@ -188,5 +188,13 @@ public sealed class MagicDrinkTests
             feather.Position.Y + height <= top,
             $"Its top is at {feather.Position.Y + height}, the floor's at {top}."
         );
+
+        // Well on its way down, far below where it was let go, a finger on it still takes it.
+        play.Wait(12);
+        var seen = feather.Position;
+        play.Press(feather);
+        Assert.NotEqual("PostDrag", feather.Require<BehaviourModelBase>().GetCurModelType());
+        Assert.True(top - seen.Y > 3, $"It was caught only at {seen.Y}, the floor's top at {top}.");
+        play.Release();
     }
 }

@@ -7,6 +7,19 @@ namespace Lumo.Game.Tests;
 public class LogTests
 {
     [Fact]
+    public void A_step_that_may_fail_goes_on_past_its_failure_and_tells_of_it()
+    {
+        using var play = Playthrough.Empty();
+        List<string> heard = [];
+        Log.warningEvent += heard.Add;
+
+        // The call returns, as its caller asked, and the failure is heard.
+        AdvancedMonoBehaviour_Old.StaticSafeRun(() => throw new InvalidOperationException("No registry"));
+
+        Assert.Contains(heard, line => line.Contains("No registry"));
+    }
+
+    [Fact]
     public void Listeners_get_the_context_first_and_then_the_bare_message()
     {
         using var play = Playthrough.Empty();

@@ -129,6 +129,22 @@ public sealed class SprinklerTests : IDisposable
     }
 
     [Fact]
+    public void A_held_cloud_stops_raining_when_the_game_loses_focus_and_the_finger_is_taken_off()
+    {
+        var cloud = m_Play.Find<CloudWaterSprinkler>("Cloud");
+        m_Play.Press("Cloud/Drift");
+        m_Play.Wait(0.5f);
+        Assert.True(cloud.IsSpraying());
+
+        m_Play.Focus(false);
+        m_Play.Focus(true);
+        m_Play.Wait(0.5f);
+        Assert.False(cloud.IsSpraying());
+        Assert.False(m_Play.Find<ParticleEmitter>("Cloud/Rain").Emission);
+        Assert.True(m_Play.Find("Cloud/Sleepy").ActiveSelf);
+    }
+
+    [Fact]
     public void A_cloud_led_aside_floats_there_at_its_own_depth_after_a_restart()
     {
         var from = m_Play.Find("Cloud").Position;

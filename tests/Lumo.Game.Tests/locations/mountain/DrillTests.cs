@@ -196,6 +196,15 @@ public sealed class DrillTests() : MineFloorTests(RoomX, checkSaves: true)
         var drill = m_Play.Find<DrillBehaviourModel>("GroundDrill");
         Assert.Equal("Selector", drill.GetCurModelType());
 
+        // Kept in the tray with its rider over a restart, it is not sent off to work out in the place.
+        m_Play.Restart();
+        drill = m_Play.Find<DrillBehaviourModel>("GroundDrill");
+        Assert.Equal("Selector", drill.GetCurModelType());
+        Assert.NotNull(drill.GetCharacter());
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+        Assert.Contains(drill.Require<ObjectToGUIBase>(), CharacterSelection.Instance.GetGUIObjects());
+
         // However the rider comes off the seat, as when a tab that is no longer shown still answered for it.
         var seat = m_Play.Find<DrillCharacterSnapperHolder>("GroundDrill");
         seat.ReleaseForced(seat.GetAnySnappedSnapper());

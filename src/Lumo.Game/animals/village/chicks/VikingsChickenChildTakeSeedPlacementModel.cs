@@ -121,6 +121,22 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
         }
     }
 
+    /// <summary>
+    /// Taken up, or sent elsewhere, before it pecks: the seed it was going for is free again. A save keeps a claim only
+    /// for a chick still on its way, so a claim left behind would end with the next load and change what the others do.
+    /// </summary>
+    public override void Destruct()
+    {
+        base.Destruct();
+        if (m_Seed.Model is not { } seed || !seed.Exists())
+            return;
+        if (FoodHub.Instance is { } foods && seed.Get<PositionBase>() is { } food)
+            foods.Unreserve(Chick, food);
+        else if (FoodHub.Instance is null)
+            GroundPath.Instance?.ReserveSeed(seed, -1);
+        m_Seed.Model = null;
+    }
+
     /// <summary>Away from a save, the seed the chick was going for is eaten up at once, and it goes on to its bird or home.</summary>
     protected override void FinishAtOnce()
     {

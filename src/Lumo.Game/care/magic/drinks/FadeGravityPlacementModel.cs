@@ -56,11 +56,15 @@ public class FadeGravityPlacementModel : StandardGravityPlacementModel
             .Go();
     }
 
-    /// <summary>It never takes the lock, so a finger can catch it on the way down.</summary>
+    /// <summary>
+    /// It never takes the lock, so a finger can catch it on the way down; for that its touch shapes go down with it,
+    /// as a finger finds only the shapes last known to be near it.
+    /// </summary>
     public override void FixedUpdate()
     {
         m_Locked = true;
         base.FixedUpdate();
+        RefreshBodies();
     }
 
     public override void Update()

@@ -13,6 +13,9 @@ public sealed class OptiPlayToTimeAnimation : OptiMomentFactorAnimation
     private float m_Direction;
     private float m_Destination;
 
+    /// <summary>Whether it is still on its way to the last destination it was given.</summary>
+    public bool IsPlaying() => m_IsPlaying;
+
     public void PlayTo(float t, bool silent)
     {
         if (silent)

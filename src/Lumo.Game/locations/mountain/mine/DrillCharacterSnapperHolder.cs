@@ -30,8 +30,9 @@ public class DrillCharacterSnapperHolder : SnapperHolderAnimation
         var rider = snapper.GetParentObject()?.Get<CharacterBase>();
         Run<DrillBehaviourModel>(drill =>
         {
-            // A load gives back a drill that was already at work with this rider: it stays where it stood.
-            if (drill.IsWorking())
+            // A load gives back a drill that was already at work with this rider, or kept with them in the tray: it
+            // stays where it stood.
+            if (drill.IsWorking() || drill.GetCurModel() is CharacterSelectorPlacementModel)
                 drill.PoseRider();
             else
                 drill.CreatePlacementModel(
