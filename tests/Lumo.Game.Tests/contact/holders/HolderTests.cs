@@ -1,6 +1,8 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Foundation;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -41,6 +43,34 @@ public class HolderTests
         play.TakeOut("A");
 
         Assert.Equal("", play.Held());
+    }
+
+    [Fact]
+    public void A_thing_that_shrinks_away_out_of_a_basket_makes_room_at_once_as_a_drag_out_would()
+    {
+        using var play = Showroom.With("_Basket");
+        play.PutIn("AB");
+        var apple = play.Find<DynamicObject>("A");
+
+        // Let go of where it lies, then shrinking there: as a thing does whose time is up.
+        GameObjectHelper.ReleaseSM(apple);
+        var shrink = new StandardMoveShrinkDestroyPlacementModelParams(
+            apple.Node.Parent,
+            apple.Node.LocalPosition,
+            Vector3.Zero,
+            0.05f,
+            null,
+            0
+        );
+        apple.Run<BehaviourModelBase>(behaviour => behaviour.CreatePlacementModel("ShrinkDestroy", "", shrink));
+        play.Wait(1);
+        Assert.Empty(play.FindAll("A"));
+        var spot = play.Find("B").Parent!.Name;
+        play.Restart();
+
+        Assert.Equal("B", play.Held());
+        Assert.Equal(spot, play.Find("B").Parent!.Name);
+        Assert.Equal("Spot", spot);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -19,6 +20,8 @@ public sealed class FruitTreeTests
         play.Find<GardenTreeLC>("Tree/Water").ChangeLiquidLevel(amount, null, null, LiquidContainer.WaterColor, false);
 
     private static int FillRate(Playthrough play) => play.Find<GardenTreeLC>("Tree/Water").GetLiquidFillRate();
+
+    private static bool Rustles() => Mixer.Current.Playing.Any(source => source.Clip?.Name == "SceneryRustle");
 
     [Fact]
     public void A_tree_grows_two_fruits_by_itself_and_one_more_each_time_it_has_drunk_its_fill()
@@ -79,10 +82,13 @@ public sealed class FruitTreeTests
         play.Press("Tree/Branch/Tip/Touch");
         play.Move(up, 0.15f);
         Assert.InRange(branch.GetTotalPosChange(), 0.1f, 2.9f);
+        Assert.True(Rustles(), "the held branch should rustle");
         play.Release();
         play.Step();
         Assert.Equal(0, branch.GetTotalPosChange());
         Assert.Equal(2, Fruits(play).GetSnappedCount());
+        play.Wait(0.6f);
+        Assert.False(Rustles(), "the branch let go should fall quiet");
 
         play.Press("Tree/Branch/Tip/Touch");
         for (var i = 0; i < 12 && Fruits(play).GetSnappedCount() > 0; i++)

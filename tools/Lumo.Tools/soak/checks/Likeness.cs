@@ -26,6 +26,12 @@ internal sealed partial class Likeness
 
     private readonly Dictionary<string, string> m_Traits = [];
 
+    /// <summary>The fires among its traits, each as it stood and how long one of its levels lasts.</summary>
+    private readonly Dictionary<string, (FirePlaceMicroSaveData? State, float LevelDuration)> m_Fires = [];
+
+    /// <summary>The game clock when it was looked at.</summary>
+    private readonly float m_Seen = Time.Now;
+
     public Likeness(ObjectBase thing)
     {
         var node = thing.Node;
@@ -60,9 +66,38 @@ internal sealed partial class Likeness
     public string? ChangeTo(Likeness later) =>
         m_Traits
             .Select(trait => (trait.Key, Was: trait.Value, Now: later.m_Traits.GetValueOrDefault(trait.Key, "nothing")))
-            .Where(trait => !AreAlike(trait.Was, trait.Now))
+            .Where(trait => !AreAlike(trait.Was, trait.Now) && !HasBurntDown(trait.Key, later))
             .Select(trait => $"its {trait.Key} from {trait.Was} to {trait.Now}")
             .FirstOrDefault();
+
+    /// <summary>
+    /// Time goes on between a save and the load that follows within one run of the game, so a fire may have dropped
+    /// the steps that its stamp says were due by the time the load is looked at, and no other change.
+    /// </summary>
+    private bool HasBurntDown(string key, Likeness later)
+    {
+        if (
+            !m_Fires.TryGetValue(key, out var was)
+            || was.State is not { } saved
+            || !later.m_Fires.TryGetValue(key, out var now)
+        )
+            return false;
+        var due = later.m_Seen - saved.TimeStamp;
+        return new[] { due - Tolerance, due + Tolerance }.Any(seconds =>
+        {
+            var steps = (int)MathF.Floor((float)(seconds / was.LevelDuration));
+            if (steps < 1)
+                return false;
+            if (saved.Level - steps <= Fireplace.Resting)
+                return now.State is null;
+            // Each step is stamped when it is taken, a frame or so after it fell due.
+            var stepped = saved.TimeStamp + steps * was.LevelDuration;
+            return now.State is { } state
+                && state.Level == saved.Level - steps
+                && state.TimeStamp >= stepped - Tolerance
+                && state.TimeStamp <= later.m_Seen + Tolerance;
+        });
+    }
 
     private static bool ShouldLast(InteractableObject component) =>
         component.KeepsState() && !StartAfresh.Contains(component.GetType());
@@ -87,8 +122,14 @@ internal sealed partial class Likeness
     private void NoteStates(Node node, string path)
     {
         foreach (var component in node.GetAll<InteractableObject>().Where(ShouldLast))
-            if (component.GetState() is { } state)
-                m_Traits[$"{path}{component.GetType().Name} {component.GetSequenceIndex()}"] = Describe(state);
+        {
+            var trait = $"{path}{component.GetType().Name} {component.GetSequenceIndex()}";
+            var state = component.GetState();
+            if (state is not null)
+                m_Traits[trait] = Describe(state);
+            if (component is Fireplace fire)
+                m_Fires[trait] = (state as FirePlaceMicroSaveData, fire.GetLevelDuration());
+        }
         if (
             node.Get<DynamicObject>() != null
             && node.Get<BehaviourModelBase>()?.GetCurModelType() is { Length: > 0 } key

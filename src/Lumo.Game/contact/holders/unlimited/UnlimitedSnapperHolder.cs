@@ -56,9 +56,20 @@ public class UnlimitedSnapperHolder : SnapperHolder
             MoveToStack();
     }
 
+    /// <summary>
+    /// A thing let go of where it lies (one that shrinks away, say) is first lifted out of its spot or the stack, as a
+    /// drag would lift it: the row is kept by what its spots hold, and would otherwise close round it only at the next
+    /// load.
+    /// </summary>
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
+        var thing = snapper.GetParentObject()?.Node ?? snapper.Node;
+        if (m_SnapTransforms.Contains(thing.Parent!) || thing.IsUnder(m_StackTranform))
+        {
+            m_ScaleIns.Remove(thing);
+            thing.SetParent(null);
+        }
         RestoreQueue();
     }
 

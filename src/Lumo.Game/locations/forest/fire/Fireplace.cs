@@ -49,6 +49,8 @@ public class Fireplace : InteractableObject
 
     public int GetFireLevel() => m_FireLevel;
 
+    public float GetLevelDuration() => m_LevelDuration;
+
     public override void Init()
     {
         base.Init();
