@@ -48,6 +48,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>The wall clock. It moves with the frames; set it to let days pass.</summary>
     public DateTimeOffset Clock { get; set; }
 
+    /// <summary>The local offset at a UTC instant; unset, every instant has the clock's own offset.</summary>
+    public Func<DateTime, TimeSpan>? LocalOffsetAt { get; set; }
+
     /// <summary>What the game asked of the system in this run: links, vibration, quitting.</summary>
     public Device Device => m_Host.Device;
 
@@ -159,6 +162,7 @@ public sealed partial class Playthrough : IDisposable
         {
             Seed = m_Options.Seed,
             Clock = () => Clock,
+            LocalOffsetAt = utc => LocalOffsetAt?.Invoke(utc) ?? Clock.Offset,
             Log = m_Journal.Add + m_Options.Log,
             Content = m_Content,
             Files = Files,

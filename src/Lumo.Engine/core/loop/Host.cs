@@ -12,6 +12,12 @@ public sealed class Host
     /// <summary>The wall clock, with the local offset.</summary>
     public Func<DateTimeOffset> Clock { get; init; } = () => DateTimeOffset.Now;
 
+    /// <summary>
+    /// How far local time ran, or will run, ahead of UTC at a given UTC instant: by the system's time zone, which
+    /// knows its changes of clock. A test gives its own.
+    /// </summary>
+    public Func<DateTime, TimeSpan> LocalOffsetAt { get; init; } = utc => TimeZoneInfo.Local.GetUtcOffset(utc);
+
     public Action<JournalEntry>? Log { get; init; }
 
     /// <summary>Without one the game runs silently, with the same timing.</summary>

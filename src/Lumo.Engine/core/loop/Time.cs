@@ -53,6 +53,10 @@ public static class Time
     /// <summary>How far the device's local clock runs ahead of UTC, now.</summary>
     public static TimeSpan LocalOffset => Runtime.Current.Host.Clock().Offset;
 
+    /// <summary>How far the local clock runs ahead of UTC at the given instant, which may lie across a change of clock.</summary>
+    public static TimeSpan LocalOffsetAt(DateTime utc) =>
+        Runtime.Current.Host.LocalOffsetAt(DateTime.SpecifyKind(utc, DateTimeKind.Utc));
+
     internal static double ExactNow => InFixedStep ? s_FixedSteps * ExactFixedDelta : s_Now;
 
     internal static double ExactReal => s_Real;

@@ -84,6 +84,31 @@ public sealed class GiftTimerTests
     }
 
     [Fact]
+    public void A_countdown_across_a_change_of_clock_runs_its_full_length_whether_or_not_the_game_restarts()
+    {
+        // The clocks go forward an hour at one in the morning, UTC, while a three-hour countdown runs.
+        var change = new DateTimeOffset(2026, 3, 29, 1, 0, 0, TimeSpan.Zero);
+        var (winter, summer) = (TimeSpan.FromHours(1), TimeSpan.FromHours(2));
+        var started = change.AddMinutes(-90);
+        using var play = Post(target: 180);
+        play.LocalOffsetAt = utc => utc < change.UtcDateTime ? winter : summer;
+        play.Clock = started.ToOffset(winter);
+        Timer(play).InitTimer();
+        play.Restart();
+
+        play.Clock = started.AddMinutes(150).ToOffset(summer);
+        play.Step();
+        Assert.False(Timer(play).IsComplete());
+        Assert.Matches("^00:29:5[0-9]$|^00:30:00$", Timer(play).GetTime());
+
+        play.Restart();
+        play.Clock = started.AddMinutes(179).ToOffset(summer);
+        Assert.False(Timer(play).IsComplete());
+        play.Clock = started.AddMinutes(180).ToOffset(summer);
+        Assert.True(Timer(play).IsComplete());
+    }
+
+    [Fact]
     public void Unset_and_unreadable_times_count_as_long_past()
     {
         using var play = Post();

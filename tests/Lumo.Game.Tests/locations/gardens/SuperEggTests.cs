@@ -1,5 +1,6 @@
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Audio;
 using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Presentation;
@@ -21,6 +22,8 @@ public sealed class SuperEggTests : IDisposable
     private SuperEgg Egg(int n) => m_Play.Find<SuperEgg>($"SuperEgg{n}");
 
     private static string ModelOf(SuperEgg egg) => egg.Get<BehaviourModelBase>()!.GetCurModelType() ?? "";
+
+    private static int Playing(string sound) => Mixer.Current.Playing.Count(source => source.Clip!.Name == sound);
 
     private static Vector3 TestPoint(SuperEgg egg, string name) =>
         InteractableObject.FindInObjectScope(egg.Node, name)!.Position;
@@ -68,15 +71,27 @@ public sealed class SuperEggTests : IDisposable
     }
 
     [Fact]
+    public void An_egg_dropped_on_the_poster_is_heard_arriving_once()
+    {
+        Assert.Equal(0, Playing("PosterEggIn"));
+        m_Play.Drag("SuperEgg3", "Fair/Poster/EggHolder/Spot");
+        m_Play.Step();
+        Assert.Equal(Egg(3).Node, Poster.GetObject()?.Node);
+        Assert.Equal(1, Playing("PosterEggIn"));
+    }
+
+    [Fact]
     public void An_egg_set_on_the_ladder_mat_runs_onto_the_poster_and_pushes_the_one_there_off()
     {
         m_Play.Drag("SuperEgg3", (-30.9f, 9.6f));
         m_Play.WaitUntil(() => ModelOf(Egg(3)) == "PosterHomeNearest", 3);
         m_Play.WaitUntil(() => Poster.GetObject()?.Node == Egg(3).Node, 10);
+        Assert.Equal(1, Playing("PosterEggIn"));
         m_Play.WaitUntil(() => ModelOf(Egg(5)) == "IdleGround", 3);
         Assert.False(Egg(5).Node.IsUnder(Poster.Node));
         m_Play.Restart();
         Assert.Equal(Egg(3).Node, Poster.GetObject()?.Node);
+        Assert.Equal(0, Playing("PosterEggIn"));
     }
 
     [Fact]

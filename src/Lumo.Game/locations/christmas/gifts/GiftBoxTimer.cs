@@ -77,7 +77,7 @@ public class GiftBoxTimer : Component
             Trace("OnTick");
             onTick();
         }
-        _diffTime = _targetTime - PackedLocalTime.Now;
+        _diffTime = PackedLocalTime.Instant(_targetTime) - Time.UtcNow;
     }
 
     public override void OnDestroy()
@@ -88,9 +88,9 @@ public class GiftBoxTimer : Component
     }
 
     /// <summary>The start time is not yet past: the very moment of it still counts as too early.</summary>
-    public bool IsTooEarly() => PackedLocalTime.Now <= _startTime;
+    public bool IsTooEarly() => Time.UtcNow <= PackedLocalTime.Instant(_startTime);
 
-    public bool IsComplete() => PackedLocalTime.Now >= _targetTime;
+    public bool IsComplete() => Time.UtcNow >= PackedLocalTime.Instant(_targetTime);
 
     /// <summary>Hours, minutes and seconds left; whole days are not shown.</summary>
     public string GetTime() =>
@@ -131,13 +131,12 @@ public class GiftBoxTimer : Component
         return true;
     }
 
-    /// <summary>Starts the countdown from now, by the designed offsets.</summary>
+    /// <summary>Starts the countdown from now, by the designed offsets counted on the real clock.</summary>
     public void InitTimer()
     {
         BuildKeys();
-        var now = PackedLocalTime.Now;
-        _startTime = now.AddMinutes(_startMinuteOffset);
-        _targetTime = now.AddMinutes(_targetMinuteOffset);
+        _startTime = PackedLocalTime.FromNow(_startMinuteOffset);
+        _targetTime = PackedLocalTime.FromNow(_targetMinuteOffset);
         Write(_keyStart, _startTime);
         Write(_keyTarget, _targetTime);
         Prefs.SetInt(_keySet, 1);
@@ -176,11 +175,11 @@ public class GiftBoxTimer : Component
     /// <summary>A value that is not a whole decimal number counts as missing: the time stays unset.</summary>
     private static DateTime Read(string key) =>
         long.TryParse(Prefs.GetString(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var packed)
-            ? PackedLocalTime.Unpack(packed, Time.LocalOffset)
+            ? PackedLocalTime.Unpack(packed, Time.LocalOffsetAt)
             : default;
 
     private static void Write(string key, DateTime time) =>
-        Prefs.SetString(key, PackedLocalTime.Pack(time, Time.LocalOffset).ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(key, PackedLocalTime.Pack(time, Time.LocalOffsetAt).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Lines for the developer's own build; they would say the same every frame.</summary>
     [Conditional("DEBUG")]

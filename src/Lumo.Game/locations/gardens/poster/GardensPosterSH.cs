@@ -4,7 +4,10 @@ using Lumo.Objects;
 
 namespace Lumo.Locations;
 
-/// <summary>Puts an egg dropped on the poster into the poster's current scene; it always has room.</summary>
+/// <summary>
+/// Puts an egg dropped on the poster, or running up onto it, into the poster's current scene; it always has room. The
+/// egg does not slide into a spot of this holder, so its arrival sound is played here.
+/// </summary>
 public class GardensPosterSH : SnapperHolder
 {
     [Authored]
@@ -25,6 +28,7 @@ public class GardensPosterSH : SnapperHolder
             other.Get<BehaviourModelBase>()?.CreatePlacementModel("PostDrag");
         }
         m_Poster.AddObject(egg);
+        PlayDefaultSound(egg.Node);
         egg.Node.LocalRotation = Quaternion.Identity;
         // Eggs still running to the poster go to an ordinary home instead.
         var own = egg.Get<SuperEggBehaviourModel>();
