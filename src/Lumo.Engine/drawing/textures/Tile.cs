@@ -101,10 +101,28 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
     {
         var outer = whole ? area : SKRectI.Inflate(area, Gutter, Gutter);
         var info = new SKImageInfo(outer.Width, outer.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        // Drawn first into managed memory that each thread keeps, so that only the kept pixels come from the C heap.
         int count = outer.Width * outer.Height;
-        var buffer = count <= ScratchPixels ? t_Scratch ??= new uint[ScratchPixels] : new uint[count];
-        fixed (uint* start = buffer)
+        if (count > ScratchPixels)
+        {
+            // A large whole raster, made seldom: its pixels come and go on the C heap at once.
+            var large = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+            try
+            {
+                Rasterise(info, outer, new Span<uint>(large, count));
+            }
+            finally
+            {
+                NativeMemory.Free(large);
+            }
+            return;
+        }
+        // Drawn first into managed memory that each thread keeps, so that only the kept pixels come from the C heap.
+        Rasterise(info, outer, (t_Scratch ??= new uint[ScratchPixels]).AsSpan(0, count));
+    }
+
+    private unsafe void Rasterise(SKImageInfo info, SKRectI outer, Span<uint> pixels)
+    {
+        fixed (uint* start = pixels)
         {
             using var all = new SKPixmap(info, (nint)start, info.RowBytes);
             using (var surface = SKSurface.Create(all))
@@ -119,7 +137,6 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
 
             // Keeping only the painted part saves memory, and fill rate on every frame after.
             var everything = SKRectI.Create(outer.Size);
-            var pixels = buffer.AsSpan(0, count);
             var kept = whole ? everything : Painted(pixels, outer.Width);
             if (kept.IsEmpty)
                 return;
