@@ -19,7 +19,12 @@ internal sealed class DesktopDevice : Device
         return language ?? "Unknown";
     }
 
-    public override void ReleaseMemory() => GC.Collect();
+    /// <summary>
+    /// Collects everything and compacts it, and gives what is then free back to the system: what one location's
+    /// loading left behind would otherwise stay with the process while the child plays in the next.
+    /// </summary>
+    public override void ReleaseMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public override void OpenUrl(string url)
     {

@@ -134,6 +134,40 @@ public sealed class ArtTests : PictureTest
     }
 
     [Fact]
+    public void Past_its_budget_the_cache_lets_go_of_the_tiles_drawn_least_lately()
+    {
+        // Close to, a long wall needs new tiles at every step along it.
+        Show("Wall: {sprite: art#wall}");
+        using var pane = new Pane(320, 180, SKRectI.Create(320, 180));
+        Display.Current.Surface = pane;
+        View.Size = 0.5f;
+        long budget = TileCache.Budget;
+        try
+        {
+            TileCache.Budget = 4 << 20;
+            for (int step = 0; step < 40; step++)
+            {
+                View.Node.Position = new Vector3(step * 2.5f, 0, -10);
+                Frames(TileCache.SweepEvery);
+                // Within the budget at each sweep, give or take the tiles drawn since; unbounded, 20 MB by the end.
+                Assert.InRange(TileCache.Bytes, 1, TileCache.Budget * 3 / 2);
+            }
+            AssertShows("#808080", 97.5f, 0);
+
+            // The step before is among the last drawn, so its tiles are still there to go back to.
+            int count = TileCache.Count;
+            View.Node.Position = new Vector3(95, 0, -10);
+            Frames(TileCache.SweepEvery - 1);
+            Assert.Equal(count, TileCache.Count);
+            AssertShows("#808080", 95, 0);
+        }
+        finally
+        {
+            TileCache.Budget = budget;
+        }
+    }
+
+    [Fact]
     public void A_still_picture_leaves_no_garbage_and_a_closed_scene_no_tiles()
     {
         Show(

@@ -11,6 +11,12 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
     private const int Gutter = 2;
     private const uint Opaque = 0xff000000;
 
+    /// <summary>The most pixels drawn in a thread's own scratch memory: a tile of the largest grid, with its gutter.</summary>
+    private const int ScratchPixels = (2 * 256 + 2 * Gutter + 2) * (2 * 256 + 2 * Gutter + 2);
+
+    [ThreadStatic]
+    private static uint[]? t_Scratch;
+
     private readonly Lock m_Gate = new();
     private volatile bool m_Ready;
     private bool m_Requested;
@@ -82,6 +88,8 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
         {
             IsReleased = true;
             m_Ready = false;
+            if (m_Raster != null)
+                NativeHeap.Freed(Bytes);
             m_Raster?.Dispose();
             m_Raster = null;
         }
@@ -89,41 +97,63 @@ internal sealed class Tile(SKPicture picture, SKRect bounds, SKMatrix toPixels, 
 
     void IThreadPoolWorkItem.Execute() => Finish();
 
-    private void Rasterise()
+    private unsafe void Rasterise()
     {
         var outer = whole ? area : SKRectI.Inflate(area, Gutter, Gutter);
-        using var bitmap = new SKBitmap(
-            new SKImageInfo(outer.Width, outer.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
-        );
-        using (var canvas = new SKCanvas(bitmap))
+        var info = new SKImageInfo(outer.Width, outer.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        int count = outer.Width * outer.Height;
+        if (count > ScratchPixels)
         {
-            canvas.Clear();
-            canvas.Translate(-outer.Left, -outer.Top);
-            canvas.Concat(toPixels);
-            canvas.ClipRect(bounds);
-            canvas.DrawPicture(picture);
-        }
-
-        // Keeping only the painted part saves memory, and fill rate on every frame after.
-        var everything = SKRectI.Create(outer.Size);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var kept = whole ? everything : Painted(pixels, outer.Width);
-        if (kept.IsEmpty)
+            // A large whole raster, made seldom: its pixels come and go on the C heap at once.
+            var large = (uint*)NativeMemory.Alloc((nuint)count, sizeof(uint));
+            try
+            {
+                Rasterise(info, outer, new Span<uint>(large, count));
+            }
+            finally
+            {
+                NativeMemory.Free(large);
+            }
             return;
-        kept = SKRectI.Intersect(SKRectI.Inflate(kept, 1, 1), everything);
+        }
+        // Drawn first into managed memory that each thread keeps, so that only the kept pixels come from the C heap.
+        Rasterise(info, outer, (t_Scratch ??= new uint[ScratchPixels]).AsSpan(0, count));
+    }
 
-        using var all = bitmap.PeekPixels();
-        using var typed = all.WithAlphaType(
-            pixels.ContainsAnyInRange(0u, Opaque - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque
-        );
-        using var part = typed.ExtractSubset(kept);
-        var image = SKImage.FromPixelCopy(part);
-        m_Raster = new Raster(image);
-        Bytes = image.Info.BytesSize;
+    private unsafe void Rasterise(SKImageInfo info, SKRectI outer, Span<uint> pixels)
+    {
+        fixed (uint* start = pixels)
+        {
+            using var all = new SKPixmap(info, (nint)start, info.RowBytes);
+            using (var surface = SKSurface.Create(all))
+            {
+                var canvas = surface.Canvas;
+                canvas.Clear();
+                canvas.Translate(-outer.Left, -outer.Top);
+                canvas.Concat(toPixels);
+                canvas.ClipRect(bounds);
+                canvas.DrawPicture(picture);
+            }
 
-        kept.Offset(outer.Location);
-        m_Source = m_Destination = SKRectI.Intersect(kept, area);
-        m_Source.Offset(-kept.Left, -kept.Top);
+            // Keeping only the painted part saves memory, and fill rate on every frame after.
+            var everything = SKRectI.Create(outer.Size);
+            var kept = whole ? everything : Painted(pixels, outer.Width);
+            if (kept.IsEmpty)
+                return;
+            kept = SKRectI.Intersect(SKRectI.Inflate(kept, 1, 1), everything);
+
+            using var typed = all.WithAlphaType(
+                pixels.ContainsAnyInRange(0u, Opaque - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque
+            );
+            using var part = typed.ExtractSubset(kept);
+            var image = SKImage.FromPixelCopy(part);
+            m_Raster = new Raster(image);
+            Bytes = image.Info.BytesSize;
+
+            kept.Offset(outer.Location);
+            m_Source = m_Destination = SKRectI.Intersect(kept, area);
+            m_Source.Offset(-kept.Left, -kept.Top);
+        }
     }
 
     private static SKRectI Painted(ReadOnlySpan<uint> pixels, int width)

@@ -1,10 +1,15 @@
 namespace Lumo.Engine.Drawing;
 
-/// <summary>Keeps rasterised tiles while they are used, and within a budget.</summary>
+/// <summary>
+/// Keeps rasterised tiles while they are used, within a budget of bytes: past it, the tiles drawn least lately go
+/// first, and those of the last picture never.
+/// </summary>
 public static class TileCache
 {
-    private const long Budget = 64 << 20;
-    private const int SweepEvery = 8;
+    /// <summary>The bytes of pixels held at most, unless the last picture alone needs more.</summary>
+    internal static long Budget { get; set; } = 64 << 20;
+
+    internal const int SweepEvery = 8;
     private const int IdleFrames = 1800;
 
     private static readonly List<Tile> s_Tiles = [];
@@ -47,10 +52,26 @@ public static class TileCache
         if (Clock % SweepEvery == 0)
         {
             ReleaseOlderThan(Clock - IdleFrames);
-            for (int age = IdleFrames / 2; age > 0 && Bytes > Budget; age /= 2)
-                ReleaseOlderThan(Clock - age);
+            KeepWithinBudget();
         }
         Clock++;
+    }
+
+    private static void KeepWithinBudget()
+    {
+        long bytes = Bytes;
+        if (bytes <= Budget)
+            return;
+        s_Tiles.Sort(static (a, b) => a.LastUse.CompareTo(b.LastUse));
+        foreach (var tile in s_Tiles)
+        {
+            if (bytes <= Budget || tile.LastUse >= Clock - 1)
+                break;
+            if (!tile.IsReleased)
+                bytes -= tile.Bytes;
+            tile.Release();
+        }
+        s_Tiles.RemoveAll(tile => tile.IsReleased);
     }
 
     private static void ReleaseOlderThan(long clock)
