@@ -159,4 +159,23 @@ public sealed class SprinklerTests : IDisposable
         Assert.Equal(led.Y, back.Y, 0.01f);
         Assert.Equal(-6, back.Z, 0.01f);
     }
+
+    [Fact]
+    public void A_cloud_led_down_to_the_ground_rises_back_to_its_sky_when_let_go_and_keeps_where_it_was_led_aside()
+    {
+        var from = m_Play.Find("Cloud").Position;
+        m_Play.Press("Cloud/Drift");
+        m_Play.Move((from.X - 2, from.Y - 4));
+        m_Play.Wait(0.5f);
+        Assert.True(m_Play.Find("Cloud").Position.Y < from.Y - 3);
+        m_Play.Release();
+
+        m_Play.Wait(4 / CloudWaterSprinkler.RisingSpeed + 0.5f);
+        var risen = m_Play.Find("Cloud").Position;
+        Assert.Equal(from.Y, risen.Y, 0.01f);
+        Assert.True(risen.X < from.X - 1);
+
+        m_Play.Restart();
+        Assert.Equal(from.Y, m_Play.Find("Cloud").Position.Y, 0.01f);
+    }
 }

@@ -12,6 +12,9 @@ namespace Lumo.Locations;
 /// <summary>A little rain cloud over the beds: it rains, and smiles, for as long as a finger holds it.</summary>
 public class CloudWaterSprinkler : InteractableObject
 {
+    /// <summary>How fast a cloud let go of below its sky rises back, in units a second.</summary>
+    public const float RisingSpeed = 2;
+
     [Authored]
     public ParticleEmitter m_Particles = null!;
 
@@ -43,7 +46,12 @@ public class CloudWaterSprinkler : InteractableObject
     private readonly HashSet<LiquidContainer> m_FoundTargets = [];
     private AudioElement? m_RainAudio;
 
+    /// <summary>Where it was placed over the bed, in its parent's space.</summary>
+    private Vector3 m_Sky;
+
     public bool IsSpraying() => m_Spraying;
+
+    public override void OnCreate() => m_Sky = Node.LocalPosition;
 
     public override void Init()
     {
@@ -71,6 +79,25 @@ public class CloudWaterSprinkler : InteractableObject
         m_PressedFace.SetActive(value);
         m_Spraying = value;
         Misc.EnableEmission(m_Particles, value);
+    }
+
+    /// <summary>
+    /// A cloud may be led anywhere, but let go below its sky it rises back up over the bed, so that it never stays
+    /// down over what lies on the ground, where it would hide it from the finger.
+    /// </summary>
+    public override void OnStep()
+    {
+        if (m_Pressed || Get<PositionBase>() is not { } place)
+            return;
+        var sky = (Node.Parent?.ToWorld(m_Sky) ?? m_Sky).Y;
+        var at = place.GetGamePosition();
+        if (at.Y >= sky)
+            return;
+        var rise = MathF.Min(sky - at.Y, RisingSpeed * Time.Delta);
+        place.SetGamePosition(at with { Y = at.Y + rise });
+        // Its wandering and its bodies go up with it.
+        RunChilds<RandomZigZagEntity>(drift => drift.Displace(new Vector2(0, rise)));
+        RunChilds<PhysicsBody>(static body => body.Refresh());
     }
 
     public override void OnFixedStep()
