@@ -145,6 +145,9 @@ public sealed class ArtTests : PictureTest
         try
         {
             TileCache.Budget = 4 << 20;
+            // The clock runs on from the tests before; line each step up so that its sweep is its last picture.
+            while (TileCache.Clock % TileCache.SweepEvery != 1)
+                Frames();
             for (int step = 0; step < 40; step++)
             {
                 View.Node.Position = new Vector3(step * 2.5f, 0, -10);
@@ -155,9 +158,11 @@ public sealed class ArtTests : PictureTest
             AssertShows("#808080", 97.5f, 0);
 
             // The step before is among the last drawn, so its tiles are still there to go back to.
+            // That look was a picture too: the next sweep is six pictures away.
             int count = TileCache.Count;
+            Assert.Equal(2, TileCache.Clock % TileCache.SweepEvery);
             View.Node.Position = new Vector3(95, 0, -10);
-            Frames(TileCache.SweepEvery - 1);
+            Frames(TileCache.SweepEvery - 2);
             Assert.Equal(count, TileCache.Count);
             AssertShows("#808080", 95, 0);
         }
