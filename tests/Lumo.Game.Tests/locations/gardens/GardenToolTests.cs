@@ -82,6 +82,42 @@ public sealed class GardenToolTests : IDisposable
         Assert.Equal(SeedPlaceVisualsType.Hole, Look(Place("AllotmentPlaceB2")));
     }
 
+    private static PhysicsBody Ground(Node place) =>
+        place
+            .GetAllInChildren<PhysicsBody>(includeInactive: true)
+            .First(body => body.GetBodyType() == PhysicsBodyType.Lawn && body.IsEnabled());
+
+    [Fact]
+    public void A_tool_works_on_the_place_it_touched_last_and_lets_a_place_go_only_once_every_touch_of_it_has_ended()
+    {
+        var shovel = Shovel.Get<GardensShovel>()!;
+        var blade = Shovel.Find("Blade")!.Get<PhysicsBody>()!;
+        var (b2, b4) = (Place("AllotmentPlaceB2"), Place("AllotmentPlaceB4"));
+
+        // Not held, it takes no notice of what it lies on.
+        shovel.ColliderEnters(Ground(b2), blade);
+        Assert.Null(shovel.GetTarget());
+
+        shovel.ActionDown(Shovel.Position, 0);
+        shovel.ColliderEnters(Ground(b2), blade);
+        shovel.ColliderEnters(Ground(b4), blade);
+        Assert.Same(b4, shovel.GetTarget());
+        // Touched a second time, B2 is the newest again, and stays a candidate until both touches end.
+        shovel.ColliderEnters(Ground(b2), blade);
+        Assert.Same(b2, shovel.GetTarget());
+        shovel.ColliderExits(Ground(b2), blade);
+        Assert.Same(b2, shovel.GetTarget());
+        shovel.ColliderExits(Ground(b2), blade);
+        Assert.Same(b4, shovel.GetTarget());
+
+        // A place dug meanwhile is passed over, and the lifted finger forgets them all.
+        shovel.ColliderEnters(Ground(b2), blade);
+        b2.Get<SeedPlaceVisuals>()!.SetVisual(SeedPlaceVisualsType.Hole);
+        Assert.Same(b4, shovel.GetTarget());
+        shovel.ActionUp(Shovel.Position);
+        Assert.Null(shovel.GetTarget());
+    }
+
     [Fact]
     public void The_shovel_leaves_a_dug_hole_and_a_place_with_a_plant_alone()
     {
