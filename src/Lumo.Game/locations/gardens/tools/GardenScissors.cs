@@ -55,6 +55,8 @@ public sealed class GardenScissors : GardensDynamicTool<GardensPlantMarker>
         base.ColliderExits(other, own);
         if (other.Exists() && other.GetBodyType() == PhysicsBodyType.ScissorCutTarget && other.GetRoot() is { } root)
             m_Transforms.Remove(root);
+        // A cut target that is gone meanwhile ends its touch too.
+        m_Transforms.RemoveWhere(node => !node.Exists());
         CheckTargets();
     }
 
