@@ -166,6 +166,26 @@ public sealed class GardenToolTests : IDisposable
     }
 
     [Fact]
+    public void The_scissors_leave_a_grown_passive_flower_that_has_no_crown_of_its_own_standing()
+    {
+        var plant = GrowTulip("AllotmentPlaceA1");
+        plant.Get<StandardDynamicBehaviourModel>()!.DestroyNow();
+        plant.Add(new PassiveGardenFlowerBehaviourModel());
+        var place = Place("AllotmentPlaceA1");
+
+        HoldOver(Scissors, place, 0.3f);
+        m_Play.Wait(2.5f);
+        m_Play.Release();
+
+        Assert.Same(plant, Holder(place).GetAnySnappedSnapper()!.Node);
+        Assert.Equal(SeedPlaceVisualsType.Grow, Look(place));
+        Assert.All(
+            plant.GetAllInChildren<GardensFlowerStateComponent>(),
+            flower => Assert.False(flower.IsSimplified())
+        );
+    }
+
+    [Fact]
     public void The_scissors_leave_a_plant_that_is_still_growing_and_keep_their_blades_shut_over_it()
     {
         var place = Place("AllotmentPlaceA1");
