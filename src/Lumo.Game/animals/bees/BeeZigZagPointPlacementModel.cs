@@ -24,6 +24,9 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     private const float DrawnBehind = 10;
     private const int BodiesGate = 10;
 
+    /// <summary>Steps for which a flight taken up again by a load keeps the facing it was saved with.</summary>
+    private const int RestoredFacingSteps = 5;
+
     protected Vector3 m_NextPosition;
     protected Vector3 m_Position;
     protected Vector3 m_PrevPosition;
@@ -34,6 +37,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
 
     /// <summary>The floor the flight took off over, whose rectangle it keeps to whichever floor is shown.</summary>
     private int? m_Floor;
+    private int m_KeepFacing;
 
     public override void Construct() => ZigZagConstruct();
 
@@ -63,6 +67,13 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
 
     public override int? KeptToFloor() => m_Floor;
 
+    /// <summary>A flight taken up again as the place loads does not turn the flyer round as it first appears.</summary>
+    public override void ApplyState(string state)
+    {
+        base.ApplyState(state);
+        m_KeepFacing = RestoredFacingSteps;
+    }
+
     public override void FixedUpdate() => ZigZagStep();
 
     /// <summary>One step of the flight law.</summary>
@@ -81,7 +92,10 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         this.Flyer().SetInertionVector(m_Position.XY() - m_PrevPosition.XY());
         LimitPosition();
         CalcNextPoint();
-        SetFlip(m_Position.X - m_PrevPosition.X > 0);
+        if (m_KeepFacing > 0)
+            m_KeepFacing--;
+        else
+            SetFlip(m_Position.X - m_PrevPosition.X > 0);
         if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
             RefreshBodies();
     }

@@ -1,5 +1,6 @@
 using Lumo.Animals;
 using Lumo.Contact;
+using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -114,8 +115,10 @@ public sealed class BeeTests : IDisposable
         Behaviour(bee).CreatePlacementModel("HomeOut");
         m_Play.WaitUntil(() => bee.Model() == "FlowerIdle", 25);
 
-        m_Play.Press(plant.Position + new Vector3(0, 0.9f, 0));
-        m_Play.Move(plant.Position + new Vector3(1, 2, 0), 0.3f);
+        // Taken below the bee: the flower comes off, or the whole plant out of its bed.
+        var flower = bee.Parent!.Parent!;
+        m_Play.Press(flower.Position + new Vector3(0, 0.4f, 0));
+        m_Play.Move(flower.Position + new Vector3(1, 2, 0), 0.3f);
         Assert.NotEqual("FlowerIdle", bee.Model());
         Assert.DoesNotContain(bee.Parent?.Parent, Blossoms(plant));
         m_Play.Release();
@@ -174,5 +177,15 @@ public sealed class BeeHiveTests : IDisposable
         Assert.True(home.IsHoneyLocked());
         m_Play.Wait(2.2f);
         Assert.False(home.IsHoneyLocked());
+
+        // Circling bees are circling still after a restart, each facing the way it was.
+        var bees = Enumerable.Range(1, 3).Select(i => m_Play.Find($"Bee%gardens-flowers_{i}")).ToList();
+        var facing = bees.Select(Facing).ToList();
+        m_Play.Restart();
+        bees = [.. bees.Select(bee => m_Play.Find(bee.Name))];
+        Assert.Equal(facing, bees.Select(Facing));
+        Assert.All(bees, bee => Assert.Contains(bee.Model(), new[] { "AroundHouse", "Home" }));
     }
+
+    private static bool Facing(Node bee) => ((HorseDraggerMSD)bee.Require<FlipObjectDragger>().GetState()!).Flip;
 }
