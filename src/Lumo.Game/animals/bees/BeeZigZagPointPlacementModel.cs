@@ -32,6 +32,9 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     protected float m_TimeZig;
     protected int m_ClassHash;
 
+    /// <summary>The floor the flight took off over, whose rectangle it keeps to whichever floor is shown.</summary>
+    private int? m_Floor;
+
     public override void Construct() => ZigZagConstruct();
 
     /// <summary>Takes off from where the animal is, on the floor it is over, with what is left of its last motion.</summary>
@@ -47,13 +50,18 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             && floor >= 0
             && floor < roots.Length
         )
+        {
             node.SetParent(roots[floor]);
+            m_Floor = floor;
+        }
         m_Position = m_PrevPosition = node.Position;
         m_NextPosition = GetRandomPoint();
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(HardestPush);
         SetProcessing(true);
         OwnPosition.RegisterToOrdering(true);
     }
+
+    public override int? KeptToFloor() => m_Floor;
 
     public override void FixedUpdate() => ZigZagStep();
 
