@@ -1,6 +1,8 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Objects;
+using Lumo.Presentation;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -168,5 +170,29 @@ public class ButterflyTests
         butterfly = play.Find<ButterflyBehaviourModel>();
         Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
         Assert.InRange(Vector3.Distance(sat, butterfly.Node.Position), 0, 0.002f);
+    }
+
+    [Fact]
+    public void Holding_the_gardens_fruit_tree_branch_sends_off_the_butterflies_sitting_on_the_tree()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Tree: {extends: Gardens/_FruitTree, at: [-2, -2.5, 58]}, Butterflies: {ButterflyManager: }}",
+            "things: []"
+        );
+        var perch = play.Find("Tree/Perch");
+        var butterfly = ObjectInstanceCreator
+            .StaticCreateObject(PrefabsManager.Instance.GetPrefab("Butterfly")!, perch.Position, Quaternion.Identity, 1)
+            .Require<ButterflyBehaviourModel>();
+        butterfly.Node.SetParent(perch, keepWorld: true);
+        butterfly.CreatePlacementModel("MarkerIdle");
+        play.Wait(1);
+        var sitting = butterfly.GetCurModel();
+        Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
+
+        var rest = play.Find("Tree/Branch/Rest").Position;
+        play.Press("Tree/Branch/Tip/Touch");
+        play.Move(rest + new Vector3(0.2f, 0.5f, 0), 0.2f);
+        Assert.NotSame(sitting, butterfly.GetCurModel());
+        play.Release();
     }
 }
