@@ -118,7 +118,7 @@ public sealed class GardenGrowingLC : LiquidContainer
         }
         EnableClickPhysics(true);
         RefitOnceGrown();
-        // Grown in a bed, the plant is a flower the bees may visit from now on.
+        // Grown in a bed, the plant's flowers are for the bees to visit from now on.
         (GetParentObject()?.Node ?? Node)
             .Get<FlowerSnapper>()
             ?.RegisterToFlowersIfNeeded();
