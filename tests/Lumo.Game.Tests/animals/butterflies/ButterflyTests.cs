@@ -195,4 +195,22 @@ public class ButterflyTests
         Assert.NotSame(sitting, butterfly.GetCurModel());
         play.Release();
     }
+
+    [Fact]
+    public void Where_no_flowers_are_kept_for_visitors_a_butterfly_let_go_by_a_tree_just_hovers_there()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Trunk: {extends: Forest/_ButterflyTrunk, at: [0, 0, 55]}, Butterflies: {ButterflyManager: }}",
+            "things: []"
+        );
+        Assert.Null(RegisterManager.Find<FlowersRegistrator>());
+        var trunk = play.Find("Trunk/Bark").Position;
+        var butterfly = ObjectInstanceCreator
+            .StaticCreateObject(PrefabsManager.Instance.GetPrefab("Butterfly")!, trunk, Quaternion.Identity, 1)
+            .Require<ButterflyBehaviourModel>();
+        butterfly.CreatePlacementModel("PostDrag");
+        Assert.IsType<ButterflyPostDragPlacementModel>(butterfly.GetCurModel());
+        play.Wait(3);
+        Assert.Equal("Idle", butterfly.GetCurModelType());
+    }
 }
