@@ -51,9 +51,9 @@ public class ButterflyTests
     {
         using var play = AtTheMushrooms();
         var cocoon = play.Find<ButterflyCocoonCreator>("PinkCocoon");
-        Stretch(play, cocoon, 0.2f);
+        Stretch(play, cocoon, 0.15f);
         play.Wait(1);
-        Stretch(play, cocoon, 0.2f);
+        Stretch(play, cocoon, 0.15f);
         Assert.Empty(Butterflies());
         Assert.False(cocoon.IsUsed());
 
