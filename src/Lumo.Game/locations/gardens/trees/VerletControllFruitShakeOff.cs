@@ -9,7 +9,8 @@ namespace Lumo.Locations;
 
 /// <summary>
 /// A tree's branch, held by its end. Enough travel of the held end counts as one shake: the leaves fly, a fruit drops
-/// and, now and then, a nest. Letting go forgets the travel so far.
+/// and, now and then, a nest. Letting go forgets the travel so far. While it is held, the butterflies sitting on the
+/// tree are stirred to choose again where to be.
 /// </summary>
 public class VerletControllFruitShakeOff : VerletController
 {
