@@ -255,3 +255,30 @@ public sealed class EasterGiftsTests : IDisposable
         Assert.False(IntroEaster2023Utils.IsPlayerParticipantOfEvent());
     }
 }
+
+public sealed class RainCloudLeadTests : IDisposable
+{
+    private readonly Playthrough m_Play = Playthrough.In("BunnyGardensProject", floor: 0, x: -8);
+
+    public void Dispose() => m_Play.Dispose();
+
+    [Fact]
+    public void A_held_cloud_brings_its_drag_point_under_the_finger_with_its_drops_and_they_wander_again_when_let_go()
+    {
+        var drift = m_Play.Find<RandomZigZagEntity>("AllotmentRainCloud/Drift");
+        var point = m_Play.Find("AllotmentRainCloud/" + CloudDragPlacementModel.DragPoint);
+        m_Play.Wait(1);
+        m_Play.Press("AllotmentRainCloud/Drift");
+        m_Play.Wait(0.1f);
+        Assert.Equal("InputDown", m_Play.Find<BehaviourModelBase>("AllotmentRainCloud").GetCurModelType());
+        Assert.False(drift.m_AutoEnabled);
+
+        var to = point.Position.XY() + new Vector2(-2, 0.3f);
+        m_Play.Move(to, 0.8f);
+        m_Play.Wait(0.6f);
+        Assert.True(Vector2.Distance(to, point.Position.XY()) < 0.1f, $"{point.Position} under {to}");
+
+        m_Play.Release();
+        Assert.True(drift.m_AutoEnabled);
+    }
+}
