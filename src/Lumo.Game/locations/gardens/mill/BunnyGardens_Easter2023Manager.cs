@@ -47,6 +47,8 @@ public class BunnyGardens_Easter2023Manager : InteractableObject
     [Authored]
     private List<EggPositionPair> eggPositionPairs = [];
 
+    public IReadOnlyList<EggPositionPair> GetEggPositionPairs() => eggPositionPairs;
+
     public override void PostLoad()
     {
         base.PostLoad();
