@@ -4,6 +4,7 @@ using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
 using Lumo.Engine.Audio;
+using Lumo.Engine.Content;
 using Lumo.Engine.Storage;
 using Lumo.Foundation;
 using Lumo.Locations;
@@ -155,6 +156,34 @@ public sealed class SeedCaseTests : IDisposable
         var name = back.GetParentObject()!.Node.Name;
         m_Play.Restart();
         Assert.True(m_Play.Find(name).IsUnder(m_Play.Find("SeedCase/Shelves/Tulip")));
+    }
+
+    [Fact]
+    public void A_diamond_in_the_till_opens_the_glass_and_a_pack_taken_shuts_it_again()
+    {
+        var shop = DShopManagerSeeds.m_Instance!;
+        Assert.False(shop.IsOpen());
+        var till = m_Play.Find("SeedCase/Till");
+        var diamond = m_Play
+            .Find<ObjectInstanceCreator>("SeedCase/Maker")
+            .CreateObject(Assets.Load<Node>("Prefabs/Diamonds/Diamond"));
+        diamond.Position = till.Position + new Vector3(1, -1.5f, 0);
+        diamond.SetParent(GravityManager.FloorRootAt(diamond.Position.XY()), keepWorld: true);
+        diamond.Get<BehaviourModelBase>()!.CreatePlacementModel("PostDrag");
+        m_Play.Wait(1);
+
+        m_Play.Drag(diamond, "SeedCase/Till/Reach", 1);
+        m_Play.Wait(1);
+        Assert.True(shop.IsOpen());
+
+        m_Play.Drag(
+            Shelf(m_Play, "Tulip").GetAnySnappedSnapper()!.GetParentObject()!.Node,
+            till.Position + new Vector3(2, -1, 0),
+            1
+        );
+        m_Play.Wait(1);
+        Assert.False(shop.IsOpen());
+        Assert.Null(Shelf(m_Play, "Tulip").GetAnySnappedSnapper());
     }
 }
 
