@@ -268,6 +268,9 @@ public sealed class EasterGiftsTests : IDisposable
             // The first pair is the one left out; the last is laid.
             var last = m_Play.Find("EasterGifts/P14").Position;
             Assert.Contains(laid, gift => MathF.Abs(gift.Position.X - last.X) < 0.5f);
+            // A soak takes them for what the load was meant to bring, and nothing else.
+            Assert.All(laid, gift => Assert.NotNull(new Likeness(gift.Get<ObjectBase>()!).MadeByLoad));
+            Assert.Null(new Likeness(m_Play.Find("GardenShovel").Get<ObjectBase>()!).MadeByLoad);
             var first = m_Play.Find("EasterGifts/P1").Position;
             Assert.DoesNotContain(laid, gift => MathF.Abs(gift.Position.X - first.X) < 0.5f);
             m_Play.Restart();
