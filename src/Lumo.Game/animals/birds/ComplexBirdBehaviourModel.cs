@@ -79,7 +79,4 @@ public static class ComplexBirdNews
 
     public static void TellNotResting(this PlacementModelBase model) =>
         GroundPath.Instance?.SetIdlePosition(false, model.BirdKind(), Vector2.Zero);
-
-    public static void PlayClip(this PlacementModelBase model, string clip) =>
-        model.Run<BeeAnimator>(animator => animator.Play(clip));
 }
