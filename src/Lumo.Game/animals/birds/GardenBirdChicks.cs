@@ -11,17 +11,36 @@ public sealed class BroodRoll
 {
     private readonly List<int> m_Hashes = [];
 
+    /// <summary>
+    /// How many live chicks go by each hash: a chick loaded anew under its name joins before the one it replaces has
+    /// left, and must not be struck off with it.
+    /// </summary>
+    private readonly Dictionary<int, int> m_Living = [];
+
     public static int HashOf(string name) => unchecked((int)Hashes.Utf8(name));
 
     public void Join(int hash)
     {
-        if (m_Hashes.Contains(hash))
+        var living = m_Living.GetValueOrDefault(hash);
+        m_Living[hash] = living + 1;
+        if (living > 0)
             return;
         m_Hashes.Add(hash);
         m_Hashes.Sort();
     }
 
-    public void Leave(int hash) => m_Hashes.Remove(hash);
+    public void Leave(int hash)
+    {
+        if (!m_Living.TryGetValue(hash, out var living))
+            return;
+        if (living > 1)
+        {
+            m_Living[hash] = living - 1;
+            return;
+        }
+        m_Living.Remove(hash);
+        m_Hashes.Remove(hash);
+    }
 
     /// <summary>The chick's place in the brood; 0 for one not listed.</summary>
     public int IndexOf(int hash) => Math.Max(0, m_Hashes.IndexOf(hash));

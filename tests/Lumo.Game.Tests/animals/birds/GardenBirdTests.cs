@@ -131,6 +131,9 @@ public sealed class BroodRollTests
         Assert.Equal([2, 0, 1], new[] { 50, -7, 12 }.Select(brood.IndexOf));
         Assert.Equal(0, brood.IndexOf(99));
 
+        // The first 50 leaves, as one saved chick makes way for its loaded self: that one keeps its place.
+        brood.Leave(50);
+        Assert.Equal(2, brood.IndexOf(50));
         brood.Leave(-7);
         Assert.Equal([1, 0], new[] { 50, 12 }.Select(brood.IndexOf));
     }
