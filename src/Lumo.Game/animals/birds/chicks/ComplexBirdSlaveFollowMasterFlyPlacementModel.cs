@@ -22,6 +22,14 @@ public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacem
 
     public virtual bool FoodTest(FoodParameters food) => this.Chick().FoodTest(food);
 
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
     public override int? KeptToFloor() => this.FloorUnder();
 
     public override void Construct()

@@ -17,6 +17,14 @@ public class ComplexBirdSlaveFollowMasterGroundPlacementModel : BeeZigZagPointNe
     /// <summary>The spot the chick goes to, made for this walk only.</summary>
     protected Node? m_Object;
 
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
     public override int? KeptToFloor() => this.FloorUnder();
 
     public override void Construct()

@@ -15,6 +15,14 @@ public class ComplexBirdSlaveHomePlacementModel : BeeZigZagPointNearStatePlaceme
 
     public virtual bool FoodTest(FoodParameters food) => this.Chick().FoodTest(food);
 
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
     public override int? KeptToFloor() => this.FloorUnder();
 
     public override void Construct()

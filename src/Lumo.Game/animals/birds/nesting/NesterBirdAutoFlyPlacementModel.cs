@@ -45,9 +45,12 @@ public class NesterBirdAutoFlyPlacementModel : BeeAroundHomePlacementModel
 
     public override float GetTimeZig() => ZigSeconds;
 
+    private readonly float m_Begun = Time.Now;
+
     public override void SetFlip(bool flip)
     {
-        if (Vector2.Distance(GetTransform().Position.XY(), this.Nester().GetHomePosition()) > FacingReach)
+        var far = Vector2.Distance(GetTransform().Position.XY(), this.Nester().GetHomePosition()) > FacingReach;
+        if (far && BirdFlights.MayTurn(m_Begun))
             base.SetFlip(flip);
     }
 }

@@ -11,6 +11,14 @@ public class NesterWormPlacementModel : BeeZigZagPointNearStatePlacementModel
 
     private Worm? m_Worm;
 
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
     public override int? KeptToFloor() => this.FloorUnder();
 
     public override void Construct()
