@@ -30,7 +30,7 @@ public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacem
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

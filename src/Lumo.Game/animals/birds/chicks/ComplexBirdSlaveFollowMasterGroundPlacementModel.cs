@@ -25,7 +25,7 @@ public class ComplexBirdSlaveFollowMasterGroundPlacementModel : BeeZigZagPointNe
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -23,7 +23,7 @@ public class ComplexBirdSlaveHomePlacementModel : BeeZigZagPointNearStatePlaceme
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -31,7 +31,7 @@ public class ComplexBirdSlaveTakeFoodPlacementModel : BeeZigZagPointNearStatePla
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -16,7 +16,7 @@ public class ComplexBirdHomePlacementModel : BeeZigZagPointNearStatePlacementMod
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

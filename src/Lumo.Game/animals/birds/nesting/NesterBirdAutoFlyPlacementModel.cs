@@ -17,7 +17,7 @@ public class NesterBirdAutoFlyPlacementModel : BeeAroundHomePlacementModel
     /// <summary>Within this of its spot the bird keeps the way it faces, so that it does not flap about.</summary>
     private const float FacingReach = 1.5f;
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -19,7 +19,7 @@ public class NesterWormPlacementModel : BeeZigZagPointNearStatePlacementModel
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {
