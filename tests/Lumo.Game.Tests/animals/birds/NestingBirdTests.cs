@@ -56,24 +56,22 @@ public sealed class NestingBirdTests : IDisposable
     }
 
     [Fact]
-    public void A_tit_near_an_uncovered_worm_flies_down_to_it_eats_it_and_flits_off_again()
+    public void The_allotment_tit_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
     {
         m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
-        var tit = m_Play.Find("BlueTit%orchard_tits2");
-        // As if carried down here and let go.
-        Model(tit).SetHomePosition(new Vector2(-3, 2));
-        tit.LetGo(-3, 2);
+        var tit = m_Play.Find("BlueTit%allotment_tits3");
+        var home = Model(tit).GetHomePosition();
         m_Play.Wait(10.5f);
         m_Play.Tap("AllotmentStone");
-        var worms = m_Play.Find<WormRegistrator>();
         m_Play.WaitUntil(() => tit.Model() == "WormEat");
+        var worms = m_Play.Find<WormRegistrator>();
         var promised = worms.RegisterBird(Model(tit).HashText, tit.Position.XY(), 20);
         Assert.NotNull(promised);
         Assert.True(Vector2.Distance(tit.Position.XY(), promised.Node.Position.XY()) < 0.5f);
 
         m_Play.WaitUntil(() => tit.Model() == "PostDragFly");
-        // It flies off with the worm in its beak.
+        // It flies off with the worm in its beak, back about its own spot.
         Assert.Equal("Beak", promised.Node.Parent?.Name);
-        Assert.True(Vector2.Distance(Model(tit).GetHomePosition(), new Vector2(-3, 2)) < 0.01f);
+        Assert.Equal(home, Model(tit).GetHomePosition());
     }
 }

@@ -30,7 +30,9 @@ public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacem
             base.SetFlip(flip);
     }
 
-    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
+    /// <summary>The floor of the bird it flies round, not of the point drawn about it, which may lie below that floor.</summary>
+    public override int? KeptToFloor() =>
+        BirdFlights.FloorOf(GroundPath.IsNone(m_DragPosition) ? GetTransform().Position : m_DragPosition.WithZ(0));
 
     public override void Construct()
     {
