@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Locations;
@@ -53,6 +54,8 @@ public sealed class NestingBirdTests : IDisposable
         m_Play.Wait(0.5f);
         Assert.NotEqual("IdleAfterSnap", FreeTit.Model());
         Assert.False(FreeTit.IsUnder(box));
+        // Free to be put in a nest again.
+        Assert.Null(FreeTit.Require<Snapper>().GetSnapperHolder());
     }
 
     [Fact]
