@@ -68,7 +68,9 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
         SetProcessing(false);
         var parent = GetTransform().Parent;
         Swallowed(() => this.PlayClip("Run"));
+        // Paused, and ended too: each visit makes its own loop, which would otherwise linger for good.
         Swallowed(() => m_DrinkSound?.Pause(true));
+        Swallowed(() => m_DrinkSound?.Stop());
         Swallowed(() => parent?.GetInParents<GardenFlowerSwingAnim>()?.Play(GardenFlowerSwingAnim.IdleClip));
         Swallowed(() => RegisterManager.Find<FlowersRegistrator>()?.UnregisterBee(this));
     }

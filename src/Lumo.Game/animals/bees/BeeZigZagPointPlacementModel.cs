@@ -24,6 +24,9 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     private const float DrawnBehind = 10;
     private const int BodiesGate = 10;
 
+    /// <summary>Steps for which a flight taken up again by a load keeps the facing it was saved with.</summary>
+    private const int RestoredFacingSteps = 5;
+
     protected Vector3 m_NextPosition;
     protected Vector3 m_Position;
     protected Vector3 m_PrevPosition;
@@ -31,6 +34,10 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     protected Vector2 m_Inertion;
     protected float m_TimeZig;
     protected int m_ClassHash;
+
+    /// <summary>The floor the flight took off over, whose rectangle it keeps to whichever floor is shown.</summary>
+    private int? m_Floor;
+    private int m_KeepFacing;
 
     public override void Construct() => ZigZagConstruct();
 
@@ -47,12 +54,24 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             && floor >= 0
             && floor < roots.Length
         )
+        {
             node.SetParent(roots[floor]);
+            m_Floor = floor;
+        }
         m_Position = m_PrevPosition = node.Position;
         m_NextPosition = GetRandomPoint();
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(HardestPush);
         SetProcessing(true);
         OwnPosition.RegisterToOrdering(true);
+    }
+
+    public override int? KeptToFloor() => m_Floor;
+
+    /// <summary>A flight taken up again as the place loads does not turn the flyer round as it first appears.</summary>
+    public override void ApplyState(string state)
+    {
+        base.ApplyState(state);
+        m_KeepFacing = RestoredFacingSteps;
     }
 
     public override void FixedUpdate() => ZigZagStep();
@@ -73,7 +92,10 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         this.Flyer().SetInertionVector(m_Position.XY() - m_PrevPosition.XY());
         LimitPosition();
         CalcNextPoint();
-        SetFlip(m_Position.X - m_PrevPosition.X > 0);
+        if (m_KeepFacing > 0)
+            m_KeepFacing--;
+        else
+            SetFlip(m_Position.X - m_PrevPosition.X > 0);
         if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
             RefreshBodies();
     }

@@ -6,7 +6,10 @@ using Lumo.Objects;
 
 namespace Lumo.Animals;
 
-/// <summary>A plant's snapper: grown in a garden bed, the plant is a flower the bees may visit.</summary>
+/// <summary>
+/// A flower's snapper: grown in a garden bed, or blooming on the crown of a plant grown in one, it is a flower the bees
+/// may visit until it is taken away.
+/// </summary>
 public class FlowerSnapper : Snapper
 {
     public const string LandingPoint = "BeePosition";
@@ -14,22 +17,42 @@ public class FlowerSnapper : Snapper
     public override void OnSnappedSilent(SnapperHolder holder)
     {
         base.OnSnappedSilent(holder);
-        if (holder is SeedPlaceSnapperHolder)
+        if (holder is SeedPlaceSnapperHolder or GardenGrowSH)
             RegisterToFlowersIfNeeded();
     }
 
-    /// <summary>Registers the plant once it is fully grown in a bed; its growth calls this again when it finishes.</summary>
+    /// <summary>Registers the flower once its growth is complete; the growth calls this again when it finishes.</summary>
     public void RegisterToFlowersIfNeeded()
     {
-        if (m_SnapperHolderParent is SeedPlaceSnapperHolder)
-            Flowers.RegisterIfGrown(GetParentObject()?.Node ?? Node);
+        var flower = GetParentObject()?.Node ?? Node;
+        switch (m_SnapperHolderParent)
+        {
+            case SeedPlaceSnapperHolder:
+                Flowers.RegisterIfGrown(flower, flower);
+                foreach (var blossom in Blossoms())
+                    blossom.RegisterToFlowersIfNeeded();
+                break;
+            // A blossom on a plant's crown has grown as far as its plant has, and no further.
+            case GardenGrowSH crown
+                when crown.GetParentObject() is { } plant
+                    && plant.Get<Snapper>()?.GetSnapperHolder() is SeedPlaceSnapperHolder:
+                Flowers.RegisterIfGrown(plant.Node, flower);
+                break;
+        }
     }
 
+    /// <summary>A plant pulled out of its bed takes its blossoms away from the bees with it.</summary>
     public override void OnReleased(SnapperHolder holder)
     {
         base.OnReleased(holder);
         Flowers.Unregister(GetParentObject()?.Node ?? Node);
+        foreach (var blossom in Blossoms())
+            Flowers.Unregister(blossom.GetParentObject()?.Node ?? blossom.Node);
     }
+
+    /// <summary>The flowers that bloom on this one, as on a plant's crown.</summary>
+    private IEnumerable<FlowerSnapper> Blossoms() =>
+        (GetParentObject()?.Node ?? Node).GetAllInChildren<FlowerSnapper>(includeInactive: true).Where(s => s != this);
 }
 
 /// <summary>A grown flower held up in both hands is one the bees may visit, until it is put down.</summary>
@@ -41,7 +64,12 @@ public class FlowersArmUpMount : ArmsUpMount
         RegisterToFlowersIfNeeded();
     }
 
-    public void RegisterToFlowersIfNeeded() => Flowers.RegisterIfGrown(GetParentObject()?.Node ?? Node);
+    /// <summary>A picked blossom, which has no growth of its own, was grown when its plant made it.</summary>
+    public void RegisterToFlowersIfNeeded()
+    {
+        var flower = GetParentObject()?.Node ?? Node;
+        Flowers.RegisterIfGrown(flower, flower, grownWithoutGrowth: true);
+    }
 
     public override void OnUnMounted(CharacterTrigger trigger)
     {
@@ -52,19 +80,17 @@ public class FlowersArmUpMount : ArmsUpMount
 
 internal static class Flowers
 {
-    /// <summary>Registers the flower's landing point under its name, for each of its growths that is complete.</summary>
-    public static void RegisterIfGrown(Node flower)
+    /// <summary>Registers the flower's landing point under its name when the growths of the grower are complete.</summary>
+    public static void RegisterIfGrown(Node grower, Node flower, bool grownWithoutGrowth = false)
     {
-        foreach (var growth in flower.GetAll<GardenGrowingLC>())
-        {
-            if (!growth.IsFullGrow())
-                continue;
-            if (
-                InteractableObject.FindInObjectScope(flower, FlowerSnapper.LandingPoint) is { } point
-                && RegisterManager.Find<FlowersRegistrator>() is { } flowers
-            )
-                flowers.Register(flower.Name, point);
-        }
+        var growths = grower.GetAll<GardenGrowingLC>();
+        var grown = growths.Count == 0 ? grownWithoutGrowth : growths.Any(growth => growth.IsFullGrow());
+        if (
+            grown
+            && InteractableObject.FindInObjectScope(flower, FlowerSnapper.LandingPoint) is { } point
+            && RegisterManager.Find<FlowersRegistrator>() is { } flowers
+        )
+            flowers.Register(flower.Name, point);
     }
 
     public static void Unregister(Node flower) => RegisterManager.Find<FlowersRegistrator>()?.Unregister(flower.Name);
