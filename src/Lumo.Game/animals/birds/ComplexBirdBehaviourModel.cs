@@ -28,6 +28,9 @@ public class ComplexBirdBehaviourModel : LeviathanInertionBehaviourModel
         Add<ComplexBirdPostDragGroundPlacementModel>("PostDragGround");
         Add<ComplexBirdIdleGroundPlacementModel>("IdleGround");
         Add<ComplexBirdIdleFlyPlacementModel>("Idle");
+        // Only nesting birds fly into a box; the keys are known to every bird.
+        Add<ComplexBirdHomePlacementModel>("Home");
+        Add<ComplexBirdHomeIdlePlacementModel>("HomeIdle");
     }
 
     public override bool MustFly() => true;

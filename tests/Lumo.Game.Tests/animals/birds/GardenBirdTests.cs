@@ -117,3 +117,21 @@ public sealed class GardenBirdTests
         Assert.Equal("IdleGround", bird.GetCurModelType());
     }
 }
+
+/// <summary>How the chicks of a brood number themselves.</summary>
+public sealed class BroodRollTests
+{
+    [Fact]
+    public void Chicks_are_numbered_by_the_order_of_their_hashes_each_listed_once_and_an_unlisted_one_is_first()
+    {
+        var brood = new BroodRoll();
+        foreach (var hash in new[] { 50, -7, 12, 50 })
+            brood.Join(hash);
+        Assert.Equal(3, brood.Count);
+        Assert.Equal([2, 0, 1], new[] { 50, -7, 12 }.Select(brood.IndexOf));
+        Assert.Equal(0, brood.IndexOf(99));
+
+        brood.Leave(-7);
+        Assert.Equal([1, 0], new[] { 50, 12 }.Select(brood.IndexOf));
+    }
+}
