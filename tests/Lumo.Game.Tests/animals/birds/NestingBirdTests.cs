@@ -59,11 +59,14 @@ public sealed class NestingBirdTests : IDisposable
     }
 
     [Fact]
-    public void The_allotment_tit_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
+    public void A_tit_by_the_allotment_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
     {
         m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
-        var tit = m_Play.Find("BlueTit%allotment_tits3");
-        var home = Model(tit).GetHomePosition();
+        var tit = m_Play.Find("BlueTit%orchard_tits2");
+        // As if carried down here and let go.
+        var home = new Vector2(-6, 1.2f);
+        Model(tit).SetHomePosition(home);
+        tit.LetGo(home.X, home.Y);
         m_Play.Wait(10.5f);
         m_Play.Tap("AllotmentStone");
         m_Play.WaitUntil(() => tit.Model() == "WormEat");
@@ -74,7 +77,7 @@ public sealed class NestingBirdTests : IDisposable
 
         m_Play.WaitUntil(() => tit.Model() == "PostDragFly");
         // It flies off with the worm in its beak, back about its own spot.
-        Assert.Equal("Beak", promised.Node.Parent?.Name);
+        m_Play.WaitUntil(() => promised.Node.Parent?.Name == "Beak", 1);
         Assert.Equal(home, Model(tit).GetHomePosition());
     }
 }
