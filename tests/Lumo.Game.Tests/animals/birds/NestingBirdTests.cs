@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Locations;
@@ -53,27 +54,30 @@ public sealed class NestingBirdTests : IDisposable
         m_Play.Wait(0.5f);
         Assert.NotEqual("IdleAfterSnap", FreeTit.Model());
         Assert.False(FreeTit.IsUnder(box));
+        // Free to be put in a nest again.
+        Assert.Null(FreeTit.Require<Snapper>().GetSnapperHolder());
     }
 
     [Fact]
-    public void A_tit_near_an_uncovered_worm_flies_down_to_it_eats_it_and_flits_off_again()
+    public void A_tit_by_the_allotment_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
     {
         m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
         var tit = m_Play.Find("BlueTit%orchard_tits2");
         // As if carried down here and let go.
-        Model(tit).SetHomePosition(new Vector2(-3, 2));
-        tit.LetGo(-3, 2);
+        var home = new Vector2(-6, 1.2f);
+        Model(tit).SetHomePosition(home);
+        tit.LetGo(home.X, home.Y);
         m_Play.Wait(10.5f);
         m_Play.Tap("AllotmentStone");
-        var worms = m_Play.Find<WormRegistrator>();
         m_Play.WaitUntil(() => tit.Model() == "WormEat");
+        var worms = m_Play.Find<WormRegistrator>();
         var promised = worms.RegisterBird(Model(tit).HashText, tit.Position.XY(), 20);
         Assert.NotNull(promised);
         Assert.True(Vector2.Distance(tit.Position.XY(), promised.Node.Position.XY()) < 0.5f);
 
         m_Play.WaitUntil(() => tit.Model() == "PostDragFly");
-        // It flies off with the worm in its beak.
-        Assert.Equal("Beak", promised.Node.Parent?.Name);
-        Assert.True(Vector2.Distance(Model(tit).GetHomePosition(), new Vector2(-3, 2)) < 0.01f);
+        // It flies off with the worm in its beak, back about its own spot.
+        m_Play.WaitUntil(() => promised.Node.Parent?.Name == "Beak", 1);
+        Assert.Equal(home, Model(tit).GetHomePosition());
     }
 }

@@ -22,7 +22,17 @@ public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacem
 
     public virtual bool FoodTest(FoodParameters food) => this.Chick().FoodTest(food);
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
+    /// <summary>The floor of the bird it flies round, not of the point drawn about it, which may lie below that floor.</summary>
+    public override int? KeptToFloor() =>
+        BirdFlights.FloorOf(GroundPath.IsNone(m_DragPosition) ? GetTransform().Position : m_DragPosition.WithZ(0));
 
     public override void Construct()
     {

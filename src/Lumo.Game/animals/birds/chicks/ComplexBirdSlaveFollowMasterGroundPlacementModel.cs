@@ -17,7 +17,15 @@ public class ComplexBirdSlaveFollowMasterGroundPlacementModel : BeeZigZagPointNe
     /// <summary>The spot the chick goes to, made for this walk only.</summary>
     protected Node? m_Object;
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -15,7 +15,15 @@ public class ComplexBirdSlaveHomePlacementModel : BeeZigZagPointNearStatePlaceme
 
     public virtual bool FoodTest(FoodParameters food) => this.Chick().FoodTest(food);
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -1,3 +1,5 @@
+using Lumo.Application;
+using Lumo.Engine;
 using Lumo.Objects;
 
 namespace Lumo.Animals;
@@ -23,13 +25,18 @@ public class ComplexBirdSlavePostDragPlacementModel : LeviathanInertionPostDragP
         var chick = this.Chick();
         if (chick.FindFood(FoodTest) is not null)
             return "TakeFood";
-        if (chick.IsMasterFlying())
+        // A bird on another floor is out of its chick's sight.
+        if (chick.IsMasterFlying() && IsOnOwnFloor(chick.GetMasterDragPosition()))
             return "FollowMasterFly";
-        if (chick.IsMasterResting())
+        if (chick.IsMasterResting() && IsOnOwnFloor(chick.GetMasterIdlePosition()))
             return "FollowMasterGround";
         // A chick carried off to where its kind has no home stays about where it was let go.
-        if (FoodHub.Instance is not null && chick.GetHome() is not null)
+        if (FoodHub.Instance is not null && chick.GetHome() is { } home && IsOnOwnFloor(home.Node.Position.XY()))
             return "Home";
         return null;
     }
+
+    private bool IsOnOwnFloor(Vector2 place) =>
+        CameraControll.Instance.OrNull()?.Floorer is not { } floors
+        || floors.GetFloorByPosition(place.WithZ(0)) == floors.GetFloorByPosition(GetTransform().Position);
 }

@@ -8,7 +8,15 @@ public class ComplexBirdHomePlacementModel : BeeZigZagPointNearStatePlacementMod
     /// <summary>So near the entrance the bird slips inside.</summary>
     private const float Reach = 0.05f;
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    private readonly float m_Begun = Time.Now;
+
+    public override void SetFlip(bool flip)
+    {
+        if (BirdFlights.MayTurn(m_Begun))
+            base.SetFlip(flip);
+    }
+
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {

@@ -17,7 +17,7 @@ public class NesterBirdAutoFlyPlacementModel : BeeAroundHomePlacementModel
     /// <summary>Within this of its spot the bird keeps the way it faces, so that it does not flap about.</summary>
     private const float FacingReach = 1.5f;
 
-    public override int? KeptToFloor() => this.FloorUnder();
+    public override int? KeptToFloor() => BirdFlights.FloorOf(m_NextPosition);
 
     public override void Construct()
     {
@@ -45,9 +45,12 @@ public class NesterBirdAutoFlyPlacementModel : BeeAroundHomePlacementModel
 
     public override float GetTimeZig() => ZigSeconds;
 
+    private readonly float m_Begun = Time.Now;
+
     public override void SetFlip(bool flip)
     {
-        if (Vector2.Distance(GetTransform().Position.XY(), this.Nester().GetHomePosition()) > FacingReach)
+        var far = Vector2.Distance(GetTransform().Position.XY(), this.Nester().GetHomePosition()) > FacingReach;
+        if (far && BirdFlights.MayTurn(m_Begun))
             base.SetFlip(flip);
     }
 }

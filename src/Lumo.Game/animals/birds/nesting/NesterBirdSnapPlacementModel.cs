@@ -1,3 +1,5 @@
+using Lumo.Contact;
+using Lumo.Engine;
 using Lumo.Objects;
 
 namespace Lumo.Animals;
@@ -17,9 +19,11 @@ public class NesterBirdSnapPlacementModel : PlacementModelBase
         this.Nester().CheckWorm();
     }
 
+    /// <summary>A bird that leaves by itself, for a worm or as its box is pressed, frees its place in the nest.</summary>
     public override void Destruct()
     {
         base.Destruct();
         SetProcessing(false);
+        Run<Snapper>(static snapper => snapper.GetSnapperHolder().OrNull()?.Release(snapper));
     }
 }
