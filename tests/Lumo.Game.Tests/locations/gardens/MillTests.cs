@@ -77,6 +77,21 @@ public sealed class PaintMillTests : IDisposable
     }
 
     [Fact]
+    public void A_bottle_saved_as_it_grows_out_of_the_spout_comes_back_at_its_full_size_at_the_ford()
+    {
+        m_Play.Drag("BlueberryPunnet", "BrookMill/Reach");
+        m_Play.WaitUntil(() => !Mill.IsChoping(), 6);
+        var bottle = m_Play.FindAll("PaintBottle").Single(node => !node.Name.Contains("gardens-"));
+        Assert.True(bottle.LocalScale.X < 0.9f);
+        var name = bottle.Name;
+
+        m_Play.Restart();
+        var back = m_Play.Find(name);
+        Assert.Equal(Vector3.One, back.LocalScale);
+        Assert.Equal(AcrylicsBehaviourModel.DriftIdle, back.Get<BehaviourModelBase>()!.GetCurModelType());
+    }
+
+    [Fact]
     public void A_thing_without_a_paint_colour_is_refused()
     {
         var roll = m_Play.Find("CressRoll");
