@@ -58,6 +58,40 @@ public sealed class PaintMillTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_saved_while_it_is_ground_is_ground_after_the_load_and_its_bottle_comes_out()
+    {
+        var blue = m_Play.Find("BlueberryPunnet").Get<PaintColorValue>()!.GetPaintColor();
+        var before = m_Play.FindAll("PaintBottle").Count;
+        m_Play.Drag("BlueberryPunnet", "BrookMill/Reach");
+        m_Play.Wait(0.3f);
+        Assert.Single(m_Play.FindAll("BlueberryPunnet"));
+
+        m_Play.Restart();
+        Assert.True(Mill.IsChoping());
+        m_Play.WaitUntil(() => !Mill.IsChoping(), 6);
+        Assert.Empty(m_Play.FindAll("BlueberryPunnet"));
+        var bottles = m_Play.FindAll("PaintBottle");
+        Assert.Equal(before + 1, bottles.Count);
+        var bottle = bottles.Single(node => !node.Name.Contains("gardens-"));
+        Assert.Equal(ColorConverter.Convert(blue), ColorConverter.Convert(bottle.Get<Acrylics>()!.GetColor()));
+    }
+
+    [Fact]
+    public void A_bottle_saved_as_it_grows_out_of_the_spout_comes_back_at_its_full_size_at_the_ford()
+    {
+        m_Play.Drag("BlueberryPunnet", "BrookMill/Reach");
+        m_Play.WaitUntil(() => !Mill.IsChoping(), 6);
+        var bottle = m_Play.FindAll("PaintBottle").Single(node => !node.Name.Contains("gardens-"));
+        Assert.True(bottle.LocalScale.X < 0.9f);
+        var name = bottle.Name;
+
+        m_Play.Restart();
+        var back = m_Play.Find(name);
+        Assert.Equal(Vector3.One, back.LocalScale);
+        Assert.Equal(AcrylicsBehaviourModel.DriftIdle, back.Get<BehaviourModelBase>()!.GetCurModelType());
+    }
+
+    [Fact]
     public void A_thing_without_a_paint_colour_is_refused()
     {
         var roll = m_Play.Find("CressRoll");

@@ -67,7 +67,8 @@ public class ChopMachineSH : SnapperHolder
     {
         base.Init();
         m_Audio = SoundManager.Instance.CreateAudioLoop(CastleSounds.WaterLoop, Node, true);
-        m_Audio?.Pause(true);
+        // A batch taken up again by a load may already be running.
+        m_Audio?.Pause(!m_Choping);
     }
 
     public override void OnDisable()
@@ -81,26 +82,24 @@ public class ChopMachineSH : SnapperHolder
         Log.Info("Garden mill item added");
         var index = GetFreeSpotIndex(snapper);
         base.Snap(snapper);
-        if (index >= 0)
-            GrindInSpot(index, snapper);
-
-        var color = snapper.GetParentObject()?.Get<PaintColorValue>()?.GetPaintColor() ?? Color.White;
-        if (m_Choping)
-            m_Color += (color - m_Color) * MixShare;
-        else
-        {
-            m_Color = color;
-            SetColor(color);
-            m_Choping = true;
-            m_Animation.SetAnimationEndMethod(EndAnimation);
-            m_Animation.Play(true, fast: false);
-        }
-
-        StopAllRoutines();
-        StartRoutine(Coloring());
+        Grind(index, snapper);
         SoundManager.Instance.CreateAudio(m_MillSound, MillSoundDelay, false, Node, true);
-        m_Audio?.Pause(false);
         HintsManager.Instance.OrNull()?.FinalizeKey(HintKey);
+    }
+
+    /// <summary>
+    /// Nothing of a batch is kept in the save but the things left in the hopper: they are ground again from the
+    /// start, so they still come out as a bottle instead of lying there for good.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        var held = GetSnappedSnappers();
+        for (var index = 0; index < held.Count; index++)
+        {
+            if (held[index] is { } snapper)
+                Grind(index, snapper);
+        }
     }
 
     public void SetColor(Color color)
@@ -133,6 +132,29 @@ public class ChopMachineSH : SnapperHolder
         foreach (var model in bottle.GetAll<BehaviourModelBase>())
             model.CreatePlacementModel(AcrylicsBehaviourModel.Drift, "", new AcrylicsDriftPlacementModelParams(track));
         SoundManager.Instance.CreateAudio(GardensSounds.LoudPop, PopDelay, false, Node, true);
+    }
+
+    /// <summary>A thing in spot i joins the batch: it starts one when the wheel stands, or mixes in by half.</summary>
+    private void Grind(int index, Snapper snapper)
+    {
+        if (index >= 0)
+            GrindInSpot(index, snapper);
+
+        var color = snapper.GetParentObject()?.Get<PaintColorValue>()?.GetPaintColor() ?? Color.White;
+        if (m_Choping)
+            m_Color += (color - m_Color) * MixShare;
+        else
+        {
+            m_Color = color;
+            SetColor(color);
+            m_Choping = true;
+            m_Animation.SetAnimationEndMethod(EndAnimation);
+            m_Animation.Play(true, fast: false);
+        }
+
+        StopAllRoutines();
+        StartRoutine(Coloring());
+        m_Audio?.Pause(false);
     }
 
     /// <summary>A random point of the rest area, nearer the viewer the lower it lies.</summary>
