@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
@@ -145,6 +146,35 @@ public class BeeFlightTests
             Assert.Equal(1, body.LocalScale.X);
         }
         ToPoint.Target = new(10, 0, 0);
+    }
+
+    [Fact]
+    public void A_flyer_that_came_out_small_gets_a_touch_shape_of_its_grown_size()
+    {
+        var (play, bee) = Room(
+            """
+            Moth:
+              extends: Playroom/Bee
+              at: [-2, 0]
+              children:
+                Touch:
+                  PolygonCollider: {points: [[-0.5, 0], [0.5, 0], [0.5, 1], [-0.5, 1]]}
+                  PhysicsPolygon: {bodyType: Click, collider: ., root: ..}
+            """
+        );
+        using var _ = play;
+        var moth = play.Find("Moth");
+        moth.Behaviour().Add<ToPoint>("ToPoint");
+        var outline = moth.Find("Touch")!.Require<PhysicsPolygon>();
+        moth.LocalScale = new Vector3(0.1f);
+        outline.ConvertPolygon();
+        float Width() => outline.GetPoints().Max(p => p.X) - outline.GetPoints().Min(p => p.X);
+        Assert.Equal(0.1f, Width(), 3);
+
+        Fly<ToPoint>(moth, "ToPoint");
+        play.Wait(0.6f);
+        Assert.Equal(Vector3.One, moth.LocalScale);
+        Assert.Equal(1, Width(), 3);
     }
 
     [Fact]

@@ -56,6 +56,8 @@ public sealed class BeeTests : IDisposable
                 .Select(flower => flower.Node),
         ];
 
+    private static Node FlowerOf(Node point) => point.GetInParents<FlowerSnapper>()!.Node;
+
     [Fact]
     public void A_plants_flowers_are_for_the_bees_once_it_is_grown_until_it_is_pulled_up()
     {
@@ -66,7 +68,7 @@ public sealed class BeeTests : IDisposable
         var blossoms = Blossoms(plant);
         Assert.Equal(3, blossoms.Count);
         Assert.Equal(blossoms.Select(b => b.Name).Order(), Flowers.GetObjects().Keys.Order());
-        Assert.Equal(blossoms[1].Find("BeePosition"), Flowers.GetObjectByKey(blossoms[1].Name));
+        Assert.Equal(blossoms[1].Find("Art/BeePosition"), Flowers.GetObjectByKey(blossoms[1].Name));
 
         m_Play.Restart();
         Assert.Equal(blossoms.Select(b => b.Name).Order(), Flowers.GetObjects().Keys.Order());
@@ -88,8 +90,14 @@ public sealed class BeeTests : IDisposable
         m_Play.WaitForModel(bee, "Flower");
         m_Play.WaitUntil(() => bee.Model() == "FlowerIdle", 20);
         var point = bee.Parent!;
-        Assert.Contains(point.Parent!, Blossoms(plant));
+        Assert.Contains(FlowerOf(point), Blossoms(plant));
         Assert.Same(Behaviour(bee).GetCurModel(), Flowers.GetVisitor(point));
+        // The flower dips under it, and the bee dips with the flower.
+        var flower = FlowerOf(point).Require<GardenFlowerSwingAnim>();
+        Assert.Equal(GardenFlowerSwingAnim.SwingClip, flower.GetLastAnimation());
+        m_Play.Wait(0.2f);
+        Assert.NotEqual(Quaternion.Identity, bee.Rotation);
+        Assert.Equal(flower.Node.Find("Art")!.Rotation, point.Rotation);
 
         m_Play.WaitUntil(() => bee.Model() == "Home", 6);
         Assert.Equal(BeeState.Half, Behaviour(bee).GetFlowerState());
@@ -115,12 +123,14 @@ public sealed class BeeTests : IDisposable
         Behaviour(bee).CreatePlacementModel("HomeOut");
         m_Play.WaitUntil(() => bee.Model() == "FlowerIdle", 25);
 
-        // Taken below the bee: the flower comes off, or the whole plant out of its bed.
-        var flower = bee.Parent!.Parent!;
-        m_Play.Press(flower.Position + new Vector3(0, 0.4f, 0));
+        // Taken below the bee, on its outer side, clear of the middle flower in front: the flower comes off, or the whole
+        // plant out of its bed.
+        var flower = FlowerOf(bee.Parent!);
+        var side = MathF.Sign(flower.Position.X - plant.Position.X) * 0.25f;
+        m_Play.Press(flower.Position + new Vector3(side, 0.4f, 0));
         m_Play.Move(flower.Position + new Vector3(1, 2, 0), 0.3f);
         Assert.NotEqual("FlowerIdle", bee.Model());
-        Assert.DoesNotContain(bee.Parent?.Parent, Blossoms(plant));
+        Assert.DoesNotContain(bee.Parent?.GetInParents<FlowerSnapper>()?.Node, Blossoms(plant));
         m_Play.Release();
         // Its sip counts as whole, and it takes the nectar home, mostly straight away.
         m_Play.Wait(0.5f);

@@ -39,6 +39,9 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     private int? m_Floor;
     private int m_KeepFacing;
 
+    /// <summary>The size the touch shapes were last fitted to; a flyer still growing into its size is refitted.</summary>
+    private Vector3 m_FittedScale;
+
     public override void Construct() => ZigZagConstruct();
 
     /// <summary>Takes off from where the animal is, on the floor it is over, with what is left of its last motion.</summary>
@@ -59,6 +62,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             m_Floor = floor;
         }
         m_Position = m_PrevPosition = node.Position;
+        m_FittedScale = node.LocalScale;
         m_NextPosition = GetRandomPoint();
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(HardestPush);
         SetProcessing(true);
@@ -97,7 +101,23 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         else
             SetFlip(m_Position.X - m_PrevPosition.X > 0);
         if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
+            FollowWithBodies();
+    }
+
+    /// <summary>
+    /// Brings the contact areas along to where the flyer is; when its size has changed since they were fitted, as for
+    /// one that came out small and grows as it takes off, their outlines are fitted to the new size first.
+    /// </summary>
+    private void FollowWithBodies()
+    {
+        var scale = GetTransform().LocalScale;
+        if (scale == m_FittedScale)
+        {
             RefreshBodies();
+            return;
+        }
+        m_FittedScale = scale;
+        RefitBodies();
     }
 
     public override void Update() => DrawFlight();
