@@ -106,6 +106,8 @@ public class ButterflyTests
         play.Drag(butterfly, (17.5f, 10.5f), seconds: 0.8f);
         var released = butterfly.GetHomePosition().XY();
         Assert.InRange(Vector2.Distance(released, new Vector2(17.5f, 10.5f)), 0, 1);
+        // At home among the room's things, not in the layer a finger carries things in, in front of them all.
+        Assert.InRange(butterfly.GetHomePosition().Z, 0, 60);
 
         for (var i = 0; i < 8; i++)
         {
