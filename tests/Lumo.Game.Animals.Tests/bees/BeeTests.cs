@@ -119,15 +119,16 @@ public sealed class BeeTests : IDisposable
     public void A_flower_pulled_up_under_a_sipping_bee_sends_it_off()
     {
         var plant = GrowTulip();
+        // The flower in front, which a finger there takes before the ones behind it.
+        var flower = Blossoms(plant).MinBy(blossom => blossom.Position.Z)!;
         var bee = Bee(2);
-        Behaviour(bee).CreatePlacementModel("HomeOut");
-        m_Play.WaitUntil(() => bee.Model() == "FlowerIdle", 25);
+        bee.SetParent(Flowers.GetObjectByKey(flower.Name));
+        Behaviour(bee).CreatePlacementModel("FlowerIdle");
+        m_Play.Wait(0.5f);
+        Assert.Equal("FlowerIdle", bee.Model());
 
-        // Taken below the bee, on its outer side, clear of the middle flower in front: the flower comes off, or the whole
-        // plant out of its bed.
-        var flower = FlowerOf(bee.Parent!);
-        var side = MathF.Sign(flower.Position.X - plant.Position.X) * 0.25f;
-        m_Play.Press(flower.Position + new Vector3(side, 0.4f, 0));
+        // Taken below the bee: the flower comes off, or the whole plant out of its bed.
+        m_Play.Press(flower.Position + new Vector3(0, 0.4f, 0));
         m_Play.Move(flower.Position + new Vector3(1, 2, 0), 0.3f);
         Assert.NotEqual("FlowerIdle", bee.Model());
         Assert.DoesNotContain(bee.Parent?.GetInParents<FlowerSnapper>()?.Node, Blossoms(plant));

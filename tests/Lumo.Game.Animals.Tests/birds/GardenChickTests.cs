@@ -75,4 +75,16 @@ public sealed class GardenChickTests : IDisposable
         );
         Assert.Equal([home.GetTrack(0)[^1], home.GetTrack(1)[^1]], ways);
     }
+
+    [Fact]
+    public void A_chick_saved_while_it_settles_into_its_home_comes_back_on_its_seat()
+    {
+        var seat = Owlet.Parent!.Path;
+        Owlet.LocalPosition = new Vector3(-0.8f, -4, 0);
+        Owlet.Behaviour().CreatePlacementModel("HomeIdle");
+
+        m_Play.Restart();
+        Assert.Equal(seat, Owlet.Parent!.Path);
+        Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} in its seat.");
+    }
 }

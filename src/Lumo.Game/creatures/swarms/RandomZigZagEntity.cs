@@ -75,6 +75,8 @@ public class RandomZigZagEntity : InteractableObject
     public override void OnCreate()
     {
         m_InitialLocalPosition = Node.LocalPosition;
+        // Until a body sets it off, it flies from where it stands, not from the world's origin.
+        TakeNodePosition();
         // A cloud flies at the depth it was given as it left its machine.
         if (Get<Cloud>() is { } cloud)
             m_startZ = cloud.GetOriginalZ();

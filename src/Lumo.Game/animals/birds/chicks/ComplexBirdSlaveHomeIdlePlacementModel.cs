@@ -33,6 +33,14 @@ public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementMo
             m_Parent.CreatePlacementModel("PostDrag");
     }
 
+    /// <summary>A save finds the chick settled on its seat, not part way there.</summary>
+    public override void InstantFinalization()
+    {
+        var node = GetTransform();
+        node.Get<TweenAdaptive>()?.Stop();
+        (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+    }
+
     public override void Destruct()
     {
         base.Destruct();
