@@ -67,6 +67,20 @@ public sealed class GardenChickTests : IDisposable
     }
 
     [Fact]
+    public void A_chick_saved_on_its_way_home_is_found_on_its_seat_there()
+    {
+        var seat = Owlet.Parent;
+        m_Play.Drag(Owlet, (16f, 12.5f));
+        m_Play.Wait(0.3f);
+        Assert.Equal("Home", Owlet.Model());
+
+        m_Play.Restart();
+        Assert.Equal("HomeIdle", Owlet.Model());
+        Assert.Equal(seat?.Name, Owlet.Parent?.Name);
+        Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} on its seat.");
+    }
+
+    [Fact]
     public void Chicks_of_a_brood_take_different_ways_into_their_home()
     {
         var home = m_Play.Find<ComplexBirdHome>("OakHollow");
