@@ -115,9 +115,10 @@ public sealed class BeeTests : IDisposable
         Behaviour(bee).CreatePlacementModel("HomeOut");
         m_Play.WaitUntil(() => bee.Model() == "FlowerIdle", 25);
 
-        // Taken below the bee: the flower comes off, or the whole plant out of its bed.
+        // Taken below the bee, on its outer side, where no other flower of the plant lies over it: the flower comes off.
         var flower = bee.Parent!.Parent!;
-        m_Play.Press(flower.Position + new Vector3(0, 0.4f, 0));
+        var outward = MathF.Sign(flower.Position.X - plant.Position.X) * 0.2f;
+        m_Play.Press(flower.Position + new Vector3(outward, 0.4f, 0));
         m_Play.Move(flower.Position + new Vector3(1, 2, 0), 0.3f);
         Assert.NotEqual("FlowerIdle", bee.Model());
         Assert.DoesNotContain(bee.Parent?.Parent, Blossoms(plant));
