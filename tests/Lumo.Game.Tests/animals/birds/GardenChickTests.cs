@@ -80,13 +80,18 @@ public sealed class GardenChickTests : IDisposable
         Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} on its seat.");
     }
 
-    [Fact]
-    public void Chicks_of_a_brood_take_different_ways_into_their_home()
+    [Theory]
+    [InlineData("OakHollow", "Owlet")]
+    [InlineData("OakBoughNest", "ParrotChick")]
+    [InlineData("PheasantNest", "PheasantChick")]
+    public void Chicks_of_a_brood_sit_apart_at_home_each_on_the_seat_of_its_number(string nest, string chick)
     {
-        var home = m_Play.Find<ComplexBirdHome>("OakHollow");
-        var ways = new[] { "Owlet%gardens-chicks_1", "Owlet2%gardens-chicks_1" }.Select(name =>
-            m_Play.Find(name).Parent
+        var home = m_Play.Find<ComplexBirdHome>(nest);
+        var brood = new[] { chick, chick + "2" }.Select(name => m_Play.Find(name + "%gardens-chicks_1")).ToList();
+        Assert.Equal(
+            brood.Select(c => home.GetTrack(c.Require<ComplexBirdSlaveBehaviourModel>().GetIndex())[^1]),
+            brood.Select(c => c.Parent)
         );
-        Assert.Equal([home.GetTrack(0)[^1], home.GetTrack(1)[^1]], ways);
+        Assert.NotEqual(brood[0].Parent, brood[1].Parent);
     }
 }
