@@ -67,13 +67,32 @@ public sealed class GardenChickTests : IDisposable
     }
 
     [Fact]
-    public void Chicks_of_a_brood_take_different_ways_into_their_home()
+    public void A_chick_saved_on_its_way_home_is_found_on_its_seat_there()
     {
-        var home = m_Play.Find<ComplexBirdHome>("OakHollow");
-        var ways = new[] { "Owlet%gardens-chicks_1", "Owlet2%gardens-chicks_1" }.Select(name =>
-            m_Play.Find(name).Parent
+        var seat = Owlet.Parent;
+        m_Play.Drag(Owlet, (16f, 12.5f));
+        m_Play.Wait(0.3f);
+        Assert.Equal("Home", Owlet.Model());
+
+        m_Play.Restart();
+        Assert.Equal("HomeIdle", Owlet.Model());
+        Assert.Equal(seat?.Name, Owlet.Parent?.Name);
+        Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} on its seat.");
+    }
+
+    [Theory]
+    [InlineData("OakHollow", "Owlet")]
+    [InlineData("OakBoughNest", "ParrotChick")]
+    [InlineData("PheasantNest", "PheasantChick")]
+    public void Chicks_of_a_brood_sit_apart_at_home_each_on_the_seat_of_its_number(string nest, string chick)
+    {
+        var home = m_Play.Find<ComplexBirdHome>(nest);
+        var brood = new[] { chick, chick + "2" }.Select(name => m_Play.Find(name + "%gardens-chicks_1")).ToList();
+        Assert.Equal(
+            brood.Select(c => home.GetTrack(c.Require<ComplexBirdSlaveBehaviourModel>().GetIndex())[^1]),
+            brood.Select(c => c.Parent)
         );
-        Assert.Equal([home.GetTrack(0)[^1], home.GetTrack(1)[^1]], ways);
+        Assert.NotEqual(brood[0].Parent, brood[1].Parent);
     }
 
     [Fact]

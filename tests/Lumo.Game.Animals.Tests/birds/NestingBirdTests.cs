@@ -59,14 +59,11 @@ public sealed class NestingBirdTests : IDisposable
     }
 
     [Fact]
-    public void A_tit_by_the_allotment_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
+    public void The_allotment_tit_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
     {
         m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
-        var tit = m_Play.Find("BlueTit%orchard_tits2");
-        // As if carried down here and let go.
-        var home = new Vector2(-6, 1.2f);
-        Model(tit).SetHomePosition(home);
-        tit.LetGo(home.X, home.Y);
+        var tit = m_Play.Find("BlueTit%allotment_tits3");
+        var home = Model(tit).GetHomePosition();
         m_Play.Wait(10.5f);
         m_Play.Tap("AllotmentStone");
         m_Play.WaitUntil(() => tit.Model() == "WormEat");

@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -9,6 +10,14 @@ namespace Lumo.Game.Tests;
 public sealed class StonesTests : IDisposable
 {
     private readonly Playthrough m_Play = Playthrough.In("BunnyGardensProject", floor: 0, x: -8);
+
+    /// <summary>These watch the worms' own time: the tit that nests over the stones is carried off to the orchard, out of reach.</summary>
+    public StonesTests()
+    {
+        var tit = m_Play.Find("BlueTit%allotment_tits3");
+        tit.Require<NesterBirdBehaviourModel>().SetHomePosition(new Vector2(40, 13));
+        tit.LetGo(40, 13);
+    }
 
     public void Dispose() => m_Play.Dispose();
 

@@ -50,6 +50,9 @@ public class ComplexBirdSlaveFollowMasterGroundPlacementModel : BeeZigZagPointNe
         m_Target = m_Object;
     }
 
+    /// <summary>The spot lies on the ground of the floor already: the flight is not held inside the floor's frame.</summary>
+    public override void LimitPosition() { }
+
     public override Vector3 GetRandomPoint() => m_Object.Exists() ? m_Object.Position : GetTransform().Position;
 
     public override void FixedUpdate()

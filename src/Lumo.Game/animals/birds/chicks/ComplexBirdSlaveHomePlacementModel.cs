@@ -68,6 +68,8 @@ public class ComplexBirdSlaveHomePlacementModel : BeeZigZagPointNearStatePlaceme
             node.Get<TweenAdaptive>()?.Stop();
             node.SetParent(target);
             (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = (Vector3.Zero, Vector3.Zero, Vector3.One);
+            // The flight leaves the chick where its depth ordering last drew it: that is now its seat.
+            OwnPosition.SetGamePosition(node.Position);
         }
         m_Parent.CreatePlacementModel("HomeIdle");
         m_Parent.InstantFinalization();

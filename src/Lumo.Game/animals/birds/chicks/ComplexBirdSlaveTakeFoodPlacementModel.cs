@@ -47,6 +47,9 @@ public class ComplexBirdSlaveTakeFoodPlacementModel : BeeZigZagPointNearStatePla
         SetProcessing(true);
     }
 
+    /// <summary>The food lies on the floor's ground already: the flight is not held inside the floor's frame.</summary>
+    public override void LimitPosition() { }
+
     public override Vector3 GetRandomPoint() =>
         m_TargetPositionBase.Exists()
             ? m_TargetPositionBase.Node.Position + new Vector3(m_Direction ? Side : -Side, 0, 0)
