@@ -7,8 +7,6 @@ namespace Lumo.Characters;
 /// <summary>A character that stays put at a tap, and follows the finger only once that has moved or lingered.</summary>
 public class CharacterClickOrDragPlacementModel : InputCharacterDraggingPlacementModel
 {
-    protected bool m_Drag;
-    protected int m_Index;
     private PressOrDrag m_Wait;
 
     public override void Construct()
@@ -25,30 +23,27 @@ public class CharacterClickOrDragPlacementModel : InputCharacterDraggingPlacemen
 
     public override void InputActionDown(Vector2 position, int finger)
     {
-        m_Index = finger;
         base.InputActionDown(position, finger);
-        m_Wait.Press();
+        m_Wait.Press(finger);
     }
 
     public override void Update()
     {
-        if (m_Drag || !m_Wait.Step(m_LastPosition, m_StartDragPosition, Time.Delta))
-            return;
-        Run<DynamicObject>(static thing => thing.ObjectPick());
-        m_Drag = true;
+        if (m_Wait.TurnsToDrag(m_LastPosition, m_StartDragPosition, Time.Delta))
+            Run<DynamicObject>(static thing => thing.ObjectPick());
     }
 
     public override void ProcessMovement(Vector3 finger, bool instant)
     {
-        if (m_Drag)
+        if (m_Wait.Dragging)
             base.ProcessMovement(finger, instant);
     }
 
     /// <summary>A tap opens or shuts the shells the character carries.</summary>
     public override void InputActionUp(Vector2 position)
     {
-        if (!m_Drag)
-            RunChilds<Seashell>(shell => shell.ActionDown(position.WithZ(0), m_Index));
+        if (!m_Wait.Dragging)
+            RunChilds<Seashell>(shell => shell.ActionDown(position.WithZ(0), m_Wait.Finger));
         base.InputActionUp(position);
     }
 }

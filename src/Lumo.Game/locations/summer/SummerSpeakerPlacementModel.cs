@@ -9,9 +9,7 @@ namespace Lumo.Locations;
 /// </summary>
 public class SummerSpeakerPlacementModel : InputObjForGUIDraggingPlacementModel
 {
-    protected bool m_Drag;
-    protected int m_Index;
-    private PressOrDrag m_Wait;
+    protected PressOrDrag m_Wait;
 
     public override void Construct()
     {
@@ -28,30 +26,28 @@ public class SummerSpeakerPlacementModel : InputObjForGUIDraggingPlacementModel
     public override void InputActionDown(Vector2 position, int finger)
     {
         SetMuteSounds(true);
-        m_Index = finger;
         base.InputActionDown(position, finger);
-        m_Wait.Press();
+        m_Wait.Press(finger);
     }
 
     public override void Update()
     {
         base.Update();
-        if (m_Drag || !m_Wait.Step(m_LastPosition, m_StartDragPosition, Time.Delta))
+        if (!m_Wait.TurnsToDrag(m_LastPosition, m_StartDragPosition, Time.Delta))
             return;
         SetMuteSounds(false);
         Run<DynamicObject>(static thing => thing.ObjectPick());
-        m_Drag = true;
     }
 
     public override void ProcessMovement(Vector3 finger, bool instant)
     {
-        if (m_Drag)
+        if (m_Wait.Dragging)
             base.ProcessMovement(finger, instant);
     }
 
     public override void InputActionUp(Vector2 position)
     {
-        if (!m_Drag)
+        if (!m_Wait.Dragging)
             Tap(position);
         base.InputActionUp(position);
     }

@@ -10,5 +10,5 @@ public class SummerSuitcasePlacementModel : SummerSpeakerPlacementModel
         RunChilds<SummerSuitcase>(suitcase => suitcase.SetMuteSounds(mute));
 
     protected override void Tap(Vector2 position) =>
-        RunChilds<ChestState>(lid => lid.ActionDown(position.WithZ(0), m_Index));
+        RunChilds<ChestState>(lid => lid.ActionDown(position.WithZ(0), m_Wait.Finger));
 }

@@ -13,7 +13,28 @@ public struct PressOrDrag
 
     private float m_PressedTime;
 
-    public void Press() => m_PressedTime = LongestTap;
+    /// <summary>The finger of the press.</summary>
+    public int Finger { get; private set; }
+
+    /// <summary>Whether the press has become a drag.</summary>
+    public bool Dragging { get; private set; }
+
+    /// <summary>Starts the wait of a press by this finger.</summary>
+    public void Press(int finger)
+    {
+        Finger = finger;
+        Dragging = false;
+        m_PressedTime = LongestTap;
+    }
+
+    /// <summary>One frame of the wait: true only on the frame the press becomes a drag.</summary>
+    public bool TurnsToDrag(Vector2 finger, Vector2 pressedAt, float frameTime)
+    {
+        if (Dragging || !Step(finger, pressedAt, frameTime))
+            return false;
+        Dragging = true;
+        return true;
+    }
 
     /// <summary>One frame of the wait: whether the press has now become a drag.</summary>
     public bool Step(Vector2 finger, Vector2 pressedAt, float frameTime)

@@ -235,17 +235,17 @@ public sealed class ShipToolsTests : IDisposable
         var (seam, rib, plank) = (Body("Seam", true), Body("Rib", true), Body("Plank", false));
 
         m_Play.Press(welder.Node);
-        welder.ColliderEnters(plank, own);
+        own.CollisionEnters(plank);
         Assert.False(welder.IsOn());
-        welder.ColliderEnters(seam, own);
-        welder.ColliderEnters(rib, own);
-        welder.ColliderExits(seam, own);
+        own.CollisionEnters(seam);
+        own.CollisionEnters(rib);
+        own.CollisionExits(seam);
         Assert.True(welder.IsOn());
         Assert.True(Emits("ShipyardWelder/Sparks"));
-        welder.ColliderExits(rib, own);
+        own.CollisionExits(rib);
         Assert.False(welder.IsOn());
 
-        welder.ColliderEnters(seam, own);
+        own.CollisionEnters(seam);
         m_Play.Release();
         Assert.False(Emits("ShipyardWelder/Sparks"));
     }

@@ -56,6 +56,18 @@ public class SimpleMultiColoring : InteractableObject
 
     public Color GetColor() => m_FinalColor;
 
+    /// <summary>Shows the colour on each picture of a list that still exists, and remembers it as the one shown.</summary>
+    protected void Tint<TPicture>(TPicture?[] pictures, Color c, Action<TPicture, Color> tint)
+        where TPicture : Component
+    {
+        m_Color = c;
+        foreach (var picture in pictures)
+        {
+            if (picture.Exists())
+                tint(picture, c);
+        }
+    }
+
     public void ResetToWhite()
     {
         m_FinalColor = Color.White;

@@ -9,13 +9,6 @@ public class SimpleMultiMeshColoring : SimpleMultiColoring
     [Authored]
     private MeshRenderer?[] m_MeshesToColor = [];
 
-    public override void SetColor(Color c)
-    {
-        m_Color = c;
-        foreach (var mesh in m_MeshesToColor)
-        {
-            if (mesh.Exists())
-                mesh.Material.Color = c;
-        }
-    }
+    public override void SetColor(Color c) =>
+        Tint(m_MeshesToColor, c, static (mesh, color) => mesh.Material.Color = color);
 }

@@ -9,13 +9,5 @@ public class SimpleMultiSpriteColoring : SimpleMultiColoring
     [Authored]
     private SpriteRenderer?[] m_SpritesToColor = [];
 
-    public override void SetColor(Color c)
-    {
-        m_Color = c;
-        foreach (var sprite in m_SpritesToColor)
-        {
-            if (sprite.Exists())
-                sprite.Color = c;
-        }
-    }
+    public override void SetColor(Color c) => Tint(m_SpritesToColor, c, static (sprite, color) => sprite.Color = color);
 }

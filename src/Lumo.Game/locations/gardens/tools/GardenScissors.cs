@@ -19,8 +19,6 @@ public sealed class GardenScissors : GardensDynamicTool<GardensPlantMarker>
     [Authored]
     private ClipPlayer m_Animation = null!;
 
-    private float m_CutTime;
-
     /// <summary>Roots of the cut targets the blades touch now.</summary>
     private readonly HashSet<Node> m_Transforms = [];
     private string? m_CurrentAnim;
@@ -29,13 +27,13 @@ public sealed class GardenScissors : GardensDynamicTool<GardensPlantMarker>
     {
         base.StartTraget(target);
         Animate(true);
-        m_CutTime = CutDelay;
+        HoldFor(CutDelay);
     }
 
     public override void StopAction(bool silent)
     {
         base.StopAction(silent);
-        m_CutTime = float.MinValue;
+        EndHold();
         CheckTargets();
     }
 
@@ -63,11 +61,8 @@ public sealed class GardenScissors : GardensDynamicTool<GardensPlantMarker>
     public override void ActionStay(Vector3 position)
     {
         base.ActionStay(position);
-        if (m_CutTime <= 0 || m_CurTarget is null)
-            return;
-        m_CutTime -= Time.Delta;
-        if (m_CutTime <= 0)
-            Cut(m_CurTarget);
+        if (HeldLongEnough() is { } target)
+            Cut(target);
     }
 
     public override void PostLoad()

@@ -26,6 +26,7 @@ public class GardensDynamicTool<T> : InteractableObject
     protected readonly List<Node> m_Targets = [];
     protected Node? m_CurTarget;
     protected Vector3 m_InitialOffset;
+    private float m_HoldTime = float.MinValue;
 
     public override void OnStart()
     {
@@ -46,6 +47,21 @@ public class GardensDynamicTool<T> : InteractableObject
     }
 
     public virtual void StartTraget(Node target) { }
+
+    /// <summary>Starts the wait of a tool that does its work once held this long on its target.</summary>
+    protected void HoldFor(float seconds) => m_HoldTime = seconds;
+
+    /// <summary>Ends the wait: the tool works again only once it is held on a target anew.</summary>
+    protected void EndHold() => m_HoldTime = float.MinValue;
+
+    /// <summary>One frame of the wait: the target, on the frame the tool has been held on it long enough.</summary>
+    protected Node? HeldLongEnough()
+    {
+        if (m_HoldTime <= 0 || m_CurTarget is null)
+            return null;
+        m_HoldTime -= Time.Delta;
+        return m_HoldTime <= 0 ? m_CurTarget : null;
+    }
 
     public virtual void MoveTarget(Node target)
     {

@@ -19,19 +19,14 @@ public sealed class GardensShovel : GardensDynamicTool<GardensShovelMarker>
     [Authored]
     private float m_DigDurration = 1.8f;
 
-    private float m_DigTime;
     private bool m_DigAnimation;
 
     public override void ActionStay(Vector3 position)
     {
-        if (m_DigTime > 0 && m_CurTarget is not null)
+        if (HeldLongEnough() is { } target)
         {
-            m_DigTime -= Time.Delta;
-            if (m_DigTime <= 0)
-            {
-                SoundManager.Instance.CreateAudio(GardensSounds.ShovelDig, 0, false, Node, true);
-                m_CurTarget.Get<SeedPlaceVisuals>()?.SetVisual(SeedPlaceVisualsType.Hole);
-            }
+            SoundManager.Instance.CreateAudio(GardensSounds.ShovelDig, 0, false, Node, true);
+            target.Get<SeedPlaceVisuals>()?.SetVisual(SeedPlaceVisualsType.Hole);
         }
         base.ActionStay(position);
     }
@@ -40,21 +35,21 @@ public sealed class GardensShovel : GardensDynamicTool<GardensShovelMarker>
     {
         base.StartTraget(target);
         Animate(true);
-        m_DigTime = m_DigDurration;
+        HoldFor(m_DigDurration);
     }
 
     public override void StopAction(bool silent)
     {
         base.StopAction(silent);
         Animate(false);
-        m_DigTime = float.MinValue;
+        EndHold();
     }
 
     public override void ActionUp(Vector3 position)
     {
         base.ActionUp(position);
         Animate(false);
-        m_DigTime = float.MinValue;
+        EndHold();
     }
 
     private void Animate(bool digging)

@@ -13,7 +13,7 @@ public class BoilPistol : InteractableObject
     [Authored]
     protected Node? m_ParticlesTransform;
 
-    protected readonly ShipToolContacts m_Contacts = new();
+    protected ShipToolContacts m_Contacts = null!;
     protected AudioElement? m_Audio;
 
     /// <summary>A tool works only while it is held and touches a work surface.</summary>
@@ -24,6 +24,7 @@ public class BoilPistol : InteractableObject
     public override void OnCreate()
     {
         base.OnCreate();
+        m_Contacts = ShipToolContacts.Of(Node, Refresh);
         SetUpWork();
     }
 
@@ -31,43 +32,6 @@ public class BoilPistol : InteractableObject
     {
         base.Init();
         CreateSounds();
-    }
-
-    public override void ActionDown(Vector3 position, int finger)
-    {
-        base.ActionDown(position, finger);
-        m_Contacts.Down(position, Node);
-    }
-
-    public override void ActionStay(Vector3 position)
-    {
-        base.ActionStay(position);
-        m_Contacts.Stay(position);
-    }
-
-    public override void ActionUp(Vector3 position)
-    {
-        base.ActionUp(position);
-        m_Contacts.Up(position, Node);
-        Refresh();
-    }
-
-    public override void OnDestroy()
-    {
-        base.OnDestroy();
-        m_Contacts.Clear();
-    }
-
-    public override void ColliderEnters(PhysicsBody other, PhysicsBody own)
-    {
-        if (m_Contacts.Enter(other))
-            Refresh();
-    }
-
-    public override void ColliderExits(PhysicsBody other, PhysicsBody own)
-    {
-        if (m_Contacts.Exit(other))
-            Refresh();
     }
 
     public override void PostLoad()
