@@ -4,14 +4,19 @@ using Lumo.Foundation;
 
 namespace Lumo.Objects;
 
-/// <summary>Lets a thing's bodies of one type report their contacts with another type, near a moving point.</summary>
+/// <summary>
+/// Lets a thing's bodies of one type report their contacts with another type, within <paramref name="range"/> of a
+/// moving point.
+/// </summary>
 public sealed class DynamicSimulationEntity(
     PhysicsBodyType targets,
     PhysicsBodyType source,
-    bool onlySelfTracking = false
+    bool onlySelfTracking = false,
+    float range = DynamicSimulationEntity.DefaultRange
 )
 {
-    private const float ZoneRadius = 2;
+    public const float DefaultRange = 2;
+    private readonly float m_Range = range;
 
     private readonly PhysicsBodyType m_Targets = targets;
     private readonly PhysicsBodyType m_Source = source;
@@ -21,7 +26,7 @@ public sealed class DynamicSimulationEntity(
     public void Create(Vector3 position, Node parent)
     {
         Clear();
-        m_SimulationZone = new PhysicsSimulationZone(position.XY(), ZoneRadius, m_Targets);
+        m_SimulationZone = new PhysicsSimulationZone(position.XY(), m_Range, m_Targets);
         PhysicsBroadphase.Instance.AddSimulationZone(m_SimulationZone);
         var sources = Sources(parent);
         foreach (var body in sources)

@@ -36,8 +36,8 @@ internal sealed partial class Likeness
     {
         var node = thing.Node;
         Id = thing.GetId();
-        // Dust gathers anew at every visit.
-        MadeByLoad = node.GetInParents<DirtPositions>()?.Node.Path;
+        // Dust gathers anew at every visit, and the Easter presents on the first load after the event.
+        MadeByLoad = node.GetInParents<DirtPositions>()?.Node.Path ?? (IsEasterPresent(node) ? $"Easter {Id}" : null);
         if (thing is DynamicObject)
         {
             // The poster keeps its egg at its waiting spot while it is saved, and stands it in its scene again after.
@@ -55,6 +55,13 @@ internal sealed partial class Likeness
     }
 
     public string Id { get; }
+
+    private static bool IsEasterPresent(Node node) =>
+        Stage
+            .FindAll<BunnyGardens_Easter2023Manager>()
+            .Any(manager =>
+                manager.GetEggPositionPairs().Any(pair => pair.egg.Name == RegistratorNamesAndIds.TruncateId(node.Name))
+            );
 
     /// <summary>The creator whose load is meant to bring this thing into the place, if any.</summary>
     public string? MadeByLoad { get; }

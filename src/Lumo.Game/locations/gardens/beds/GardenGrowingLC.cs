@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
@@ -117,6 +118,10 @@ public sealed class GardenGrowingLC : LiquidContainer
         }
         EnableClickPhysics(true);
         RefitOnceGrown();
+        // Grown in a bed, the plant's flowers are for the bees to visit from now on.
+        (GetParentObject()?.Node ?? Node)
+            .Get<FlowerSnapper>()
+            ?.RegisterToFlowersIfNeeded();
     }
 
     public override StateMicroSaveData? GetState() => new IntMicroSaveData { ValueI = m_CurrentState };

@@ -140,8 +140,12 @@ public sealed class SeedPack : GardensDynamicTool<SeedPackMarker>
         return true;
     }
 
-    /// <summary>Called by the crumble clip once the pack has fallen apart.</summary>
-    public void SeedPackCrumble() => ToggleCrumbledImage();
+    /// <summary>Called by the crumble clip once the pack has fallen apart: the seed shop gets a new pack of its kind.</summary>
+    public void SeedPackCrumble()
+    {
+        ToggleCrumbledImage();
+        DShopManagerSeeds.m_Instance.OrNull()?.RecreateSeedPackInShop(m_Index);
+    }
 
     public void ToggleCrumbledImage()
     {

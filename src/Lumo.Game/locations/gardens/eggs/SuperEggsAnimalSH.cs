@@ -2,6 +2,7 @@ using Lumo.Animals;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Objects;
 
 namespace Lumo.Locations;
 
@@ -32,8 +33,8 @@ public class SuperEggsAnimalSH : SnapperHolder
         foreach (var animator in thing.Node.GetAllInChildren<BeeAnimator>())
             animator.Play("Idle");
         m_Time = GetRandomTime(true);
-        if (thing.Get<VikingsChickenBehaaviourModel>() is { } hen && GroundPath.Instance is { } graph)
-            graph.SetDragPosition(true, hen.GetChickenType(), snapper.Node.Position.XY());
+        if (BirdKind(thing) is { } kind && GroundPath.Instance is { } graph)
+            graph.SetDragPosition(true, kind, snapper.Node.Position.XY());
     }
 
     public override void OnFixedStep()
@@ -59,7 +60,12 @@ public class SuperEggsAnimalSH : SnapperHolder
         if (snapper.GetParentObject() is not { } thing)
             return;
         thing.Run<SuperEggAutoEmotions>(static auto => auto.StopAuto());
-        if (thing.Get<VikingsChickenBehaaviourModel>() is { } hen && GroundPath.Instance is { } graph)
-            graph.SetDragPosition(false, hen.GetChickenType(), Vector2.Zero);
+        if (BirdKind(thing) is { } kind && GroundPath.Instance is { } graph)
+            graph.SetDragPosition(false, kind, Vector2.Zero);
     }
+
+    /// <summary>The kind of a hen or a garden bird, whose chicks gather where it sits.</summary>
+    private static VikingsChickenType? BirdKind(ObjectBase thing) =>
+        thing.Get<VikingsChickenBehaaviourModel>()?.GetChickenType()
+        ?? thing.Get<ComplexBirdBehaviourModel>()?.GetChickenType();
 }

@@ -84,7 +84,17 @@ public class AcrylicsDriftPlacementModel : PlacementModelBase
         return m_Parent.CreatePlacementModel(AcrylicsBehaviourModel.DriftIdle);
     }
 
-    public override void InstantFinalization() => Finalizing()?.InstantFinalization();
+    /// <summary>
+    /// Ends the float at once, as a save does: the bottle also comes to its full size at once, or a bottle saved while
+    /// it grew out of the spout would keep that size for good.
+    /// </summary>
+    public override void InstantFinalization()
+    {
+        var node = GetTransform();
+        TweenAdaptive.Begin(node).Stop();
+        node.LocalScale = Vector3.One;
+        Finalizing()?.InstantFinalization();
+    }
 
     public override void Destruct()
     {

@@ -1,5 +1,7 @@
+using Lumo.Animals;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Objects;
 using Lumo.Presentation;
 
@@ -7,13 +9,15 @@ namespace Lumo.Locations;
 
 /// <summary>
 /// A tree's branch, held by its end. Enough travel of the held end counts as one shake: the leaves fly, a fruit drops
-/// and, now and then, a nest. Letting go forgets the travel so far.
+/// and, now and then, a nest. Letting go forgets the travel so far. While it is held, the butterflies sitting on the
+/// tree are stirred to choose again where to be.
 /// </summary>
 public class VerletControllFruitShakeOff : VerletController
 {
     private const float LeafTime = 3;
     private const int NestDraws = 10000;
     private const int NestOdds = 5;
+    private const int ButterflyFrames = 6;
 
     /// <summary>The fruit to shake down, if the tree bears any.</summary>
     [Authored]
@@ -29,6 +33,10 @@ public class VerletControllFruitShakeOff : VerletController
     /// <summary>Where the leaves fly from.</summary>
     [Authored]
     protected Node m_LeafShakePos = null!;
+
+    /// <summary>Where the butterflies sitting on the tree are, if any may.</summary>
+    [Authored]
+    protected Node? m_ButterflyTransform;
 
     protected float m_TotalPosChange;
 
@@ -49,14 +57,28 @@ public class VerletControllFruitShakeOff : VerletController
             return;
         }
         m_TotalPosChange += Vector2.Distance(before, m_A.Position);
-        if (m_TotalPosChange < m_ShakeValue)
-            return;
+        if (m_TotalPosChange >= m_ShakeValue)
+            ShakeOff();
+        if (m_ButterflyTransform.Exists() && AdvancedTime.Instance.m_Frame % ButterflyFrames == 0)
+            SendOffButterflies();
+    }
+
+    private void ShakeOff()
+    {
         m_TotalPosChange = 0;
         ParticleManager.CreateEffect(ParticleType.GARD_LeafShake, m_LeafShakePos.Position, LeafTime);
         if (Rng.Range(0, NestDraws) % NestOdds == 0)
             m_NesterSH.ShakeOff();
         if (m_FruitsSH.Exists())
             m_FruitsSH.ShakeOff();
+    }
+
+    private void SendOffButterflies()
+    {
+        foreach (
+            var butterfly in m_ButterflyTransform!.GetAllInChildren<ButterflyBehaviourModel>(includeInactive: true)
+        )
+            butterfly.CreatePlacementModel("PostDrag");
     }
 
     /// <summary>Whether a finger holds the branch: the last grip found on its node says.</summary>

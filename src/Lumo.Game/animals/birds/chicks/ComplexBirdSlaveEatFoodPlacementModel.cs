@@ -1,0 +1,41 @@
+using Lumo.Engine;
+using Lumo.Objects;
+
+namespace Lumo.Animals;
+
+/// <summary>A chick drops beside its food and pecks at it for a few seconds, then decides again.</summary>
+public class ComplexBirdSlaveEatFoodPlacementModel : StandardGravityPlacementModel
+{
+    private const float MealSeconds = 3;
+
+    protected float m_Time = MealSeconds;
+
+    public override void Construct()
+    {
+        base.Construct();
+        this.PlayClip("Eat");
+    }
+
+    public override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        if (m_Time <= 0)
+            return;
+        m_Time -= Time.FixedDelta;
+        if (m_Time > 0)
+            return;
+        m_Parent.UnLockForced();
+        m_Parent.CreatePlacementModel("PostDrag");
+    }
+
+    /// <summary>Landed, the chick stays with its meal: no next model is asked for here.</summary>
+    public override void AllTweensFinished()
+    {
+        m_Parent.UnLockBySession(LockKey);
+        RefreshBodies();
+        OwnPosition.RegisterToOrdering(true);
+    }
+
+    /// <summary>Away from a save the meal is over; the chick is not finished further, as its next choice may be this food again.</summary>
+    public override void InstantFinalization() => m_Parent.CreatePlacementModel("PostDrag");
+}

@@ -1,0 +1,13 @@
+using Lumo.Objects;
+
+namespace Lumo.Animals;
+
+/// <summary>A butterfly carried by a finger; where it is let go becomes its new home.</summary>
+public class ButterflyDragPlacementModel : LeviathanInertionDragPlacementModel
+{
+    public override void Destruct()
+    {
+        base.Destruct();
+        this.Butterfly()?.SetHomePosition(GetTransform().Position);
+    }
+}

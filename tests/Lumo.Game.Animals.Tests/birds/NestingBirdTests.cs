@@ -1,0 +1,83 @@
+using Lumo.Animals;
+using Lumo.Contact;
+using Lumo.Creatures;
+using Lumo.Engine;
+using Lumo.Locations;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+public sealed class NestingBirdTests : IDisposable
+{
+    private readonly Playthrough m_Play = Playthrough.In("BunnyGardensProject", floor: 1, x: 42);
+
+    public void Dispose() => m_Play.Dispose();
+
+    /// <summary>The tit that flies free about its box on the right.</summary>
+    private Node FreeTit => m_Play.Find("BlueTit%orchard_tits2");
+
+    private NesterBirdBehaviourModel Model(Node bird) => bird.Require<NesterBirdBehaviourModel>();
+
+    [Fact]
+    public void A_tit_let_go_in_the_air_flits_about_that_spot_and_still_does_after_a_restart()
+    {
+        var spot = new Vector2(38, 14);
+        m_Play.Drag(FreeTit, spot);
+        m_Play.Wait(2);
+        Assert.True(Vector2.Distance(Model(FreeTit).GetHomePosition(), spot) < 0.3f);
+        Assert.True(Vector2.Distance(FreeTit.Position.XY(), spot) < 1.5f, $"The tit is at {FreeTit.Position}.");
+
+        var home = Model(FreeTit).GetHomePosition();
+        m_Play.Restart();
+        Assert.Equal(home, Model(FreeTit).GetHomePosition());
+        m_Play.Wait(6);
+        Assert.True(Vector2.Distance(FreeTit.Position.XY(), home) < 1.5f, $"The tit is at {FreeTit.Position}.");
+    }
+
+    [Fact]
+    public void A_tit_put_in_its_box_broods_facing_the_front_and_flies_off_when_the_box_is_pressed()
+    {
+        var box = m_Play.Find("NestingBox2");
+        FreeTit.Require<FlipObjectDragger>().SetFlip(true);
+        m_Play.Drag(FreeTit, box.Find("Porch")!);
+        m_Play.Wait(1);
+        Assert.Equal("IdleAfterSnap", FreeTit.Model());
+        Assert.Equal("Lay", FreeTit.Require<BeeAnimator>().GetLastAnimation());
+        Assert.False(FreeTit.Require<FlipObjectDragger>().GetFlip());
+
+        m_Play.Restart();
+        Assert.Equal("IdleAfterSnap", FreeTit.Model());
+
+        box = m_Play.Find("NestingBox2");
+        // Below the perch, where the tit does not cover the box.
+        m_Play.Tap(box.Position + new Vector3(0.25f, 0.2f, 0));
+        m_Play.Wait(0.5f);
+        Assert.NotEqual("IdleAfterSnap", FreeTit.Model());
+        Assert.False(FreeTit.IsUnder(box));
+        // Free to be put in a nest again.
+        Assert.Null(FreeTit.Require<Snapper>().GetSnapperHolder());
+    }
+
+    [Fact]
+    public void A_tit_by_the_allotment_flies_down_to_a_worm_its_stone_uncovers_eats_it_and_flits_off_again()
+    {
+        m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
+        var tit = m_Play.Find("BlueTit%orchard_tits2");
+        // As if carried down here and let go.
+        var home = new Vector2(-6, 1.2f);
+        Model(tit).SetHomePosition(home);
+        tit.LetGo(home.X, home.Y);
+        m_Play.Wait(10.5f);
+        m_Play.Tap("AllotmentStone");
+        m_Play.WaitUntil(() => tit.Model() == "WormEat");
+        var worms = m_Play.Find<WormRegistrator>();
+        var promised = worms.RegisterBird(Model(tit).HashText, tit.Position.XY(), 20);
+        Assert.NotNull(promised);
+        Assert.True(Vector2.Distance(tit.Position.XY(), promised.Node.Position.XY()) < 0.5f);
+
+        m_Play.WaitUntil(() => tit.Model() == "PostDragFly");
+        // It flies off with the worm in its beak, back about its own spot.
+        m_Play.WaitUntil(() => promised.Node.Parent?.Name == "Beak", 1);
+        Assert.Equal(home, Model(tit).GetHomePosition());
+    }
+}

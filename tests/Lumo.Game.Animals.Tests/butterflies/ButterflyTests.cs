@@ -1,0 +1,216 @@
+using Lumo.Animals;
+using Lumo.Application;
+using Lumo.Engine;
+using Lumo.Objects;
+using Lumo.Presentation;
+using Lumo.Tools;
+
+namespace Lumo.Game.Tests;
+
+/// <summary>The forest's butterflies: they hatch from a stretched cocoon, flutter at home and sit where they are let go.</summary>
+public class ButterflyTests
+{
+    private static Playthrough AtTheMushrooms() => Playthrough.In("ForestProject", floor: 1, x: 16);
+
+    private static List<ButterflyBehaviourModel> Butterflies() => Stage.FindAll<ButterflyBehaviourModel>();
+
+    private static Color Hex(string text) =>
+        Color.TryParse(text, out var color) ? color : throw new FormatException(text);
+
+    private static Vector3 Pod(ButterflyCocoonCreator cocoon) => cocoon.Node.Parent!.Find("Pod")!.Position;
+
+    /// <summary>Takes hold of a cocoon, pulls it well past its stretch and keeps it there so long.</summary>
+    private static void Stretch(Playthrough play, ButterflyCocoonCreator cocoon, float seconds)
+    {
+        var pod = Pod(cocoon);
+        play.Press((pod.X, pod.Y - 0.5f));
+        play.Move((pod.X, pod.Y - 1.6f), seconds: 0.05f);
+        play.Wait(seconds);
+        play.Move((pod.X, pod.Y - 0.5f), seconds: 0.05f);
+        play.Release();
+    }
+
+    private static ButterflyBehaviourModel Hatch(Playthrough play, string cocoon = "PinkCocoon")
+    {
+        Stretch(play, play.Find<ButterflyCocoonCreator>(cocoon), 0.5f);
+        return play.Find<ButterflyBehaviourModel>();
+    }
+
+    /// <summary>Lets the butterfly go at a point, as a finger would, and waits for it to settle.</summary>
+    private static void LetGoAt(Playthrough play, ButterflyBehaviourModel butterfly, Vector2 at, float seconds = 6)
+    {
+        // Out of its flight first, which would draw it back where it was.
+        butterfly.CreatePlacementModel("");
+        butterfly.Node.Position = at.WithZ(butterfly.Node.Position.Z);
+        butterfly.CreatePlacementModel("PostDrag");
+        play.Wait(seconds);
+    }
+
+    [Fact]
+    public void A_cocoon_stretched_too_briefly_stays_but_held_stretched_it_hatches_one_butterfly_in_its_colours()
+    {
+        using var play = AtTheMushrooms();
+        var cocoon = play.Find<ButterflyCocoonCreator>("PinkCocoon");
+        Stretch(play, cocoon, 0.15f);
+        play.Wait(1);
+        Stretch(play, cocoon, 0.15f);
+        Assert.Empty(Butterflies());
+        Assert.False(cocoon.IsUsed());
+
+        Stretch(play, cocoon, 0.6f);
+        play.Wait(1);
+        var butterfly = Assert.Single(Butterflies());
+        Assert.Equal("Auto", butterfly.GetCurModelType());
+        var wings = butterfly.Node.GetAll<Lumo.Locations.SimpleMultiColoring>();
+        Assert.Equal([Hex("#4fc1bd"), Hex("#ffc94d"), Hex("#ff9ec0")], wings.Select(w => w.GetColor()));
+        // It comes out below the cocoon, pulled out as it was.
+        var rest = cocoon.Node.Parent!.Find("Rest")!.Position.XY();
+        Assert.InRange(Vector2.Distance(butterfly.GetHomePosition().XY(), rest), 0.5f, 1.9f);
+    }
+
+    [Fact]
+    public void A_hatched_cocoon_is_gone_and_untouchable_also_after_a_restart_and_its_butterfly_keeps_its_home()
+    {
+        using var play = AtTheMushrooms();
+        var home = Hatch(play).GetHomePosition();
+        play.Restart();
+
+        var cocoon = play.Find<ButterflyCocoonCreator>("PinkCocoon");
+        Assert.True(cocoon.IsUsed());
+        var owner = cocoon.GetParentObject()!.Node;
+        Assert.All(
+            owner.GetAllInChildren<Lumo.Engine.Drawing.Renderer>(includeInactive: true),
+            renderer => Assert.False(renderer.Enabled)
+        );
+        Assert.All(
+            owner.GetAllInChildren<Lumo.Contact.PhysicsBody>(includeInactive: true),
+            body => Assert.False(body.IsEnabled())
+        );
+
+        var butterfly = Assert.Single(Butterflies());
+        Assert.Equal(home, butterfly.GetHomePosition());
+        Assert.Equal("Auto", butterfly.GetCurModelType());
+        Assert.Equal(Hex("#4fc1bd"), butterfly.Node.Get<Lumo.Locations.SimpleMultiColoring>()!.GetColor());
+
+        // A press where it hung gives nothing.
+        Stretch(play, cocoon, 0.6f);
+        Assert.Single(Butterflies());
+    }
+
+    [Fact]
+    public void A_butterfly_carried_off_makes_the_release_point_its_home_and_flutters_there()
+    {
+        using var play = AtTheMushrooms();
+        var butterfly = Hatch(play);
+        play.Wait(1);
+        play.Drag(butterfly, (17.5f, 10.5f), seconds: 0.8f);
+        var released = butterfly.GetHomePosition().XY();
+        Assert.InRange(Vector2.Distance(released, new Vector2(17.5f, 10.5f)), 0, 1);
+
+        for (var i = 0; i < 8; i++)
+        {
+            play.Wait(1);
+            Assert.Equal("Auto", butterfly.GetCurModelType());
+            Assert.InRange(Vector2.Distance(butterfly.Node.Position.XY(), released), 0, 1.6f);
+        }
+        play.Restart();
+        Assert.Equal(released, play.Find<ButterflyBehaviourModel>().GetHomePosition().XY());
+    }
+
+    [Theory]
+    [InlineData(1.9f, "FlowerIdle")]
+    [InlineData(2.0f, "Auto")]
+    public void A_butterfly_let_go_near_a_free_flower_sits_on_it_only_within_two(float away, string settles)
+    {
+        using var play = AtTheMushrooms();
+        var butterfly = Hatch(play);
+        var flower = new Node("BeePosition");
+        flower.SetParent(butterfly.Node.Parent, keepWorld: false);
+        flower.Position = new Vector3(18, 10.5f, butterfly.GetHomePosition().Z);
+        RegisterManager.Find<FlowersRegistrator>()!.Register("TestFlower", flower);
+
+        LetGoAt(play, butterfly, new Vector2(18 + away, 10.5f));
+        Assert.Equal(settles, butterfly.GetCurModelType());
+        if (settles != "FlowerIdle")
+            return;
+        Assert.Same(flower, butterfly.Node.Parent);
+
+        // It stays for good, until its flower is taken away.
+        play.Wait(10);
+        Assert.Equal("FlowerIdle", butterfly.GetCurModelType());
+        RegisterManager.Find<FlowersRegistrator>()!.Unregister("TestFlower");
+        Assert.Equal("Auto", butterfly.GetCurModelType());
+    }
+
+    [Fact]
+    public void A_butterfly_let_go_on_a_tree_sits_where_it_was_let_go_and_just_off_it_sits_somewhere_on_it()
+    {
+        using var play = AtTheMushrooms();
+        var butterfly = Hatch(play);
+        var tree = play.Find<ButterflyTreeMarker>("RightTree");
+        var middle = tree.Body.GetBoundingPosition();
+
+        var onTree = middle + new Vector2(0.1f, 0.5f);
+        LetGoAt(play, butterfly, onTree);
+        Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
+        Assert.Same(tree.Node, butterfly.Node.Parent);
+        Assert.InRange(Vector2.Distance(butterfly.Node.Position.XY(), onTree), 0, 0.06f);
+        Assert.Equal(0, butterfly.Node.LocalPosition.Z, 3);
+        Assert.Null(tree.Node.Find("PointB"));
+
+        // Half a unit left of the trunk's side: within reach of its body and of its bounding circle.
+        var offTree = middle - new Vector2(1, 0);
+        Assert.False(tree.Collides(offTree));
+        LetGoAt(play, butterfly, offTree);
+        Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
+        Assert.True(tree.Collides(butterfly.Node.Position.XY()));
+
+        var sat = butterfly.Node.Position;
+        play.Restart();
+        butterfly = play.Find<ButterflyBehaviourModel>();
+        Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
+        Assert.InRange(Vector3.Distance(sat, butterfly.Node.Position), 0, 0.002f);
+    }
+
+    [Fact]
+    public void Holding_the_gardens_fruit_tree_branch_sends_off_the_butterflies_sitting_on_the_tree()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Tree: {extends: Gardens/_FruitTree, at: [-2, -2.5, 58]}, Butterflies: {ButterflyManager: }}",
+            "things: []"
+        );
+        var perch = play.Find("Tree/Perch");
+        var butterfly = ObjectInstanceCreator
+            .StaticCreateObject(PrefabsManager.Instance.GetPrefab("Butterfly")!, perch.Position, Quaternion.Identity, 1)
+            .Require<ButterflyBehaviourModel>();
+        butterfly.Node.SetParent(perch, keepWorld: true);
+        butterfly.CreatePlacementModel("MarkerIdle");
+        play.Wait(1);
+        var sitting = butterfly.GetCurModel();
+        Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
+
+        var rest = play.Find("Tree/Branch/Rest").Position;
+        play.Press("Tree/Branch/Tip/Touch");
+        play.Move(rest + new Vector3(0.2f, 0.5f, 0), 0.2f);
+        Assert.NotSame(sitting, butterfly.GetCurModel());
+        play.Release();
+    }
+
+    [Fact]
+    public void Where_no_flowers_are_kept_for_visitors_a_butterfly_let_go_by_a_tree_just_hovers_there()
+    {
+        using var play = Playthrough.InRoom(
+            "children: {Trunk: {extends: Forest/_ButterflyTrunk, at: [0, 0, 55]}, Butterflies: {ButterflyManager: }}",
+            "things: []"
+        );
+        Assert.Null(RegisterManager.Find<FlowersRegistrator>());
+        var trunk = play.Find("Trunk/Bark").Position;
+        var butterfly = ObjectInstanceCreator
+            .StaticCreateObject(PrefabsManager.Instance.GetPrefab("Butterfly")!, trunk, Quaternion.Identity, 1)
+            .Require<ButterflyBehaviourModel>();
+        butterfly.CreatePlacementModel("PostDrag");
+        Assert.IsType<ButterflyPostDragPlacementModel>(butterfly.GetCurModel());
+        play.Wait(3);
+        Assert.Equal("Idle", butterfly.GetCurModelType());
+    }
+}
