@@ -106,6 +106,8 @@ public class ButterflyTests
         play.Drag(butterfly, (17.5f, 10.5f), seconds: 0.8f);
         var released = butterfly.GetHomePosition().XY();
         Assert.InRange(Vector2.Distance(released, new Vector2(17.5f, 10.5f)), 0, 1);
+        // At home among the room's things, not in the layer a finger carries things in, in front of them all.
+        Assert.InRange(butterfly.GetHomePosition().Z, 0, 60);
 
         for (var i = 0; i < 8; i++)
         {
@@ -194,6 +196,36 @@ public class ButterflyTests
         play.Move(rest + new Vector3(0.2f, 0.5f, 0), 0.2f);
         Assert.NotSame(sitting, butterfly.GetCurModel());
         play.Release();
+    }
+
+    [Fact]
+    public void Shaking_the_orchard_trees_branch_sends_a_butterfly_off_its_crown_and_it_settles_on_the_tree_again()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 40);
+        var perch = play.Find("OrchardTree/Perch");
+        var butterfly = ObjectInstanceCreator
+            .StaticCreateObject(PrefabsManager.Instance.GetPrefab("Butterfly")!, perch.Position, Quaternion.Identity, 1)
+            .Require<ButterflyBehaviourModel>();
+        butterfly.Node.SetParent(perch, keepWorld: true);
+        butterfly.CreatePlacementModel("MarkerIdle");
+        play.Wait(1);
+        var seat = butterfly.Node.Position.XY();
+
+        var rest = play.Find("OrchardTree/Branch/Rest").Position;
+        play.Press("OrchardTree/Branch/Tip/Touch");
+        var farthest = 0f;
+        for (var swing = 0; swing < 12; swing++)
+        {
+            play.Move(rest + new Vector3(0.2f, swing % 2 == 0 ? 0.5f : -0.5f, 0), 0.1f);
+            farthest = MathF.Max(farthest, Vector2.Distance(butterfly.Node.Position.XY(), seat));
+        }
+        play.Release();
+        // Sent up from where it sat, not just nudged and straight back.
+        Assert.InRange(farthest, 1, 5);
+
+        play.Wait(4);
+        Assert.Equal("MarkerIdle", butterfly.GetCurModelType());
+        Assert.Same(perch, butterfly.Node.Parent);
     }
 
     [Fact]

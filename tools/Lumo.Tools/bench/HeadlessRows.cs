@@ -37,20 +37,20 @@ internal static class HeadlessRows
         using var play = OnBusiestFloor(survey);
         var chance = new Random(1);
         var floor = FloorsManager.Instance.GetFloorTransforms()[survey.Busiest.Floor];
-        var things = floor.Subtree().Where(IsLooseThing).ToList();
-        var characters = Stage.FindAll<Character>().Select(character => character.Node).ToList();
-        if (things.Count == 0 || characters.Count == 0)
+        if (!Crowding.Grounded(floor).Any() || !Stage.FindAll<Character>().Any())
             throw new BenchException($"{survey.Busiest} has no loose thing or no character to copy.");
+        (int Things, int Characters)? start = null;
         double[] shares = [0, 0.25, 0.5, 1];
         List<Sample> samples = [];
-        (int things, int characters) added = (0, 0);
+        Crowding added = new(floor, chance);
         foreach (var share in shares)
         {
-            for (; added.things < share * AddedThings; added.things++)
-                CopyNear(things[added.things % things.Count], things[chance.Next(things.Count)], chance);
-            for (; added.characters < share * AddedCharacters; added.characters++)
-                CopyNear(characters[added.characters % characters.Count], things[chance.Next(things.Count)], chance);
-            play.Wait(3);
+            added.Characters((int)(share * AddedCharacters));
+            added.Things((int)(share * AddedThings));
+            // The floor settles for longer before the first figure, which the others are held against: in its first
+            // seconds the tray's people and those of other floors go their way, and what fell lands.
+            play.Wait(share == 0 ? 10 : 3);
+            start ??= (floor.Subtree().Count(IsLooseThing), Stage.FindAll<Character>().Count);
             samples.Add(Dragging(play, WarmFrames, TimedFrames));
         }
         var full = samples[^1];
@@ -70,7 +70,7 @@ internal static class HeadlessRows
         return new Row(
             "crowd",
             $"the same with {AddedThings} loose things and {AddedCharacters} characters added",
-            $"{full.Describe()}, with {nowThings} loose things and {nowCharacters} characters; medians by share added: {steps} ms",
+            $"{full.Describe()}, with {nowThings} loose things on the floor and {nowCharacters} characters (from {start?.Things} and {start?.Characters}); medians by share added: {steps} ms",
             "median 5 ms, growing no faster than their number",
             full.Median <= 5 && linear
         )
@@ -207,6 +207,11 @@ internal static class HeadlessRows
         List<double> times = [];
         for (int frame = 0; frame < warm + timed; frame++)
         {
+            // The warm frames take as long as the window would show them: run back to back, they were all over
+            // before the runtime had compiled their code at its best, and the first timed frames took several times
+            // what they take a moment later.
+            if (frame < warm)
+                Thread.Sleep(TimeSpan.FromSeconds(Time.FrameInterval));
             float turn = frame * 0.05f;
             var moves = Enumerable
                 .Range(0, 3)
@@ -242,13 +247,90 @@ internal static class HeadlessRows
             .Where(pixel => pixel == Vector2.Clamp(pixel, Screen.Size * 0.1f, Screen.Size * 0.9f))
             .DistinctBy(pixel => (int)(pixel.X / 50) * 1000 + (int)(pixel.Y / 50));
 
-    private static bool IsLooseThing(Node node) => node.Get<DynamicObject>() != null && node.Get<Character>() == null;
+    internal static bool IsLooseThing(Node node) => node.Get<DynamicObject>() != null && node.Get<Character>() == null;
 
-    /// <summary>Copies a thing or a character to somewhere near a thing on the floor: other floors are switched off.</summary>
-    private static void CopyNear(Node original, Node near, Random chance)
+    /// <summary>Whether a thing or a person is held by another: in a holder, a cart or a hand.</summary>
+    internal static bool IsCarried(Node node)
     {
-        var copy = original.Copy(near.Parent);
-        copy.Position = near.Position + new Vector3((float)(chance.NextDouble() * 6 - 3), 1, 0);
+        for (var above = node.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<DynamicObject>() != null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Copies things and characters to somewhere near a thing on the floor (other floors are switched off), counting
+    /// the loose things and the characters that each copy brings with it. Only what stands by itself is copied, as
+    /// what lies in a holder or a hand comes with its copy.
+    /// </summary>
+    internal sealed class Crowding(Node floor, Random chance)
+    {
+        private int m_Things;
+        private int m_Characters;
+        private int m_Next;
+        private int m_NextCharacter;
+
+        /// <summary>The floor's loose things that no other holds, as they stand now: the game may have eaten some.</summary>
+        public static List<Node> Grounded(Node floor) =>
+            [.. floor.Subtree().Where(node => IsLooseThing(node) && !IsCarried(node))];
+
+        /// <summary>Copies people until as many have been added as asked; what they carry counts among the things.</summary>
+        public void Characters(int until)
+        {
+            var characters = Stage
+                .FindAll<Character>()
+                .Select(character => character.Node)
+                .Where(node => !IsCarried(node))
+                .ToList();
+            var ground = Ground(Grounded(floor));
+            for (int tried = 0; m_Characters < until; tried++)
+            {
+                var original = characters[m_NextCharacter++ % characters.Count];
+                var (carried, people) = Count(original);
+                if (people <= until - m_Characters && carried <= AddedThings - m_Things)
+                    CopyNear(original, ground);
+                else if (tried > characters.Count * 2)
+                    throw new BenchException($"No character can be copied without passing {until} characters.");
+            }
+        }
+
+        /// <summary>Copies things in turn until as many loose things have been added as asked, passing over a holder that would bring too many.</summary>
+        public void Things(int until)
+        {
+            var things = Grounded(floor);
+            var ground = Ground(things);
+            for (int tried = 0; m_Things < until; tried++)
+            {
+                var original = things[m_Next++ % things.Count];
+                var (carried, people) = Count(original);
+                if (carried <= until - m_Things && people == 0)
+                    CopyNear(original, ground);
+                else if (tried > things.Count * 2)
+                    throw new BenchException($"No thing can be copied without passing {until} loose things.");
+            }
+        }
+
+        /// <summary>The things that lie among the floor's own, where a copy may go: not in a holder's spot, whose holder would put it away.</summary>
+        private static List<Node> Ground(List<Node> things) =>
+            [.. things.GroupBy(thing => thing.Parent).MaxBy(group => group.Count())!];
+
+        private void CopyNear(Node original, List<Node> ground)
+        {
+            var near = ground[chance.Next(ground.Count)];
+            var copy = original.Copy(near.Parent);
+            copy.Position = near.Position + new Vector3((float)(chance.NextDouble() * 6 - 3), 1, 0);
+            var (carried, people) = Count(copy);
+            m_Things += carried;
+            m_Characters += people;
+        }
+
+        private static (int Things, int Characters) Count(Node node)
+        {
+            var nodes = node.Subtree();
+            return (nodes.Count(IsLooseThing), nodes.Count(each => each.Get<Character>() != null));
+        }
     }
 
     private static double Resident()
@@ -257,11 +339,16 @@ internal static class HeadlessRows
         return self.WorkingSet64 / 1048576.0;
     }
 
+    /// <summary>
+    /// The memory after a collection that compacts and gives its free memory back, as the window's pause between
+    /// locations does: a plain one leaves the collector to keep freed memory for as long as it likes, so the figure
+    /// told more of what the rows before had built than of what the journeys keep.
+    /// </summary>
     private static double Settled()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return Resident();
     }
 }

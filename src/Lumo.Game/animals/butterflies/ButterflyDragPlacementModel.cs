@@ -1,3 +1,4 @@
+using Lumo.Engine;
 using Lumo.Objects;
 
 namespace Lumo.Animals;
@@ -8,6 +9,17 @@ public class ButterflyDragPlacementModel : LeviathanInertionDragPlacementModel
     public override void Destruct()
     {
         base.Destruct();
-        this.Butterfly()?.SetHomePosition(GetTransform().Position);
+        if (this.Butterfly() is { } butterfly)
+            butterfly.SetHomePosition(ReleasePoint(butterfly.GetHomePosition()));
     }
+
+    /// <summary>
+    /// The point of release in the room: a finger carries a thing in its own layer, in front of everything, and a home
+    /// kept at that depth would have the butterfly flutter in front of all the room holds. It takes the place where a
+    /// floating thing let go here would hover instead: the depth of the ground below, clear of the corner buttons; with
+    /// no ground below, the point of release at the depth of its old home.
+    /// </summary>
+    private Vector3 ReleasePoint(Vector3 oldHome) =>
+        GravityManager.Instance.OrNull()?.FindLeviathationPosition(this, OwnObject.GetMask())?.Position
+        ?? GetTransform().Position.WithZ(oldHome.Z);
 }

@@ -43,12 +43,19 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     /// Where the model's object hovers: where it is, kept within the floor, in front of the ground below, and out from
     /// behind fixed art and from under the view's corner buttons.
     /// </summary>
-    public GravityFinalPosition GetLeviathationPosition(StandardDynamicPlacementModel model, int mask)
+    public GravityFinalPosition GetLeviathationPosition(StandardDynamicPlacementModel model, int mask) =>
+        HoverPlace(model, mask, out var below) ?? NoLanding(model, below, true, ObjectBottomType.Body);
+
+    /// <summary>As <see cref="GetLeviathationPosition"/>, but null, and nothing logged, with no ground below.</summary>
+    public GravityFinalPosition? FindLeviathationPosition(StandardDynamicPlacementModel model, int mask) =>
+        HoverPlace(model, mask, out _);
+
+    private GravityFinalPosition? HoverPlace(StandardDynamicPlacementModel model, int mask, out GravityResult below)
     {
         StartTouchShapes(model);
-        var below = HoverGround(model, model.GetTransform().Position, mask, out var start);
+        below = HoverGround(model, model.GetTransform().Position, mask, out var start);
         if (below.Collider is null)
-            return NoLanding(model, below, true, ObjectBottomType.Body);
+            return null;
         var hover = Hover(model, below, start);
         // The excess is measured where it would hover, which may already be lower than where it was let go.
         if (AboveTheTopButtons(model, hover.Position) is > 0 and var excess)

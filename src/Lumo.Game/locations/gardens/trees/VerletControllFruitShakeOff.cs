@@ -19,6 +19,9 @@ public class VerletControllFruitShakeOff : VerletController
     private const int NestOdds = 5;
     private const int ButterflyFrames = 6;
 
+    /// <summary>The push a shake gives a butterfly sitting on the tree, in units a step; it fades as the butterfly flies.</summary>
+    private const float ButterflyJolt = 0.3f;
+
     /// <summary>The fruit to shake down, if the tree bears any.</summary>
     [Authored]
     protected GardenTreeFruitsSH? m_FruitsSH;
@@ -60,7 +63,7 @@ public class VerletControllFruitShakeOff : VerletController
         if (m_TotalPosChange >= m_ShakeValue)
             ShakeOff();
         if (m_ButterflyTransform.Exists() && AdvancedTime.Instance.m_Frame % ButterflyFrames == 0)
-            SendOffButterflies();
+            SendOffButterflies(m_A.Position - before);
     }
 
     private void ShakeOff()
@@ -73,12 +76,21 @@ public class VerletControllFruitShakeOff : VerletController
             m_FruitsSH.ShakeOff();
     }
 
-    private void SendOffButterflies()
+    /// <summary>
+    /// Each butterfly sitting on the tree is jolted up and the way the branch moves, and decides anew: a butterfly
+    /// left where it sat would choose the same spot of the tree and settle there again before it had stirred.
+    /// </summary>
+    private void SendOffButterflies(Vector2 branchMoved)
     {
+        var away = Vector2.UnitY + branchMoved.Normalized();
+        var jolt = (away == Vector2.Zero ? Vector2.UnitY : away.Normalized()) * ButterflyJolt;
         foreach (
             var butterfly in m_ButterflyTransform!.GetAllInChildren<ButterflyBehaviourModel>(includeInactive: true)
         )
+        {
+            butterfly.SetInertionVector(jolt);
             butterfly.CreatePlacementModel("PostDrag");
+        }
     }
 
     /// <summary>Whether a finger holds the branch: the last grip found on its node says.</summary>
