@@ -2,7 +2,9 @@ using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Engine.Content;
 using Lumo.Locations;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -38,6 +40,32 @@ public sealed class DancingMushroomTests : IDisposable
             m_Play.Wait(1);
         }
         Assert.Equal([MushroomClick.Balloon, MushroomClick.Puff, MushroomClick.Shake], seen.Order());
+    }
+
+    // Its touch shapes are off while it dances, so a leaf may come to rest behind them. Settled in play, the shroom
+    // lets it fall again; but a floor left, or a save, settled it at once with the leaf still behind.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_leaf_let_fall_behind_it_as_it_dances_can_be_picked_up_after_a_floor_change_or_a_save(bool save)
+    {
+        var leaf = Assets
+            .Load<Node>("Prefabs/Forest/PointLeaf")
+            .Copy(new Vector3(10.87f, 13.7f, -20), Quaternion.Identity);
+        m_Play.Step();
+        m_Play.Tap("MushroomsVioletShroom");
+        leaf.LetGo(10.87f, 13.7f);
+        m_Play.WaitForModel(leaf, "IdleGround");
+        if (save)
+            m_Play.Restart();
+        else
+        {
+            CameraControll.Instance!.SwitchFloor(0, MushroomsX, instant: true);
+            m_Play.Wait(MushroomClick.ResetTime + 1);
+            CameraControll.Instance!.SwitchFloor(1, MushroomsX, instant: true);
+        }
+
+        Reach.RequireForAll(() => m_Play.Wait(1));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -69,6 +70,28 @@ public sealed class StonesTests : IDisposable
         Assert.Empty(Holes());
         Assert.Empty(Worms());
         Assert.Empty(RegisterManager.Find<WormRegistrator>()!.GetObjects());
+    }
+
+    // Its time ran on in the tray: it shrank away out of the tray a child had put it in, and a save taken meanwhile
+    // listed it there, so that the load lost it.
+    [Fact]
+    public void A_worm_put_in_the_tray_stays_there_after_its_time_and_a_restart()
+    {
+        m_Play.Wait(10.5f);
+        m_Play.Tap("AllotmentStone");
+        m_Play.Wait(0.5f);
+        var tray = CharacterSelection.Instance!.Node;
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+        m_Play.Drag(Worms()[0], Spot.View(0.5f, 0.09f));
+        m_Play.Wait(1.5f);
+        Assert.Single(Worms(), worm => worm.IsUnder(tray));
+
+        m_Play.Wait(25);
+        Assert.Single(Worms(), worm => worm.IsUnder(tray));
+        m_Play.Restart();
+        var kept = Stage.FindAll<Worm>(includeInactive: true);
+        Assert.Single(kept, worm => worm.Node.IsUnder(CharacterSelection.Instance!.Node));
     }
 
     [Fact]

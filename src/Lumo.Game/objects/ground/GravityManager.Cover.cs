@@ -226,9 +226,20 @@ public sealed partial class GravityManager
     /// The points of the thing's touch shape, were its pivot here and it turned so, that a finger could take: not
     /// what hangs past the floor's edge, nor what a fixture's touch shape or furniture's drawing covers.
     /// </summary>
-    private static List<(Vector2, float)> ShowingTouches(PlacementModelBase model, Vector3 pivot, float turn)
+    private static List<(Vector2, float)> ShowingTouches(PlacementModelBase model, Vector3 pivot, float turn) =>
+        [.. TouchSpots(model, pivot, turn).Where(spot => spot.Cover is null).Select(spot => (spot.Point, spot.Z))];
+
+    /// <summary>
+    /// The points of the thing's touch shape within the floor, were its pivot here and it turned so, each with what
+    /// covers it from a finger, if anything.
+    /// </summary>
+    private static List<(Vector2 Point, float Z, Cover? Cover)> TouchSpots(
+        PlacementModelBase model,
+        Vector3 pivot,
+        float turn
+    )
     {
-        var spots = new List<(Vector2, float)>();
+        var spots = new List<(Vector2, float, Cover?)>();
         if (Floorer is not { } floorer)
             return spots;
         var thing = model.GetTransform();
@@ -238,8 +249,8 @@ public sealed partial class GravityManager
         {
             var z = shape.Node.Position.Z + pivot.Z - thing.Position.Z;
             foreach (var point in TouchSamples(shape, pose))
-                if (rect.Contains(point) && Covers.At(point, z) is null)
-                    spots.Add((point, z));
+                if (rect.Contains(point))
+                    spots.Add((point, z, Covers.At(point, z)));
         }
         return spots;
     }
@@ -315,9 +326,10 @@ public sealed partial class GravityManager
     }
 
     /// <summary>
-    /// Lets each thing on a floor that the newly shown art now hides wholly fall again from where it rests, or was
-    /// about to rest, so that it lands aside or in front: a fall's landing may have been chosen before the art showed.
-    /// Only for art shown in play: a load must leave a save's places as they were.
+    /// Lets each thing on a floor that the newly shown art now hides wholly, or covers the last of its touch shape that
+    /// a finger could take, fall again from where it rests, or was about to rest, so that it lands aside or in front: a
+    /// fall's landing may have been chosen before the art showed. Only for art shown in play: a load must leave a
+    /// save's places as they were.
     /// </summary>
     public static void BringOutFromBehind(Node shown)
     {
@@ -332,9 +344,9 @@ public sealed partial class GravityManager
             let behaviour = thing.Get<BehaviourModelBase>()
             where behaviour?.GetCurModel() is not null
             let rest = RestingPlace(thing, behaviour)
-            where rest is not null
-            let covers = CoversOf(behaviour.GetCurModel()!, rest.Value, thing.LocalEulerAngles.Z)
-            where covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown))
+            where
+                rest is not null
+                && IsPutOutOfSightBy(shown, behaviour.GetCurModel()!, rest.Value, thing.LocalEulerAngles.Z)
             select (behaviour, rest.Value);
         foreach (var (behaviour, rest) in hidden.ToList())
         {
@@ -347,6 +359,21 @@ public sealed partial class GravityManager
             if (SaveLoadRoutineBase.IsPreparingSave)
                 behaviour.PreSave();
         }
+    }
+
+    /// <summary>
+    /// Whether art just shown, with what hid the thing's other parts already, now hides the whole of it, or covers all
+    /// of its touch shape, were its pivot here and it turned so.
+    /// </summary>
+    private static bool IsPutOutOfSightBy(Node shown, PlacementModelBase model, Vector3 pivot, float turn)
+    {
+        var covers = CoversOf(model, pivot, turn);
+        if (covers.Count == Glimpses.Length && covers.Any(cover => cover.Node.IsUnder(shown)))
+            return true;
+        var touches = TouchSpots(model, pivot, turn);
+        return touches.Count > 0
+            && touches.All(spot => spot.Cover is not null)
+            && touches.Any(spot => spot.Cover!.Value.Node.IsUnder(shown));
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Lumo.Application;
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Tools;
@@ -93,6 +94,27 @@ public class GameButtonTests
         Assert.True(Vector2.Distance(drawnNow, eye + (up - eye) * 0.6f) < 0.05f, $"{drawnNow}");
         Assert.Equal("UpButton", ViewButtons.At(up, float.MaxValue, view)?.Node.Name);
         Assert.Null(ViewButtons.At(drawnNow, float.MaxValue, view));
+    }
+
+    // Judged only straight across and up and down, a point just beside a round button's curve was clear of it: a
+    // person in the water, only just clear as she landed, was under the tray button once she stood up.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(150f)]
+    public void A_point_just_beside_a_round_button_any_way_round_counts_as_under_it(float degrees)
+    {
+        using var play = Playthrough.InLocation("extends: Locations/_TwoFloors", "things: []");
+        var camera = CameraControll.Instance;
+        var view = camera.GetLocalPosition().XY();
+        var button = play.Find<PhysicsButton>("UpButton");
+        // Where a point of the view at rest meets the buttons, which ride on the camera's parent.
+        var origin = button.Node.Position.XY() - camera.GetCamera().Node.Parent!.Position.XY();
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        Vector2 Off(float gap) => origin + new Vector2(cos, sin) * (button.FullRadius() + gap);
+
+        Assert.Equal("UpButton", ViewButtons.At(Off(ViewButtons.Rim - 0.05f), float.MaxValue, view)?.Node.Name);
+        Assert.Null(ViewButtons.At(Off(ViewButtons.Rim + 0.05f), float.MaxValue, view));
     }
 
     [Fact]

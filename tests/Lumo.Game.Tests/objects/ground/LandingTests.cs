@@ -170,6 +170,22 @@ public class LandingTests
         Reach.RequireForAll(() => play.Wait(1));
     }
 
+    // Let go behind the keg and the juicer, the flask showed a sliver of its touch shape beside them until the
+    // keg's tap was turned on, and its stream covered that too: it was out of reach for good, though in sight.
+    [Fact]
+    public void A_flask_behind_the_pantry_keg_comes_out_when_its_stream_covers_the_last_of_it_a_finger_could_take()
+    {
+        using var play = Playthrough.In("CastleProject", floor: 1, x: -32.5f);
+        var flask = play.Find("RoundFlask");
+        flask.LetGo(-32.85f, 12.67f);
+        play.WaitForModel(flask, "IdleGround");
+        Reach.RequireForAll(() => play.Wait(1));
+
+        play.Tap("PantryKeg");
+        play.Wait(1);
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
     [Fact]
     public void A_thing_made_and_let_fall_at_once_behind_a_fixture_comes_to_rest_where_it_can_be_picked_up()
     {

@@ -155,6 +155,11 @@ public sealed class ShipToolsTests : IDisposable
         var restored = m_Play.Find("ShipyardWelder");
         Assert.Equal(landed.XY(), restored.Position.XY());
         Assert.Equal("Idle", restored.Get<GroundPistolBehaviourModel>()!.GetCurModelType());
+        // Its touch shape lies there too, not where the tool first hung, covering what lies behind that spot.
+        var touch = m_Play.Find<PhysicsBody>("ShipyardWelder/Touch");
+        Assert.True(Vector2.Distance(touch.Node.Position.XY(), touch.GetBoundingPosition()) < 0.01f);
+        m_Play.Press(restored);
+        Assert.Equal("InputDown", restored.Get<GroundPistolBehaviourModel>()!.GetCurModelType());
     }
 
     /// <summary>

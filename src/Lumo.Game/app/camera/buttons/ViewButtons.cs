@@ -53,10 +53,8 @@ public static class ViewButtons
                 continue;
             // The open tray lifts the lower buttons for a while only: what lies where they come down again is under them.
             var onBody = eye + (point - view) * zoom + (lifter?.LiftOf(body.Node) ?? Vector2.Zero);
-            var hidden = IsHiddenForAWhile(body);
-            foreach (var direction in s_Directions)
-                if (Holds(body, onBody + direction * rim * zoom, hidden))
-                    return body;
+            if (Holds(body, onBody, rim * zoom, IsHiddenForAWhile(body)))
+                return body;
         }
         return null;
     }
@@ -95,11 +93,13 @@ public static class ViewButtons
         && body.Node.IsUnder(camera.GetButtonsParent())
         && body.GetRoot().Get<InteractableObject>() is not null;
 
-    // A body stays where it was last refreshed, which may lag behind its node; a round button is judged at full size.
-    private static bool Holds(PhysicsBody body, Vector2 point, bool hidden) =>
+    // A body stays where it was last refreshed, which may lag behind its node. A round button is judged at full size,
+    // and a point within the rim of it any way round, diagonally too, is under it: a thing that only just showed beside
+    // its curve was under it once its touch shape had swayed a little.
+    private static bool Holds(PhysicsBody body, Vector2 point, float rim, bool hidden) =>
         body is PhysicsButton button
-            ? button.HoldsAtFullSize(point, evenIfOff: hidden)
-            : body.Collides(point - body.GetDrift());
+            ? button.HoldsAtFullSize(point, evenIfOff: hidden, beyond: rim)
+            : s_Directions.Any(direction => body.Collides(point + direction * rim - body.GetDrift()));
 
     /// <summary>A dialog, such as the one that asks before leaving, hides the buttons only while it is open.</summary>
     private static bool IsHiddenForAWhile(PhysicsBody body) =>

@@ -70,6 +70,9 @@ public class WaterStream : InteractableObject
         StopAllRoutines();
         if (value && m_IsOpen && Node.IsActive)
             StartRoutine(FillLiquidContainerMethod());
+        // Turned on in play, the stream may now hide what was put down behind it.
+        if (value && !silent)
+            GravityManager.BringOutFromBehind(m_LiquidStream);
     }
 
     public virtual IEnumerator<Wait> FillLiquidContainerMethod()

@@ -19,10 +19,11 @@ public class PhysicsButton : PhysicsSingleCircle
     /// moment, and is measured again only when a touch comes, so its body may be smaller or lag behind. Only a button
     /// that is on holds anything, unless asked of one that is off for a while.
     /// </summary>
-    public bool HoldsAtFullSize(Vector2 point, bool evenIfOff = false) =>
+    /// <summary>Whether the point is on the button at its full size, or no further than <paramref name="beyond" /> off it.</summary>
+    public bool HoldsAtFullSize(Vector2 point, bool evenIfOff = false, float beyond = 0) =>
         (IsEnabled() || evenIfOff)
         && m_InitialScale != 0
-        && Vector2.Distance(Node.Position.XY(), point) <= FullRadius();
+        && Vector2.Distance(Node.Position.XY(), point) <= FullRadius() + beyond;
 
     /// <summary>The radius the button takes a finger in at its full size, whatever its size now.</summary>
     public float FullRadius() =>

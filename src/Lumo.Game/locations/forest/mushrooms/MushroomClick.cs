@@ -31,6 +31,9 @@ public sealed class MushroomClick : InteractableObject
     /// <summary>Set while a dance waits to settle back.</summary>
     private bool m_Settling;
 
+    /// <summary>Set once it has settled with its floor off: what was put down behind it is let fall on the way back.</summary>
+    private bool m_SettledUnseen;
+
     public string CurrentAnimation => m_currentAnim;
 
     public override void ActionDown(Vector3 position, int finger)
@@ -46,12 +49,34 @@ public sealed class MushroomClick : InteractableObject
     }
 
     // The settling routine dies with the floor, so a mushroom left mid-play settles at once here: back in shape and
-    // touchable again.
+    // touchable again. Nothing can fall while the floor is off, so what it now hides comes out once the floor is back.
     public override void OnDisable()
     {
         if (m_Settling)
+        {
             Settle(atOnce: true);
+            m_SettledUnseen = true;
+        }
         EnableBodies(true);
+    }
+
+    public override void OnEnable()
+    {
+        base.OnEnable();
+        if (!m_SettledUnseen)
+            return;
+        m_SettledUnseen = false;
+        GravityManager.BringOutFromBehind(Node);
+    }
+
+    // The place loads with the mushroom settled: what lies where its touch shapes come back is landed in the open now.
+    public override void PreSave()
+    {
+        if (!m_Settling)
+            return;
+        EnableBodies(true);
+        GravityManager.BringOutFromBehind(Node);
+        EnableBodies(false);
     }
 
     private IEnumerator<Wait> ResetShroom()

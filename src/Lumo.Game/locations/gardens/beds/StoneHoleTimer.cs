@@ -1,3 +1,4 @@
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
@@ -26,6 +27,9 @@ public class StoneHoleTimer : InteractableObject
 
     public override void OnFixedStep()
     {
+        // What a child keeps in the tray is hers: its while runs only in a place.
+        if (CharacterSelection.Instance.OrNull() is { } tray && Node.IsUnder(tray.Node))
+            return;
         m_Time += Time.FixedDelta;
         if (m_TimeToDestroy >= m_Time)
             return;

@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine.Storage;
 using Lumo.Objects;
 
@@ -19,6 +20,11 @@ public class PistolIdlePlacementModel : PlacementModelBase
 
     public override string GetState() => RecordJson.Write(new Vector3MicroSaveData(Position.GetGamePosition()));
 
-    public override void ApplyState(string state) =>
+    // The tool stood in the scene where it first hangs, and its touch shapes were filed there: they follow it now, or
+    // they would answer there still and cover what lies behind that spot.
+    public override void ApplyState(string state)
+    {
         Position.SetGamePosition(RecordJson.Read<Vector3MicroSaveData>(state).ValueV);
+        RunChilds<PhysicsBody>(static body => body.Refresh());
+    }
 }
