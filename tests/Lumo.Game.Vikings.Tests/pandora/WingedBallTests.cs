@@ -109,6 +109,26 @@ public class WingedBallTests
     }
 
     [Fact]
+    public void A_player_taken_off_the_pitch_plays_no_more_and_set_down_on_it_plays_for_that_half()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 84);
+        var sunny = play.Find("PitchLeftTeam/Sunny");
+        play.Drag(sunny, to: (77f, 8.5f));
+        play.Wait(2);
+        Assert.False(sunny.IsUnder(play.Find("PitchLeftTeam")));
+        play.Drag(sunny, to: (86f, 8.5f));
+        play.Wait(2);
+        Assert.True(sunny.IsUnder(play.Find("PitchLeftTeam")));
+
+        play.Enter("VikingsProject", floor: 1, x: 92);
+        play.Drag("Sunny", to: (97f, 8.5f));
+        play.Wait(2);
+        Assert.True(play.Find("Sunny").IsUnder(play.Find("PitchRightTeam")));
+        play.Restart();
+        Assert.True(play.Find("Sunny").IsUnder(play.Find("PitchRightTeam")));
+    }
+
+    [Fact]
     public void A_ball_caught_far_out_answers_a_finger_in_the_arms_that_carried_it_back()
     {
         using var play = Playthrough.In("VikingsProject", floor: 1, x: 96, new RunOptions { Seed = 1770007 });
