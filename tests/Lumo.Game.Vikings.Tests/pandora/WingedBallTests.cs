@@ -76,7 +76,7 @@ public class WingedBallTests
         // The players in front of the goal are taken away, so that nobody catches the ball.
         play.Drag("Rowan", to: (95f, 8.3f));
         play.Enter("VikingsProject", floor: 1, x: 86);
-        play.Drag("Sunny", to: (88.5f, 7.8f));
+        play.Drag("Sunny", to: (93.5f, 7.8f));
         play.Enter("VikingsProject", floor: 1, x: 92);
 
         play.Fling("WingedBall", to: (84.5f, 10.2f), seconds: 0.08f);
@@ -119,6 +119,9 @@ public class WingedBallTests
         play.Drag(sunny, to: (86f, 8.5f));
         play.Wait(2);
         Assert.True(sunny.IsUnder(play.Find("PitchLeftTeam")));
+        play.Drag("PitchCone", to: (84f, 8.5f));
+        play.Wait(2);
+        Assert.True(play.Find("PitchCone").IsUnder(play.Find("World/Floor1/Things")));
 
         play.Enter("VikingsProject", floor: 1, x: 92);
         play.Drag("Sunny", to: (97f, 8.5f));
