@@ -177,6 +177,9 @@ public sealed class SeedCaseTests : IDisposable
             .FindAll("SeedPack")
             .Single(pack => pack.Get<Snapper>()!.m_SnapperHolderParent is null && pack.Position.Y > -2);
         Assert.Equal(1, waiting.Get<SeedPack>()!.GetSeedIndex());
+        Assert.Same(GravityManager.FloorRootAt(waiting.Position.XY()), waiting.Parent);
+        var waitingName = waiting.Name;
+        var onTill = waiting.Position;
 
         // A tulip pack crumbling in the beds fills its emptied shelf again.
         Shelf(m_Play, "Tulip").ReleaseForced();
@@ -190,6 +193,7 @@ public sealed class SeedCaseTests : IDisposable
         var name = back.GetParentObject()!.Node.Name;
         m_Play.Restart();
         Assert.True(m_Play.Find(name).IsUnder(m_Play.Find("SeedCase/Shelves/Tulip")));
+        Assert.InRange((m_Play.Find(waitingName).Position - onTill).Length(), 0, 0.01f);
     }
 
     [Fact]

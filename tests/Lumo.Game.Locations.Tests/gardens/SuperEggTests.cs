@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Audio;
@@ -160,6 +161,18 @@ public sealed class SuperEggTests : IDisposable
         // The egg it pushed off lies on the lawn below, on this floor.
         Assert.Equal("IdleGround", ModelOf(Egg(5)));
         Assert.True(Egg(5).Node.IsUnder(m_Play.Find("World/Floor1")));
+    }
+
+    [Theory]
+    [InlineData(3, "ShowOnHide")]
+    [InlineData(1, "ShowOnHide2")]
+    public void An_egg_peeking_out_of_its_home_goes_back_to_its_rest_once_the_peek_is_over(int n, string peek)
+    {
+        // Kept at home: no egg is sent to another while this one waits for its peek.
+        Manager.Enabled = false;
+        var animator = Egg(n).Get<BeeAnimator>()!;
+        m_Play.WaitUntil(() => animator.GetLastAnimation() == peek, 32);
+        m_Play.WaitUntil(() => animator.GetLastAnimation() == "Idle", 2.5f);
     }
 
     [Fact]

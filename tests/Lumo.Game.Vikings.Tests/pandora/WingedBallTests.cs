@@ -76,7 +76,7 @@ public class WingedBallTests
         // The players in front of the goal are taken away, so that nobody catches the ball.
         play.Drag("Rowan", to: (95f, 8.3f));
         play.Enter("VikingsProject", floor: 1, x: 86);
-        play.Drag("Sunny", to: (88.5f, 7.8f));
+        play.Drag("Sunny", to: (93.5f, 7.8f));
         play.Enter("VikingsProject", floor: 1, x: 92);
 
         play.Fling("WingedBall", to: (84.5f, 10.2f), seconds: 0.08f);
@@ -106,6 +106,29 @@ public class WingedBallTests
         FlingUntilCaught(play, "PitchLeftTeam", to: (84.5f, 11.3f));
         play.Restart();
         Assert.Contains(play.Find("PitchLeftTeam").Children, player => Ball(play).Node.IsUnder(player));
+    }
+
+    [Fact]
+    public void A_player_taken_off_the_pitch_plays_no_more_and_set_down_on_it_plays_for_that_half()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 84);
+        var sunny = play.Find("PitchLeftTeam/Sunny");
+        play.Drag(sunny, to: (77f, 8.5f));
+        play.Wait(2);
+        Assert.False(sunny.IsUnder(play.Find("PitchLeftTeam")));
+        play.Drag(sunny, to: (86f, 8.5f));
+        play.Wait(2);
+        Assert.True(sunny.IsUnder(play.Find("PitchLeftTeam")));
+        play.Drag("PitchCone", to: (84f, 8.5f));
+        play.Wait(2);
+        Assert.True(play.Find("PitchCone").IsUnder(play.Find("World/Floor1/Things")));
+
+        play.Enter("VikingsProject", floor: 1, x: 92);
+        play.Drag("Sunny", to: (97f, 8.5f));
+        play.Wait(2);
+        Assert.True(play.Find("Sunny").IsUnder(play.Find("PitchRightTeam")));
+        play.Restart();
+        Assert.True(play.Find("Sunny").IsUnder(play.Find("PitchRightTeam")));
     }
 
     [Fact]

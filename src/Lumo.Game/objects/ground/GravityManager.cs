@@ -1,4 +1,5 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Engine;
 using Lumo.Foundation;
 
@@ -100,7 +101,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         return new GravityFinalPosition
         {
             Position = HoveringInTheOpen(model, position),
-            Parent = ParentOn(ground, result.Position2d),
+            Parent = ParentOn(ground, result.Position2d, model),
             Collider = ground,
         };
     }
@@ -184,7 +185,7 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
         return new GravityFinalPosition
         {
             Position = CalcFinalPosition(result, model, bottomType),
-            Parent = ParentOn(ground, result.Position2d),
+            Parent = ParentOn(ground, result.Position2d, model),
             Collider = ground,
             ColliderPosition = result.Position2d,
         };
@@ -236,8 +237,11 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     internal static void LogNoGround(string asker, GravityResult result) =>
         Log.Error($"{asker}.CalcLeftRight collider == null", "Target", $"Position {Ground.Text(result.Position2d)}");
 
-    private static Node? ParentOn(Collider ground, Vector2 point) =>
-        ground.Get<GravityParentRedirect>() is { } redirect ? redirect.m_RedirectTransform : FloorRootAt(point);
+    private static Node? ParentOn(Collider ground, Vector2 point, PlacementModelBase model) =>
+        ground.Get<GravityParentRedirect>() is { } redirect
+        && (!redirect.m_PeopleOnly || model.GetParent().Get<CharacterBase>() is not null)
+            ? redirect.m_RedirectTransform
+            : FloorRootAt(point);
 
     /// <summary>The folder of the loose things on the floor that holds a point.</summary>
     public static Node FloorRootAt(Vector2 point) =>

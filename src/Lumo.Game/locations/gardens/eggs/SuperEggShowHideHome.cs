@@ -12,6 +12,7 @@ public class SuperEggShowHideHome : SuperEggsHome
     private const float Least = 20;
     private const float Most = 30;
     private const float CryDelay = 0.3f;
+    private const string RestClip = "Idle";
 
     [Authored]
     protected string m_AnimationName = "ShowOnHide";
@@ -46,6 +47,9 @@ public class SuperEggShowHideHome : SuperEggsHome
         {
             m_AnimationTime -= Time.FixedDelta;
             egg.RunChilds<PhysicsBody>(static body => body.Refresh());
+            // The peek over, the egg goes back to its rest.
+            if (m_AnimationTime <= 0)
+                egg.Run<BeeAnimator>(static animator => animator.Play(RestClip));
         }
     }
 

@@ -17,11 +17,15 @@ public class SuperEggsAnimalSH : SnapperHolder
     private const float Most = 30;
     private const float CryDelay = 0.3f;
     private const string PeekClip = "ShowOnHide2";
+    private const string RestClip = "Idle";
 
     [Authored]
     protected HiddenCharacterBush? m_Bush;
 
     protected float m_Time;
+
+    /// <summary>What is left of a peek, after which the egg goes back to its rest.</summary>
+    protected float m_PeekTime;
 
     public static float GetRandomTime(bool first) => Rng.Range(first ? FirstLeast : Least, Most);
 
@@ -31,7 +35,7 @@ public class SuperEggsAnimalSH : SnapperHolder
         if (snapper.GetParentObject() is not { } thing)
             return;
         foreach (var animator in thing.Node.GetAllInChildren<BeeAnimator>())
-            animator.Play("Idle");
+            animator.Play(RestClip);
         m_Time = GetRandomTime(true);
         if (BirdKind(thing) is { } kind && GroundPath.Instance is { } graph)
             graph.SetDragPosition(true, kind, snapper.Node.Position.XY());
@@ -39,6 +43,12 @@ public class SuperEggsAnimalSH : SnapperHolder
 
     public override void OnFixedStep()
     {
+        if (m_PeekTime > 0)
+        {
+            m_PeekTime -= Time.FixedDelta;
+            if (m_PeekTime <= 0)
+                GetAnySnappedSnapper()?.GetParentObject()?.Run<BeeAnimator>(static animator => animator.Play(RestClip));
+        }
         if (m_Time <= 0 || !m_Bush.Exists() || m_Bush.IsOn())
             return;
         m_Time -= Time.FixedDelta;
@@ -46,7 +56,7 @@ public class SuperEggsAnimalSH : SnapperHolder
             return;
         if (GetAnySnappedSnapper()?.GetParentObject() is { } held && held.Get<SuperEgg>() is not null)
         {
-            held.Run<BeeAnimator>(static animator => animator.StopPlay(PeekClip));
+            held.Run<BeeAnimator>(animator => m_PeekTime = animator.StopPlay(PeekClip));
             held.Run<CharacterEmotions>(static face =>
                 face.PlayExpressionDelayed(ExpressionType.Warcry, CryDelay, loop: false, silent: false, cut: true)
             );
@@ -57,6 +67,7 @@ public class SuperEggsAnimalSH : SnapperHolder
     public override void Release(Snapper snapper)
     {
         base.Release(snapper);
+        m_PeekTime = 0;
         if (snapper.GetParentObject() is not { } thing)
             return;
         thing.Run<SuperEggAutoEmotions>(static auto => auto.StopAuto());

@@ -32,15 +32,24 @@ public class DShopManagerSeeds : DShopManager
         InstanceStop(ref m_Instance);
     }
 
-    /// <summary>A new pack of the kind; it goes on the kind's shelf place when that is free, else it stays at the maker.</summary>
+    /// <summary>
+    /// A new pack of the kind; it goes on the kind's shelf place when that is free, else it stays at the maker, among
+    /// the floor's loose things.
+    /// </summary>
     public void RecreateSeedPackInShop(int index)
     {
         var pack = m_InstanceCreator.CreateObject();
         pack.Get<SeedPack>()?.SetSeedIndex(index);
-        if (index < 0 || index >= m_SnapperHolders.Count)
+        if (
+            index >= 0
+            && index < m_SnapperHolders.Count
+            && m_SnapperHolders[index].GetAnySnappedSnapper() is null
+            && pack.Get<Snapper>() is { } snapper
+        )
+        {
+            m_SnapperHolders[index].Snap(snapper);
             return;
-        var shelf = m_SnapperHolders[index];
-        if (shelf.GetAnySnappedSnapper() is null && pack.Get<Snapper>() is { } snapper)
-            shelf.Snap(snapper);
+        }
+        pack.SetParent(GravityManager.FloorRootAt(pack.Position.XY()), keepWorld: true);
     }
 }

@@ -12,6 +12,10 @@ public class GravityParentRedirect : AdvancedMonoBehaviour_Old
     [Authored]
     public bool NoLeveathate;
 
+    /// <summary>Only people hang under the node; anything else that lands here lies among the floor's things.</summary>
+    [Authored]
+    public bool m_PeopleOnly;
+
     /// <summary>The footprint that has to fit on this ground.</summary>
     [Authored]
     public ObjectBottomType m_BottomType = ObjectBottomType.Body;
