@@ -137,4 +137,20 @@ public sealed class BroodRollTests
         brood.Leave(-7);
         Assert.Equal([1, 0], new[] { 50, 12 }.Select(brood.IndexOf));
     }
+
+    [Fact]
+    public void Loaded_chicks_are_numbered_by_their_own_names_so_each_of_a_brood_keeps_to_its_own_way_home()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24);
+        foreach (var (first, second) in new[] { ("Owlet", "Owlet2"), ("ParrotChick", "ParrotChick2") })
+        {
+            var (a, b) = (play.Find(first), play.Find(second));
+            var (na, nb) = (Number(a), Number(b));
+            Assert.Equal(BroodRoll.HashOf(a.Name) < BroodRoll.HashOf(b.Name), na < nb);
+            Assert.NotEqual(na, nb);
+            Assert.NotEqual(a.Parent!.Name, b.Parent!.Name);
+        }
+
+        static int Number(Node chick) => chick.Get<ComplexBirdSlaveBehaviourModel>()!.GetIndex();
+    }
 }
