@@ -44,6 +44,51 @@ public sealed class DucklingTests
     }
 
     [Fact]
+    public void Set_into_her_raised_nest_the_duck_calls_her_ducklings_out_to_her_and_a_finger_takes_her_out_again()
+    {
+        using var play = AtTheFarm();
+        var ducklings = play.FindAll("Duckling");
+        var nest = play.Find("FarmDuckNest");
+        var duck = play.Find("Duck");
+        play.Press((duck.Position.X, duck.Position.Y + 0.85f));
+        play.Move(Spot.Pixel(1275, 450), seconds: 0.6f);
+        play.Wait(3);
+        play.Release();
+        play.WaitUntil(() => ducklings.All(d => d.Model() == "HomeIdle"), seconds: 40);
+
+        play.Enter("VikingsProject", floor: 0, x: duck.Position.X);
+        (duck, ducklings, nest) = (play.Find("Duck"), play.FindAll("Duckling"), play.Find("FarmDuckNest"));
+        var seat = nest.Find("Seat")!;
+        play.Press(duck);
+        play.Move(Spot.Pixel(3, 450), seconds: 0.6f);
+        play.WaitUntil(() => Camera.Main!.Node.Position.X < 20);
+        play.Move((seat.Position.X, seat.Position.Y + 0.3f), seconds: 0.8f);
+        play.Release();
+        play.WaitUntil(() => duck.Model() == "IdleAfterSnap");
+        Assert.True(duck.IsUnder(seat));
+        // Sitting up in it she is as if held there: the ducklings hop out and gather under her, clear of her.
+        play.WaitUntil(() => ducklings.All(d => d.Model() == "MasterDrag" && !d.IsUnder(nest)), seconds: 20);
+
+        play.Restart();
+        duck = play.Find("Duck");
+        Assert.True(duck.IsUnder(play.Find("FarmDuckNest/Seat")));
+        Assert.Equal(
+            play.Find("FarmDuckNest/Seat").Position.XY(),
+            GroundPath.Instance!.GetDragPosition(VikingsChickenType.Duck)
+        );
+
+        // By her back, over the ducklings under her.
+        play.Press((duck.Position.X, duck.Position.Y + 0.85f));
+        play.Move((15, -4.2f), seconds: 0.8f);
+        play.Release();
+        play.WaitUntil(() => duck.Model() == "IdleGround");
+        Assert.False(duck.IsUnder(play.Find("FarmDuckNest")));
+        Assert.True(GroundPath.IsNone(GroundPath.Instance!.GetDragPosition(VikingsChickenType.Duck)));
+        ducklings = play.FindAll("Duckling");
+        play.WaitUntil(() => ducklings.All(d => d.Model() == "MasterIdle"), seconds: 30);
+    }
+
+    [Fact]
     public void A_fish_in_the_yard_is_for_a_duckling_and_the_hens_chicks_leave_it_alone()
     {
         using var play = AtTheFarm();

@@ -137,4 +137,60 @@ public sealed class BroodRollTests
         brood.Leave(-7);
         Assert.Equal([1, 0], new[] { 50, 12 }.Select(brood.IndexOf));
     }
+
+    [Fact]
+    public void Loaded_chicks_are_numbered_by_their_own_names_so_each_of_a_brood_keeps_to_its_own_way_home()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24);
+        foreach (var (first, second) in new[] { ("Owlet", "Owlet2"), ("ParrotChick", "ParrotChick2") })
+        {
+            var (a, b) = (play.Find(first), play.Find(second));
+            var (na, nb) = (Number(a), Number(b));
+            Assert.Equal(BroodRoll.HashOf(a.Name) < BroodRoll.HashOf(b.Name), na < nb);
+            Assert.NotEqual(na, nb);
+            Assert.NotEqual(a.Parent!.Name, b.Parent!.Name);
+        }
+
+        static int Number(Node chick) => chick.Get<ComplexBirdSlaveBehaviourModel>()!.GetIndex();
+    }
+}
+
+/// <summary>The birds of the oak on the gardens' upper floor, each in its nest with its chicks.</summary>
+public sealed class OakNestTests
+{
+    [Fact]
+    public void A_finger_takes_the_parrot_from_among_its_chicks_and_the_owl_set_in_its_nest_brings_the_owlets_there()
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24);
+        var parrot = play.Find("OakParrot");
+        // By its head, between its chicks.
+        play.Press((parrot.Position.X, parrot.Position.Y + 0.85f));
+        play.Move((27.5f, 13), seconds: 0.6f);
+        play.Release();
+        Assert.False(parrot.IsUnder(play.Find("OakBoughNest")));
+        var parrotChicks = new[] { play.Find("ParrotChick"), play.Find("ParrotChick2") };
+        play.WaitUntil(() => parrotChicks.All(chick => chick.Model() == "FollowMasterFly"), seconds: 5);
+
+        var owl = play.Find("OakHollow/Owl");
+        var seat = play.Find("OakBoughNest/Seat");
+        play.Press((owl.Position.X, owl.Position.Y + 0.5f));
+        play.Move((seat.Position.X, seat.Position.Y + 0.5f), seconds: 0.8f);
+        play.Release();
+        play.WaitUntil(() => owl.Model() == "IdleAfterSnap");
+        var owlets = new[] { play.Find("Owlet"), play.Find("Owlet2") };
+        play.WaitUntil(() => owlets.All(owlet => owlet.Model() == "HomeIdle"), seconds: 15);
+        Assert.All(owlets, owlet => Assert.True(owlet.IsUnder(play.Find("OakBoughNest"))));
+
+        play.Restart();
+        Assert.Equal("IdleAfterSnap", play.Find("OakBoughNest/Owl").Model());
+        Assert.All(
+            new[] { "Owlet", "Owlet2" },
+            name => Assert.True(play.Find(name).IsUnder(play.Find("OakBoughNest")))
+        );
+        play.Step(2);
+        Assert.All(
+            new[] { "ParrotChick", "ParrotChick2" },
+            name => Assert.Equal("FollowMasterFly", play.Find(name).Model())
+        );
+    }
 }

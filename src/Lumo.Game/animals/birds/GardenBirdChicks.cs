@@ -53,21 +53,49 @@ public abstract class GardenBirdChickBehaviourModel : ComplexBirdSlaveBehaviourM
 {
     private int m_Hash;
 
+    /// <summary>The name the hash was taken of.</summary>
+    private string? m_Named;
+
     protected abstract BroodRoll Brood { get; }
 
     public override void Init()
     {
         base.Init();
-        m_Hash = BroodRoll.HashOf(Node.Name);
+        m_Named = Node.Name;
+        m_Hash = BroodRoll.HashOf(m_Named);
         Brood.Join(m_Hash);
     }
 
-    public override int GetIndex() => m_Index = Brood.IndexOf(m_Hash);
+    /// <summary>
+    /// A loaded chick starts under its template's name and is given its own only afterwards: it takes its place in
+    /// the brood again by that, so that it has the number it had when it was saved.
+    /// </summary>
+    public override void PostLoad()
+    {
+        base.PostLoad();
+        TakeName();
+    }
+
+    public override int GetIndex()
+    {
+        TakeName();
+        return m_Index = Brood.IndexOf(m_Hash);
+    }
 
     public override void OnDestroy()
     {
         base.OnDestroy();
         Brood.Leave(m_Hash);
+    }
+
+    private void TakeName()
+    {
+        if (m_Named is null || ReferenceEquals(m_Named, Node.Name))
+            return;
+        Brood.Leave(m_Hash);
+        m_Named = Node.Name;
+        m_Hash = BroodRoll.HashOf(m_Named);
+        Brood.Join(m_Hash);
     }
 
     protected static bool NameIs(FoodParameters food, string name) =>
