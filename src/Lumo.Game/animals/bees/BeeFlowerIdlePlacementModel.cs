@@ -15,6 +15,7 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
     protected float m_Time;
     protected float m_TimeTarget;
     protected AudioElement? m_DrinkSound;
+    private bool m_TakeOff;
 
     public override void Construct()
     {
@@ -44,6 +45,11 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
 
     public override void FixedUpdate()
     {
+        if (m_TakeOff)
+        {
+            m_Parent.CreatePlacementModel("PostDrag");
+            return;
+        }
         m_Time += Time.FixedDelta;
         if (m_Time > m_TimeTarget)
             Interupt(null);
@@ -55,11 +61,14 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
         base.Interupt(prm);
     }
 
-    /// <summary>A bee that was saved on a flower takes off as soon as the place is back.</summary>
+    /// <summary>
+    /// A bee that was saved on a flower comes back on it, and takes off in the first step of play: the load itself
+    /// leaves the place as it was saved.
+    /// </summary>
     public override void ApplyState(string state)
     {
         base.ApplyState(state);
-        m_Parent.CreatePlacementModel("PostDrag");
+        m_TakeOff = true;
     }
 
     public override void Destruct()
