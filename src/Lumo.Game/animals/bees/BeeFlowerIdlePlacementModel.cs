@@ -43,13 +43,15 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
         Swallowed(() => point.GetInParents<GardenFlowerSwingAnim>()?.StopPlay(GardenFlowerSwingAnim.SwingClip));
     }
 
-    public override void FixedUpdate()
+    /// <summary>In the frame step, which the flyers that sit on for good (butterflies) keep, unlike the fixed one.</summary>
+    public override void Update()
     {
         if (m_TakeOff)
-        {
             m_Parent.CreatePlacementModel("PostDrag");
-            return;
-        }
+    }
+
+    public override void FixedUpdate()
+    {
         m_Time += Time.FixedDelta;
         if (m_Time > m_TimeTarget)
             Interupt(null);
@@ -62,7 +64,7 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
     }
 
     /// <summary>
-    /// A bee that was saved on a flower comes back on it, and takes off in the first step of play: the load itself
+    /// A bee that was saved on a flower comes back on it, and takes off in the first frame of play: the load itself
     /// leaves the place as it was saved.
     /// </summary>
     public override void ApplyState(string state)
