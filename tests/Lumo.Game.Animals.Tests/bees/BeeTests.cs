@@ -156,6 +156,24 @@ public sealed class BeeTests : IDisposable
         // The flight was saved as landed on the flower, and it takes off as the place is back.
         Assert.Contains(Bee(3).Model(), new[] { "Flower", "AroundHouse", "Home" });
     }
+
+    [Fact]
+    public void A_bee_saved_on_its_way_out_of_the_hive_comes_back_where_it_was_and_slides_on()
+    {
+        var bee = Bee(1);
+        Behaviour(bee).CreatePlacementModel("HomeOut");
+        m_Play.Wait(0.15f);
+        var saved = bee.LocalPosition;
+        Assert.True(saved.Length() > 0.05f, "the bee is partway out");
+        m_Play.Restart();
+
+        Assert.Equal(Hive.Find("Entrance"), Bee(1).Parent);
+        Assert.True(
+            Vector3.Distance(saved, Bee(1).LocalPosition) < 0.06f,
+            $"{saved} came back as {Bee(1).LocalPosition}"
+        );
+        m_Play.WaitUntil(() => Bee(1).Model() != "HomeOut", 2);
+    }
 }
 
 public sealed class BeeHiveTests : IDisposable

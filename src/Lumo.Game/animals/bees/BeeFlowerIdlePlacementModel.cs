@@ -15,6 +15,7 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
     protected float m_Time;
     protected float m_TimeTarget;
     protected AudioElement? m_DrinkSound;
+    private bool m_TakeOff;
 
     public override void Construct()
     {
@@ -42,6 +43,13 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
         Swallowed(() => point.GetInParents<GardenFlowerSwingAnim>()?.StopPlay(GardenFlowerSwingAnim.SwingClip));
     }
 
+    /// <summary>In the frame step, which the flyers that sit on for good (butterflies) keep, unlike the fixed one.</summary>
+    public override void Update()
+    {
+        if (m_TakeOff)
+            m_Parent.CreatePlacementModel("PostDrag");
+    }
+
     public override void FixedUpdate()
     {
         m_Time += Time.FixedDelta;
@@ -55,11 +63,14 @@ public class BeeFlowerIdlePlacementModel : BeePlacementModel
         base.Interupt(prm);
     }
 
-    /// <summary>A bee that was saved on a flower takes off as soon as the place is back.</summary>
+    /// <summary>
+    /// A bee that was saved on a flower comes back on it, and takes off in the first frame of play: the load itself
+    /// leaves the place as it was saved.
+    /// </summary>
     public override void ApplyState(string state)
     {
         base.ApplyState(state);
-        m_Parent.CreatePlacementModel("PostDrag");
+        m_TakeOff = true;
     }
 
     public override void Destruct()

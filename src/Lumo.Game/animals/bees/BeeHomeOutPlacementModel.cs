@@ -31,9 +31,13 @@ public class BeeHomeOutPlacementModel : BeePlacementModel
         this.PlayClip("Idle");
         m_Track = track;
         var node = GetTransform();
-        node.SetParent(seat);
-        node.LocalPosition = Vector3.Zero;
-        node.SetParent(entrance);
+        // A bee loaded on its way out is already under the entrance, and slides on from where it was saved.
+        if (node.Parent != entrance)
+        {
+            node.SetParent(seat);
+            node.LocalPosition = Vector3.Zero;
+            node.SetParent(entrance);
+        }
         var (delay, handOver) = m_Parameters is BeeHomeOutPlacementModelParams rush
             ? (rush.m_Delay, (PlacementModelBaseParams)new BeeHomeOutRushModelParams())
             : (OwnDelay, new BeeHomeOutModelParams());

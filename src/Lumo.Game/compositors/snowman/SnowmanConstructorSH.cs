@@ -36,11 +36,17 @@ public class SnowmanConstructorSH : SnapperHolder
             && spot.GetAllInChildren<SnowmanObjectType>(includeInactive: true).Any(static part => !part.m_Template)
         );
 
-    /// <summary>A new base dropped on the slot: the old one's outlines fade and its real parts fall.</summary>
+    /// <summary>
+    /// A new base dropped on the slot: the old one's outlines fade and its real parts fall. Every other base in the spot
+    /// goes, not just the first: when several are let go in one frame, the one swapped out before is still there until
+    /// the frame ends, and the ones let go before this one are already in.
+    /// </summary>
     public override void Snap(Snapper snapper)
     {
-        if (Occupant() is { } old && old != snapper && old.GetParentObject()?.Node is { } oldBase)
+        foreach (var old in BasesInSpots().Where(old => old != snapper).ToList())
         {
+            if (old.GetParentObject()?.Node is not { } oldBase)
+                continue;
             foreach (var behaviour in oldBase.GetAllInChildren<SnowmanCompositorObjectBehaviourModel>(true))
             {
                 behaviour.Node.SetParent(null);
@@ -50,6 +56,13 @@ public class SnowmanConstructorSH : SnapperHolder
         }
         base.Snap(snapper);
     }
+
+    private IEnumerable<Snapper> BasesInSpots() =>
+        m_SnapTransforms
+            .Where(static spot => spot.Exists())
+            .SelectMany(static spot => spot.Children)
+            .Select(static child => child.Get<Snapper>())
+            .OfType<Snapper>();
 
     /// <summary>
     /// The snowman is taken away. The finger lifts it out of its spot only once this call is over, so the new base comes

@@ -85,6 +85,34 @@ public class SnowmanKitTests
         Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
     }
 
+    /// <summary>Bases let go over the stand in one frame, as when every finger is lifted at once, leave one on it.</summary>
+    [Fact]
+    public void Bases_let_go_onto_the_stand_in_one_frame_leave_one_base_on_it()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        var slot = play.Find<SnowmanConstructorSH>(SnowmanKitPlay.Slot);
+        var lifted = new List<Snapper>();
+        for (var finger = 0; finger < 3; finger++)
+        {
+            var at = play.SlotBase().Find("SnowBody")!.Position + new Vector3(0, 1, 0);
+            play.Drag((at.X, at.Y), (at.X + 2 + finger, at.Y - 1.5f));
+            play.Wait(1);
+            lifted.Add(
+                play.FindAll("SnowmanBase")
+                    .Single(node =>
+                        !lifted.Any(old => old.Node.IsUnder(node)) && !node.IsUnder(play.Find(SnowmanKitPlay.Slot))
+                    )
+                    .Get<Snapper>()!
+            );
+        }
+        foreach (var snapper in lifted)
+            slot.Snap(snapper);
+        play.Wait(1.5f);
+
+        var spot = play.Find($"{SnowmanKitPlay.Slot}/Spot");
+        Assert.Single(spot.Children, child => child.Get<Snapper>() is not null);
+    }
+
     /// <summary>A finished snowman left on the shut stand comes back from a load as it was saved, with no outlines.</summary>
     [Fact]
     public void A_finished_snowman_left_on_the_stand_gets_no_outlines_from_a_load()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Engine;
@@ -25,6 +26,9 @@ internal sealed partial class Likeness
     ];
 
     private readonly Dictionary<string, string> m_Traits = [];
+
+    /// <summary>Traits that a load is meant to change: a bee saved sipping on a flower takes off as the place is back.</summary>
+    private readonly HashSet<string> m_MovesOn = [];
 
     /// <summary>The fires among its traits, each as it stood and how long one of its levels lasts.</summary>
     private readonly Dictionary<string, (FirePlaceMicroSaveData? State, float LevelDuration)> m_Fires = [];
@@ -52,6 +56,8 @@ internal sealed partial class Likeness
             }
         }
         NoteStates(node, "");
+        if (node.Get<BeeBehaviourModel>() is { } bee && bee.GetCurModelType() == "FlowerIdle")
+            m_MovesOn.UnionWith(["parent", "place", "turn", "size", "placement", Trait("", bee)]);
     }
 
     public string Id { get; }
@@ -73,7 +79,9 @@ internal sealed partial class Likeness
     public string? ChangeTo(Likeness later) =>
         m_Traits
             .Select(trait => (trait.Key, Was: trait.Value, Now: later.m_Traits.GetValueOrDefault(trait.Key, "nothing")))
-            .Where(trait => !AreAlike(trait.Was, trait.Now) && !HasBurntDown(trait.Key, later))
+            .Where(trait =>
+                !AreAlike(trait.Was, trait.Now) && !HasBurntDown(trait.Key, later) && !m_MovesOn.Contains(trait.Key)
+            )
             .Select(trait => $"its {trait.Key} from {trait.Was} to {trait.Now}")
             .FirstOrDefault();
 
@@ -126,11 +134,14 @@ internal sealed partial class Likeness
     [GeneratedRegex("\"(NaN|-?Infinity)\"")]
     private static partial Regex NonFinite();
 
+    private static string Trait(string path, InteractableObject component) =>
+        $"{path}{component.GetType().Name} {component.GetSequenceIndex()}";
+
     private void NoteStates(Node node, string path)
     {
         foreach (var component in node.GetAll<InteractableObject>().Where(ShouldLast))
         {
-            var trait = $"{path}{component.GetType().Name} {component.GetSequenceIndex()}";
+            var trait = Trait(path, component);
             var state = component.GetState();
             if (state is not null)
                 m_Traits[trait] = Describe(state);
