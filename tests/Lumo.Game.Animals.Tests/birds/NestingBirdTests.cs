@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -32,6 +33,25 @@ public sealed class NestingBirdTests : IDisposable
         Assert.Equal(home, Model(FreeTit).GetHomePosition());
         m_Play.Wait(6);
         Assert.True(Vector2.Distance(FreeTit.Position.XY(), home) < 1.5f, $"The tit is at {FreeTit.Position}.");
+    }
+
+    [Fact]
+    public void A_tit_let_go_under_a_corner_button_flits_about_a_spot_clear_of_it()
+    {
+        m_Play.Drag(FreeTit, m_Play.Find("BookButton").Position.XY());
+        m_Play.Wait(2);
+
+        // Wherever the view stands that shows its spot, no corner button lies over it.
+        var home = Model(FreeTit).GetHomePosition();
+        var camera = CameraControll.Instance;
+        var floorer = camera.Floorer;
+        var half = camera.GetAspectRation() * camera.GetInitialOrthoSize();
+        for (var along = -half; along <= half; along += 0.25f)
+        {
+            var view = new Vector2(floorer.LimitedViewX(1, home.X + along, soft: false), floorer.RestingViewY(1));
+            if (MathF.Abs(view.X - home.X) < half)
+                Assert.Null(ViewButtons.At(home, FreeTit.Position.Z, view)?.GetRoot()?.Name);
+        }
     }
 
     [Fact]
