@@ -67,7 +67,10 @@ public static class SoundMeasure
         float before = 0;
         for (int n = 0; n < levels.Length; n++)
         {
-            most = MathF.Max(most, MathF.Sqrt(levels[n] / RiseWindow) - MathF.Sqrt(MathF.Max(0, before) / (RiseBefore * RiseWindow)));
+            most = MathF.Max(
+                most,
+                MathF.Sqrt(levels[n] / RiseWindow) - MathF.Sqrt(MathF.Max(0, before) / (RiseBefore * RiseWindow))
+            );
             before += levels[n] - (n >= RiseBefore ? levels[n - RiseBefore] : 0);
         }
         return most;

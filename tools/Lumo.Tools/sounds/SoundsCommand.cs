@@ -15,7 +15,10 @@ internal sealed class SoundsCommand : Command
     };
 
     public SoundsCommand()
-        : base("sounds", "Measure each sound: length, level, peak, loudness, rise, low and high shares, piercing highs and the seam of a loop.")
+        : base(
+            "sounds",
+            "Measure each sound: length, level, peak, loudness, rise, low and high shares, piercing highs and the seam of a loop."
+        )
     {
         Arguments.Add(m_Names);
         SetAction(Run);

@@ -7,7 +7,10 @@ using Lumo.Presentation;
 
 namespace Lumo.Tools;
 
-/// <summary>Every sound name that the game's code reads from a table has a recipe. The loader sees to content's.</summary>
+/// <summary>
+/// Every sound name that the game's code reads from a table, or keeps in a marked constant, has a recipe. The loader
+/// sees to content's.
+/// </summary>
 internal sealed class NamedSoundsHaveRecipes : ContentRule
 {
     private const BindingFlags Declared =
@@ -38,6 +41,11 @@ internal sealed class NamedSoundsHaveRecipes : ContentRule
             .Where(type => type.IsDefined(typeof(SoundNamesAttribute)))
             .SelectMany(table => table.GetFields())
             .ToDictionary(field => field.MetadataToken, field => (string)field.GetValue(null)!);
+
+        foreach (var type in types)
+        foreach (var field in type.GetFields(Declared))
+            if (field.IsLiteral && field.IsDefined(typeof(SoundNamesAttribute)))
+                yield return ((string)field.GetRawConstantValue()!, Outermost(type));
 
         foreach (var type in types)
         foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
