@@ -5,6 +5,9 @@ public static class SoundMeasure
 {
     private const float SilentBelow = 0.002f;
     private const float InaudibleStep = 0.01f;
+
+    /// <summary>A step at a loop's seam this many times the steepest inside it is heard as a click.</summary>
+    private const float ClickingStep = 1.5f;
     private const int LoudnessWindow = SoundClip.SampleRate / 10;
 
     /// <summary>The loudness that a one-shot is brought to before its level is applied.</summary>
@@ -96,7 +99,7 @@ public static class SoundMeasure
         return (float)longest * HeldWindow / SoundClip.SampleRate;
     }
 
-    /// <summary>How far the step where a loop comes round is beyond the steepest the sound takes inside; above 1.5 clicks.</summary>
+    /// <summary>The step where a loop comes round, against the steepest that the sound takes of its own accord.</summary>
     public static float SeamStep(ReadOnlySpan<float> samples)
     {
         float steepest = InaudibleStep;
@@ -118,10 +121,9 @@ public static class SoundMeasure
             return FormattableString.Invariant($"startles (its loudness is {loudness:0.000}): lower its level");
         if (PiercingFor(samples) is var shrill and > ShrillAfter)
             return FormattableString.Invariant(
-                $"is shrill (strong above {Piercing} Hz for {shrill:0.00} s): lower its pitch, level or lowpass"
+                $"is shrill (strong above {Piercing} Hz for {shrill:0.00} s): lower its pitch or level, or lowpass its noise"
             );
-        // A click is a step clearly steeper than any the sound takes of its own accord.
-        return loop && SeamStep(samples) > 1.5f ? "clicks at the seam of its loop" : null;
+        return loop && SeamStep(samples) > ClickingStep ? "clicks at the seam of its loop" : null;
     }
 
     private static float Share(ReadOnlySpan<float> samples, ReadOnlySpan<float> part)
