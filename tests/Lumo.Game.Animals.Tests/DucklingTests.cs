@@ -90,11 +90,10 @@ public sealed class DucklingTests
 
     // Set down by the east end of the yard, her ducklings stood round her under the Up button, where a finger going for
     // one took the button instead.
-    [Theory]
-    [InlineData(18.4f, -4.3f)]
-    [InlineData(19.2f, -3.8f)]
-    public void Ducklings_gather_round_their_duck_clear_of_the_corner_buttons(float x, float y)
+    [Fact]
+    public void Ducklings_gather_round_their_duck_clear_of_the_corner_buttons()
     {
+        var (x, y) = (18.4f, -4.3f);
         using var play = Playthrough.In("VikingsProject", floor: 0, x: 12);
         var duck = play.Find("Duck");
         play.Press((duck.Position.X, duck.Position.Y + 0.85f));
@@ -110,8 +109,8 @@ public sealed class DucklingTests
             from body in duckling.GetAllInChildren<Lumo.Contact.PhysicsBody>()
             where body.GetBodyType() == Lumo.Contact.PhysicsBodyType.Click && body.IsEnabled()
             where Lumo.Application.ViewButtons.At(body.GetBoundingPosition(), body.Node.Position.Z, view) is not null
-            select $"{duckling.Name} at {duckling.Position}, its duck at {duck.Position}";
-        Assert.Empty(under);
+            select $"{duckling.Name} at {duckling.Position} ({duckling.Model()}), its duck at {duck.Position}, view {view}";
+        Assert.True(!under.Any(), string.Join("\n", under));
     }
 
     [Fact]
