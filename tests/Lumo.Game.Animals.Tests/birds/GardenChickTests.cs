@@ -1,5 +1,7 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -105,5 +107,39 @@ public sealed class GardenChickTests : IDisposable
         m_Play.Restart();
         Assert.Equal(seat, Owlet.Parent!.Path);
         Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} in its seat.");
+    }
+
+    /// <summary>How many of these foods lie about, not counting one that is being eaten or crawling off.</summary>
+    private int Lying(string[] foods) =>
+        foods.Sum(food => m_Play.FindAll(food).Count(node => node.Behaviour().GetCurModelType() != "ShrinkDestroy"));
+
+    [Theory]
+    [InlineData("PheasantChick", "OakStone", new[] { "StoneWorm2" })]
+    [InlineData("ParrotChick", null, new[] { "Garden_Nuts1", "Garden_Nuts2" })]
+    public void A_chick_fetches_the_food_of_its_kind_eats_it_and_it_stays_eaten(
+        string chickName,
+        string? stone,
+        string[] foods
+    )
+    {
+        // The parrot's nuts lie on the lawn from the start; the pheasant's worms wait under the stone in its grass.
+        if (stone is not null)
+        {
+            m_Play.Wait(10.5f);
+            m_Play.Tap(stone);
+        }
+        var chick = m_Play.Find(chickName + "%gardens-chicks_1");
+        var before = Lying(foods);
+        Assert.True(before > 0, $"No {string.Join(" or ", foods)} lies about.");
+        m_Play.WaitUntil(() => chick.Model() == "EatFood", 10);
+        m_Play.WaitUntil(() => Lying(foods) < before, 10);
+        // Its brood mate may be at a meal too: what is eaten is eaten once both sit at home again.
+        var mate = m_Play.Find(chickName + "2%gardens-chicks_1");
+        m_Play.WaitUntil(() => chick.Model() == "HomeIdle" && mate.Model() == "HomeIdle", 15);
+        var left = Lying(foods);
+
+        m_Play.Restart();
+        Assert.Equal(left, Lying(foods));
+        Assert.Equal("HomeIdle", m_Play.Find(chickName + "%gardens-chicks_1").Model());
     }
 }
