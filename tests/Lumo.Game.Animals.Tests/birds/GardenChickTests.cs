@@ -1,6 +1,7 @@
 using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Engine.Storage;
 using Lumo.Objects;
 using Lumo.Tools;
 
@@ -8,7 +9,15 @@ namespace Lumo.Game.Tests;
 
 public sealed class GardenChickTests : IDisposable
 {
-    private readonly Playthrough m_Play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24);
+    private readonly SaveLedger m_Saves = new(new MemoryFileStore());
+    private readonly Playthrough m_Play;
+
+    /// <summary>Each restart is held to what the soak asks of one: nothing lost, doubled or changed by it.</summary>
+    public GardenChickTests()
+    {
+        m_Play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24, new RunOptions { Files = m_Saves });
+        m_Play.Stepped += m_Saves.CompareOnArrival;
+    }
 
     public void Dispose() => m_Play.Dispose();
 
@@ -141,5 +150,40 @@ public sealed class GardenChickTests : IDisposable
         m_Play.Restart();
         Assert.Equal(left, Lying(foods));
         Assert.Equal("HomeIdle", m_Play.Find(chickName + "%gardens-chicks_1").Model());
+    }
+
+    // Sent to sit down to its meal as the save was made ready, the chick set its food shrinking after that food had
+    // made ready already: the food was saved half eaten and lost by the load.
+    [Theory]
+    [InlineData("PheasantChick", "OakStone", new[] { "StoneWorm2" })]
+    [InlineData("ParrotChick", null, new[] { "Garden_Nuts1", "Garden_Nuts2" })]
+    public void A_chick_saved_on_its_way_to_its_food_has_eaten_it_when_the_place_is_back(
+        string chickName,
+        string? stone,
+        string[] foods
+    )
+    {
+        if (stone is not null)
+        {
+            m_Play.Wait(10.5f);
+            m_Play.Tap(stone);
+        }
+        var names = new[] { chickName, chickName + "2" }.Select(name => name + "%gardens-chicks_1").ToList();
+        List<string> Foods() => [.. foods.SelectMany(food => m_Play.FindAll(food)).Select(node => node.Name)];
+        m_Play.WaitUntil(() => m_Play.Find(names[0]).Model() == "TakeFood", 10);
+        // Its brood mate may be on its way to food too.
+        var meals = names
+            .Select(name => FoodHub.Instance!.FindFood(m_Play.Find(name).Behaviour(), 0, _ => false)?.Node.Name)
+            .OfType<string>()
+            .ToList();
+        var all = Foods();
+        Assert.True(
+            meals.Count > 0 && meals.All(all.Contains),
+            $"{string.Join(", ", meals)} of {string.Join(", ", all)}"
+        );
+
+        m_Play.Restart();
+        Assert.Equal(all.Except(meals), Foods());
+        Assert.All(names, name => Assert.Equal("HomeIdle", m_Play.Find(name).Model()));
     }
 }
