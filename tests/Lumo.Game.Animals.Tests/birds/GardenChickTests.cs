@@ -118,25 +118,36 @@ public sealed class GardenChickTests : IDisposable
         Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} in its seat.");
     }
 
+    /// <summary>Each kind of chick that finds food, the stone its food waits under if any, and the food's names.</summary>
+    public static TheoryData<string, string?, string[]> Meals =>
+        new()
+        {
+            { "PheasantChick", "OakStone", ["StoneWorm2"] },
+            { "ParrotChick", null, ["Garden_Nuts1", "Garden_Nuts2"] },
+        };
+
+    /// <summary>The parrot's nuts lie on the lawn from the start; the pheasant's worms wait under the stone in its grass.</summary>
+    private void Uncover(string? stone)
+    {
+        if (stone is null)
+            return;
+        m_Play.Wait(10.5f);
+        m_Play.Tap(stone);
+    }
+
     /// <summary>How many of these foods lie about, not counting one that is being eaten or crawling off.</summary>
     private int Lying(string[] foods) =>
         foods.Sum(food => m_Play.FindAll(food).Count(node => node.Behaviour().GetCurModelType() != "ShrinkDestroy"));
 
     [Theory]
-    [InlineData("PheasantChick", "OakStone", new[] { "StoneWorm2" })]
-    [InlineData("ParrotChick", null, new[] { "Garden_Nuts1", "Garden_Nuts2" })]
+    [MemberData(nameof(Meals))]
     public void A_chick_fetches_the_food_of_its_kind_eats_it_and_it_stays_eaten(
         string chickName,
         string? stone,
         string[] foods
     )
     {
-        // The parrot's nuts lie on the lawn from the start; the pheasant's worms wait under the stone in its grass.
-        if (stone is not null)
-        {
-            m_Play.Wait(10.5f);
-            m_Play.Tap(stone);
-        }
+        Uncover(stone);
         var chick = m_Play.Find(chickName + "%gardens-chicks_1");
         var before = Lying(foods);
         Assert.True(before > 0, $"No {string.Join(" or ", foods)} lies about.");
@@ -155,19 +166,14 @@ public sealed class GardenChickTests : IDisposable
     // Sent to sit down to its meal as the save was made ready, the chick set its food shrinking after that food had
     // made ready already: the food was saved half eaten and lost by the load.
     [Theory]
-    [InlineData("PheasantChick", "OakStone", new[] { "StoneWorm2" })]
-    [InlineData("ParrotChick", null, new[] { "Garden_Nuts1", "Garden_Nuts2" })]
+    [MemberData(nameof(Meals))]
     public void A_chick_saved_on_its_way_to_its_food_has_eaten_it_when_the_place_is_back(
         string chickName,
         string? stone,
         string[] foods
     )
     {
-        if (stone is not null)
-        {
-            m_Play.Wait(10.5f);
-            m_Play.Tap(stone);
-        }
+        Uncover(stone);
         var names = new[] { chickName, chickName + "2" }.Select(name => name + "%gardens-chicks_1").ToList();
         List<string> Foods() => [.. foods.SelectMany(food => m_Play.FindAll(food)).Select(node => node.Name)];
         m_Play.WaitUntil(() => m_Play.Find(names[0]).Model() == "TakeFood", 10);
