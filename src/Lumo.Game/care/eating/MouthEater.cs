@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
@@ -104,6 +105,10 @@ public class MouthEater : InteractableObject
                     delay
                 )
             );
+            // A meal begun while a save is made ready, as an animal saved on its way to food sits down to it, is
+            // swallowed before the save: it was told to make ready already, and would be saved half eaten.
+            if (SaveLoadRoutineBase.IsPreparingSave)
+                behaviour.InstantFinalization();
         }
         Run<MouthEaterResolve>(afterwards => afterwards.Resolve());
     }
