@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Presentation;
 
@@ -39,6 +40,8 @@ public class PandoraGongCall : DirectCall
     {
         if (ColorDragonLogic.Instance is not { } logic)
             return;
+        // The dragons are about to crowd the pitch: a ball in play goes home first.
+        Stage.FindFirst<PandoraBallBehaviourModel>()?.ReturnBall();
         foreach (var list in Listed(logic))
         {
             foreach (var model in list.ToList())
