@@ -1,6 +1,7 @@
 using Lumo.Animals;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
+using Lumo.Engine.Storage;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
@@ -87,6 +88,56 @@ public sealed class DucklingTests
         ducklings = play.FindAll("Duckling");
         play.WaitUntil(() => ducklings.All(d => d.Model() == "MasterIdle"), seconds: 30);
     }
+
+    /// <summary>
+    /// Saved walking to the nest, hopping onto its rim or hopping in, a duckling is found inside at the end of its own
+    /// way, to hop out by that way. One whose duck came back meanwhile is saved out with her, as the load would bring it.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Rim", false)]
+    [InlineData("In", false)]
+    [InlineData("Rim", true)]
+    [InlineData("In", true)]
+    public void A_duckling_saved_on_its_way_into_the_nest_is_found_as_it_was_saved(string step, bool duckIsBack)
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: 14, new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        var duck = play.Find("Duck");
+        // Held up out of the yard, where the ducklings miss her.
+        play.Press((duck.Position.X, duck.Position.Y + 0.85f));
+        play.Move(Spot.Pixel(1180, 600), seconds: 0.6f);
+        var ducklings = play.FindAll("Duckling");
+        var nest = play.Find("FarmDuckNest");
+        play.WaitUntil(() => ducklings.Any(d => d.Model() == "Home" && StepOf(d, nest) == step), seconds: 40);
+        if (duckIsBack)
+            play.Move(Yard, seconds: 0.2f);
+        var ways = ducklings
+            .Where(d => d.Model() is "Home" or "HomeIdle")
+            .ToDictionary(d => d.Name, d => d.Get<ChickenSlaveBehaviourModel>()!.GetTrack()!);
+        Assert.NotEmpty(ways);
+
+        play.Restart();
+        play.Wait(1);
+        nest = play.Find("FarmDuckNest");
+        var back = play.FindAll("Duckling").Where(d => ways.ContainsKey(d.Name)).ToList();
+        Assert.Equal(ways.Count, back.Count);
+        if (duckIsBack)
+        {
+            Assert.All(back, d => Assert.False(d.IsUnder(nest)));
+            return;
+        }
+        Assert.All(back, d => Assert.Equal(("HomeIdle", ways[d.Name][^1].Name), (d.Model(), d.Parent!.Name)));
+        // It will hop out by the way it sits at the end of.
+        Assert.All(back, d => Assert.Same(d.Parent, d.Get<ChickenSlaveBehaviourModel>()!.GetTrack()![^1]));
+    }
+
+    private static readonly Spot Yard = new Vector2(15, -3.9f);
+
+    /// <summary>The point of the nest's way a duckling is hopping to, or none while it walks to the door.</summary>
+    private static string StepOf(Node duckling, Node nest) =>
+        duckling.IsUnder(nest) ? duckling.Parent!.Name.Replace("Side", "") : "";
 
     [Fact]
     public void A_fish_in_the_yard_is_for_a_duckling_and_the_hens_chicks_leave_it_alone()

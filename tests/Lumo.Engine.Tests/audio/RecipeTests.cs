@@ -35,7 +35,7 @@ public sealed class RecipeTests : EngineTest
     [Theory]
     [InlineData("{loop: true, span: 1, pitch: 100.5}")]
     [InlineData("{loop: true, span: 0.7, wave: saw, pitch: 93, vibrato: [5, 1]}")]
-    [InlineData("{loop: true, span: 1, wave: noise, pitch: 3000}")]
+    [InlineData("{loop: true, span: 1, wave: noise, pitch: 3000, level: 0.4}")]
     public void A_steady_loop_neither_clicks_nor_dips_at_its_seam(string recipe)
     {
         var samples = Clip(recipe).Synthesise();
@@ -54,6 +54,26 @@ public sealed class RecipeTests : EngineTest
         Assert.Contains("silent", SoundMeasure.Fault(Clip("{pitch: 20000}").Synthesise(), loop: false));
         var cutAtACrest = Clip("{extends: hum}").Synthesise().AsSpan(..^(SoundClip.SampleRate / 800));
         Assert.Contains("seam", SoundMeasure.Fault(cutAtACrest, loop: true));
+    }
+
+    [Theory]
+    [InlineData("{extends: beep, level: 1.2}", null)]
+    [InlineData("{extends: beep, level: 1.4}", "startles")]
+    [InlineData("{pitch: 1000, length: 1, release: 0.05}", null)]
+    [InlineData("{pitch: 6000, length: 0.3, release: 0.05}", null)]
+    [InlineData("{pitch: 6000, length: 1, release: 0.05, level: 0.2}", null)]
+    [InlineData("{pitch: 6000, length: 1, release: 0.05}", "shrill")]
+    [InlineData("{loop: true, span: 1, wave: noise, pitch: 6000, level: 0.3}", null)]
+    [InlineData("{loop: true, span: 1, wave: noise, pitch: 6000}", "shrill")]
+    public void A_sound_too_loud_or_shrill_for_a_child_is_refused(string recipe, string? fault)
+    {
+        var clip = Clip(recipe);
+        var found = SoundMeasure.Fault(clip.Synthesise(), clip.IsLoop);
+
+        if (fault == null)
+            Assert.Null(found);
+        else
+            Assert.Contains(fault, found);
     }
 
     [Theory]

@@ -69,6 +69,28 @@ public class ButterflyTests
     }
 
     [Fact]
+    public void A_hatching_butterfly_comes_out_small_and_grows_and_a_finger_on_it_grown_takes_it()
+    {
+        using var play = AtTheMushrooms();
+        var cocoon = play.Find<ButterflyCocoonCreator>("PinkCocoon");
+        var pod = Pod(cocoon);
+        play.Press((pod.X, pod.Y - 0.5f));
+        play.Move((pod.X, pod.Y - 1.6f), seconds: 0.05f);
+        play.WaitUntil(() => Butterflies().Count > 0);
+        var butterfly = Assert.Single(Butterflies());
+        Assert.InRange(butterfly.Node.LocalScale.X, 0, 0.5f);
+        play.Release();
+
+        play.Wait(1);
+        Assert.Equal(Vector3.One, butterfly.Node.LocalScale);
+        // High on its wings, where only a touch shape grown with it reaches.
+        var wings = butterfly.Node.Find("Facing/Model/WingR/Upper")!.Position;
+        play.Press((wings.X, wings.Y));
+        Assert.Equal("InputDown", butterfly.GetCurModelType());
+        play.Release();
+    }
+
+    [Fact]
     public void A_hatched_cocoon_is_gone_and_untouchable_also_after_a_restart_and_its_butterfly_keeps_its_home()
     {
         using var play = AtTheMushrooms();

@@ -351,4 +351,29 @@ public sealed class RainCloudLeadTests : IDisposable
         m_Play.Release();
         Assert.True(drift.m_AutoEnabled);
     }
+
+    [Fact]
+    public void Between_showers_the_drifting_cloud_keeps_its_touch_with_it_and_a_finger_where_it_is_drawn_takes_it()
+    {
+        var cloud = m_Play.Find<CloudWaterSprinkler>("AllotmentRainCloud");
+        var drift = m_Play.Find("AllotmentRainCloud/Drift");
+        var touch = m_Play.Find<PhysicsBody>("AllotmentRainCloud/Drift/Touch");
+        var start = drift.Position.XY();
+        var farthest = 0f;
+        var lag = 0f;
+        for (var look = 0; look < 40; look++)
+        {
+            m_Play.Wait(0.25f);
+            farthest = MathF.Max(farthest, Vector2.Distance(drift.Position.XY(), start));
+            lag = MathF.Max(lag, touch.GetDrift().Length());
+        }
+        Assert.True(farthest > 0.5f, $"drifted {farthest}");
+        // A frame behind at most, well within its reach.
+        Assert.InRange(lag, 0, 0.3f);
+
+        m_Play.Press((drift.Position.X, drift.Position.Y));
+        m_Play.Wait(0.2f);
+        Assert.True(cloud.IsSpraying());
+        m_Play.Release();
+    }
 }

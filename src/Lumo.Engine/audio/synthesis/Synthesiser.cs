@@ -3,7 +3,7 @@ namespace Lumo.Engine.Audio;
 /// <summary>Turns a recipe into samples, the same ones every time. It touches nothing else, so any thread may run it.</summary>
 internal sealed class Synthesiser(int seed)
 {
-    private const float OneShotLoudness = 0.14f;
+    private const float OneShotLoudness = SoundMeasure.Comfortable;
     private const float LoopLoudness = 0.1f;
     private const float HighestPeak = 0.6f;
 

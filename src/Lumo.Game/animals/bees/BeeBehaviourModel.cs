@@ -19,6 +19,7 @@ public enum BeeState
 /// </summary>
 public class BeeBehaviourModel : LeviathanInertionBehaviourModel
 {
+    [SoundNames]
     public const string BuzzSound = "Gardens_BeeFly";
 
     /// <summary>Past this much sipping a bee is full.</summary>

@@ -9,6 +9,7 @@ namespace Lumo.Animals;
 /// <summary>A bee sips on a flower for about three seconds, and the flower sways under it.</summary>
 public class BeeFlowerIdlePlacementModel : BeePlacementModel
 {
+    [SoundNames]
     public const string SipSound = "Gardens_BeeSlurp";
     private const float LandTime = 0.3f;
 

@@ -14,6 +14,8 @@ public class BeeHome : AdvancedMonoBehaviour_Old
 {
     /// <summary>Why a bee's bodies are off while it is in the hive.</summary>
     public const string BodyReason = "home";
+
+    [SoundNames]
     public const string HoneySound = "Gardens_HoneyRun";
 
     private const float RiseTime = 0.6f;

@@ -37,6 +37,10 @@ public class ComplexBirdHome : AutomaticsGardensHome
 
     public int GetTrackCount() => m_Tracks.Count;
 
+    /// <summary>The track that runs through this point of the home, if any.</summary>
+    public Node[]? TrackThrough(Node? point) =>
+        point is null ? null : m_Tracks.FirstOrDefault(track => Array.IndexOf(track, point) >= 0);
+
     public VikingsChickenType GetChickenType() => m_Type;
 
     public void SetChickenType(VikingsChickenType type) => m_Type = type;

@@ -15,8 +15,13 @@ namespace Lumo.Animals;
 /// </summary>
 public class ButterflyCocoonCreator : ObjectInstanceCreatorNoClick
 {
+    [SoundNames]
     public const string PressSound = "F_F2_FatSelect";
+
+    [SoundNames]
     public const string ReleaseSound = "F_F2_FatRelease";
+
+    [SoundNames]
     public const string HatchSound = "F_F2_SproutAp4";
 
     /// <summary>How long the cocoon must stay stretched, without a break, to hatch.</summary>

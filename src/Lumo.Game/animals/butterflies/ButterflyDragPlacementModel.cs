@@ -10,16 +10,6 @@ public class ButterflyDragPlacementModel : LeviathanInertionDragPlacementModel
     {
         base.Destruct();
         if (this.Butterfly() is { } butterfly)
-            butterfly.SetHomePosition(ReleasePoint(butterfly.GetHomePosition()));
+            butterfly.SetHomePosition(HomeAtRelease(butterfly.GetHomePosition().Z));
     }
-
-    /// <summary>
-    /// The point of release in the room: a finger carries a thing in its own layer, in front of everything, and a home
-    /// kept at that depth would have the butterfly flutter in front of all the room holds. It takes the place where a
-    /// floating thing let go here would hover instead: the depth of the ground below, clear of the corner buttons; with
-    /// no ground below, the point of release at the depth of its old home.
-    /// </summary>
-    private Vector3 ReleasePoint(Vector3 oldHome) =>
-        GravityManager.Instance.OrNull()?.FindLeviathationPosition(this, OwnObject.GetMask())?.Position
-        ?? GetTransform().Position.WithZ(oldHome.Z);
 }

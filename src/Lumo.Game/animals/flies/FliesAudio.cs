@@ -6,6 +6,7 @@ namespace Lumo.Animals;
 /// <summary>The soft hum that goes with a swarm wherever it is.</summary>
 public class FliesAudio : AdvancedMonoBehaviourOldWithInit
 {
+    [SoundNames]
     public const string Hum = "F_F1_Flies";
     private const float HumVolume = 0.25f;
 

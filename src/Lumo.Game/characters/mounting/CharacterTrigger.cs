@@ -102,7 +102,12 @@ public class CharacterTrigger : InteractableObject
 
     public override void ResetState() => m_MountedObject = null;
 
-    public override StateMicroSaveData? GetState() => m_MountedObject.Exists() ? new() : null;
+    /// <summary>
+    /// A record only for what the load can rebuild: a thing in place under this point that the save keeps. One that
+    /// goes at the end of this frame, or has been taken elsewhere, is not in the save as held here.
+    /// </summary>
+    public override StateMicroSaveData? GetState() =>
+        m_MountedObject is { IsDoomed: false } held && held.Node.Parent == Node ? new() : null;
 
     public override void ApplyState(StateMicroSaveData data)
     {

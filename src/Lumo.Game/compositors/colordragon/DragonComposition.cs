@@ -36,6 +36,8 @@ public class DragonComposition : ColorComposition
     [Authored]
     private OptiTwoStateAnimation m_Animation = null!;
 
+    protected override OptiTwoStateAnimation LiftAnimation => m_Animation;
+
     /// <summary>The seat for the finished dragon, outside the stand's own tree.</summary>
     [Authored]
     private SnapperHolder m_Holder = null!;

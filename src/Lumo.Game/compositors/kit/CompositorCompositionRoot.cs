@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Objects;
 
 namespace Lumo.Compositors;
@@ -21,6 +22,21 @@ public class CompositorCompositionRoot : InteractableObject
     {
         base.PostLoad();
         SetPhysicsInsideComposition(false);
+    }
+
+    /// <summary>The animation that lifts the composition into the kit (towards off) and lowers it again (on).</summary>
+    protected virtual OptiTwoStateAnimation? LiftAnimation => null;
+
+    /// <summary>
+    /// A stand saved on its way down loads standing down, with no end to its lowering: it arrives now, so that what
+    /// its glass or column comes down over is brought out, and lands, before the save is written, as it would in play.
+    /// One on its way up belongs to an open kit, which its own save shuts.
+    /// </summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        if (LiftAnimation is { } lift && lift.IsUnderWay() && lift.GetLastState())
+            lift.Finish();
     }
 
     /// <summary>While the composition travels nothing of it answers a finger.</summary>

@@ -21,6 +21,8 @@ public class ShipComposition : CompositorCompositionRoot
     [Authored]
     private OptiTwoStateAnimation m_Animation = null!;
 
+    protected override OptiTwoStateAnimation LiftAnimation => m_Animation;
+
     /// <summary>The build slot; always a <see cref="ShipConstructorSH"/>.</summary>
     [Authored]
     private SnapperHolder m_Holder = null!;

@@ -20,6 +20,8 @@ public class SnowmanComposition : CompositorCompositionRoot
     [Authored]
     private OptiTwoStateAnimation m_Animation = null!;
 
+    protected override OptiTwoStateAnimation LiftAnimation => m_Animation;
+
     [Authored]
     private SnowmanConstructorSH m_Holder = null!;
 

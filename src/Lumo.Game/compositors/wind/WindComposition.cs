@@ -17,6 +17,8 @@ public class WindComposition : CompositorCompositionRoot
     [Authored]
     private OptiTwoStateAnimation m_Animation = null!;
 
+    protected override OptiTwoStateAnimation LiftAnimation => m_Animation;
+
     private Compositor? m_Compositor;
 
     public Compositor? GetCompositor() => m_Compositor;

@@ -1,3 +1,5 @@
+using Lumo.Engine;
+
 namespace Lumo.Objects;
 
 /// <summary>A flyer is dragged, and takes the finger's last movement as its momentum.</summary>
@@ -29,4 +31,14 @@ public class LeviathanInertionDragPlacementModel : InputObjForGUIDraggingPlaceme
         base.Destruct();
         this.Flyer().SetFlyMode(false);
     }
+
+    /// <summary>
+    /// A home for a flyer let go here. A finger carries a thing in its own layer, in front of everything, and a home at
+    /// that depth would be in front of all the room holds, or under a corner button, behind fixed art or off the floor.
+    /// It takes the place where a floating thing let go here would hover instead: in front of the ground below, clear
+    /// of the corner buttons; with no ground below, the point of release at the given depth.
+    /// </summary>
+    protected Vector3 HomeAtRelease(float depthWithoutGround) =>
+        GravityManager.Instance.OrNull()?.FindLeviathationPosition(this, OwnObject.GetMask())?.Position
+        ?? GetTransform().Position.WithZ(depthWithoutGround);
 }

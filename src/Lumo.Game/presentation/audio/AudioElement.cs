@@ -1,5 +1,6 @@
 using Lumo.Engine;
 using Lumo.Engine.Audio;
+using Lumo.Foundation;
 
 namespace Lumo.Presentation;
 
@@ -47,7 +48,12 @@ public sealed class AudioElement
         m_Created = true;
         m_Clip ??= SoundManager.Instance.GetClip(m_ClipName);
         if (m_Clip == null)
+        {
+            // The check finds every name it can see; one made up at run time is told of here, not left unheard.
+            if (m_ClipName != "" && !SoundTypeForm.IsSilence(m_ClipName))
+                Log.Error($"The sound '{m_ClipName}' has no recipe.");
             return;
+        }
 
         var sound = m_Source.Copy(m_TargetTransform.OrNull());
         var source = sound.Get<SoundSource>()!;

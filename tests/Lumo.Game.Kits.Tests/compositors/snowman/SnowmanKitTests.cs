@@ -356,6 +356,34 @@ public class SnowmanKitTests
     }
 
     /// <summary>
+    /// A snowball let go in front of the stand while the kit is open lies where the glass comes down over a face. Saved
+    /// while the stand is still lowering, the place loads with the glass down and, since a load moves nothing, the
+    /// snowball was left behind it for good, though it would have been sent out had the stand arrived in play.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(3)]
+    public void A_snowball_in_front_of_the_stand_is_sent_out_from_behind_the_glass_even_if_the_place_is_saved_as_the_stand_comes_down(
+        float beforeTheSave
+    )
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Eyes, $"{Entries}/EyePairs/Shown/Entries/Coal");
+        var snowball = play.Find<DynamicPosition>("Snowball");
+        snowball.SetGamePosition(new Vector3(54, 21.45f, 44.77f));
+        foreach (var shape in snowball.Node.GetAllInChildren<PhysicsBody>())
+            shape.Refresh();
+        play.Wait(1);
+
+        play.Tap("SnowmanKit/Top/Slide/Back");
+        play.Wait(beforeTheSave);
+        play.Restart();
+        Assert.True(play.Find<SnowmanDome>("SnowmanStand/Dome").IsDomeVisible());
+        Reach.RequireForAll(() => play.Wait(1));
+    }
+
+    /// <summary>
     /// The column grows as the stand rises into the kit: a thing lying on the snow just behind the stand, in sight
     /// while the stand is down, would be hidden wholly behind it while the kit is open.
     /// </summary>

@@ -12,7 +12,8 @@ public sealed class SoundCheckTests
     {
         var content = ContentSource.Empty.With(
             ("a.sounds.yaml", "ding: {wave: bell}\nblare: {extends: ding, level: 9}"),
-            ("a.templates.yaml", "Sound: {SoundManager: {}}\nBell: {AudioOnUp: dong}\nMute: {AudioOnUp: D_Null}")
+            ("a.templates.yaml", "Sound: {SoundManager: {}}\nBell: {AudioOnUp: dong}\nMute: {AudioOnUp: D_Null}"),
+            ("a.clips.yaml", "Bell/Ring: {length: 1, events: .5=PlaySoundEffect(dong) .6=PlaySoundEffect(ding)}")
         );
 
         var problems = ContentCheck.Problems(content);
@@ -20,6 +21,9 @@ public sealed class SoundCheckTests
         Assert.Contains(problems, problem => problem.StartsWith("a.sounds.yaml:2") && problem.Contains("clips"));
         Assert.Contains(problems, problem => problem.StartsWith("a.templates.yaml:2") && problem.Contains("ding"));
         Assert.Contains("DataSnapperHolder.cs: the sound 'C_Snap' has no recipe", problems);
+        Assert.Contains("FliesAudio.cs: the sound 'F_F1_Flies' has no recipe", problems);
+        Assert.Contains(problems, problem => problem.Contains("PlaySoundEffect(dong)"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("PlaySoundEffect(ding)"));
         Assert.DoesNotContain(problems, problem => problem.Contains("_Null"));
     }
 

@@ -44,6 +44,13 @@ public sealed class SoundTests
         Assert.Null(Manager.CreateAudioLoop(default(SoundType), thing, true));
         Assert.True(Manager.CreateAudio(DropSounds.Null, 0, false, thing, true)!.IsFinished());
         Assert.Empty(thing.Children);
+
+        Assert.True(Manager.CreateAudio("boop", 0, false, thing, true)!.IsFinished());
+        Assert.Contains(
+            "The sound 'boop' has no recipe",
+            Assert.Throws<PlaythroughException>(() => play.Step(1)).Message
+        );
+        Assert.Empty(thing.Children);
     }
 
     [Fact]

@@ -135,26 +135,34 @@ public class VikingsChickenChildBehviourModel : PrimitiveCharacterBehaviourModel
     /// Makes at once every choice the chick's next steps would make, then readies its walk for a save: so the load,
     /// which plays a frame or two before anyone looks, finds nothing left to choose.
     /// </summary>
-    public void Settle()
+    public virtual void Settle() => WhileSettling(MakeChoices);
+
+    /// <summary>Runs the chick's choices with every check that waits for its step made at once.</summary>
+    protected static void WhileSettling(Action choose)
     {
         var was = m_Settling;
         m_Settling = true;
         try
         {
-            // A walk ended for the save may end in a new choice, such as a seed found gone.
-            for (var i = 0; i < MostChoices && GetCurModel() is VikingsChickenChildAutoPlacementModel model; i++)
-            {
-                model.Decide();
-                if (GetCurModel() != model)
-                    continue;
-                model.ReadyForSave();
-                if (GetCurModel() == model)
-                    break;
-            }
+            choose();
         }
         finally
         {
             m_Settling = was;
+        }
+    }
+
+    private void MakeChoices()
+    {
+        // A walk ended for the save may end in a new choice, such as a seed found gone.
+        for (var i = 0; i < MostChoices && GetCurModel() is VikingsChickenChildAutoPlacementModel model; i++)
+        {
+            model.Decide();
+            if (GetCurModel() != model)
+                continue;
+            model.ReadyForSave();
+            if (GetCurModel() == model)
+                break;
         }
     }
 

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Creatures;
 using Lumo.Engine;
@@ -122,13 +123,25 @@ public class ChickenHomeIdlePlacementModel : StandardDynamicPlacementModel
         RunChilds<VikingsChickenChildAnimator>(static animator => animator.SetAnimation("Idle"));
     }
 
-    public override void FixedUpdate()
+    public override void FixedUpdate() => LookOut();
+
+    /// <summary>Comes out for food or for its grown bird back in the yard.</summary>
+    public void LookOut()
     {
         if (FoodHub.Instance is not null && VikingsChickenChildBehviourModel.InterruptWithFood(Chick, "HomeOut"))
             return;
         // All the chicks at home look out on the same steps.
         if (!VikingsChickenChildBehviourModel.InterruptMasterGotInToPerimeter(Chick, 0, "HomeOut"))
             VikingsChickenChildBehviourModel.InterruptMasterDragedInToPerimeter(Chick, 0, "HomeOut");
+    }
+
+    /// <summary>Before a save the chick makes its choice at once, as the load's first steps would make it.</summary>
+    public override void InstantFinalization()
+    {
+        if (SaveLoadRoutineBase.IsPreparingSave)
+            Chick.Settle();
+        else
+            base.InstantFinalization();
     }
 
     public override void Destruct()

@@ -36,8 +36,22 @@ public class ChickenSlaveBehaviourModel : VikingsChickenChildBehviourModel
         return m_Home.Exists() ? m_Home : null;
     }
 
-    /// <summary>The way in and out of its home that this chick takes.</summary>
-    public Node[]? GetTrack() => GetHome()?.GetTrack(GetIndex());
+    /// <summary>
+    /// The way in and out of its home that this chick takes. Once on a way it keeps to it: a chick's running number is
+    /// dealt afresh at every load, and would send one saved in the nest out by another door.
+    /// </summary>
+    public Node[]? GetTrack() =>
+        GetHome() is { } home ? home.TrackThrough(Node.Parent) ?? home.GetTrack(GetIndex()) : null;
+
+    /// <summary>A chick at home chooses too: with its bird back or food about, it is saved out in the yard.</summary>
+    public override void Settle()
+    {
+        if (GetCurModel() is ChickenHomeIdlePlacementModel home)
+            WhileSettling(home.LookOut);
+        if (GetCurModel() is ChickenSlaveHomeOutPlacementModel)
+            InstantFinalization();
+        base.Settle();
+    }
 }
 
 /// <summary>A duckling: it eats fish rather than seeds, where the place keeps a list of its food.</summary>

@@ -29,6 +29,7 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
     [Authored]
     private float m_Speed = 1;
     private float m_Direction;
+    private bool m_UnderWay;
     private OptiTwoStateAnimationDelegate? m_Method;
     private OptiTwoStateAnimationProcessDelegate? m_PMethod;
 
@@ -39,9 +40,16 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
 
     public override void OnEnable() => Play(m_MentDirection, fast: true);
 
-    public override void OnDisable() => StopAllRoutines();
+    public override void OnDisable()
+    {
+        StopAllRoutines();
+        m_UnderWay = false;
+    }
 
     public bool GetLastState() => m_MentDirection;
+
+    /// <summary>Whether a play that is not fast is still on its way, its end callback still to come.</summary>
+    public bool IsUnderWay() => m_UnderWay;
 
     public bool IsForwardDirection() => m_Direction > 0;
 
@@ -84,6 +92,7 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
             StartRoutine(PlayTimed(state));
         }
         m_MentDirection = direction;
+        m_UnderWay = !fast;
     }
 
     private IEnumerator<Wait> PlayTimed(ClipState state)
@@ -102,6 +111,7 @@ public class OptiTwoStateAnimation : Utils.OptiAnimationBase
         }
         yield return Wait.EndOfFrame;
         Player.Freeze();
+        m_UnderWay = false;
         m_Method?.Invoke(m_MentDirection);
     }
 

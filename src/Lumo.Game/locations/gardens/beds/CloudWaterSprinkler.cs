@@ -49,6 +49,9 @@ public class CloudWaterSprinkler : InteractableObject
     /// <summary>Where it was placed over the bed, in its parent's space.</summary>
     private Vector3 m_Sky;
 
+    /// <summary>Where its drifting part was when its bodies last took up their places.</summary>
+    private Vector3 m_BodiesAt;
+
     public bool IsSpraying() => m_Spraying;
 
     public override void OnCreate() => m_Sky = Node.LocalPosition;
@@ -95,18 +98,29 @@ public class CloudWaterSprinkler : InteractableObject
             return;
         var rise = MathF.Min(sky - at.Y, RisingSpeed * Time.Delta);
         place.SetGamePosition(at with { Y = at.Y + rise });
-        // Its wandering and its bodies go up with it.
+        // Its wandering goes up with it; its bodies follow at the next fixed step.
         RunChilds<RandomZigZagEntity>(drift => drift.Displace(new Vector2(0, rise)));
-        RunChilds<PhysicsBody>(static body => body.Refresh());
     }
 
     public override void OnFixedStep()
     {
+        FollowWithBodies();
         if (!m_Spraying)
             return;
-        // The cloud wanders as it rains: its wet area must follow it.
-        RunChilds<PhysicsBody>(static body => body.Refresh());
         if (AdvancedTime.Instance.m_FixedFrame % m_Frame == 0)
             GardenWatering.Water(m_WateringPhysicsBody, m_FoundTargets, m_SpeedMin, m_SpeedMax);
+    }
+
+    /// <summary>
+    /// The cloud wanders, rises and rains as it goes: its touch shape and wet area keep up with it whenever it has
+    /// moved, so that a finger on the cloud as it is drawn takes it, between showers too.
+    /// </summary>
+    private void FollowWithBodies()
+    {
+        var at = (m_ZigZagMovement.OrNull()?.Node ?? Node).Position;
+        if (!m_Spraying && at == m_BodiesAt)
+            return;
+        m_BodiesAt = at;
+        RunChilds<PhysicsBody>(static body => body.Refresh());
     }
 }

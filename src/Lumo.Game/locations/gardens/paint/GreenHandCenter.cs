@@ -21,6 +21,7 @@ public class GreenHandCenter : InteractableObject
     public const string Idle = "GreenHandIdle";
 
     /// <summary>The running water while the hand pours the paint in.</summary>
+    [SoundNames]
     public const string WaterSound = "Gardens_GreenHandWater";
 
     private const float SameColor = 1e-10f;

@@ -7,8 +7,9 @@ using Lumo.Objects;
 namespace Lumo.Locations;
 
 /// <summary>
-/// Garden scissors. Held still for a second over a bed whose plant is fully grown, they cut it out: the plant falls
-/// over onto the ground and its flowers lose their swaying parts. The blades open whenever there is something to cut.
+/// Garden scissors. Held still for a second over a bed whose plant is fully grown, they cut it out: the plant comes
+/// loose from its place and falls to the ground below it, which in a bed is where it stood, so it stays there upright,
+/// loose now; its flowers lose their swaying parts. The blades open whenever there is something to cut.
 /// </summary>
 public sealed class GardenScissors : GardensDynamicTool<GardensPlantMarker>
 {

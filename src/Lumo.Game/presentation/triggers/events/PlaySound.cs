@@ -8,6 +8,6 @@ public sealed class PlaySound : Component
     [Authored]
     private Node m_Position = null!;
 
-    public void PlaySoundEffect(string soundType) =>
+    public void PlaySoundEffect([SoundNames] string soundType) =>
         SoundManager.Instance.CreateAudio(soundType, delay: 0, loop: false, m_Position, inGame: true);
 }
