@@ -38,10 +38,10 @@ public class PandoraGongCall : DirectCall
 
     public override void Call()
     {
-        if (ColorDragonLogic.Instance is not { } logic)
-            return;
         // The dragons are about to crowd the pitch: a ball in play goes home first.
         Stage.FindFirst<PandoraBallBehaviourModel>()?.ReturnBall();
+        if (ColorDragonLogic.Instance is not { } logic)
+            return;
         foreach (var list in Listed(logic))
         {
             foreach (var model in list.ToList())
