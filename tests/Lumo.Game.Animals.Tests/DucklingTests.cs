@@ -139,6 +139,31 @@ public sealed class DucklingTests
     private static string StepOf(Node duckling, Node nest) =>
         duckling.IsUnder(nest) ? duckling.Parent!.Name.Replace("Side", "") : "";
 
+    // Set down by the east end of the yard, her ducklings stood round her under the Up button, where a finger going for
+    // one took the button instead.
+    [Fact]
+    public void Ducklings_gather_round_their_duck_clear_of_the_corner_buttons()
+    {
+        var (x, y) = (18.4f, -4.3f);
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: 12);
+        var duck = play.Find("Duck");
+        play.Press((duck.Position.X, duck.Position.Y + 0.85f));
+        play.Move((x, y + 0.85f), seconds: 0.8f);
+        play.Release();
+        var ducklings = play.FindAll("Duckling");
+        play.WaitUntil(() => ducklings.All(d => d.Model() == "MasterIdle"), seconds: 20);
+        play.Wait(4);
+
+        var view = Lumo.Application.CameraControll.Instance.GetLocalPosition().XY();
+        var under =
+            from duckling in ducklings
+            from body in duckling.GetAllInChildren<Lumo.Contact.PhysicsBody>()
+            where body.GetBodyType() == Lumo.Contact.PhysicsBodyType.Click && body.IsEnabled()
+            where Lumo.Application.ViewButtons.At(body.GetBoundingPosition(), body.Node.Position.Z, view) is not null
+            select $"{duckling.Name} at {duckling.Position} ({duckling.Model()}), its duck at {duck.Position}, view {view}";
+        Assert.True(!under.Any(), string.Join("\n", under));
+    }
+
     [Fact]
     public void A_fish_in_the_yard_is_for_a_duckling_and_the_hens_chicks_leave_it_alone()
     {

@@ -120,7 +120,8 @@ public class BeeFlightTests
         flight.FixedUpdate();
         (AdvancedTime.Instance.m_Cur, AdvancedTime.Instance.m_Prev) = (1, 0);
         flight.Update();
-        Assert.Equal(3 - 10, bee.Require<DynamicPosition>().GetGamePosition().Z, 4);
+        // Ten in front of its flight, whose depth comes by degrees to the target's as it nears it.
+        Assert.Equal(flight.GetFlightPosition().Z - 10, bee.Require<DynamicPosition>().GetGamePosition().Z, 4);
         Assert.Equal(flight.GetFlightPosition().X, bee.Require<DynamicPosition>().GetGamePosition().X, 4);
 
         bee.Behaviour().CreatePlacementModel("Idle");

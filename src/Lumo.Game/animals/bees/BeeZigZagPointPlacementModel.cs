@@ -86,7 +86,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         m_PrevPosition = m_Position;
         GetMoveParams(out var speed, out var limit, out var dump);
         var basePoint = Maths.MoveTowards(m_Position.XY(), m_NextPosition.XY(), speed);
-        m_Position = (basePoint + m_OInertion).WithZ(m_NextPosition.Z);
+        m_Position = (basePoint + m_OInertion).WithZ(DepthOnTheWay(basePoint));
         m_OInertion += m_Position.XY() - m_PrevPosition.XY();
         if (m_OInertion.Length() > limit)
             m_OInertion = m_OInertion.Length() <= NoSwing ? Vector2.Zero : m_OInertion.Normalized() * limit;
@@ -102,6 +102,22 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             SetFlip(m_Position.X - m_PrevPosition.X > 0);
         if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
             FollowWithBodies();
+    }
+
+    /// <summary>
+    /// The depth at a step's point on the way to the target: as much nearer the target's depth as the step brought it
+    /// nearer the target, so that a flight comes by degrees from where it was to the depth it makes for. Taken at
+    /// once, a bee let go low in front of the birdbath had its far hive's depth and was drawn behind the bath until it
+    /// had risen above it.
+    /// </summary>
+    private float DepthOnTheWay(Vector2 step)
+    {
+        var (from, target) = (m_Position, m_NextPosition);
+        var left = Vector2.Distance(from.XY(), target.XY());
+        if (left <= NoSwing)
+            return target.Z;
+        var share = Math.Clamp(Vector2.Distance(from.XY(), step) / left, 0, 1);
+        return from.Z + (target.Z - from.Z) * share;
     }
 
     /// <summary>
