@@ -95,6 +95,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         m_Inertion *= PushDecay;
         this.Flyer().SetInertionVector(m_Position.XY() - m_PrevPosition.XY());
         LimitPosition();
+        KeepWithKeptFloor();
         CalcNextPoint();
         if (m_KeepFacing > 0)
             m_KeepFacing--;
@@ -102,6 +103,19 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             SetFlip(m_Position.X - m_PrevPosition.X > 0);
         if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
             FollowWithBodies();
+    }
+
+    /// <summary>
+    /// A flight that keeps to another floor than the one whose things hold the flyer, as one flying home to a spot on
+    /// the floor below, takes the flyer along to that floor's things, to be shown, saved and loaded with it.
+    /// </summary>
+    private void KeepWithKeptFloor()
+    {
+        if (KeptToFloor() is not { } floor || DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects is not { } roots)
+            return;
+        var node = GetTransform();
+        if (floor >= 0 && floor < roots.Length && Array.IndexOf(roots, node.Parent) is >= 0 and var from && from != floor)
+            node.SetParent(roots[floor]);
     }
 
     /// <summary>
