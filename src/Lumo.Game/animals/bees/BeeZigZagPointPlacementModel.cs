@@ -95,7 +95,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         m_Inertion *= PushDecay;
         this.Flyer().SetInertionVector(m_Position.XY() - m_PrevPosition.XY());
         LimitPosition();
-        KeepWithKeptFloor();
+        KeepUnderFloorBelow();
         CalcNextPoint();
         if (m_KeepFacing > 0)
             m_KeepFacing--;
@@ -106,14 +106,18 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     }
 
     /// <summary>
-    /// A flight that keeps to another floor than the one whose things hold the flyer, as one flying home to a spot on
-    /// the floor below, takes the flyer along to that floor's things, to be shown, saved and loaded with it.
+    /// A flyer that has flown over into another floor, as one flying home to a spot on the floor below, goes with that
+    /// floor's things, to be shown, saved and loaded with it.
     /// </summary>
-    private void KeepWithKeptFloor()
+    private void KeepUnderFloorBelow()
     {
-        if (KeptToFloor() is not { } floor || DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects is not { } roots)
+        if (
+            CameraControll.Instance.OrNull()?.Floorer is not { } floors
+            || DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects is not { } roots
+        )
             return;
         var node = GetTransform();
+        var floor = floors.GetFloorByPosition(node.Position);
         if (floor >= 0 && floor < roots.Length && Array.IndexOf(roots, node.Parent) is >= 0 and var from && from != floor)
             node.SetParent(roots[floor]);
     }
