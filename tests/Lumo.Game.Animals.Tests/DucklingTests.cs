@@ -1,5 +1,5 @@
-using Lumo.Application;
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;

@@ -95,7 +95,6 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         m_Inertion *= PushDecay;
         this.Flyer().SetInertionVector(m_Position.XY() - m_PrevPosition.XY());
         LimitPosition();
-        KeepUnderFloorBelow();
         CalcNextPoint();
         if (m_KeepFacing > 0)
             m_KeepFacing--;
@@ -103,23 +102,6 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             SetFlip(m_Position.X - m_PrevPosition.X > 0);
         if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
             FollowWithBodies();
-    }
-
-    /// <summary>
-    /// A flyer that has flown over into another floor, as one flying home to a spot on the floor below, goes with that
-    /// floor's things, to be shown, saved and loaded with it.
-    /// </summary>
-    private void KeepUnderFloorBelow()
-    {
-        if (
-            CameraControll.Instance.OrNull()?.Floorer is not { } floors
-            || DestinationManager.Instance.OrNull()?.m_FloorDynamicObjects is not { } roots
-        )
-            return;
-        var node = GetTransform();
-        var floor = floors.GetFloorByPosition(node.Position);
-        if (floor >= 0 && floor < roots.Length && Array.IndexOf(roots, node.Parent) is >= 0 and var from && from != floor)
-            node.SetParent(roots[floor]);
     }
 
     /// <summary>
