@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
@@ -91,15 +92,22 @@ public sealed class DucklingTests
 
     /// <summary>
     /// Saved walking to the nest, hopping onto its rim or hopping in, a duckling is found inside at the end of its own
-    /// way, to hop out by that way. One whose duck came back meanwhile is saved out with her, as the load would bring it.
+    /// way, to hop out by that way. One whose duck came back meanwhile is saved out with her, as the load would bring it,
+    /// also while the view is up on the floor above, whose ground is all a landing finds then.
     /// </summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("Rim", false)]
-    [InlineData("In", false)]
-    [InlineData("Rim", true)]
-    [InlineData("In", true)]
-    public void A_duckling_saved_on_its_way_into_the_nest_is_found_as_it_was_saved(string step, bool duckIsBack)
+    [InlineData("", false, false)]
+    [InlineData("Rim", false, false)]
+    [InlineData("In", false, false)]
+    [InlineData("Rim", true, false)]
+    [InlineData("In", true, false)]
+    [InlineData("In", false, true)]
+    [InlineData("In", true, true)]
+    public void A_duckling_saved_on_its_way_into_the_nest_is_found_as_it_was_saved(
+        string step,
+        bool duckIsBack,
+        bool viewUp
+    )
     {
         var saves = new SaveLedger(new MemoryFileStore());
         using var play = Playthrough.In("VikingsProject", floor: 0, x: 14, new RunOptions { Files = saves });
@@ -117,9 +125,17 @@ public sealed class DucklingTests
             .Where(d => d.Model() is "Home" or "HomeIdle")
             .ToDictionary(d => d.Name, d => d.Get<ChickenSlaveBehaviourModel>()!.GetTrack()!);
         Assert.NotEmpty(ways);
+        if (viewUp)
+        {
+            // Set down in the yard first, as a view that travels takes the finger's thing along.
+            play.Release();
+            CameraControll.Instance.SwitchFloor(1, 14, instant: true);
+        }
 
         play.Restart();
         play.Wait(1);
+        if (viewUp)
+            CameraControll.Instance.SwitchFloor(0, 14, instant: true);
         nest = play.Find("FarmDuckNest");
         var back = play.FindAll("Duckling").Where(d => ways.ContainsKey(d.Name)).ToList();
         Assert.Equal(ways.Count, back.Count);
