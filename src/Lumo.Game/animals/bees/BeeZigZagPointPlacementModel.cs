@@ -62,6 +62,10 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             m_Floor = floor;
         }
         m_Position = m_PrevPosition = node.Position;
+        // A flight draws its flyer in front of the depth it flies at. Taking off from where the last one left it, this
+        // one flies on at that depth, or it would start nearer by that much and only come back to it by degrees.
+        if (this.Flyer().IsWhereAFlightDrewIt())
+            m_Position.Z = m_PrevPosition.Z = node.Position.Z + DrawnBehind;
         m_FittedScale = node.LocalScale;
         m_NextPosition = GetRandomPoint();
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(HardestPush);
@@ -76,6 +80,8 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     {
         base.ApplyState(state);
         m_KeepFacing = RestoredFacingSteps;
+        // It was saved where it was drawn, in front of the depth it flew at.
+        m_Position.Z = m_PrevPosition.Z = GetTransform().Position.Z + DrawnBehind;
     }
 
     public override void FixedUpdate() => ZigZagStep();
@@ -143,7 +149,9 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     {
         var time = AdvancedTime.Instance;
         var drawn = m_Position * time.m_Cur + m_PrevPosition * time.m_Prev;
-        OwnPosition.SetGamePosition(drawn - new Vector3(0, 0, DrawnBehind));
+        var shown = drawn - new Vector3(0, 0, DrawnBehind);
+        OwnPosition.SetGamePosition(shown);
+        this.Flyer().SetDrawnInFlight(shown);
     }
 
     /// <summary>Ends the flight, leaving its swing to whatever comes next.</summary>
