@@ -4,6 +4,7 @@ using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -143,6 +144,45 @@ public sealed class NestingBirdTests : IDisposable
             var kept = Stage.FindAll<Worm>(includeInactive: true).Select(worm => worm.Node).ToList();
             Assert.Equal(2, kept.Count(worm => worm.IsUnder(CharacterSelection.Instance!.Node)));
             Assert.All(kept, worm => Assert.Equal("Selector", worm.Model()));
+        }
+    }
+
+    /// <summary>
+    /// The worm checks are held off until the save, and then made to fall on every step the load takes: a bird
+    /// comes back as it was saved, and sets off at its first check in play.
+    /// </summary>
+    [Fact]
+    public void A_tit_resting_by_a_worm_at_a_save_comes_back_resting_and_sets_off_once_play_begins()
+    {
+        m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
+        m_Play.Wait(10.5f);
+        var (saved, loading, seen) = (false, false, (string?)null);
+        m_Play.Stepped += Steer;
+        var tit = m_Play.Find("BlueTit%allotment_tits3");
+        m_Play.Drag(tit, (-8, -4.5f));
+        m_Play.WaitUntil(() => tit.Model() == "IdleGround");
+        m_Play.Tap("AllotmentStone");
+        m_Play.WaitUntil(() => m_Play.FindAll("StoneWorm2").Count > 0);
+        Assert.Equal("IdleGround", tit.Model());
+
+        saved = true;
+        m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
+        Assert.Equal("IdleGround", seen);
+        m_Play.Stepped -= Steer;
+        tit = m_Play.Find("BlueTit%allotment_tits3");
+        m_Play.WaitUntil(() => tit.Model() == "Worm", 1);
+
+        void Steer()
+        {
+            if (seen is not null || AdvancedTime.Instance is not { } time)
+                return;
+            loading |= GamePlayState.IsLocationLoading;
+            if (GamePlayState.IsLocationLoading)
+                time.m_FixedFrame = time.m_FixedFrame / 10 * 10 + 9;
+            else if (loading)
+                seen = m_Play.Find("BlueTit%allotment_tits3").Model();
+            else if (!saved)
+                time.m_FixedFrame = time.m_FixedFrame / 10 * 10 + 1;
         }
     }
 }

@@ -87,10 +87,16 @@ public class MouthEater : InteractableObject
         AddInteraction(food, this, answer, Node.Position.Z);
     }
 
+    /// <summary>
+    /// Swallows the food. Food taken from a holder leaves it first: a basket closes its row round the gap, which it
+    /// would otherwise find only at the next load.
+    /// </summary>
     public virtual void EatFood(Node food, float delay)
     {
         if (food.Get<BehaviourModelBase>() is { } behaviour)
         {
+            foreach (var snapper in food.GetAll<Snapper>())
+                snapper.LeaveHolder();
             var color = food.Get<FoodParameters>()?.m_Color ?? Color.White;
             if (m_FoodOutside)
                 EatFoodParticles(color);
