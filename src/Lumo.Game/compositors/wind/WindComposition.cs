@@ -60,6 +60,7 @@ public class WindComposition : CompositorCompositionRoot
     {
         RunChilds<PhysicsBody>(body => body.EnableBy(a, Compositor.Owner));
         RunChilds<PhysicsBody>(static body => body.Refresh());
+        ReturnGuests(a);
     }
 
     public override void OnStep() => RunChilds<PhysicsBody>(static body => body.Refresh());
