@@ -15,8 +15,8 @@ public class CompositorCompositionRoot : InteractableObject
     /// <summary>
     /// Loose things resting on the composition without being of it, such as a toy in a dragon part's hands or a dragon
     /// in the house's seat. Their bodies go off and on with the composition's; one that leaves meanwhile, let go out of
-    /// a part taken away or called off by the gong, gets its bodies back when the composition's own answer again, or it
-    /// would lie in the room with no touch shape on.
+    /// a part pulled about or called off by the gong, gets its bodies back as it goes, or it would lie in the room with
+    /// no touch shape on.
     /// </summary>
     private readonly HashSet<ObjectBase> m_Guests = [];
 
@@ -75,9 +75,24 @@ public class CompositorCompositionRoot : InteractableObject
     /// </summary>
     protected void ReturnGuests(bool inside)
     {
+        LetLeaversAnswer();
+        if (!inside)
+            m_Guests.Clear();
+    }
+
+    /// <summary>A guest that has left, while the kit is open or the composition travels, answers a finger at once.</summary>
+    public override void OnStep()
+    {
+        base.OnStep();
+        if (m_Guests.Count > 0)
+            LetLeaversAnswer();
+    }
+
+    private void LetLeaversAnswer()
+    {
         foreach (var guest in m_Guests.Where(guest => guest.Exists() && !guest.Node.IsUnder(Node)))
             guest.RunChilds<PhysicsBody>(static body => body.EnableBy(true, Compositor.Owner));
-        m_Guests.RemoveWhere(guest => !inside || !guest.Exists() || !guest.Node.IsUnder(Node));
+        m_Guests.RemoveWhere(guest => !guest.Exists() || !guest.Node.IsUnder(Node));
     }
 
     /// <summary>The composition itself or one of its parts, as against what rests on it.</summary>

@@ -63,5 +63,9 @@ public class WindComposition : CompositorCompositionRoot
         ReturnGuests(a);
     }
 
-    public override void OnStep() => RunChilds<PhysicsBody>(static body => body.Refresh());
+    public override void OnStep()
+    {
+        base.OnStep();
+        RunChilds<PhysicsBody>(static body => body.Refresh());
+    }
 }

@@ -594,7 +594,7 @@ public class DragonKitTests
     }
 
     [Fact]
-    public void A_toy_that_leaves_the_arms_of_a_part_on_the_open_stand_answers_a_finger_once_the_kit_shuts()
+    public void A_toy_that_leaves_the_arms_of_a_part_on_the_open_stand_answers_a_finger_at_once_and_after_the_kit_shuts()
     {
         using var play = DragonKitPlay.Workshop();
         play.OpenDragonKit();
@@ -611,6 +611,7 @@ public class DragonKitTests
         hands.ReleaseForced();
         play.Wait(1);
         Assert.False(robot.IsUnder(play.Find("DragonComposition")));
+        Assert.All(robot.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.True(body.IsEnabled()));
         play.CloseDragonKit();
 
         Assert.All(robot.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.True(body.IsEnabled()));
