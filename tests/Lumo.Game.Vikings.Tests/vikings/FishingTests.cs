@@ -139,6 +139,32 @@ public sealed class FishingTests : IDisposable
         Reach.RequireForAll(() => m_Play.Wait(1));
     }
 
+    /// <summary>
+    /// A save sends a working net up at once, as the window loses focus: its bag's touch shape must go up with it,
+    /// not stay where the bag dipped, over what lies on the deck in front.
+    /// </summary>
+    [Fact]
+    public void A_float_on_the_deck_under_a_net_sent_up_by_a_save_is_in_reach()
+    {
+        var netFloat = m_Play.Find("NetFloat");
+        m_Play.Drag(netFloat, (76.45f, -2.1f));
+        m_Play.Wait(1);
+        Assert.Equal("IdleGround", netFloat.Model());
+        Assert.True(
+            Vector2.Distance(netFloat.Position.XY(), new Vector2(76.45f, -2.5f)) < 0.3f,
+            $"{netFloat.Position}"
+        );
+        m_Play.Tap("PierFishingNet/Bag/Touch");
+        m_Play.Wait(1.5f);
+        m_Play.Focus(false);
+        m_Play.Wait(0.3f);
+        m_Play.Focus(true);
+        Assert.False(Net.IsWorking());
+        var bag = m_Play.Find<PhysicsBody>("PierFishingNet/Bag/Touch");
+        Assert.True(bag.GetDrift().Length() < 0.01f, $"the bag's touch lags {bag.GetDrift()} behind it");
+        Reach.RequireForAll(() => m_Play.Wait(1));
+    }
+
     [Fact]
     public void A_net_saved_on_its_way_is_up_at_once_with_its_catches_free()
     {

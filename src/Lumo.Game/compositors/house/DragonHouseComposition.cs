@@ -21,13 +21,6 @@ public class DragonHouseComposition : ColorComposition
     /// <summary>Where the house stands in the place, kept while the kit holds it.</summary>
     private Node? m_Parent;
 
-    /// <summary>
-    /// Things resting in the house without being of it, such as a dragon in its seat. Their bodies go off and on with the
-    /// house's; one that leaves meanwhile, as a dragon the gong calls away while the house flies, gets its bodies back
-    /// when the house's own answer again.
-    /// </summary>
-    private readonly HashSet<ObjectBase> m_Guests = [];
-
     public override void PostLoad()
     {
         Merges(static merge => merge.Unmerge());
@@ -68,25 +61,6 @@ public class DragonHouseComposition : ColorComposition
             .FinishMethod(() => SetPhysicsInsideComposition(false))
             .Go();
         Calls(static call => call.Enable(true));
-    }
-
-    public override void SetAllPhysicsOnMovingStart()
-    {
-        foreach (var thing in Node.GetAllInChildren<ObjectBase>(includeInactive: true))
-        {
-            if (!IsOfHouse(thing, GetParentObject()))
-                m_Guests.Add(thing);
-        }
-        base.SetAllPhysicsOnMovingStart();
-    }
-
-    public override void SetPhysicsInsideComposition(bool a)
-    {
-        base.SetPhysicsInsideComposition(a);
-        foreach (var guest in m_Guests.Where(guest => guest.Exists() && !guest.Node.IsUnder(Node)))
-            guest.RunChilds<PhysicsBody>(static body => body.EnableBy(true, Compositor.Owner));
-        // With the kit shut, those still here answer with the house.
-        m_Guests.RemoveWhere(guest => !a || !guest.Exists() || !guest.Node.IsUnder(Node));
     }
 
     /// <summary>The house itself or one of its parts, as against what rests in it.</summary>

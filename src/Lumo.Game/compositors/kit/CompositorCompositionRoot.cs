@@ -12,6 +12,14 @@ public class CompositorCompositionRoot : InteractableObject
     /// <summary>The kit open on this composition, from its opening until it closes.</summary>
     private Compositor? m_OpenIn;
 
+    /// <summary>
+    /// Loose things resting on the composition without being of it, such as a toy in a dragon part's hands or a dragon
+    /// in the house's seat. Their bodies go off and on with the composition's; one that leaves meanwhile, let go out of
+    /// a part pulled about or called off by the gong, gets its bodies back as it goes, or it would lie in the room with
+    /// no touch shape on.
+    /// </summary>
+    private readonly HashSet<ObjectBase> m_Guests = [];
+
     public override void Init()
     {
         base.Init();
@@ -40,8 +48,16 @@ public class CompositorCompositionRoot : InteractableObject
     }
 
     /// <summary>While the composition travels nothing of it answers a finger.</summary>
-    public virtual void SetAllPhysicsOnMovingStart() =>
+    public virtual void SetAllPhysicsOnMovingStart()
+    {
+        var own = GetParentObject();
+        foreach (var thing in Node.GetAllInChildren<ObjectBase>(includeInactive: true))
+        {
+            if (!IsOfBuild(thing, own))
+                m_Guests.Add(thing);
+        }
         RunChilds<PhysicsBody>(static body => body.EnableBy(false, Compositor.Owner));
+    }
 
     /// <summary>Inside the kit only the kit's own bodies answer; outside it only the game's. Beds answer always.</summary>
     public virtual void SetPhysicsInsideComposition(bool a)
@@ -50,7 +66,38 @@ public class CompositorCompositionRoot : InteractableObject
         foreach (var bed in Node.GetAllInChildren<HorseBedSHA>(includeInactive: true))
             bed.RunChilds<PhysicsBody>(static body => body.EnableBy(true, Compositor.Owner));
         RunChilds<PhysicsBody>(static body => body.Refresh());
+        ReturnGuests(a);
     }
+
+    /// <summary>
+    /// Every kit's switch ends here: the guests that have left the composition answer again, and with the kit shut
+    /// those still on it answer with it and are forgotten.
+    /// </summary>
+    protected void ReturnGuests(bool inside)
+    {
+        LetLeaversAnswer();
+        if (!inside)
+            m_Guests.Clear();
+    }
+
+    /// <summary>A guest that has left, while the kit is open or the composition travels, answers a finger at once.</summary>
+    public override void OnStep()
+    {
+        base.OnStep();
+        if (m_Guests.Count > 0)
+            LetLeaversAnswer();
+    }
+
+    private void LetLeaversAnswer()
+    {
+        foreach (var guest in m_Guests.Where(guest => guest.Exists() && !guest.Node.IsUnder(Node)))
+            guest.RunChilds<PhysicsBody>(static body => body.EnableBy(true, Compositor.Owner));
+        m_Guests.RemoveWhere(guest => !guest.Exists() || !guest.Node.IsUnder(Node));
+    }
+
+    /// <summary>The composition itself or one of its parts, as against what rests on it.</summary>
+    public static bool IsOfBuild(ObjectBase? thing, ObjectBase? composition) =>
+        thing is not null && (thing == composition || thing.Get<CompositorObjectTypeBase>() is not null);
 
     public virtual void StartCompositor(Compositor c, Node parent)
     {

@@ -113,6 +113,7 @@ public class ShipComposition : CompositorCompositionRoot
         RunChilds<PhysicsBody>(static body => body.Refresh());
         if (!a)
             RunChilds<ShipCompositionRootingCore>(static core => core.DoShip());
+        ReturnGuests(a);
     }
 
     /// <summary>

@@ -102,6 +102,7 @@ public class SnowmanComposition : CompositorCompositionRoot
         RunChilds<PhysicsBody>(static body => body.Refresh());
         if (!a)
             RunChilds<SnowmanCompositionRootingCore>(static core => core.DoSnowman());
+        ReturnGuests(a);
     }
 
     public override void SetAllPhysicsOnMovingStart()

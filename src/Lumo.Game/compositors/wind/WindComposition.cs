@@ -60,7 +60,12 @@ public class WindComposition : CompositorCompositionRoot
     {
         RunChilds<PhysicsBody>(body => body.EnableBy(a, Compositor.Owner));
         RunChilds<PhysicsBody>(static body => body.Refresh());
+        ReturnGuests(a);
     }
 
-    public override void OnStep() => RunChilds<PhysicsBody>(static body => body.Refresh());
+    public override void OnStep()
+    {
+        base.OnStep();
+        RunChilds<PhysicsBody>(static body => body.Refresh());
+    }
 }

@@ -593,6 +593,33 @@ public class DragonKitTests
         Assert.All(faces, face => Assert.NotSame(mouth, face.GetAnimation()));
     }
 
+    [Fact]
+    public void A_toy_that_leaves_the_arms_of_a_part_on_the_open_stand_answers_a_finger_at_once_and_after_the_kit_shuts()
+    {
+        using var play = DragonKitPlay.Workshop();
+        play.OpenDragonKit();
+        play.PullPart(DragonViewType.Body, BodySlot);
+        play.PullPart(DragonViewType.Arm, "KitBodyRound/ArmSlot");
+        play.CloseDragonKit();
+        var robot = play.Find("WindUpRobot");
+        var hands = play.Find<SnapperHolder>("KitArmsRound/Hands");
+        hands.FastSnap(robot.Require<Snapper>());
+        play.OpenDragonKit();
+        Assert.All(robot.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.False(body.IsEnabled()));
+
+        // Let go while the kit is open, as when the arms are pulled about, the toy drops into the room.
+        hands.ReleaseForced();
+        play.Wait(1);
+        Assert.False(robot.IsUnder(play.Find("DragonComposition")));
+        Assert.All(robot.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.True(body.IsEnabled()));
+        play.CloseDragonKit();
+
+        Assert.All(robot.GetAllInChildren<PhysicsBody>(includeInactive: true), body => Assert.True(body.IsEnabled()));
+        var lying = robot.Position;
+        play.Drag(robot, (lying.X - 3, lying.Y));
+        Assert.True(robot.Position.X < lying.X - 2, $"the toy stayed at {robot.Position}");
+    }
+
     private static Vector3 NoseFromTail(Playthrough play) =>
         play.Find("ColorDragon/DynamicObjectBottomHead").Position
         - play.Find("ColorDragon/DynamicObjectBottomTail").Position;

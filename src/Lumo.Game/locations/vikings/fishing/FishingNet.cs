@@ -86,14 +86,16 @@ public class FishingNet : Simple2StateAnimation
         }
     }
 
+    /// <summary>
+    /// Up at once, and shown so before its end is told: a jump alone is drawn only as the frame ends, and the bag's
+    /// touch shape, refitted before then, would stay where the bag had dipped, over what lies on the deck in front.
+    /// </summary>
     private void Rest()
     {
         if (!m_IsWorking && !m_On)
             return;
         SetOn(false, true);
-        EnableFishPhysics(true);
-        RefreshBagTouch();
-        m_IsWorking = false;
+        m_Animation.Finish();
     }
 
     /// <summary>
