@@ -1,5 +1,6 @@
 using Lumo.Animals;
 using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Presentation;
@@ -81,8 +82,18 @@ public class ButterflyTests
         Assert.InRange(butterfly.Node.LocalScale.X, 0, 0.5f);
         play.Release();
 
+        // Its touch shape keeps up with it at every step of its growing, not only once it is grown.
+        var sizes = new List<(float Scale, float Reach)>();
+        while (butterfly.Node.LocalScale.X < 1)
+        {
+            play.Step();
+            var reach = BodyQueries.OwnedBy(butterfly.Node, PhysicsBodyType.Click).Max(body => body.GetBoundingRadius());
+            sizes.Add((butterfly.Node.LocalScale.X, reach));
+        }
         play.Wait(1);
         Assert.Equal(Vector3.One, butterfly.Node.LocalScale);
+        var grown = BodyQueries.OwnedBy(butterfly.Node, PhysicsBodyType.Click).Max(body => body.GetBoundingRadius());
+        Assert.All(sizes, size => Assert.True(size.Reach >= grown * (size.Scale - 0.2f), $"{size} of {grown}"));
         // High on its wings, where only a touch shape grown with it reaches.
         var wings = butterfly.Node.Find("Facing/Model/WingR/Upper")!.Position;
         play.Press((wings.X, wings.Y));
