@@ -87,7 +87,9 @@ public class ButterflyTests
         while (butterfly.Node.LocalScale.X < 1)
         {
             play.Step();
-            var reach = BodyQueries.OwnedBy(butterfly.Node, PhysicsBodyType.Click).Max(body => body.GetBoundingRadius());
+            var reach = BodyQueries
+                .OwnedBy(butterfly.Node, PhysicsBodyType.Click)
+                .Max(body => body.GetBoundingRadius());
             sizes.Add((butterfly.Node.LocalScale.X, reach));
         }
         play.Wait(1);
