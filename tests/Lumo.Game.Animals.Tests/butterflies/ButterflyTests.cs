@@ -70,7 +70,7 @@ public class ButterflyTests
     }
 
     [Fact]
-    public void A_hatching_butterfly_comes_out_small_and_grows_and_a_finger_on_it_grown_takes_it()
+    public void A_hatching_butterfly_comes_out_small_and_grows_its_touch_shape_with_it_and_a_finger_on_it_takes_it()
     {
         using var play = AtTheMushrooms();
         var cocoon = play.Find<ButterflyCocoonCreator>("PinkCocoon");
@@ -84,7 +84,7 @@ public class ButterflyTests
 
         // Its touch shape keeps up with it at every step of its growing, not only once it is grown.
         var sizes = new List<(float Scale, float Reach)>();
-        while (butterfly.Node.LocalScale.X < 1)
+        for (var step = 0; step < 50 && butterfly.Node.LocalScale.X < 1; step++)
         {
             play.Step();
             var reach = BodyQueries
