@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
@@ -91,15 +92,22 @@ public sealed class DucklingTests
 
     /// <summary>
     /// Saved walking to the nest, hopping onto its rim or hopping in, a duckling is found inside at the end of its own
-    /// way, to hop out by that way. One whose duck came back meanwhile is saved out with her, as the load would bring it.
+    /// way, to hop out by that way. One whose duck came back meanwhile is saved out with her, as the load would bring it,
+    /// also while the view is up on the floor above, whose ground is all a landing finds then.
     /// </summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("Rim", false)]
-    [InlineData("In", false)]
-    [InlineData("Rim", true)]
-    [InlineData("In", true)]
-    public void A_duckling_saved_on_its_way_into_the_nest_is_found_as_it_was_saved(string step, bool duckIsBack)
+    [InlineData("", false, false)]
+    [InlineData("Rim", false, false)]
+    [InlineData("In", false, false)]
+    [InlineData("Rim", true, false)]
+    [InlineData("In", true, false)]
+    [InlineData("In", false, true)]
+    [InlineData("In", true, true)]
+    public void A_duckling_saved_on_its_way_into_the_nest_is_found_as_it_was_saved(
+        string step,
+        bool duckIsBack,
+        bool viewUp
+    )
     {
         var saves = new SaveLedger(new MemoryFileStore());
         using var play = Playthrough.In("VikingsProject", floor: 0, x: 14, new RunOptions { Files = saves });
@@ -117,9 +125,17 @@ public sealed class DucklingTests
             .Where(d => d.Model() is "Home" or "HomeIdle")
             .ToDictionary(d => d.Name, d => d.Get<ChickenSlaveBehaviourModel>()!.GetTrack()!);
         Assert.NotEmpty(ways);
+        if (viewUp)
+        {
+            // Set down in the yard first, as a view that travels takes the finger's thing along.
+            play.Release();
+            CameraControll.Instance.SwitchFloor(1, 14, instant: true);
+        }
 
         play.Restart();
         play.Wait(1);
+        if (viewUp)
+            CameraControll.Instance.SwitchFloor(0, 14, instant: true);
         nest = play.Find("FarmDuckNest");
         var back = play.FindAll("Duckling").Where(d => ways.ContainsKey(d.Name)).ToList();
         Assert.Equal(ways.Count, back.Count);
@@ -138,6 +154,31 @@ public sealed class DucklingTests
     /// <summary>The point of the nest's way a duckling is hopping to, or none while it walks to the door.</summary>
     private static string StepOf(Node duckling, Node nest) =>
         duckling.IsUnder(nest) ? duckling.Parent!.Name.Replace("Side", "") : "";
+
+    // Set down by the east end of the yard, her ducklings stood round her under the Up button, where a finger going for
+    // one took the button instead.
+    [Fact]
+    public void Ducklings_gather_round_their_duck_clear_of_the_corner_buttons()
+    {
+        var (x, y) = (18.4f, -4.3f);
+        using var play = Playthrough.In("VikingsProject", floor: 0, x: 12);
+        var duck = play.Find("Duck");
+        play.Press((duck.Position.X, duck.Position.Y + 0.85f));
+        play.Move((x, y + 0.85f), seconds: 0.8f);
+        play.Release();
+        var ducklings = play.FindAll("Duckling");
+        play.WaitUntil(() => ducklings.All(d => d.Model() == "MasterIdle"), seconds: 20);
+        play.Wait(4);
+
+        var view = Lumo.Application.CameraControll.Instance.GetLocalPosition().XY();
+        var under =
+            from duckling in ducklings
+            from body in duckling.GetAllInChildren<Lumo.Contact.PhysicsBody>()
+            where body.GetBodyType() == Lumo.Contact.PhysicsBodyType.Click && body.IsEnabled()
+            where Lumo.Application.ViewButtons.At(body.GetBoundingPosition(), body.Node.Position.Z, view) is not null
+            select $"{duckling.Name} at {duckling.Position} ({duckling.Model()}), its duck at {duck.Position}, view {view}";
+        Assert.True(!under.Any(), string.Join("\n", under));
+    }
 
     [Fact]
     public void A_fish_in_the_yard_is_for_a_duckling_and_the_hens_chicks_leave_it_alone()

@@ -109,6 +109,29 @@ public class BeeFlightTests
         Assert.InRange(flight.GetFlightPosition().Y, 0.5f + 0.5f * 0.92f - Step, 0.5f + 0.5f * 0.92f);
     }
 
+    // Taking off from where the last flight had drawn it, ten in front of its depth, the next one flew that much
+    // nearer and came back only by degrees; after a load as well, where it was saved as it was drawn.
+    [Fact]
+    public void A_flight_taken_over_from_another_flies_on_at_its_depth()
+    {
+        var (play, bee) = Room();
+        using var _ = play;
+        var flight = Fly<ToPoint>(bee, "ToPoint");
+        flight.FixedUpdate();
+        (AdvancedTime.Instance.m_Cur, AdvancedTime.Instance.m_Prev) = (1, 0);
+        flight.Update();
+        Assert.Equal(-10, bee.Require<DynamicPosition>().GetGamePosition().Z, 4);
+
+        var next = Fly<ToPoint>(bee, "ToPoint");
+        next.FixedUpdate();
+        Assert.Equal(0, next.GetFlightPosition().Z, 4);
+
+        var restored = Fly<ToPoint>(bee, "ToPoint");
+        restored.ApplyState("");
+        restored.FixedUpdate();
+        Assert.Equal(0, restored.GetFlightPosition().Z, 4);
+    }
+
     [Fact]
     public void The_flight_is_drawn_in_front_and_leaves_its_swing_to_what_comes_next()
     {
@@ -120,7 +143,8 @@ public class BeeFlightTests
         flight.FixedUpdate();
         (AdvancedTime.Instance.m_Cur, AdvancedTime.Instance.m_Prev) = (1, 0);
         flight.Update();
-        Assert.Equal(3 - 10, bee.Require<DynamicPosition>().GetGamePosition().Z, 4);
+        // Ten in front of its flight, whose depth comes by degrees to the target's as it nears it.
+        Assert.Equal(flight.GetFlightPosition().Z - 10, bee.Require<DynamicPosition>().GetGamePosition().Z, 4);
         Assert.Equal(flight.GetFlightPosition().X, bee.Require<DynamicPosition>().GetGamePosition().X, 4);
 
         bee.Behaviour().CreatePlacementModel("Idle");

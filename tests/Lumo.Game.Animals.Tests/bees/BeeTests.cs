@@ -185,6 +185,26 @@ public sealed class BeeHiveTests : IDisposable
     private int Resting() =>
         Enumerable.Range(1, 3).Count(i => m_Play.Find($"Bee%gardens-flowers_{i}").Model() == "HomeIdle");
 
+    // It took its hive's depth at once, far behind the bath, and was drawn behind the bath until it had risen past it.
+    [Fact]
+    public void A_bee_let_go_low_in_front_of_the_birdbath_flies_home_in_front_of_it()
+    {
+        m_Play.Hold("FlowersHive", seconds: 1.5f);
+        var bee = m_Play.FindAll("Bee").First(bee => bee.Model() != "HomeIdle");
+        var bath = m_Play.Find("FlowersBirdbath");
+        m_Play.Press(bee);
+        m_Play.Move((bath.Position.X, bath.Position.Y + 0.4f), seconds: 0.6f);
+        m_Play.Wait(0.3f);
+        m_Play.Release();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            m_Play.Step(1);
+            if (MathF.Abs(bee.Position.X - bath.Position.X) < 1.5f && bee.Position.Y < bath.Position.Y + 1.5f)
+                Assert.True(bee.Position.Z < bath.Position.Z, $"Frame {frame}: the bee at {bee.Position}");
+        }
+    }
+
     [Fact]
     public void Holding_the_hive_sends_the_bees_out_one_by_one_and_keeps_its_honey_back()
     {

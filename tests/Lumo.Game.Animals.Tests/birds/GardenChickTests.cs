@@ -1,12 +1,23 @@
 using Lumo.Animals;
+using Lumo.Application;
 using Lumo.Engine;
+using Lumo.Engine.Storage;
+using Lumo.Objects;
 using Lumo.Tools;
 
 namespace Lumo.Game.Tests;
 
 public sealed class GardenChickTests : IDisposable
 {
-    private readonly Playthrough m_Play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24);
+    private readonly SaveLedger m_Saves = new(new MemoryFileStore());
+    private readonly Playthrough m_Play;
+
+    /// <summary>Each restart is held to what the soak asks of one: nothing lost, doubled or changed by it.</summary>
+    public GardenChickTests()
+    {
+        m_Play = Playthrough.In("BunnyGardensProject", floor: 1, x: 24, new RunOptions { Files = m_Saves });
+        m_Play.Stepped += m_Saves.CompareOnArrival;
+    }
 
     public void Dispose() => m_Play.Dispose();
 
@@ -105,5 +116,80 @@ public sealed class GardenChickTests : IDisposable
         m_Play.Restart();
         Assert.Equal(seat, Owlet.Parent!.Path);
         Assert.True(Owlet.LocalPosition.XY().Length() < 0.01f, $"The owlet sits at {Owlet.LocalPosition} in its seat.");
+    }
+
+    /// <summary>Each kind of chick that finds food, the stone its food waits under if any, and the food's names.</summary>
+    public static TheoryData<string, string?, string[]> Meals =>
+        new()
+        {
+            { "PheasantChick", "OakStone", ["StoneWorm2"] },
+            { "ParrotChick", null, ["Garden_Nuts1", "Garden_Nuts2"] },
+        };
+
+    /// <summary>The parrot's nuts lie on the lawn from the start; the pheasant's worms wait under the stone in its grass.</summary>
+    private void Uncover(string? stone)
+    {
+        if (stone is null)
+            return;
+        m_Play.Wait(10.5f);
+        m_Play.Tap(stone);
+    }
+
+    /// <summary>How many of these foods lie about, not counting one that is being eaten or crawling off.</summary>
+    private int Lying(string[] foods) =>
+        foods.Sum(food => m_Play.FindAll(food).Count(node => node.Behaviour().GetCurModelType() != "ShrinkDestroy"));
+
+    [Theory]
+    [MemberData(nameof(Meals))]
+    public void A_chick_fetches_the_food_of_its_kind_eats_it_and_it_stays_eaten(
+        string chickName,
+        string? stone,
+        string[] foods
+    )
+    {
+        Uncover(stone);
+        var chick = m_Play.Find(chickName + "%gardens-chicks_1");
+        var before = Lying(foods);
+        Assert.True(before > 0, $"No {string.Join(" or ", foods)} lies about.");
+        m_Play.WaitUntil(() => chick.Model() == "EatFood", 10);
+        m_Play.WaitUntil(() => Lying(foods) < before, 10);
+        // Its brood mate may be at a meal too: what is eaten is eaten once both sit at home again.
+        var mate = m_Play.Find(chickName + "2%gardens-chicks_1");
+        m_Play.WaitUntil(() => chick.Model() == "HomeIdle" && mate.Model() == "HomeIdle", 15);
+        var left = Lying(foods);
+
+        m_Play.Restart();
+        Assert.Equal(left, Lying(foods));
+        Assert.Equal("HomeIdle", m_Play.Find(chickName + "%gardens-chicks_1").Model());
+    }
+
+    // Sent to sit down to its meal as the save was made ready, the chick set its food shrinking after that food had
+    // made ready already: the food was saved half eaten and lost by the load.
+    [Theory]
+    [MemberData(nameof(Meals))]
+    public void A_chick_saved_on_its_way_to_its_food_has_eaten_it_when_the_place_is_back(
+        string chickName,
+        string? stone,
+        string[] foods
+    )
+    {
+        Uncover(stone);
+        var names = new[] { chickName, chickName + "2" }.Select(name => name + "%gardens-chicks_1").ToList();
+        List<string> Foods() => [.. foods.SelectMany(food => m_Play.FindAll(food)).Select(node => node.Name)];
+        m_Play.WaitUntil(() => m_Play.Find(names[0]).Model() == "TakeFood", 10);
+        // Its brood mate may be on its way to food too.
+        var meals = names
+            .Select(name => FoodHub.Instance!.FindFood(m_Play.Find(name).Behaviour(), 0, _ => false)?.Node.Name)
+            .OfType<string>()
+            .ToList();
+        var all = Foods();
+        Assert.True(
+            meals.Count > 0 && meals.All(all.Contains),
+            $"{string.Join(", ", meals)} of {string.Join(", ", all)}"
+        );
+
+        m_Play.Restart();
+        Assert.Equal(all.Except(meals), Foods());
+        Assert.All(names, name => Assert.Equal("HomeIdle", m_Play.Find(name).Model()));
     }
 }

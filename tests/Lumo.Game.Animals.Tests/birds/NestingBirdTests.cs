@@ -1,8 +1,10 @@
 using Lumo.Animals;
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
+using Lumo.Foundation;
 using Lumo.Locations;
 using Lumo.Tools;
 
@@ -96,5 +98,91 @@ public sealed class NestingBirdTests : IDisposable
         // It flies off with the worm in its beak, back about its own spot.
         m_Play.WaitUntil(() => promised.Node.Parent?.Name == "Beak", 1);
         Assert.Equal(home, Model(tit).GetHomePosition());
+    }
+
+    // The tit was still promised a worm the child had put in the tray, flew to it there and ate it; the tray, closed,
+    // held it half eaten, so that the load lost it or brought it back with nothing to shrink into and the next save
+    // failed.
+    [Fact]
+    public void The_allotment_tit_leaves_the_worms_a_child_put_in_the_tray_alone_and_they_outlast_two_restarts()
+    {
+        m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
+        // Away in the orchard while the worms come out and go into the tray, then home over the stones again.
+        var tit = m_Play.Find("BlueTit%allotment_tits3");
+        var home = Model(tit).GetHomePosition();
+        Model(tit).SetHomePosition(new Vector2(40, 13));
+        tit.LetGo(40, 13);
+        m_Play.Wait(10.5f);
+        m_Play.Tap("AllotmentStone");
+        List<Node> Worms() => m_Play.FindAll("StoneWorm2");
+        // Up the bed first, where the open tray does not cover them.
+        var worms = Worms();
+        for (var i = 0; i < worms.Count; i++)
+            m_Play.Drag(worms[i], (-10.5f + i, -2.6f));
+        m_Play.Tap("TrayButton");
+        m_Play.Wait(1.2f);
+        var tray = CharacterSelection.Instance!.Node;
+        foreach (var worm in worms)
+        {
+            m_Play.Drag(worm, Spot.View(0.5f, 0.09f));
+            m_Play.Wait(1.5f);
+        }
+        Assert.True(
+            Worms().Count(worm => worm.IsUnder(tray)) == 2,
+            string.Join("; ", Worms().Select(w => w.Path + " " + w.Position + " " + w.Model()))
+        );
+        m_Play.Tap("TrayButton");
+        Model(tit).SetHomePosition(home);
+        tit.LetGo(home.X, home.Y);
+
+        m_Play.Wait(8);
+        Assert.NotEqual("Worm", tit.Model());
+        Assert.NotEqual("WormEat", tit.Model());
+        for (var restart = 0; restart < 2; restart++)
+        {
+            m_Play.Restart();
+            var kept = Stage.FindAll<Worm>(includeInactive: true).Select(worm => worm.Node).ToList();
+            Assert.Equal(2, kept.Count(worm => worm.IsUnder(CharacterSelection.Instance!.Node)));
+            Assert.All(kept, worm => Assert.Equal("Selector", worm.Model()));
+        }
+    }
+
+    /// <summary>
+    /// The worm checks are held off until the save, and then made to fall on every step the load takes: a bird
+    /// comes back as it was saved, and sets off at its first check in play.
+    /// </summary>
+    [Fact]
+    public void A_tit_resting_by_a_worm_at_a_save_comes_back_resting_and_sets_off_once_play_begins()
+    {
+        m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
+        m_Play.Wait(10.5f);
+        var (saved, loading, seen) = (false, false, (string?)null);
+        m_Play.Stepped += Steer;
+        var tit = m_Play.Find("BlueTit%allotment_tits3");
+        m_Play.Drag(tit, (-8, -4.5f));
+        m_Play.WaitUntil(() => tit.Model() == "IdleGround");
+        m_Play.Tap("AllotmentStone");
+        m_Play.WaitUntil(() => m_Play.FindAll("StoneWorm2").Count > 0);
+        Assert.Equal("IdleGround", tit.Model());
+
+        saved = true;
+        m_Play.Enter("BunnyGardensProject", floor: 0, x: -6);
+        Assert.Equal("IdleGround", seen);
+        m_Play.Stepped -= Steer;
+        tit = m_Play.Find("BlueTit%allotment_tits3");
+        m_Play.WaitUntil(() => tit.Model() == "Worm", 1);
+
+        void Steer()
+        {
+            if (seen is not null || AdvancedTime.Instance is not { } time)
+                return;
+            loading |= GamePlayState.IsLocationLoading;
+            if (GamePlayState.IsLocationLoading)
+                time.m_FixedFrame = time.m_FixedFrame / 10 * 10 + 9;
+            else if (loading)
+                seen = m_Play.Find("BlueTit%allotment_tits3").Model();
+            else if (!saved)
+                time.m_FixedFrame = time.m_FixedFrame / 10 * 10 + 1;
+        }
     }
 }

@@ -154,6 +154,42 @@ public class ButterflyTests
         Assert.Equal(released, play.Find<ButterflyBehaviourModel>().GetHomePosition().XY());
     }
 
+    // Its home was kept clear of the buttons as a still thing's would be, and its flutter about it took it partly under
+    // the Book button, below the buttons' edge along the top, or the Down button at the floor's end.
+    [Theory]
+    [InlineData(16f, "BookButton")]
+    [InlineData(40f, "BookButton")]
+    [InlineData(40f, "DownButton")]
+    public void A_butterfly_let_go_by_a_corner_button_flutters_clear_of_it(float viewX, string button)
+    {
+        using var play = AtTheMushrooms();
+        var butterfly = Hatch(play);
+        play.Wait(1);
+        play.Enter("ForestProject", floor: 1, x: viewX);
+        butterfly = play.Find<ButterflyBehaviourModel>();
+        var camera = CameraControll.Instance;
+        LetGoAt(play, butterfly, camera.GetLocalPosition().XY(), seconds: 1);
+        play.Drag(butterfly, play.Find(button).Position.XY(), seconds: 0.8f);
+        play.Wait(1);
+
+        var touch = butterfly
+            .Node.GetAllInChildren<Lumo.Contact.PhysicsBody>()
+            .Single(body => body.GetBodyType() == Lumo.Contact.PhysicsBodyType.Click);
+        for (var step = 0; step < 60; step++)
+        {
+            play.Wait(0.1f);
+            var under = ViewButtons.At(
+                touch.GetBoundingPosition(),
+                touch.Node.Position.Z,
+                camera.GetLocalPosition().XY()
+            );
+            Assert.True(
+                under is null,
+                $"Under {under?.GetRoot()?.Name} at {touch.GetBoundingPosition()}, home {butterfly.GetHomePosition()}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(1.9f, "FlowerIdle")]
     [InlineData(2.0f, "Auto")]

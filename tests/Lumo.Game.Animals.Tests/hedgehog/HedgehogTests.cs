@@ -1,4 +1,5 @@
 using Lumo.Animals;
+using Lumo.Contact;
 using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
@@ -253,6 +254,36 @@ public sealed class HedgehogTests
         hog = play.Find("Hedgehog");
         play.WaitUntil(() => hog.GetAllInChildren<FoodParameters>().Count > 0, seconds: 10);
         Assert.True(play.Find("VelvetPeach").IsUnder(hog));
+    }
+
+    /// <summary>
+    /// Its fruit taken off its back as it sits on the orchard seat, it rests there in the pause, for it decides only
+    /// when a change comes. A visit elsewhere later in the same run must bring it back resting: the pause begins
+    /// afresh with the place, as at a start, rather than being over at once.
+    /// </summary>
+    [Fact]
+    public void Resting_on_the_orchard_seat_with_fruit_in_sight_it_still_rests_there_after_a_visit_elsewhere()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 38, new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        var (hog, seat) = (play.Find("Hedgehog"), play.Find("OrchardSeat"));
+        play.Drag(hog, seat);
+        play.Wait(1);
+        Assert.True(hog.IsUnder(seat));
+        // As it would take a fruit itself.
+        var fruit = play.Find("DuskyPlum");
+        hog.Require<HogSnapperHolder>().Snap(fruit.Require<Snapper>());
+        play.Wait(1);
+        play.Drag(fruit, hog.Position.XY() + new Vector2(-1.5f, -0.8f));
+        play.Wait(StartPause);
+        Assert.Equal("IdleGroundAlt", hog.Model());
+        Assert.True(hog.IsUnder(seat));
+
+        play.Enter("BunnyGardensProject", floor: 1, x: 38);
+        Assert.Equal("IdleGroundAlt", play.Find("Hedgehog").Model());
+        Assert.True(play.Find("Hedgehog").IsUnder(play.Find("OrchardSeat")));
+        Assert.True(play.Find<HogBehaviourModel>("Hedgehog").IsFoodReleasedNow());
     }
 
     [Fact]

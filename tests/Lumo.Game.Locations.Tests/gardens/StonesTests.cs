@@ -24,7 +24,7 @@ public sealed class StonesTests : IDisposable
 
     private List<Node> Holes() => m_Play.FindAll("StoneHole");
 
-    private List<Node> Worms() => m_Play.FindAll("Worm");
+    private List<Node> Worms() => m_Play.FindAll("StoneWorm2");
 
     [Fact]
     public void A_stone_digs_only_ten_seconds_after_entering_and_after_its_last_release_leaving_two_worms_beside_the_hole()

@@ -62,6 +62,10 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             m_Floor = floor;
         }
         m_Position = m_PrevPosition = node.Position;
+        // A flight draws its flyer in front of the depth it flies at. Taking off from where the last one left it, this
+        // one flies on at that depth, or it would start nearer by that much and only come back to it by degrees.
+        if (this.Flyer().IsWhereAFlightDrewIt())
+            m_Position.Z = m_PrevPosition.Z = node.Position.Z + DrawnBehind;
         m_FittedScale = node.LocalScale;
         m_NextPosition = GetRandomPoint();
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(HardestPush);
@@ -76,6 +80,8 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     {
         base.ApplyState(state);
         m_KeepFacing = RestoredFacingSteps;
+        // It was saved where it was drawn, in front of the depth it flew at.
+        m_Position.Z = m_PrevPosition.Z = GetTransform().Position.Z + DrawnBehind;
     }
 
     public override void FixedUpdate() => ZigZagStep();
@@ -86,7 +92,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         m_PrevPosition = m_Position;
         GetMoveParams(out var speed, out var limit, out var dump);
         var basePoint = Maths.MoveTowards(m_Position.XY(), m_NextPosition.XY(), speed);
-        m_Position = (basePoint + m_OInertion).WithZ(m_NextPosition.Z);
+        m_Position = (basePoint + m_OInertion).WithZ(DepthOnTheWay(basePoint));
         m_OInertion += m_Position.XY() - m_PrevPosition.XY();
         if (m_OInertion.Length() > limit)
             m_OInertion = m_OInertion.Length() <= NoSwing ? Vector2.Zero : m_OInertion.Normalized() * limit;
@@ -101,6 +107,22 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
         else
             SetFlip(m_Position.X - m_PrevPosition.X > 0);
         FollowWithBodies();
+    }
+
+    /// <summary>
+    /// The depth at a step's point on the way to the target: as much nearer the target's depth as the step brought it
+    /// nearer the target, so that a flight comes by degrees from where it was to the depth it makes for. Taken at
+    /// once, a bee let go low in front of the birdbath had its far hive's depth and was drawn behind the bath until it
+    /// had risen above it.
+    /// </summary>
+    private float DepthOnTheWay(Vector2 step)
+    {
+        var (from, target) = (m_Position, m_NextPosition);
+        var left = Vector2.Distance(from.XY(), target.XY());
+        if (left <= NoSwing)
+            return target.Z;
+        var share = Math.Clamp(Vector2.Distance(from.XY(), step) / left, 0, 1);
+        return from.Z + (target.Z - from.Z) * share;
     }
 
     /// <summary>
@@ -127,7 +149,9 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     {
         var time = AdvancedTime.Instance;
         var drawn = m_Position * time.m_Cur + m_PrevPosition * time.m_Prev;
-        OwnPosition.SetGamePosition(drawn - new Vector3(0, 0, DrawnBehind));
+        var shown = drawn - new Vector3(0, 0, DrawnBehind);
+        OwnPosition.SetGamePosition(shown);
+        this.Flyer().SetDrawnInFlight(shown);
     }
 
     /// <summary>Ends the flight, leaving its swing to whatever comes next.</summary>

@@ -8,6 +8,12 @@ public class ButterflyAutoFlyPlacementModel : BeeAroundHomePlacementModel
 {
     private const float Reach = 0.7f;
 
+    /// <summary>
+    /// The farthest it strays from its home point any way: the points it darts to, and the swing that carries it a
+    /// little past each.
+    /// </summary>
+    public const float Flutter = Reach + 0.1f;
+
     /// <summary>Farther than this from a point of home it flies faster and swings wider.</summary>
     private const float FarFromHome = 2.2f;
 

@@ -10,6 +10,8 @@ public class ButterflyDragPlacementModel : LeviathanInertionDragPlacementModel
     {
         base.Destruct();
         if (this.Butterfly() is { } butterfly)
-            butterfly.SetHomePosition(HomeAtRelease(butterfly.GetHomePosition().Z));
+            butterfly.SetHomePosition(
+                HomeAtRelease(butterfly.GetHomePosition().Z, ButterflyAutoFlyPlacementModel.Flutter)
+            );
     }
 }

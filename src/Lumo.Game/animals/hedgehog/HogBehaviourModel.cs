@@ -32,6 +32,8 @@ public class HogBehaviourModel : PrimitiveCharacterBehaviourModel
     ];
 
     protected AutomaticsGardensHome? m_Home;
+
+    /// <summary>When something was last taken off its back; else when the animal came into its place.</summary>
     protected float m_ReleaseTime;
 
     // Made once: a method group turned into a delegate on every search would allocate.
@@ -48,6 +50,17 @@ public class HogBehaviourModel : PrimitiveCharacterBehaviourModel
         Add<HogRandomPointPlacementModel>("RandomPoint");
         Add<HogIdlePlacementModel>("RandomPointIdle");
         Add<HogTakeFruitPlacementModel>("TakeFruit");
+    }
+
+    /// <summary>
+    /// The pause is not saved, so it begins afresh as the animal comes into its place, on a load within a run as on
+    /// one after a start. Else an animal left resting in the pause would set off at the load itself, which brings
+    /// back its saved key and so decides again.
+    /// </summary>
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        m_ReleaseTime = Time.Now;
     }
 
     public override void PreSave()

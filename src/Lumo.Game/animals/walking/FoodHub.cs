@@ -56,7 +56,7 @@ public class FoodHub : PositionHub
         var least = distance;
         foreach (var food in m_Order)
         {
-            if (m_Foods[food] is not null || !food.Exists())
+            if (m_Foods[food] is not null || food.IsDoomed)
                 continue;
             var away = Vector2.Distance(food.Node.Position.XY(), from);
             if (away < least && test(food.Require<FoodParameters>()))
@@ -97,12 +97,13 @@ public class FoodHub : PositionHub
 
     public bool IsFoodReserveValid(BehaviourModelBase model) => Kept(model) is not null;
 
-    // Asked every step by every animal at rest: a plain loop, so that asking allocates nothing.
+    // Asked every step by every animal at rest: a plain loop, so that asking allocates nothing. Food swallowed up this
+    // frame leaves the list only at its end, and is no one's to fetch again.
     private PositionBase? Kept(BehaviourModelBase model)
     {
         foreach (var food in m_Order)
         {
-            if (m_Foods[food] == model)
+            if (m_Foods[food] == model && !food.IsDoomed)
                 return food;
         }
         return null;

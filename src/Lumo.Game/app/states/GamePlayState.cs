@@ -33,6 +33,12 @@ public class GamePlayState(string worldName, int floor, float x, bool ship) : Ga
     /// <summary>Whether the location stands whole. Before and after, a save would store an empty scene.</summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>
+    /// Whether a location is being loaded: its things are back and take their steps, but play has not begun.
+    /// </summary>
+    public static bool IsLocationLoading =>
+        StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: false };
+
     private string SceneName => App.TruncateIfNeededName(m_WorldName);
 
     private bool CanDepart => IsLoaded && !m_IsDeparting;

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Characters;
 using Lumo.Contact;
 using Lumo.Engine;
@@ -86,10 +87,16 @@ public class MouthEater : InteractableObject
         AddInteraction(food, this, answer, Node.Position.Z);
     }
 
+    /// <summary>
+    /// Swallows the food. Food taken from a holder leaves it first: a basket closes its row round the gap, which it
+    /// would otherwise find only at the next load.
+    /// </summary>
     public virtual void EatFood(Node food, float delay)
     {
         if (food.Get<BehaviourModelBase>() is { } behaviour)
         {
+            foreach (var snapper in food.GetAll<Snapper>())
+                snapper.LeaveHolder();
             var color = food.Get<FoodParameters>()?.m_Color ?? Color.White;
             if (m_FoodOutside)
                 EatFoodParticles(color);
@@ -104,6 +111,10 @@ public class MouthEater : InteractableObject
                     delay
                 )
             );
+            // A meal begun while a save is made ready, as an animal saved on its way to food sits down to it, is
+            // swallowed before the save: it was told to make ready already, and would be saved half eaten.
+            if (SaveLoadRoutineBase.IsPreparingSave)
+                behaviour.InstantFinalization();
         }
         Run<MouthEaterResolve>(afterwards => afterwards.Resolve());
     }

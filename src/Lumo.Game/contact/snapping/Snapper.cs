@@ -29,9 +29,15 @@ public class Snapper : InteractableObjectWithParameters
 
     public override void ActionDown(Vector3 position, int finger)
     {
+        LeaveHolder();
+        base.ActionDown(position, finger);
+    }
+
+    /// <summary>Takes the thing out of the holder it lies in, as a finger would, so the holder can tidy its spots.</summary>
+    public void LeaveHolder()
+    {
         m_SnapperHolderParent.OrNull()?.Release(this);
         m_SnapperHolderParent = null;
-        base.ActionDown(position, finger);
     }
 
     public override void ActionUp(Vector3 position)

@@ -1,6 +1,7 @@
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Animation;
+using Lumo.Locations;
 using Lumo.Objects;
 using Lumo.Presentation;
 
@@ -37,6 +38,8 @@ public class PandoraGongCall : DirectCall
 
     public override void Call()
     {
+        // The dragons are about to crowd the pitch: a ball in play goes home first.
+        Stage.FindFirst<PandoraBallBehaviourModel>()?.ReturnBall();
         if (ColorDragonLogic.Instance is not { } logic)
             return;
         foreach (var list in Listed(logic))

@@ -139,7 +139,7 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
     /// </summary>
     public static void JumpIntoView(ref Vector3 position, Vector3 target)
     {
-        if (CameraControll.Instance.OrNull() is not { } view || IsLocationLoading())
+        if (CameraControll.Instance.OrNull() is not { } view || GamePlayState.IsLocationLoading)
             return;
         var centre = view.GetCamera().Node.Position.X;
         var halfWidth = view.GetAspectRation() * view.GetOrthoSize() + ViewMargin;
@@ -151,7 +151,4 @@ public class LeviathanInertionAutoFlyPlacementModel : StandardIdlePlacementModel
         if (MathF.Abs(toTarget) > jump)
             position.X += heading * jump;
     }
-
-    private static bool IsLocationLoading() =>
-        StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: false };
 }

@@ -29,6 +29,9 @@ public class LeviathanInertionBehaviourModel : StandardDynamicBehaviourModel
 
     /// <summary>The momentum, in world units per frame.</summary>
     protected Vector2 m_InertionVector;
+
+    /// <summary>Where a flight last drew the flyer, in front of the depth it flies at.</summary>
+    private Vector3? m_DrawnInFlight;
     protected bool m_Fly;
     protected float m_FlyFactor;
     protected float m_RandomizationTime;
@@ -79,6 +82,11 @@ public class LeviathanInertionBehaviourModel : StandardDynamicBehaviourModel
     public virtual void SetInertionVector(Vector2 momentum) => m_InertionVector = momentum;
 
     public Vector2 GetInertionVector() => m_InertionVector;
+
+    public void SetDrawnInFlight(Vector3 drawn) => m_DrawnInFlight = drawn;
+
+    /// <summary>Whether the flyer is still where a flight drew it, nothing having moved it since.</summary>
+    public bool IsWhereAFlightDrewIt() => m_DrawnInFlight == Node.Position;
 
     public virtual void SetFlyMode(bool fly) => m_Fly = fly;
 

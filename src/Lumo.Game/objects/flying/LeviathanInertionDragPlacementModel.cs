@@ -36,9 +36,10 @@ public class LeviathanInertionDragPlacementModel : InputObjForGUIDraggingPlaceme
     /// A home for a flyer let go here. A finger carries a thing in its own layer, in front of everything, and a home at
     /// that depth would be in front of all the room holds, or under a corner button, behind fixed art or off the floor.
     /// It takes the place where a floating thing let go here would hover instead: in front of the ground below, clear
-    /// of the corner buttons; with no ground below, the point of release at the given depth.
+    /// of the corner buttons by as far as the flyer sways about its home; with no ground below, the point of release
+    /// at the given depth.
     /// </summary>
-    protected Vector3 HomeAtRelease(float depthWithoutGround) =>
-        GravityManager.Instance.OrNull()?.FindLeviathationPosition(this, OwnObject.GetMask())?.Position
+    protected Vector3 HomeAtRelease(float depthWithoutGround, float sway = 0) =>
+        GravityManager.Instance.OrNull()?.FindLeviathationPosition(this, OwnObject.GetMask(), sway)?.Position
         ?? GetTransform().Position.WithZ(depthWithoutGround);
 }

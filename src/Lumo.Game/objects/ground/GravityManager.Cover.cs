@@ -81,7 +81,12 @@ public sealed partial class GravityManager
     /// The nearest hover further in along the floor, or nearer the middle of the view's height, that no corner button
     /// covers for good; the hover itself when there is none.
     /// </summary>
-    private GravityFinalPosition HoverClearOfButtons(PlacementModelBase model, GravityFinalPosition hover, int mask)
+    private GravityFinalPosition HoverClearOfButtons(
+        PlacementModelBase model,
+        GravityFinalPosition hover,
+        int mask,
+        float rim
+    )
     {
         var floorer = Floorer!;
         var floor = floorer.GetFloorByPosition(hover.Position);
@@ -94,7 +99,7 @@ public sealed partial class GravityManager
         {
             var below = HoverGround(model, pivot + shift.WithZ(0), mask, out var start);
             if (below.Collider is not null && Hover(model, below, start) is var other)
-                if (!IsUnderButtons(model, other.Position, turn))
+                if (!IsUnderButtonsWithin(model, other.Position, turn, rim))
                     return other;
         }
         return hover;
@@ -142,6 +147,9 @@ public sealed partial class GravityManager
         bob == 0
             ? IsUnderButtons(model, pivot, turn)
             : new[] { 0, -bob, bob }.Any(lift => IsUnderButtons(model, pivot + new Vector3(0, lift, 0), turn));
+
+    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float turn) =>
+        IsUnderButtonsWithin(model, pivot, turn, ViewButtons.RestingRim);
 
     private static IEnumerable<float> Steps() => Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
 
@@ -204,10 +212,11 @@ public sealed partial class GravityManager
 
     /// <summary>
     /// Whether all of the thing's touch shape that shows would lie under or near a corner button of the view at every
-    /// view the camera can rest at, were its pivot here and it turned so (<see cref="ViewButtons.RestingRim" />). Only
-    /// near a floor's end, where the view cannot centre on it.
+    /// view the camera can rest at, were its pivot here and it turned so, a point counting as near within
+    /// <paramref name="rim" /> (<see cref="ViewButtons.RestingRim" /> at the least). Only near a floor's end, where the
+    /// view cannot centre on it.
     /// </summary>
-    private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float turn)
+    private static bool IsUnderButtonsWithin(PlacementModelBase model, Vector3 pivot, float turn, float rim)
     {
         if (Floorer is not { } floorer || PhysicsButtons.Instance.OrNull() is null)
             return false;
@@ -219,7 +228,7 @@ public sealed partial class GravityManager
         var aims = BodyQueries
             .OwnedBy(model.GetTransform(), PhysicsBodyType.Click)
             .Select(shape => RestingBounds(shape, pose).Middle.X);
-        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims, ViewButtons.RestingRim) is not null;
+        return spots.Count > 0 && ViewButtons.OverForGood(floor, spots, aims, rim) is not null;
     }
 
     /// <summary>

@@ -47,11 +47,23 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
     public GravityFinalPosition GetLeviathationPosition(StandardDynamicPlacementModel model, int mask) =>
         HoverPlace(model, mask, out var below) ?? NoLanding(model, below, true, ObjectBottomType.Body);
 
-    /// <summary>As <see cref="GetLeviathationPosition"/>, but null, and nothing logged, with no ground below.</summary>
-    public GravityFinalPosition? FindLeviathationPosition(StandardDynamicPlacementModel model, int mask) =>
-        HoverPlace(model, mask, out _);
+    /// <summary>
+    /// As <see cref="GetLeviathationPosition"/>, but null, and nothing logged, with no ground below. A thing that
+    /// flutters about the spot it hovers at, up to <paramref name="sway" /> from it any way, keeps that much further
+    /// clear of the buttons, so that its flutter never takes it under one.
+    /// </summary>
+    public GravityFinalPosition? FindLeviathationPosition(
+        StandardDynamicPlacementModel model,
+        int mask,
+        float sway = 0
+    ) => HoverPlace(model, mask, out _, sway);
 
-    private GravityFinalPosition? HoverPlace(StandardDynamicPlacementModel model, int mask, out GravityResult below)
+    private GravityFinalPosition? HoverPlace(
+        StandardDynamicPlacementModel model,
+        int mask,
+        out GravityResult below,
+        float sway = 0
+    )
     {
         StartTouchShapes(model);
         below = HoverGround(model, model.GetTransform().Position, mask, out var start);
@@ -59,14 +71,15 @@ public sealed partial class GravityManager : AdvancedMonoBehaviour_Old
             return null;
         var hover = Hover(model, below, start);
         // The excess is measured where it would hover, which may already be lower than where it was let go.
-        if (AboveTheTopButtons(model, hover.Position) is > 0 and var excess)
+        if (AboveTheTopButtons(model, hover.Position) + sway is > 0 and var excess)
         {
             below = HoverGround(model, hover.Position - new Vector3(0, excess, 0), mask, out start);
             if (below.Collider is not null)
                 hover = Hover(model, below, start);
         }
-        return IsUnderButtons(model, hover.Position, HoveringTurn(model))
-            ? HoverClearOfButtons(model, hover, mask)
+        var rim = ViewButtons.RestingRim + sway;
+        return IsUnderButtonsWithin(model, hover.Position, HoveringTurn(model), rim)
+            ? HoverClearOfButtons(model, hover, mask, rim)
             : hover;
     }
 

@@ -28,8 +28,19 @@ public class StandardMoveShrinkDestroyPlacementModel : StandardDynamicPlacementM
     protected StandardMoveShrinkDestroyPlacementModelParams Target =>
         (StandardMoveShrinkDestroyPlacementModelParams)m_Parameters!;
 
+    /// <summary>
+    /// A thing saved while it was on its way out comes back with nothing to shrink towards: it was gone, and goes at
+    /// once.
+    /// </summary>
+    private bool Restored => m_Parameters is not StandardMoveShrinkDestroyPlacementModelParams;
+
     public override void Construct()
     {
+        if (Restored)
+        {
+            GameObjectHelper.SafeDestroyObject(GetTransform());
+            return;
+        }
         Target.m_Position.Z = GetTransform().LocalPosition.Z;
         TweenAdaptive
             .Begin(GetTransform())
@@ -53,7 +64,8 @@ public class StandardMoveShrinkDestroyPlacementModel : StandardDynamicPlacementM
 
     public virtual void Finalization()
     {
-        Target.ActionEndDelegate?.Invoke();
+        if (!Restored)
+            Target.ActionEndDelegate?.Invoke();
         GameObjectHelper.SafeDestroyObject(GetTransform());
     }
 

@@ -1,7 +1,9 @@
 using Lumo.Application;
+using Lumo.Characters;
 using Lumo.Compositors;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Content;
 using Lumo.Engine.Storage;
 using Lumo.Objects;
 using Lumo.Tools;
@@ -83,6 +85,34 @@ public class SnowmanKitTests
         Assert.Equal(["", "Body Nose"], loose.Select(node => SnowmanKitPlay.Parts(node).Real).Order());
         Assert.Equal(("", "Body Eyes Nose Mouth"), SnowmanKitPlay.Parts(play.SlotBase()));
         Assert.Equal(2, SnowmanKitPlay.StandingSnowmen());
+    }
+
+    [Fact]
+    public void Glasses_let_go_on_a_snowmans_head_sit_on_its_face_and_stay_there_over_a_restart()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.CloseSnowmanKit();
+        var face = play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node;
+        var glasses = ObjectInstanceCreator.StaticCreateObject(
+            Assets.Load<Node>("Prefabs/Glasses/RoundSpectacles"),
+            face.Position + new Vector3(-2.5f, -3, 0),
+            Quaternion.Identity,
+            1
+        );
+        glasses.SetParent(GravityManager.FloorRootAt(glasses.Position.XY()), keepWorld: true);
+        glasses.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
+        play.Wait(1);
+
+        play.Drag(glasses, to: (face.Position.X, face.Position.Y), seconds: 0.6f);
+        play.Wait(1);
+
+        Assert.True(glasses.IsUnder(face));
+        Assert.Equal(face.Position.XY(), glasses.Position.XY());
+        play.Restart();
+        var worn = play.Find("RoundSpectacles");
+        Assert.True(worn.IsUnder(play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node));
     }
 
     /// <summary>Bases let go over the stand in one frame, as when every finger is lifted at once, leave one on it.</summary>

@@ -63,6 +63,30 @@ public class DragonCallTests
     }
 
     [Fact]
+    public void The_pitch_gong_sends_a_flying_ball_home_and_lands_a_dragon_in_a_goal()
+    {
+        using var play = Playthrough.In("VikingsProject", floor: 1, x: 92);
+        var dragon = BuiltDragon.Make(new Vector3(90, 8.2f, -2), BuiltDragon.Round, BuiltDragon.Teal);
+        play.Step();
+        dragon.LetGo(dragon.Position.X, 10);
+        play.WaitForModel(dragon, "IdleGroundFly");
+        var ball = play.Find("WingedBall");
+        play.Fling(ball, to: (98f, 11.5f), seconds: 0.08f);
+        play.Wait(0.1f);
+        Assert.NotEqual("AutoFly", ball.Model());
+
+        play.Tap("PitchGong/Gong");
+
+        Assert.Equal("AutoFly", ball.Model());
+        Assert.Equal("DirectGates", dragon.Model());
+        play.WaitForModel(dragon, "IdleGround");
+        var gate = new[] { play.Find("SunGateStand"), play.Find("MoonGateStand") }.MinBy(stand =>
+            Vector2.Distance(stand.Position.XY(), dragon.Position.XY())
+        )!;
+        Assert.Equal(gate.Position.X, dragon.Position.X, 1f);
+    }
+
+    [Fact]
     public void Two_rings_of_a_one_seat_house_send_two_dragons_and_the_later_one_drops_on_finding_it_taken()
     {
         using var play = DragonFixture.Room(

@@ -1,3 +1,4 @@
+using Lumo.Care;
 using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
@@ -22,5 +23,22 @@ public class UnlimitedHolderTests
             Assert.Equal(1.2f / 1.8f, wide.LocalScale.X, 0.001f);
             play.Restart();
         }
+    }
+
+    [Fact]
+    public void A_thing_eaten_out_of_a_basket_leaves_the_others_closed_up_and_where_they_were_after_a_restart()
+    {
+        using var play = Showroom.With("_Basket");
+        play.PutIn("ABC");
+        var mouth = new Node("Mouth", play.Find("It").Parent).Add<MouthEater>();
+
+        mouth.EatFood(play.Find("A"), 0);
+        play.Wait(1);
+        Assert.Empty(play.FindAll("A"));
+        string[] spots = ["Spot", "Spot_1"];
+        Assert.Equal(spots, new[] { "B", "C" }.Select(toy => play.Find(toy).Parent!.Name));
+
+        play.Restart();
+        Assert.Equal(spots, new[] { "B", "C" }.Select(toy => play.Find(toy).Parent!.Name));
     }
 }

@@ -1,4 +1,5 @@
 using Lumo.Contact;
+using Lumo.Engine;
 using Lumo.Engine.Particles;
 using Lumo.Foundation;
 using Lumo.Tools;
@@ -69,6 +70,28 @@ public class WateringCanTests
         WearingTests.AssertOnGround(play, "ElephantCan");
         Assert.False(spray.Emission);
     }
+
+    [Fact]
+    public void An_endless_can_pours_without_running_dry_and_always_shows_full_of_water_also_after_a_restart()
+    {
+        using var play = Playthrough.InRoom("children: {}", "things: [ElephantCan: [5, -4], Tumbler: [0, -4]]");
+        var can = play.Find<LiquidContainer>("ElephantCan");
+        can.Fill(0, Color.Red, null);
+
+        play.Press("ElephantCan");
+        play.Move((1.5f, -3.3f), seconds: 0.3f);
+        play.Wait(1.5f);
+        play.Release();
+
+        Assert.True(Level(play.Find<LiquidContainer>("Tumbler")) > 0);
+        Assert.Equal((LiquidContainer.Full, 1f), (can.GetLiquidFillRate(), Shown(can)));
+        play.Restart();
+        can = play.Find<LiquidContainer>("ElephantCan");
+        Assert.Equal((LiquidContainer.WaterColor, 1f), (can.GetColor(), Shown(can)));
+    }
+
+    private static float Shown(LiquidContainer can) =>
+        can.Node.Find("Art")!.Require<OptiMomentFactorAnimation>().GetF();
 
     private static int Level(LiquidContainer vessel) => ((LiquidContainerMicroSaveData)vessel.GetState()!).ValueI;
 }

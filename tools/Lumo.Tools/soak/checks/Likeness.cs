@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Characters;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Engine.Storage;
 using Lumo.Locations;
@@ -23,6 +24,8 @@ internal sealed partial class Likeness
         typeof(ForestMagicMirror),
         typeof(ShopTV),
         typeof(DirtPositions),
+        // An endless can shows what was poured into it only until a load brings back its water.
+        typeof(WaterCanUnlimitedLCV),
     ];
 
     private readonly Dictionary<string, string> m_Traits = [];

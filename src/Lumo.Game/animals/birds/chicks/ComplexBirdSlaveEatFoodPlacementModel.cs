@@ -36,6 +36,14 @@ public class ComplexBirdSlaveEatFoodPlacementModel : StandardGravityPlacementMod
         OwnPosition.RegisterToOrdering(true);
     }
 
-    /// <summary>Away from a save the meal is over; the chick is not finished further, as its next choice may be this food again.</summary>
-    public override void InstantFinalization() => m_Parent.CreatePlacementModel("PostDrag");
+    /// <summary>
+    /// Away from a save the meal is over, and what the chick chose next is finished too, as a flight home ends inside;
+    /// only a further meal is left to be fetched after the load, so that no chain of meals runs on here.
+    /// </summary>
+    public override void InstantFinalization()
+    {
+        m_Parent.CreatePlacementModel("PostDrag");
+        if (m_Parent.GetCurModelType() != "TakeFood")
+            m_Parent.InstantFinalization();
+    }
 }

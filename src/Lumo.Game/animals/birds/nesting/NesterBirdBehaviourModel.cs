@@ -46,11 +46,14 @@ public class NesterBirdBehaviourModel : LeviathanInertionBehaviourModel
     public Worm? GetWorm() =>
         RegisterManager.Find<WormRegistrator>()?.RegisterBird(HashText, Node.Position.XY(), WormReach);
 
-    /// <summary>On the steps that look for worms, sends the bird after one it can have.</summary>
+    /// <summary>
+    /// On the steps that look for worms, sends the bird after one it can have. Not while its place is being loaded:
+    /// a bird comes back as it was saved, and looks about from the first step of play.
+    /// </summary>
     /// <returns>Whether it went.</returns>
     public bool CheckWorm()
     {
-        if (AdvancedTime.Instance.m_FixedFrame % WormGate != 0 || GetWorm() is null)
+        if (AdvancedTime.Instance.m_FixedFrame % WormGate != 0 || GamePlayState.IsLocationLoading || GetWorm() is null)
             return false;
         CreatePlacementModel("Worm");
         return true;

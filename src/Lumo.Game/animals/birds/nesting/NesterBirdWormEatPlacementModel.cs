@@ -32,6 +32,13 @@ public class NesterBirdWormEatPlacementModel : StandardGravityPlacementModel
         m_Parent.CreatePlacementModel("PostDragFly");
     }
 
+    /// <summary>
+    /// It comes down on the worm's floor: while the view travels, that floor's ground is off and a search would find
+    /// the other floor's.
+    /// </summary>
+    protected override GravityManager.GravityFinalPosition SearchLanding() =>
+        VikingsChickenPostDragPlacementModel.KeepToOwnFloor(this, base.SearchLanding());
+
     /// <summary>The bird stays down over its meal for the whole time, landed or not.</summary>
     public override void AllTweensFinished() { }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lumo.Engine;
 using Lumo.Locations;
 
@@ -30,9 +31,13 @@ public class NesterWormPlacementModel : BeeZigZagPointNearStatePlacementModel
         SetProcessing(true);
     }
 
+    /// <summary>Whether the worm is still there for the bird: not gone, nor taken into the tray by the child.</summary>
+    [MemberNotNullWhen(true, nameof(m_Worm))]
+    private bool IsWormThere => m_Worm.Exists() && !m_Worm.IsInTray;
+
     public override void FixedUpdate()
     {
-        if (!m_Worm.Exists())
+        if (!IsWormThere)
         {
             m_Parent.CreatePlacementModel("PostDrag");
             return;
@@ -44,12 +49,12 @@ public class NesterWormPlacementModel : BeeZigZagPointNearStatePlacementModel
 
     public override Vector3 GetRandomPoint() => m_Worm.Exists() ? m_Worm.Node.Position : GetTransform().Position;
 
-    /// <summary>Away from a save, the bird is at its worm and eating.</summary>
+    /// <summary>Away from a save, the bird is at its worm and eating; with no worm there for it, it decides again.</summary>
     public override void InstantFinalization()
     {
-        if (m_Worm.Exists())
+        if (IsWormThere)
             OwnPosition.SetGamePosition(m_Worm.Node.Position.WithZ(GetTransform().Position.Z));
-        m_Parent.CreatePlacementModel("WormEat");
+        m_Parent.CreatePlacementModel(IsWormThere ? "WormEat" : "PostDrag");
         m_Parent.InstantFinalization();
     }
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Presentation;
@@ -15,6 +17,13 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
     private const float Nearest = 1;
     private const float Farthest = 2;
     private const float Flatness = 0.3f;
+
+    /// <summary>How many spots round its bird a chick tries for one clear of the corner buttons.</summary>
+    private const int SpotDraws = 8;
+
+    /// <summary>How far toward the view's middle, and in what steps, a chick looks for a spot no button covers.</summary>
+    private const float InwardMost = 4;
+    private const float InwardStep = 0.5f;
 
     /// <summary>
     /// A bird moved less than this has not moved: a save keeps her place to a thousandth, and her chicks must not run
@@ -40,8 +49,52 @@ public class VikingsChickenChildMasterIdlePlacementModel : VikingsChickenChildAu
         if (!HasMoved(master))
             return;
         m_MasterPosition = master;
-        var offset = Vectors.Rotate(new Vector2(Rng.Range(Nearest, Farthest), 0), Rng.Range(0f, 360f));
-        WalkTo(path.GetNearestAdvPosition(new Vector2(master.X + offset.X, master.Y + Flatness * offset.Y)).Position);
+        WalkTo(SpotRound(master, path));
+    }
+
+    /// <summary>
+    /// A spot in the ring round the bird, on the yard's paths, that no corner button of the view covers: there a finger
+    /// going for the chick would take the button. When the button covers all the ring that was tried, as by a bird set
+    /// down right beside it, the chick stands further along toward the middle of the view; the first spot drawn when
+    /// that is covered too.
+    /// </summary>
+    private Vector2 SpotRound(Vector2 master, GroundPath path)
+    {
+        Vector2? first = null;
+        for (var draw = 0; draw < SpotDraws; draw++)
+        {
+            var offset = Vectors.Rotate(new Vector2(Rng.Range(Nearest, Farthest), 0), Rng.Range(0f, 360f));
+            var spot = path.GetNearestAdvPosition(
+                new Vector2(master.X + offset.X, master.Y + Flatness * offset.Y)
+            ).Position;
+            if (!IsUnderAButton(spot))
+                return spot;
+            first ??= spot;
+        }
+        var inward = CameraControll.Instance.OrNull() is { } camera && camera.GetLocalPosition().X < master.X ? -1 : 1;
+        for (var along = Nearest; along <= InwardMost; along += InwardStep)
+        {
+            var spot = path.GetNearestAdvPosition(new Vector2(master.X + inward * along, master.Y)).Position;
+            if (!IsUnderAButton(spot))
+                return spot;
+        }
+        return first ?? master;
+    }
+
+    /// <summary>Whether the middle of any of the chick's touch shapes, were it standing there, is under or by a corner button.</summary>
+    private bool IsUnderAButton(Vector2 spot)
+    {
+        if (CameraControll.Instance.OrNull() is not { } camera)
+            return false;
+        var view = camera.GetLocalPosition().XY();
+        var thing = GetTransform();
+        var shift = spot - thing.Position.XY();
+        return BodyQueries
+            .OwnedBy(thing, PhysicsBodyType.Click)
+            .Any(body =>
+                ViewButtons.At(body.GetBoundingPosition() + shift, body.Node.Position.Z, view, ViewButtons.RestingRim)
+                    is not null
+            );
     }
 
     public override void EndPointReached() => SetAnimation("Idle");

@@ -68,10 +68,8 @@ public class VikingsChickenChildTakeSeedPlacementModel : VikingsChickenChildAuto
         SetAnimation("Eat");
         var seed = m_Seed.Model!;
         var mouth = m_Parent.GetAllInChildren<MouthEater>(includeInactive: true).LastOrDefault();
+        // Reached while a save is made ready, the mouth swallows the seed up before it.
         mouth?.EatFood(seed.Node, EatDelay);
-        // Reached while a save is made ready: the seed is swallowed up before it, not saved half eaten.
-        if (SaveLoadRoutineBase.IsPreparingSave)
-            seed.InstantFinalization();
         m_Seed.Model = null;
         m_WaitAfterEat = EatDelay;
         Run<FlipObjectDragger>(facing => facing.SetFlip(m_FlipState));

@@ -175,5 +175,14 @@ public class ChickenSlaveHomeOutPlacementModel : AutomaticsTrackOutPlacementMode
         Run<FlipObjectDragger>(facing => facing.SetFlip(dx > 0));
     }
 
-    public override PlacementModelBase? Finalizing() => m_Parent.CreatePlacementModel("IdleGround");
+    /// <summary>
+    /// Off the way's first point the chick is on the yard, among the loose things of the floor it stands on: the search
+    /// for ground that places it finds none of its floor's while the view is on another, and would leave it on the way.
+    /// </summary>
+    public override PlacementModelBase? Finalizing()
+    {
+        var node = GetTransform();
+        node.SetParent(GravityManager.FloorRootAt(node.Position.XY()));
+        return m_Parent.CreatePlacementModel("IdleGround");
+    }
 }

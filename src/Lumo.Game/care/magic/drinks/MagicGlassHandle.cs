@@ -72,7 +72,7 @@ public class MagicGlassHandle : WaterStream
     public override IEnumerator<Wait> FillLiquidContainerMethod()
     {
         // A load opens the tap again and puts the glass back under it: that glass fills on once play goes on.
-        while (IsLocationLoading())
+        while (GamePlayState.IsLocationLoading)
             yield return Wait.Frame;
         while (true)
         {
@@ -93,9 +93,6 @@ public class MagicGlassHandle : WaterStream
             yield return Wait.Frame;
         }
     }
-
-    private static bool IsLocationLoading() =>
-        StateManager.Instance.OrNull()?.GetState() is GamePlayState { IsLoaded: false };
 
     public override void ResetState()
     {

@@ -62,5 +62,7 @@ public class Stone : InteractableObject
         thing.SetParent(parent, keepWorld: true);
         foreach (var place in thing.GetAll<PositionBase>())
             place.SetGamePosition(at);
+        // It lies at rest where it came out, so that the floor's animals find it as they find dropped food.
+        thing.Get<BehaviourModelBase>()?.CreatePlacementModel("IdleGround");
     }
 }

@@ -25,10 +25,12 @@ public class StoneHoleTimer : InteractableObject
     /// <summary>No two holes dug together vanish in the same moment.</summary>
     protected void SpreadLifetime() => m_TimeToDestroy += Rng.Range(0f, LifetimeSpread);
 
+    /// <summary>What a child keeps in the tray is hers: it neither runs out its while nor feeds anyone there.</summary>
+    public bool IsInTray => CharacterSelection.Instance.OrNull() is { } tray && Node.IsUnder(tray.Node);
+
     public override void OnFixedStep()
     {
-        // What a child keeps in the tray is hers: its while runs only in a place.
-        if (CharacterSelection.Instance.OrNull() is { } tray && Node.IsUnder(tray.Node))
+        if (IsInTray)
             return;
         m_Time += Time.FixedDelta;
         if (m_TimeToDestroy >= m_Time)

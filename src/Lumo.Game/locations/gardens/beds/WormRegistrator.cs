@@ -13,18 +13,28 @@ public sealed class WormRegistrator : RegisterManagerModuleBase<Worm>
 
     /// <summary>
     /// The worm for the bird of key <paramref name="h"/>: the one it was promised before, wherever that is, or else a
-    /// free worm at random within <paramref name="distance"/> of it in x and y. Null when there is none.
+    /// free worm at random within <paramref name="distance"/> of it in x and y. Null when there is none. A worm the
+    /// child has put in the tray is no bird's: its promise lapses, and it is not given again while it is there.
     /// </summary>
     public Worm? RegisterBird(string h, Vector2 pos, float distance)
     {
         if (m_ObjectsDic.Count == 0)
             return null;
         if (m_Birds.TryGetValue(h, out var promised))
-            return promised;
+        {
+            if (!promised.IsInTray)
+                return promised;
+            m_Birds.Remove(h);
+        }
         var free = m_ObjectsDic.Values.ToList();
         for (var i = free.Count - 1; i >= 0; i--)
         {
-            if (m_Birds.ContainsValue(free[i]) || Vector2.Distance(free[i].Node.Position.XY(), pos) > distance)
+            var candidate = free[i];
+            if (
+                m_Birds.ContainsValue(candidate)
+                || candidate.IsInTray
+                || Vector2.Distance(candidate.Node.Position.XY(), pos) > distance
+            )
                 free.RemoveAt(i);
         }
         if (free.Count == 0)
