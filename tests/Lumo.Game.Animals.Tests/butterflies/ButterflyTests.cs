@@ -1,5 +1,6 @@
 using Lumo.Animals;
 using Lumo.Application;
+using Lumo.Contact;
 using Lumo.Engine;
 using Lumo.Objects;
 using Lumo.Presentation;
@@ -69,7 +70,7 @@ public class ButterflyTests
     }
 
     [Fact]
-    public void A_hatching_butterfly_comes_out_small_and_grows_and_a_finger_on_it_grown_takes_it()
+    public void A_hatching_butterfly_comes_out_small_and_grows_its_touch_shape_with_it_and_a_finger_on_it_takes_it()
     {
         using var play = AtTheMushrooms();
         var cocoon = play.Find<ButterflyCocoonCreator>("PinkCocoon");
@@ -81,8 +82,20 @@ public class ButterflyTests
         Assert.InRange(butterfly.Node.LocalScale.X, 0, 0.5f);
         play.Release();
 
+        // Its touch shape keeps up with it at every step of its growing, not only once it is grown.
+        var sizes = new List<(float Scale, float Reach)>();
+        for (var step = 0; step < 50 && butterfly.Node.LocalScale.X < 1; step++)
+        {
+            play.Step();
+            var reach = BodyQueries
+                .OwnedBy(butterfly.Node, PhysicsBodyType.Click)
+                .Max(body => body.GetBoundingRadius());
+            sizes.Add((butterfly.Node.LocalScale.X, reach));
+        }
         play.Wait(1);
         Assert.Equal(Vector3.One, butterfly.Node.LocalScale);
+        var grown = BodyQueries.OwnedBy(butterfly.Node, PhysicsBodyType.Click).Max(body => body.GetBoundingRadius());
+        Assert.All(sizes, size => Assert.True(size.Reach >= grown * (size.Scale - 0.2f), $"{size} of {grown}"));
         // High on its wings, where only a touch shape grown with it reaches.
         var wings = butterfly.Node.Find("Facing/Model/WingR/Upper")!.Position;
         play.Press((wings.X, wings.Y));

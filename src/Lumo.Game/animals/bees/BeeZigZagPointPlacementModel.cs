@@ -106,8 +106,7 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             m_KeepFacing--;
         else
             SetFlip(m_Position.X - m_PrevPosition.X > 0);
-        if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
-            FollowWithBodies();
+        FollowWithBodies();
     }
 
     /// <summary>
@@ -127,19 +126,20 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
     }
 
     /// <summary>
-    /// Brings the contact areas along to where the flyer is; when its size has changed since they were fitted, as for
-    /// one that came out small and grows as it takes off, their outlines are fitted to the new size first.
+    /// Brings the contact areas along to where the flyer is, every few steps. While its size changes, as for one that
+    /// came out small and grows as it takes off, their outlines are fitted to it at every step, so that a finger on
+    /// the flyer as it is drawn takes it even while it grows.
     /// </summary>
     private void FollowWithBodies()
     {
         var scale = GetTransform().LocalScale;
-        if (scale == m_FittedScale)
+        if (scale != m_FittedScale)
         {
-            RefreshBodies();
-            return;
+            m_FittedScale = scale;
+            RefitBodies();
         }
-        m_FittedScale = scale;
-        RefitBodies();
+        else if ((AdvancedTime.Instance.m_Frame + m_ClassHash) % BodiesGate == 0)
+            RefreshBodies();
     }
 
     public override void Update() => DrawFlight();

@@ -50,7 +50,7 @@ public sealed class AudioElement
         if (m_Clip == null)
         {
             // The check finds every name it can see; one made up at run time is told of here, not left unheard.
-            if (m_ClipName != "" && !SoundTypeForm.IsSilence(m_ClipName))
+            if (!string.IsNullOrEmpty(m_ClipName) && !SoundTypeForm.IsSilence(m_ClipName))
                 Log.Error($"The sound '{m_ClipName}' has no recipe.");
             return;
         }

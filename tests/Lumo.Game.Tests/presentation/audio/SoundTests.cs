@@ -43,6 +43,11 @@ public sealed class SoundTests
         Assert.Null(Manager.CreateAudio(PickSounds.Null, 0, false, thing, true));
         Assert.Null(Manager.CreateAudioLoop(default(SoundType), thing, true));
         Assert.True(Manager.CreateAudio(DropSounds.Null, 0, false, thing, true)!.IsFinished());
+        // The names meant to be silent, and a request by a clip that is not there, say nothing in the log.
+        Assert.True(Manager.CreateAudio(CastleSounds.Null, 0, false, thing, true)!.IsFinished());
+        Assert.True(Manager.CreateAudio("", 0, false, thing, true)!.IsFinished());
+        Assert.True(Manager.CreateAudio((SoundClip?)null, 0, false, thing, true).IsFinished());
+        play.Step(1);
         Assert.Empty(thing.Children);
 
         Assert.True(Manager.CreateAudio("boop", 0, false, thing, true)!.IsFinished());
