@@ -163,6 +163,24 @@ public sealed class GardenChickTests : IDisposable
         Assert.Equal("HomeIdle", m_Play.Find(chickName + "%gardens-chicks_1").Model());
     }
 
+    // The orchard tit flies down to the oak stone's worms too. Never let go, it had no spot of its own: after its meal
+    // it made for the world's middle, down over the floor below, and a load put it there.
+    [Fact]
+    public void A_tit_never_let_go_keeps_its_box_as_its_spot_and_its_floor_after_a_worm()
+    {
+        var tit = m_Play.Find("BlueTit%orchard_tits1");
+        var box = tit.Position.XY();
+        Uncover("OakStone");
+        m_Play.WaitUntil(() => tit.Model() == "PostDragFly", 10);
+        m_Play.Wait(3);
+
+        var bird = tit.Require<NesterBirdBehaviourModel>();
+        Assert.True(Vector2.Distance(bird.GetHomePosition(), box) < 0.01f, $"Its spot is {bird.GetHomePosition()}.");
+        Assert.Equal(1, CameraControll.Instance.Floorer.GetFloorByPosition(tit.Position));
+        m_Play.Restart();
+        Assert.Equal("World/Floor1/Things", m_Play.Find("BlueTit%orchard_tits1").Parent!.Path);
+    }
+
     // Sent to sit down to its meal as the save was made ready, the chick set its food shrinking after that food had
     // made ready already: the food was saved half eaten and lost by the load.
     [Theory]

@@ -79,15 +79,18 @@ public class NesterBirdBehaviourModel : LeviathanInertionBehaviourModel
         m_HomePosition = saved.HomePosition.WithZ(0);
     }
 
-    /// <summary>A bird that was never saved keeps its model and hovers about where it stands.</summary>
+    /// <summary>
+    /// A bird that was never saved keeps its model and hovers about where it stands; so does one saved before it had a
+    /// spot of its own, as in its box in a new place: else it would fly off to the world's middle after a meal, maybe
+    /// on another floor.
+    /// </summary>
     public override void PostLoad()
     {
         base.PostLoad();
-        if (m_PostLoadModel is not { } saved)
-        {
+        if (GetHomePosition() == Vector2.Zero)
             SetHomePosition(Node.Position.XY());
+        if (m_PostLoadModel is not { } saved)
             return;
-        }
         m_PostLoadModel = null;
         CreatePlacementModel(saved.Model ?? "")?.ApplyState(saved.ModelParameters ?? "");
     }
