@@ -2,6 +2,7 @@ using Lumo.Animals;
 using Lumo.Application;
 using Lumo.Contact;
 using Lumo.Engine;
+using Lumo.Engine.Storage;
 using Lumo.Objects;
 using Lumo.Presentation;
 using Lumo.Tools;
@@ -315,5 +316,63 @@ public class ButterflyTests
         Assert.IsType<ButterflyPostDragPlacementModel>(butterfly.GetCurModel());
         play.Wait(3);
         Assert.Equal("Idle", butterfly.GetCurModelType());
+    }
+
+    /// <summary>Files passed on to another store; each save finished there is noted as it is made.</summary>
+    private sealed class SaveWatch(IFileStore files, Action<string> saved) : IFileStore
+    {
+        public string? Unwritable => files.Unwritable;
+
+        public long? Length(string name) => files.Length(name);
+
+        public byte[]? Read(string name) => files.Read(name);
+
+        public void Write(string name, ReadOnlySpan<byte> bytes) => files.Write(name, bytes);
+
+        public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(name, bytes);
+
+        public void SyncFolder(string name) => files.SyncFolder(name);
+
+        public void Delete(string name) => files.Delete(name);
+
+        public void Move(string name, string newName)
+        {
+            files.Move(name, newName);
+            saved(newName);
+        }
+    }
+
+    /// <summary>
+    /// Held up by the top of the view as the place is saved by travel, it is let go there, and its flight keeps it
+    /// lower, inside its floor. The save must write it where it flies from, or the load shows it a step lower.
+    /// </summary>
+    [Fact]
+    public void A_butterfly_held_high_as_the_place_is_saved_comes_back_where_it_was_let_go_to()
+    {
+        Vector2? saved = null;
+        var saves = new SaveLedger(new MemoryFileStore());
+        var files = new SaveWatch(
+            saves,
+            file =>
+            {
+                if (file.Contains("ForestProject") && Butterflies().SingleOrDefault() is { } butterfly)
+                    saved = butterfly.Node.LocalPosition.XY();
+            }
+        );
+        using var play = Playthrough.In("ForestProject", floor: 1, x: 16, options: new RunOptions { Files = files });
+        play.Stepped += saves.CompareOnArrival;
+        var butterfly = Hatch(play);
+        play.Wait(1);
+        play.Press(butterfly);
+        play.Move(Spot.View(0.5f, 0.99f), seconds: 0.3f);
+        play.Wait(0.3f);
+        var held = butterfly.Node.Position.Y;
+
+        // Off to the glade's other end, which saves the place and loads it again.
+        play.Enter("ForestProject", floor: 1, x: 7);
+        var loaded = play.Find<ButterflyBehaviourModel>();
+        Assert.True(loaded.Node.Position.Y < held - 0.3f, $"held at {held}, back at {loaded.Node.Position.Y}");
+        Assert.NotNull(saved);
+        Assert.InRange(Vector2.Distance(loaded.Node.LocalPosition.XY(), saved.Value), 0, 0.06f);
     }
 }
