@@ -82,6 +82,27 @@ public sealed class SuperEggTests : IDisposable
     }
 
     [Fact]
+    public void An_egg_dropped_on_the_poster_as_it_switches_waits_at_rest_and_falls_off_for_the_next()
+    {
+        m_Play.Press("SuperEgg3");
+        m_Play.Move("Fair/Poster/EggHolder/Spot");
+        m_Play.Wait(0.3f);
+        m_Play.Tap("Fair/Poster/PosterForward", finger: 1);
+        m_Play.Release(0);
+        m_Play.Step(2);
+        Assert.True(Poster.IsBusy());
+        Assert.Equal(Egg(3).Node, Poster.GetObject()?.Node);
+        Assert.Equal("", Egg(3).Get<BehaviourModelBase>()!.GetLockSession());
+        m_Play.Drag("SuperEgg4", "Fair/Poster/EggHolder/Spot", seconds: 0.2f);
+        Assert.True(Poster.IsBusy());
+        Assert.Equal(Egg(4).Node, Poster.GetObject()?.Node);
+        m_Play.WaitUntil(() => ModelOf(Egg(3)) == "IdleGround", 3);
+        Assert.False(Egg(3).Node.IsUnder(Poster.Node));
+        m_Play.WaitUntil(() => ModelOf(Egg(4)) == GardensPoster.RestingKey && !Poster.IsBusy(), 3);
+        Assert.True(Egg(4).Node.IsUnder(m_Play.Find("Sea/Object")));
+    }
+
+    [Fact]
     public void An_egg_set_on_the_ladder_mat_runs_onto_the_poster_and_pushes_the_one_there_off()
     {
         m_Play.Drag("SuperEgg3", (-30.9f, 9.6f));

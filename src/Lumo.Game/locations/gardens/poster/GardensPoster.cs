@@ -23,6 +23,7 @@ public class GardensPoster : InteractableObject
     public const string RestClip = "Scene0";
     public const string PosterLayer = "PosterCollider";
     public const string IdleClip = "Idle";
+    public const string RestingKey = "IdleAfterSnap";
     public const int WinningHits = 2;
     private const int SplatDraws = 100000;
     private const int ClearAfterFrames = 3;
@@ -129,6 +130,13 @@ public class GardensPoster : InteractableObject
     public void AddObject(DynamicObject obj)
     {
         m_Object = obj;
+        // The egg may come with the fall of its release still under way, which waiting here would stop halfway,
+        // holding its lock for good: it rests instead, until a scene slides it in.
+        foreach (var model in obj.Node.GetAll<BehaviourModelBase>())
+        {
+            model.UnLockForced();
+            model.CreatePlacementModel(RestingKey);
+        }
         DestinateObject();
         if (!m_Busy)
             SetScene(m_CurScene, silent: false);
