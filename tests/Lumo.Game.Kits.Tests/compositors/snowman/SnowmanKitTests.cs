@@ -115,6 +115,39 @@ public class SnowmanKitTests
         Assert.True(worn.IsUnder(play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node));
     }
 
+    [Fact]
+    public void Glasses_pulled_out_of_the_tray_onto_a_snowmans_head_sit_on_its_face()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.CloseSnowmanKit();
+        var face = play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node;
+        var glasses = ObjectInstanceCreator.StaticCreateObject(
+            Assets.Load<Node>("Prefabs/Glasses/RoundSpectacles"),
+            face.Position + new Vector3(-2.5f, -3, 0),
+            Quaternion.Identity,
+            1
+        );
+        glasses.SetParent(GravityManager.FloorRootAt(glasses.Position.XY()), keepWorld: true);
+        glasses.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
+        play.Wait(1);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag(glasses, Spot.View(0.5f, 0.09f));
+        play.Wait(1.5f);
+        Assert.True(glasses.IsUnder(CharacterSelection.Instance.Node));
+
+        play.Drag(
+            Spot.View(CameraControll.Instance.WorldToViewportPoint(glasses.Position).X, 0.09f),
+            (face.Position.X, face.Position.Y),
+            seconds: 0.8f
+        );
+        play.Wait(1.5f);
+
+        Assert.True(glasses.IsUnder(face), glasses.Parent?.Name);
+    }
+
     /// <summary>Bases let go over the stand in one frame, as when every finger is lifted at once, leave one on it.</summary>
     [Fact]
     public void Bases_let_go_onto_the_stand_in_one_frame_leave_one_base_on_it()
