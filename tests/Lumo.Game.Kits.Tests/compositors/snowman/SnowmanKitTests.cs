@@ -91,19 +91,7 @@ public class SnowmanKitTests
     public void Glasses_let_go_on_a_snowmans_head_sit_on_its_face_and_stay_there_over_a_restart()
     {
         using var play = SnowmanKitPlay.Spa();
-        play.OpenSnowmanKit();
-        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
-        play.CloseSnowmanKit();
-        var face = play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node;
-        var glasses = ObjectInstanceCreator.StaticCreateObject(
-            Assets.Load<Node>("Prefabs/Glasses/RoundSpectacles"),
-            face.Position + new Vector3(-2.5f, -3, 0),
-            Quaternion.Identity,
-            1
-        );
-        glasses.SetParent(GravityManager.FloorRootAt(glasses.Position.XY()), keepWorld: true);
-        glasses.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
-        play.Wait(1);
+        var (face, glasses) = GlassesBesideASnowman(play);
 
         play.Drag(glasses, to: (face.Position.X, face.Position.Y), seconds: 0.6f);
         play.Wait(1);
@@ -119,19 +107,7 @@ public class SnowmanKitTests
     public void Glasses_pulled_out_of_the_tray_onto_a_snowmans_head_sit_on_its_face()
     {
         using var play = SnowmanKitPlay.Spa();
-        play.OpenSnowmanKit();
-        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
-        play.CloseSnowmanKit();
-        var face = play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node;
-        var glasses = ObjectInstanceCreator.StaticCreateObject(
-            Assets.Load<Node>("Prefabs/Glasses/RoundSpectacles"),
-            face.Position + new Vector3(-2.5f, -3, 0),
-            Quaternion.Identity,
-            1
-        );
-        glasses.SetParent(GravityManager.FloorRootAt(glasses.Position.XY()), keepWorld: true);
-        glasses.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
-        play.Wait(1);
+        var (face, glasses) = GlassesBesideASnowman(play);
         play.Tap("TrayButton");
         play.Wait(1.2f);
         play.Drag(glasses, Spot.View(0.5f, 0.09f));
@@ -146,6 +122,25 @@ public class SnowmanKitTests
         play.Wait(1.5f);
 
         Assert.True(glasses.IsUnder(face), glasses.Parent?.Name);
+    }
+
+    /// <summary>Builds a round snowman on the stand and lays a pair of glasses on the floor before it.</summary>
+    private static (Node Face, Node Glasses) GlassesBesideASnowman(Playthrough play)
+    {
+        play.OpenSnowmanKit();
+        play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
+        play.CloseSnowmanKit();
+        var face = play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node;
+        var glasses = ObjectInstanceCreator.StaticCreateObject(
+            Assets.Load<Node>("Prefabs/Glasses/RoundSpectacles"),
+            face.Position + new Vector3(-2.5f, -3, 0),
+            Quaternion.Identity,
+            1
+        );
+        glasses.SetParent(GravityManager.FloorRootAt(glasses.Position.XY()), keepWorld: true);
+        glasses.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
+        play.Wait(1);
+        return (face, glasses);
     }
 
     /// <summary>Bases let go over the stand in one frame, as when every finger is lifted at once, leave one on it.</summary>
