@@ -91,6 +91,42 @@ public class SnowmanKitTests
     public void Glasses_let_go_on_a_snowmans_head_sit_on_its_face_and_stay_there_over_a_restart()
     {
         using var play = SnowmanKitPlay.Spa();
+        var (face, glasses) = GlassesBesideASnowman(play);
+
+        play.Drag(glasses, to: (face.Position.X, face.Position.Y), seconds: 0.6f);
+        play.Wait(1);
+
+        Assert.True(glasses.IsUnder(face));
+        Assert.Equal(face.Position.XY(), glasses.Position.XY());
+        play.Restart();
+        var worn = play.Find("RoundSpectacles");
+        Assert.True(worn.IsUnder(play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node));
+    }
+
+    [Fact]
+    public void Glasses_pulled_out_of_the_tray_onto_a_snowmans_head_sit_on_its_face()
+    {
+        using var play = SnowmanKitPlay.Spa();
+        var (face, glasses) = GlassesBesideASnowman(play);
+        play.Tap("TrayButton");
+        play.Wait(1.2f);
+        play.Drag(glasses, Spot.View(0.5f, 0.09f));
+        play.Wait(1.5f);
+        Assert.True(glasses.IsUnder(CharacterSelection.Instance.Node));
+
+        play.Drag(
+            Spot.View(CameraControll.Instance.WorldToViewportPoint(glasses.Position).X, 0.09f),
+            (face.Position.X, face.Position.Y),
+            seconds: 0.8f
+        );
+        play.Wait(1.5f);
+
+        Assert.True(glasses.IsUnder(face), glasses.Parent?.Name);
+    }
+
+    /// <summary>Builds a round snowman on the stand and lays a pair of glasses on the floor before it.</summary>
+    private static (Node Face, Node Glasses) GlassesBesideASnowman(Playthrough play)
+    {
         play.OpenSnowmanKit();
         play.PullPart(SnowmanViewType.Body, $"{Entries}/Bodies/Shown/Entries/Round");
         play.CloseSnowmanKit();
@@ -104,15 +140,7 @@ public class SnowmanKitTests
         glasses.SetParent(GravityManager.FloorRootAt(glasses.Position.XY()), keepWorld: true);
         glasses.Require<BehaviourModelBase>().CreatePlacementModel("PostDrag");
         play.Wait(1);
-
-        play.Drag(glasses, to: (face.Position.X, face.Position.Y), seconds: 0.6f);
-        play.Wait(1);
-
-        Assert.True(glasses.IsUnder(face));
-        Assert.Equal(face.Position.XY(), glasses.Position.XY());
-        play.Restart();
-        var worn = play.Find("RoundSpectacles");
-        Assert.True(worn.IsUnder(play.SlotBase().GetAllInChildren<SnowmanFaceTrigger>().Single().Node));
+        return (face, glasses);
     }
 
     /// <summary>Bases let go over the stand in one frame, as when every finger is lifted at once, leave one on it.</summary>
