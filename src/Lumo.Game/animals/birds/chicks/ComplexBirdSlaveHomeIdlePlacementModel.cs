@@ -6,7 +6,7 @@ using Lumo.Objects;
 namespace Lumo.Animals;
 
 /// <summary>A chick sits at home until its bird shows itself again, or food it likes turns up.</summary>
-public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementModel
+public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementModel, IChickChoice
 {
     private const float SettleSeconds = 0.3f;
 
@@ -26,10 +26,15 @@ public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementMo
         SetProcessing(true);
     }
 
-    public override void FixedUpdate()
+    public bool WantsChoice()
     {
         var chick = this.Chick();
-        if (chick.IsMasterAbout() || chick.SeesFood(FoodTest))
+        return chick.IsMasterAbout() || chick.SeesFood(FoodTest);
+    }
+
+    public override void FixedUpdate()
+    {
+        if (WantsChoice())
             m_Parent.CreatePlacementModel("PostDrag");
     }
 
