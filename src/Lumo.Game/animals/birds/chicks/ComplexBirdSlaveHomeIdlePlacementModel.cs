@@ -26,15 +26,15 @@ public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementMo
         SetProcessing(true);
     }
 
-    public bool WantsChoice()
-    {
-        var chick = this.Chick();
-        return chick.IsMasterAbout() || chick.SeesFood(FoodTest);
-    }
+    /// <summary>
+    /// Its bird back in sight. Food in sight of the nest is left for its steps to find: a place is first set out with
+    /// food lying in sight of the nests, for the chicks to be seen fetching.
+    /// </summary>
+    public bool WantsChoice() => this.Chick().IsMasterAbout();
 
     public override void FixedUpdate()
     {
-        if (WantsChoice())
+        if (WantsChoice() || this.Chick().SeesFood(FoodTest))
             m_Parent.CreatePlacementModel("PostDrag");
     }
 
