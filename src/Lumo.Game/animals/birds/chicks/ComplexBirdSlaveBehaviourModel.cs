@@ -106,11 +106,15 @@ public class ComplexBirdSlaveBehaviourModel : LeviathanInertionBehaviourModel
         m_Settling = true;
         try
         {
-            for (var i = 0; i < MostChoices && GetCurModel() is IChickChoice model && model.WantsChoice(); i++)
+            var choices = 0;
+            for (; choices < MostChoices && GetCurModel() is IChickChoice model && model.WantsChoice(); choices++)
             {
                 CreatePlacementModel("PostDrag");
                 InstantFinalization();
             }
+            // Where a choice took it is where it is drawn in the save.
+            if (choices > 0)
+                Run<DynamicPosition>(position => position.PreSave());
         }
         finally
         {
