@@ -181,6 +181,24 @@ public sealed class GardenChickTests : IDisposable
         Assert.Equal("World/Floor1/Things", m_Play.Find("BlueTit%orchard_tits1").Parent!.Path);
     }
 
+    // A following chick looks for food on one step in ten: food in its sight when the place was saved, before its
+    // step came, was found in the first steps after the load, and the chick saved following its bird went for it.
+    [Fact]
+    public void A_chick_saved_following_its_bird_with_food_in_sight_has_made_its_choice_before_the_save()
+    {
+        var chick = m_Play.Find("ParrotChick%gardens-chicks_1");
+        Path.SetDragPosition(true, VikingsChickenType.Parrot, chick.Position.XY());
+        chick.Behaviour().CreatePlacementModel("FollowMasterFly");
+        var nut = m_Play.FindAll("Garden_Nuts1").First();
+        nut.Position = (chick.Position.XY() - new Vector2(0, 1)).WithZ(nut.Position.Z);
+        var name = nut.Name;
+        Assert.Equal("FollowMasterFly", chick.Model());
+
+        m_Play.Restart();
+        // It fetched the nut and ate it as the save was made.
+        Assert.DoesNotContain(name, m_Play.FindAll("Garden_Nuts1").Select(node => node.Name));
+    }
+
     // Sent to sit down to its meal as the save was made ready, the chick set its food shrinking after that food had
     // made ready already: the food was saved half eaten and lost by the load.
     [Theory]

@@ -1,3 +1,4 @@
+using Lumo.Animals;
 using Lumo.Engine;
 using Lumo.Locations;
 using Lumo.Objects;
@@ -38,6 +39,27 @@ public class LikenessTests
         play.Wait(seconds);
         if (setTo > 0)
             fire.ChangeFireLevel(setTo);
+
+        Assert.Equal(alike, saved.ChangeTo(new Likeness(thing)) is null);
+    }
+
+    /// <summary>A bee looked at partway out of its hive slides on and flies off; one at rest on its seat stays put.</summary>
+    [Theory]
+    [InlineData("HomeOut", true)]
+    [InlineData("HomeIdle", false)]
+    public void A_bee_sliding_out_of_its_hive_may_be_found_flying_and_one_at_rest_may_not(string model, bool alike)
+    {
+        using var play = Playthrough.In("BunnyGardensProject", floor: 0, x: 24);
+        var bee = play.Find("Bee%gardens-flowers_1");
+        var thing = bee.Get<ObjectBase>()!;
+        bee.Require<BeeBehaviourModel>().CreatePlacementModel(model);
+        play.Wait(0.2f);
+        var saved = new Likeness(thing);
+
+        play.Wait(0.5f);
+        if (!alike)
+            bee.Require<BeeBehaviourModel>().CreatePlacementModel("HomeOut");
+        play.Wait(0.5f);
 
         Assert.Equal(alike, saved.ChangeTo(new Likeness(thing)) is null);
     }

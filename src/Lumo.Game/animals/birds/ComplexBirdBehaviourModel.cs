@@ -42,6 +42,13 @@ public class ComplexBirdBehaviourModel : LeviathanInertionBehaviourModel
             UpdateModelPosition();
     }
 
+    /// <summary>Made ready for a save, the bird may have landed or come to hover: its chicks choose again from that.</summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        ComplexBirdSlaveBehaviourModel.SettleBroodsForSave();
+    }
+
     public virtual ComplexBirdHome? GetHome() => null;
 
     public VikingsChickenType GetChickenType() => m_Type;

@@ -30,7 +30,10 @@ internal sealed partial class Likeness
 
     private readonly Dictionary<string, string> m_Traits = [];
 
-    /// <summary>Traits that a load is meant to change: a bee saved sipping on a flower takes off as the place is back.</summary>
+    /// <summary>
+    /// Traits that a load is meant to change: a bee saved sipping on a flower takes off as the place is back, and one
+    /// saved sliding out of its hive slides on and flies off.
+    /// </summary>
     private readonly HashSet<string> m_MovesOn = [];
 
     /// <summary>The fires among its traits, each as it stood and how long one of its levels lasts.</summary>
@@ -59,7 +62,7 @@ internal sealed partial class Likeness
             }
         }
         NoteStates(node, "");
-        if (node.Get<BeeBehaviourModel>() is { } bee && bee.GetCurModelType() == "FlowerIdle")
+        if (node.Get<BeeBehaviourModel>() is { } bee && bee.GetCurModelType() is "FlowerIdle" or "HomeOut")
             m_MovesOn.UnionWith(["parent", "place", "turn", "size", "placement", Trait("", bee)]);
     }
 

@@ -1,3 +1,4 @@
+using Lumo.Application;
 using Lumo.Engine;
 using Lumo.Foundation;
 using Lumo.Objects;
@@ -16,6 +17,12 @@ public class ComplexBirdSlaveBehaviourModel : LeviathanInertionBehaviourModel
 
     /// <summary>A chick looks for food on one fixed step in so many, each chick of a brood on its own.</summary>
     private const int FoodGate = 10;
+
+    /// <summary>More choices than a chick can make in a row: a bound on settling it for a save.</summary>
+    private const int MostChoices = 8;
+
+    /// <summary>True while chicks settle for a save, when every check that waits for its step is made at once.</summary>
+    private static bool m_Settling;
 
     [Authored]
     protected VikingsChickenType m_Type;
@@ -79,13 +86,65 @@ public class ComplexBirdSlaveBehaviourModel : LeviathanInertionBehaviourModel
 
     /// <summary>Whether this fixed step is one on which this chick looks for food.</summary>
     public bool IsFoodStep() =>
-        FoodHub.Instance is not null && unchecked(GetIndex() + AdvancedTime.Instance.m_FixedFrame) % FoodGate == 0;
+        FoodHub.Instance is not null
+        && (m_Settling || unchecked(GetIndex() + AdvancedTime.Instance.m_FixedFrame) % FoodGate == 0);
+
+    /// <summary>
+    /// A save finds the chick with its next choice made: what its next steps would choose from its bird and food as
+    /// they stand is chosen now and carried through, so the load, which plays a frame or two before anyone looks,
+    /// finds nothing left to choose.
+    /// </summary>
+    public override void PreSave()
+    {
+        base.PreSave();
+        Settle();
+    }
+
+    private void Settle()
+    {
+        var was = m_Settling;
+        m_Settling = true;
+        try
+        {
+            var choices = 0;
+            for (; choices < MostChoices && GetCurModel() is IChickChoice model && model.WantsChoice(); choices++)
+            {
+                CreatePlacementModel("PostDrag");
+                InstantFinalization();
+            }
+            // Where a choice took it is where it is drawn in the save.
+            if (choices > 0)
+                Run<DynamicPosition>(position => position.PreSave());
+        }
+        finally
+        {
+            m_Settling = was;
+        }
+    }
+
+    /// <summary>
+    /// A grown bird made ready for a save after its chicks may have changed what they see of it: they settle again.
+    /// </summary>
+    public static void SettleBroodsForSave()
+    {
+        if (!SaveLoadRoutineBase.IsPreparingSave)
+            return;
+        foreach (var chick in Stage.FindAll<ComplexBirdSlaveBehaviourModel>())
+            chick.Settle();
+    }
 
     /// <summary>Food this chick likes within its reach, or the food it keeps.</summary>
     public PositionBase? FindFood(FoodHubTest test) => FoodHub.Instance?.FindFood(this, FoodReach, test);
 
     /// <summary>On a food step, whether there is food to fetch.</summary>
     public bool SeesFood(FoodHubTest test) => IsFoodStep() && FindFood(test) is not null;
+}
+
+/// <summary>A chick's resting or following model, which at its steps may see cause to choose again.</summary>
+public interface IChickChoice
+{
+    /// <summary>Whether the chick would choose again now; while it settles, without waiting for its steps.</summary>
+    bool WantsChoice();
 }
 
 public static class ChickModels

@@ -5,7 +5,7 @@ using Lumo.Presentation;
 namespace Lumo.Animals;
 
 /// <summary>A chick flits round its grown bird while the bird is held, gliding or hovering.</summary>
-public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacementModel
+public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacementModel, IChickChoice
 {
     private const float Ring = 2.5f;
     private const float ZigSeconds = 0.5f;
@@ -61,6 +61,13 @@ public class ComplexBirdSlaveFollowMasterFlyPlacementModel : BeeAroundHomePlacem
             ObjectBottomType.Body,
             Border
         );
+
+    /// <summary>Its bird gone, or food in sight; settling for a save, it does not wait out its patience.</summary>
+    public bool WantsChoice()
+    {
+        var chick = this.Chick();
+        return !chick.IsMasterFlying() || chick.SeesFood(FoodTest);
+    }
 
     public override void FixedUpdate()
     {

@@ -6,7 +6,7 @@ using Lumo.Objects;
 namespace Lumo.Animals;
 
 /// <summary>A chick sits at home until its bird shows itself again, or food it likes turns up.</summary>
-public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementModel
+public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementModel, IChickChoice
 {
     private const float SettleSeconds = 0.3f;
 
@@ -26,10 +26,15 @@ public class ComplexBirdSlaveHomeIdlePlacementModel : StandardDynamicPlacementMo
         SetProcessing(true);
     }
 
+    /// <summary>
+    /// Its bird back in sight. Food in sight of the nest is left for its steps to find: a place is first set out with
+    /// food lying in sight of the nests, for the chicks to be seen fetching.
+    /// </summary>
+    public bool WantsChoice() => this.Chick().IsMasterAbout();
+
     public override void FixedUpdate()
     {
-        var chick = this.Chick();
-        if (chick.IsMasterAbout() || chick.SeesFood(FoodTest))
+        if (WantsChoice() || this.Chick().SeesFood(FoodTest))
             m_Parent.CreatePlacementModel("PostDrag");
     }
 

@@ -3,7 +3,7 @@ using Lumo.Objects;
 namespace Lumo.Animals;
 
 /// <summary>A chick rests on the ground for as long as its bird rests on the ground, unless it spots food.</summary>
-public class ComplexBirdSlaveIdleGroundPlacementModel : StandardIdlePlacementModel
+public class ComplexBirdSlaveIdleGroundPlacementModel : StandardIdlePlacementModel, IChickChoice
 {
     public virtual bool FoodTest(FoodParameters food) => this.Chick().FoodTest(food);
 
@@ -14,10 +14,15 @@ public class ComplexBirdSlaveIdleGroundPlacementModel : StandardIdlePlacementMod
         this.PlayClip("Idle");
     }
 
-    public override void FixedUpdate()
+    public bool WantsChoice()
     {
         var chick = this.Chick();
-        if (!chick.IsMasterResting() || chick.SeesFood(FoodTest))
+        return !chick.IsMasterResting() || chick.SeesFood(FoodTest);
+    }
+
+    public override void FixedUpdate()
+    {
+        if (WantsChoice())
             m_Parent.CreatePlacementModel("PostDrag");
     }
 
