@@ -29,7 +29,8 @@ public class ChestState : InteractableObject
     public override void Init()
     {
         base.Init();
-        m_Animator.SetAnimationEndMethod(LidSettled);
+        // A chest that swaps its looks itself, as a suitcase does, has no lid clip.
+        m_Animator.OrNull()?.SetAnimationEndMethod(LidSettled);
     }
 
     /// <summary>
