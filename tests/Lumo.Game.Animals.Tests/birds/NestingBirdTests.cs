@@ -100,6 +100,32 @@ public sealed class NestingBirdTests : IDisposable
         Assert.Equal(home, Model(tit).GetHomePosition());
     }
 
+    /// <summary>
+    /// A worm held up high brings the tit down from there: its touch shapes come down with it, not staying up where the
+    /// drop began while it eats.
+    /// </summary>
+    [Fact]
+    public void A_tit_dropping_from_high_up_onto_its_meal_can_be_taken_where_it_eats()
+    {
+        FreeTit.LetGo(44, 14);
+        m_Play.Wait(1);
+        var start = FreeTit.Position;
+        FreeTit.Behaviour().CreatePlacementModel("WormEat");
+        m_Play.Wait(1.2f);
+        Assert.Equal("WormEat", FreeTit.Model());
+        Assert.True(start.Y - FreeTit.Position.Y > 3, $"The tit came down only to {FreeTit.Position}.");
+        var shapes = BodyQueries.OwnedBy(FreeTit, PhysicsBodyType.Click);
+        Assert.NotEmpty(shapes);
+        Assert.All(
+            shapes,
+            shape =>
+                Assert.True(
+                    Vector2.Distance(shape.GetBoundingPosition(), Aim.Middle(shape).XY()) < shape.GetBoundingRadius(),
+                    $"{shape.Node.Path} is fitted at {shape.GetBoundingPosition()}, the tit is at {FreeTit.Position}."
+                )
+        );
+    }
+
     // The tit was still promised a worm the child had put in the tray, flew to it there and ate it; the tray, closed,
     // held it half eaten, so that the load lost it or brought it back with nothing to shrink into and the next save
     // failed.

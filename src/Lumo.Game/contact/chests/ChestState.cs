@@ -26,6 +26,23 @@ public class ChestState : InteractableObject
 
     public bool IsOpen() => m_IsOpen;
 
+    public override void Init()
+    {
+        base.Init();
+        // A chest that swaps its looks itself, as a suitcase does, has no lid clip.
+        m_Animator.OrNull()?.SetAnimationEndMethod(LidSettled);
+    }
+
+    /// <summary>
+    /// The open lid stands up taller than the shut one, over what came to rest behind the chest while it was shut:
+    /// once it has swung up, that comes out from behind it. A silent toggle, as a load makes, plays no end.
+    /// </summary>
+    private void LidSettled(bool shut)
+    {
+        if (!shut)
+            GravityManager.BringOutFromBehind(Node);
+    }
+
     public override void ActionDown(Vector3 position, int finger)
     {
         base.ActionDown(position, finger);

@@ -39,6 +39,9 @@ public class NesterBirdWormEatPlacementModel : StandardGravityPlacementModel
     protected override GravityManager.GravityFinalPosition SearchLanding() =>
         VikingsChickenPostDragPlacementModel.KeepToOwnFloor(this, base.SearchLanding());
 
-    /// <summary>The bird stays down over its meal for the whole time, landed or not.</summary>
-    public override void AllTweensFinished() { }
+    /// <summary>
+    /// The bird stays down over its meal for the whole time, landed or not; landed, its touch shapes come down to it,
+    /// fitted to the size it has grown to, since nothing else moves them until it flies off.
+    /// </summary>
+    public override void AllTweensFinished() => RefitBodies();
 }
