@@ -115,6 +115,13 @@ public class BehaviourModelBase : InteractableObject
             CreatePlacementModel(saved.Model ?? "")?.ApplyState(saved.ModelParameters ?? "");
     }
 
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        if (!IsDoomed)
+            m_PlacementModel?.SwitchedOff();
+    }
+
     public override void OnDestroy() => DestructModel();
 
     private bool IsOpenTo(string session) => m_LockerString.Length == 0 || m_LockerString == session;

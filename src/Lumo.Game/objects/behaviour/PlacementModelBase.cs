@@ -28,6 +28,9 @@ public class PlacementModelBase : Identified
     /// <summary>Finishes at once whatever the model is doing.</summary>
     public virtual void InstantFinalization() { }
 
+    /// <summary>The thing's node has gone off (its floor, a closed tray, a hidden tab): nothing moves it from now on.</summary>
+    public virtual void SwitchedOff() { }
+
     public virtual string GetState() => "";
 
     public virtual void ApplyState(string state) { }

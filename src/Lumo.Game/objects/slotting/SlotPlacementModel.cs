@@ -9,6 +9,8 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
 {
     protected const float Seconds = 0.3f;
 
+    private bool m_Sliding;
+
     protected SlotPlacementModelParams Slot => (SlotPlacementModelParams)m_Parameters!;
 
     public override void Construct()
@@ -43,6 +45,7 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
 
     public void Finalization()
     {
+        m_Sliding = false;
         m_Parent.UnLockBySession(lockPrefix + HashText);
         RefitBodies();
         Slot.ActionFinished?.Invoke();
@@ -59,13 +62,26 @@ public abstract class SlotPlacementModel(string lockPrefix, string framePrefix, 
             InstantFinalization();
     }
 
+    /// <summary>
+    /// The same holds for a slide under way when the thing's node goes off: a character that goes into the tray with a
+    /// thing still sliding into its hand, or whose tab is then hidden, would hold the thing's lock for good.
+    /// </summary>
+    public override void SwitchedOff()
+    {
+        if (m_Sliding && !m_Destructed)
+            InstantFinalization();
+    }
+
     /// <summary>Starts the thing's tweener afresh, turning and scaling it into the slot.</summary>
-    protected TweenAdaptive TurnIntoSlot() =>
-        TweenAdaptive
+    protected TweenAdaptive TurnIntoSlot()
+    {
+        m_Sliding = true;
+        return TweenAdaptive
             .Begin(GetTransform())
             .Stop()
             .LocalRotation(Slot.LocalRotation, Seconds)
             .LocalScale(Slot.LocalScale, Seconds)
             .FinishMethod(AllTweensFinished)
             .Go();
+    }
 }

@@ -57,6 +57,29 @@ public class FallingTests
     }
 
     [Theory]
+    [InlineData("Snap", "IdleAfterSnap")]
+    [InlineData("MountSnap", "IdleAfterMount")]
+    public void A_slide_whose_holder_goes_off_half_way_ends_there_at_once(string key, string rest)
+    {
+        using var play = Playroom.With(Room);
+        var (ball, hook) = (play.Find("Ball"), play.Find("Hook"));
+        var arrived = 0;
+        var slot = Parameters(key, hook) as SlotPlacementModelParams;
+        slot!.ActionFinished = () => arrived++;
+        ball.Behaviour().CreatePlacementModel(key, "", slot);
+        play.Step(3);
+
+        hook.SetActive(false);
+
+        Assert.Equal((rest, "", 1), (ball.Model(), ball.Behaviour().GetLockSession(), arrived));
+        Assert.Equal(new Vector2(1, 0), ball.LocalPosition.XY());
+        Assert.Equal(30, Time.TargetFrameRate);
+        hook.SetActive(true);
+        play.Wait(1);
+        Assert.Equal(1, arrived);
+    }
+
+    [Theory]
     [InlineData(2, 3, 2)]
     [InlineData(0, 0, 0)]
     public void A_toss_rises_by_its_height_and_even_a_flat_one_lands(float height, float x, float rise)
