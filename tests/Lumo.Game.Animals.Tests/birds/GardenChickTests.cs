@@ -33,6 +33,21 @@ public sealed class GardenChickTests : IDisposable
             $"{chick.Name} is at {chick.Position}, {bird} is its bird."
         );
 
+    // A chick still dropping to its meal holds the fall's lock. Finished at once, as a floor change lets go of
+    // everything, the meal asked for the chick's next choice, was refused by that lock, and finished itself again until
+    // the stack ran out.
+    [Fact]
+    public void A_meal_finished_at_once_while_the_chick_still_drops_to_it_is_over()
+    {
+        var chick = m_Play.Find("ParrotChick%gardens-chicks_1");
+        chick.Behaviour().CreatePlacementModel("EatFood");
+        m_Play.Wait(0.05f);
+        Assert.Equal("EatFood", chick.Model());
+
+        chick.Behaviour().InstantFinalization();
+        Assert.NotEqual("EatFood", chick.Model());
+    }
+
     [Fact]
     public void Chicks_fly_round_their_bird_while_it_is_held_and_land_beside_it_when_it_is_set_down()
     {

@@ -38,12 +38,15 @@ public class ComplexBirdSlaveEatFoodPlacementModel : StandardGravityPlacementMod
 
     /// <summary>
     /// Away from a save the meal is over, and what the chick chose next is finished too, as a flight home ends inside;
-    /// only a further meal is left to be fetched after the load, so that no chain of meals runs on here.
+    /// only a further meal is left to be fetched after the load, so that no chain of meals runs on here. A chick still
+    /// dropping to its meal holds the fall's lock, which would refuse the next choice and leave this meal to be
+    /// finished again and again: it is let go first, as when the meal ends in play.
     /// </summary>
     public override void InstantFinalization()
     {
+        m_Parent.UnLockForced();
         m_Parent.CreatePlacementModel("PostDrag");
-        if (m_Parent.GetCurModelType() != "TakeFood")
+        if (m_Parent.GetCurModelType() is not ("TakeFood" or "EatFood"))
             m_Parent.InstantFinalization();
     }
 }
