@@ -39,4 +39,22 @@ public sealed class NestingBirdFloorTests
         play.Wait(1);
         Assert.Equal("World/Floor0/Things", play.Find("BlueTit%allotment_tits3").Parent!.Path);
     }
+
+    /// <summary>
+    /// A tit held up at the view's top as the place is left is saved where it flits from, within its floor, and the
+    /// load finds it there.
+    /// </summary>
+    [Fact]
+    public void A_tit_held_at_the_views_top_as_the_place_is_left_comes_back_where_it_was_saved()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.In("BunnyGardensProject", floor: 1, x: 42, new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        var tit = play.Find("BlueTit%orchard_tits2");
+        play.Press(tit);
+        play.Move((40f, 16.8f));
+        play.Step(3);
+        play.Enter("BunnyGardensProject", floor: 0, x: 32);
+        Assert.Equal("PostDragFly", play.Find("BlueTit%orchard_tits2").Model());
+    }
 }

@@ -4,6 +4,7 @@ using Lumo.Creatures;
 using Lumo.Engine;
 using Lumo.Engine.Drawing;
 using Lumo.Engine.Storage;
+using Lumo.Objects;
 using Lumo.Presentation;
 using Lumo.Tools;
 
@@ -174,5 +175,25 @@ public sealed class FrogTests
         play.Restart();
         play.Step(2);
         Assert.Equal("HomeIdle", play.Find("Frog").Model());
+    }
+
+    /// <summary>
+    /// Wherever the swarm gathers anew, the frog sitting at its home there is never under a corner button for good, as
+    /// at the lawns' end under the Down button.
+    /// </summary>
+    [Fact]
+    public void The_swarm_never_gathers_where_the_frog_would_hunt_under_a_corner_button()
+    {
+        // With the view by the oak, the swarm gathers anew on the orchard's grass, which runs to the lawns' end.
+        using var play = AtThePond();
+        var frog = play.Find("Frog").Require<FrogBehaviourModel>();
+        var swarm = play.Find<FrogHome>("FrogFlies");
+        play.WaitUntil(() => frog.GetCurModel() is not null, seconds: 5);
+        for (var move = 0; move < 300; move++)
+        {
+            swarm.Displace();
+            var seat = swarm.GetHomePosition().WithZ(frog.Node.Position.Z);
+            Assert.False(GravityManager.RestsUnderButtons(frog.GetCurModel()!, seat), $"home at {seat}");
+        }
     }
 }

@@ -68,9 +68,22 @@ public class BeeZigZagPointPlacementModel : BeePlacementModel
             m_Position.Z = m_PrevPosition.Z = node.Position.Z + DrawnBehind;
         m_FittedScale = node.LocalScale;
         m_NextPosition = GetRandomPoint();
+        TakeOffWithinBounds(node);
         m_Inertion = this.Flyer().GetInertionVector().ClampLength(HardestPush);
         SetProcessing(true);
         OwnPosition.RegisterToOrdering(true);
+    }
+
+    /// <summary>
+    /// A flyer let go too near its floor's edge, as one carried up to the view's top, is brought within its bounds at
+    /// once, not at its first step: a save made before that step would keep it where it never stays, and the load
+    /// would move it.
+    /// </summary>
+    private void TakeOffWithinBounds(Node node)
+    {
+        LimitPosition();
+        m_PrevPosition = m_Position;
+        node.Position = new Vector3(m_Position.X, m_Position.Y, node.Position.Z);
     }
 
     public override int? KeptToFloor() => m_Floor;

@@ -61,10 +61,27 @@ public class FrogHome : AutomaticsGardensHome
             if (GetRandomPoint() is not { } tried)
                 break;
             point = tried;
-            if (CameraControll.Instance.OrNull()?.IsInScreen(new Vector3(point, 0), OffScreen) != true)
+            if (
+                CameraControll.Instance.OrNull()?.IsInScreen(new Vector3(point, 0), OffScreen) != true
+                && !SeatsUnderButtons(point)
+            )
                 break;
         }
         MoveTo(point);
+    }
+
+    /// <summary>
+    /// Whether the frog, sitting to hunt at the home a swarm gathered at this point would have, would lie under a corner
+    /// button at a floor's end, where no finger can take it.
+    /// </summary>
+    private bool SeatsUnderButtons(Vector2 point)
+    {
+        if (Stage.FindFirst<FrogBehaviourModel>(includeInactive: true) is not { } frog)
+            return false;
+        if (frog.GetCurModel() is not { } model)
+            return false;
+        var seat = GetHomePosition() + new Vector3(point - Node.Position.XY(), 0);
+        return GravityManager.RestsUnderButtons(model, seat.WithZ(frog.Node.Position.Z));
     }
 
     /// <summary>The swarm and its flies gather at a point, at the depth of the ground there.</summary>

@@ -151,6 +151,12 @@ public sealed partial class GravityManager
     private static bool IsUnderButtons(PlacementModelBase model, Vector3 pivot, float turn) =>
         IsUnderButtonsWithin(model, pivot, turn, ViewButtons.RestingRim);
 
+    /// <summary>
+    /// Whether the thing, set down upright with its pivot here, would lie under or by a corner button at every view,
+    /// judged with the rim of a thing coming to rest: a home that seats an animal there puts it out of a finger's reach.
+    /// </summary>
+    public static bool RestsUnderButtons(PlacementModelBase model, Vector3 pivot) => IsUnderButtons(model, pivot, 0);
+
     private static IEnumerable<float> Steps() => Enumerable.Range(1, DodgeSteps).Select(step => step * DodgeStep);
 
     /// <summary>The first landing on the same ground, shifted by one of the shifts in turn, that is good.</summary>
