@@ -240,6 +240,41 @@ public sealed class HedgehogTests
         Assert.Equal("TakeFruit", play.Find("Hedgehog").Model());
     }
 
+    /// <summary>
+    /// On a steep way down the lawn the quick frames of a busy place move it too little sideways to turn it, and a save
+    /// made then foresees no turn; the load plays the slow frames of a resting place, whose longer steps would turn it
+    /// before the place shows.
+    /// </summary>
+    [Fact]
+    public void Saved_between_quick_frames_on_a_steep_walk_it_shows_after_the_load_facing_as_it_was_saved()
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        using var play = Playthrough.InLocation(
+            Lawn,
+            "things: [Hedgehog: [3, -2.7], VelvetPeach: [-7, -3.6]]",
+            new RunOptions { Files = saves }
+        );
+        play.Stepped += saves.CompareOnArrival;
+        play.Drag("VelvetPeach", (3.5f, -4.9f));
+        var hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.Model() == "TakeFruit", seconds: StartPause + 5);
+        var facing = hog.Require<FlipObjectDragger>();
+        facing.SetFlip(false);
+        play.Step(20, seconds: 1 / 120f);
+        Assert.False(facing.GetFlip(), "the quick frames turned it");
+        var saved = hog.Position;
+
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.Equal("TakeFruit", hog.Model());
+        Assert.True(hog.Position.X > saved.X, $"the load walked it nowhere: {saved} to {hog.Position}");
+        Assert.False(hog.Require<FlipObjectDragger>().GetFlip());
+
+        // Once the place is in play it turns the way it goes.
+        play.Wait(0.5f);
+        Assert.True(hog.Require<FlipObjectDragger>().GetFlip());
+    }
+
     [Fact]
     public void Saved_on_its_way_to_a_fruit_it_goes_on_for_that_fruit_though_another_now_lies_nearer()
     {
