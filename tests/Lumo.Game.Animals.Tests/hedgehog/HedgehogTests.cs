@@ -21,6 +21,15 @@ public sealed class HedgehogTests
 
     private static Playthrough OnTheLawn(string things) => Playthrough.InLocation(Lawn, $"things: [{things}]");
 
+    /// <summary>The lawn, each load held by the save ledger to what the save before it saw.</summary>
+    private static Playthrough OnTheLawnSaved(string things)
+    {
+        var saves = new SaveLedger(new MemoryFileStore());
+        var play = Playthrough.InLocation(Lawn, $"things: [{things}]", new RunOptions { Files = saves });
+        play.Stepped += saves.CompareOnArrival;
+        return play;
+    }
+
     [Fact]
     public void A_fruit_set_down_near_it_is_fetched_from_beside_carried_home_and_still_on_its_back_after_a_restart()
     {
@@ -184,13 +193,7 @@ public sealed class HedgehogTests
     [Fact]
     public void Saved_again_and_again_on_its_way_to_a_fruit_each_load_shows_it_as_it_was_saved()
     {
-        var saves = new SaveLedger(new MemoryFileStore());
-        using var play = Playthrough.InLocation(
-            Lawn,
-            "things: [Hedgehog: [5, -3.6], VelvetPeach: [-7, -3.6]]",
-            new RunOptions { Files = saves }
-        );
-        play.Stepped += saves.CompareOnArrival;
+        using var play = OnTheLawnSaved("Hedgehog: [5, -3.6], VelvetPeach: [-7, -3.6]");
         play.Drag("VelvetPeach", (8, -3.6f));
         play.Wait(StartPause - 1);
         // Knocked askew just before it sets off, it is first saved while its walk still stands it up.
@@ -238,6 +241,35 @@ public sealed class HedgehogTests
         play.Restart();
         play.Step(2);
         Assert.Equal("TakeFruit", play.Find("Hedgehog").Model());
+    }
+
+    /// <summary>
+    /// On a steep way down the lawn the quick frames of a busy place move it too little sideways to turn it, and a save
+    /// made then foresees no turn; the load plays the slow frames of a resting place, whose longer steps would turn it
+    /// before the place shows.
+    /// </summary>
+    [Fact]
+    public void Saved_between_quick_frames_on_a_steep_walk_it_shows_after_the_load_facing_as_it_was_saved()
+    {
+        using var play = OnTheLawnSaved("Hedgehog: [3, -2.7], VelvetPeach: [-7, -3.6]");
+        play.Drag("VelvetPeach", (3.5f, -4.9f));
+        var hog = play.Find("Hedgehog");
+        play.WaitUntil(() => hog.Model() == "TakeFruit", seconds: StartPause + 5);
+        var facing = hog.Require<FlipObjectDragger>();
+        facing.SetFlip(false);
+        play.Step(20, seconds: 1 / 120f);
+        Assert.False(facing.GetFlip(), "the quick frames turned it");
+        var saved = hog.Position;
+
+        play.Restart();
+        hog = play.Find("Hedgehog");
+        Assert.Equal("TakeFruit", hog.Model());
+        Assert.True(hog.Position.X > saved.X, $"the load walked it nowhere: {saved} to {hog.Position}");
+        Assert.False(hog.Require<FlipObjectDragger>().GetFlip());
+
+        // Once the place is in play it turns the way it goes.
+        play.Wait(0.5f);
+        Assert.True(hog.Require<FlipObjectDragger>().GetFlip());
     }
 
     [Fact]

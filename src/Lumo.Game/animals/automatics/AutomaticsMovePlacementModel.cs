@@ -38,6 +38,12 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     /// <summary>When the turn and size the walk began with are settled; until then they are still on their way.</summary>
     private float m_SettledAt;
 
+    /// <summary>
+    /// How far along its walk the animal keeps the facing it came with: a walk built as the place loads keeps the
+    /// facing the save wrote through the load's frames, however few or many they are.
+    /// </summary>
+    private float m_FacingKeptFor;
+
     public GroundPathPath? GetPath() => m_Path;
 
     public override void Construct()
@@ -68,7 +74,11 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         var graph = GroundPath.Instance ?? throw new InvalidOperationException("A walking animal needs a walk graph.");
         m_Path = graph.GetPath(GetTransform().Position.XY(), GetFinalPosition().XY());
         m_PrevPosition = m_Path.GetPosition().WithZ(0);
+        m_FacingKeptFor = GamePlayState.IsLocationLoading ? LoadWalk : 0;
     }
+
+    /// <summary>How far the load's frames take a walk it has built.</summary>
+    private float LoadWalk => VikingsChickenChildAutoPlacementModel.LoadTime * m_MoveSpeed;
 
     public virtual void EndPointReached() { }
 
@@ -81,7 +91,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     {
         if (m_Path is null)
             return;
-        var sidestepping = IsSidestep(m_Path, m_Path.m_Position);
+        var keepsFacing = IsSidestep(m_Path, m_Path.m_Position) || m_Path.m_Position < m_FacingKeptFor;
         if (!m_Path.Move(m_MoveSpeed * Time.Delta))
             return;
         var p = m_Path.GetPosition();
@@ -94,7 +104,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
             ObjectBottomType.Body,
             FloorBorder
         );
-        if (!sidestepping && MathF.Abs(dx) > TurnStep)
+        if (!keepsFacing && MathF.Abs(dx) > TurnStep)
             Run<FlipObjectDragger>(facing => facing.SetFlip(dx > 0));
         MeasureGround();
         SetPosition(new Vector3(q.X, q.Y, m_Zet));
@@ -118,9 +128,11 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
     /// <summary>
     /// Last before a save: the animal stands as the load's first frames would leave it, for the load builds this walk
     /// again from where it stands and would show those frames at once. Its settling turn and size are done, and it
-    /// faces the way those frames take it; when they reach the end, where it turns, it is put there already. They
-    /// follow the walk the load builds, from here to the same end, which may set off another way than the rest of this
-    /// one: a walk that has passed a corner of the graph is taken up again from the graph's nearest point.
+    /// faces the way the walk goes as those frames end: the load keeps that facing through them, so that a turn they
+    /// pass on the way shows neither in the load nor after it. When they reach the end, where it turns, it is put
+    /// there already. They follow the walk the load builds, from here to the same end, which may set off another way
+    /// than the rest of this one: a walk that has passed a corner of the graph is taken up again from the graph's
+    /// nearest point.
     /// </summary>
     public void ReadyForSave()
     {
@@ -137,7 +149,7 @@ public class AutomaticsMovePlacementModel : StandardIdlePlacementModel
         WalkAheadAsLoaded(path);
         var step = MathF.Max(Time.Delta, 1 / 60f) * m_MoveSpeed;
         bool? right = null;
-        for (var walked = 0f; walked < VikingsChickenChildAutoPlacementModel.LoadTime * m_MoveSpeed; walked += step)
+        for (var walked = 0f; walked < LoadWalk; walked += step)
         {
             var sidestepping = IsSidestep(path, path.m_Position);
             if (!path.Move(step))
