@@ -12,12 +12,10 @@ public sealed class DucklingTests
 {
     private static Playthrough AtTheFarm() => Playthrough.In("VikingsProject", floor: 0, x: 14);
 
-    [Fact]
-    public void Carried_away_the_duck_leaves_her_ducklings_to_hop_into_their_nest_by_its_two_ways_and_out_when_she_is_back()
+    /// <summary>The duck carried off and set down away from the yard, till her ducklings sit in their nest.</summary>
+    private static (Node Duck, List<Node> Ducklings, Node Nest) SetDownAwayTillHome(Playthrough play)
     {
-        using var play = AtTheFarm();
         var ducklings = play.FindAll("Duckling");
-        var nest = play.Find("FarmDuckNest");
         // By her back, over the ducklings round her.
         var duck = play.Find("Duck");
         play.Press((duck.Position.X, duck.Position.Y + 0.85f));
@@ -25,6 +23,14 @@ public sealed class DucklingTests
         play.Wait(3);
         play.Release();
         play.WaitUntil(() => ducklings.All(d => d.Model() == "HomeIdle"), seconds: 40);
+        return (duck, ducklings, play.Find("FarmDuckNest"));
+    }
+
+    [Fact]
+    public void Carried_away_the_duck_leaves_her_ducklings_to_hop_into_their_nest_by_its_two_ways_and_out_when_she_is_back()
+    {
+        using var play = AtTheFarm();
+        var (duck, ducklings, nest) = SetDownAwayTillHome(play);
         Assert.All(ducklings, d => Assert.True(d.IsUnder(nest)));
         Assert.Equal(2, ducklings.Select(d => d.Parent!.Name).Distinct().Count());
 
@@ -49,14 +55,7 @@ public sealed class DucklingTests
     public void Set_into_her_raised_nest_the_duck_calls_her_ducklings_out_to_her_and_a_finger_takes_her_out_again()
     {
         using var play = AtTheFarm();
-        var ducklings = play.FindAll("Duckling");
-        var nest = play.Find("FarmDuckNest");
-        var duck = play.Find("Duck");
-        play.Press((duck.Position.X, duck.Position.Y + 0.85f));
-        play.Move(Spot.Pixel(1275, 450), seconds: 0.6f);
-        play.Wait(3);
-        play.Release();
-        play.WaitUntil(() => ducklings.All(d => d.Model() == "HomeIdle"), seconds: 40);
+        var (duck, ducklings, nest) = SetDownAwayTillHome(play);
 
         play.Enter("VikingsProject", floor: 0, x: duck.Position.X);
         (duck, ducklings, nest) = (play.Find("Duck"), play.FindAll("Duckling"), play.Find("FarmDuckNest"));
