@@ -23,25 +23,8 @@ public class ButterflyAutoFlyPlacementModel : BeeAroundHomePlacementModel
     public override void Construct()
     {
         ZigZagConstruct();
-        TakeOffInsideFloor();
         m_Time = float.MaxValue;
         SetProcessing(true);
-    }
-
-    /// <summary>
-    /// Let go where its flight may not go, as high by the top of the view, it starts from the nearest point inside
-    /// its floor, where its first step would take it. A save lets go of what a finger holds: the butterfly is written
-    /// where it flies from, and the load shows it there rather than a step lower.
-    /// </summary>
-    private void TakeOffInsideFloor()
-    {
-        var from = m_Position;
-        LimitPosition();
-        if (m_Position.XY() == from.XY())
-            return;
-        m_PrevPosition = m_Position;
-        var shown = OwnPosition.GetGamePosition();
-        OwnPosition.SetGamePosition(new Vector3(m_Position.X, m_Position.Y, shown.Z));
     }
 
     public override Vector3 GetRandomPoint() => Home + (Vectors.RandomNormal(true) * Reach).WithZ(0);
